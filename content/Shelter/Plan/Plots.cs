@@ -1,0 +1,43 @@
+namespace Lumbrook.Content;
+
+/// <summary>The ground of one box: x and z of the world, its front to the south and its door, if any, in the north side.</summary>
+public sealed record BoxPlot(string Name, AnimalType Kind, Rect Area, RunPlot? Run)
+{
+    /// <summary>The middle of the plot on the ground.</summary>
+    public Vector3 Centre => Area.Center.OnGround();
+
+    public float Width => Area.Width;
+
+    public float Depth => Area.Height;
+}
+
+/// <summary>The ground of an outdoor run, whose south side is the north side of the boxes that share it.</summary>
+public sealed record RunPlot(string Name, Rect Area)
+{
+    public Vector3 Centre => Area.Center.OnGround();
+}
+
+/// <summary>A level round of lawn that is kept free for one decoration.</summary>
+public sealed record DecorationSpot(Vector3 Centre, float Radius);
+
+/// <summary>A sandy path along a smooth curve through its points.</summary>
+public sealed record PathPlan(float Width, params Vector2[] Points)
+{
+    const int k_Smoothing = 6;
+
+    /// <summary>The middle of the path in short straight steps.</summary>
+    public Vector2[] Line { get; } =
+        [.. Spline.Through([.. Points.Select(point => point.OnGround())], k_Smoothing).Select(point => new Vector2(point.X, point.Z))];
+}
+
+/// <summary>An oval piece of ground.</summary>
+public sealed record OvalPlot(Vector2 Centre, Vector2 Radii)
+{
+    /// <summary>Roughly how far a point is outside the oval; negative inside.</summary>
+    public float DistanceTo(Vector2 point)
+    {
+        var offset = point - Centre;
+        var reach = (offset / Radii).Length();
+        return reach < 0.001f ? -MathF.Min(Radii.X, Radii.Y) : reach * (reach - 1) / (offset / (Radii * Radii)).Length();
+    }
+}
