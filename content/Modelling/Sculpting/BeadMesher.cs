@@ -1,0 +1,58 @@
+namespace Lumbrook.Content;
+
+/// <summary>Meshes a bead as a tube with round ends, in the space where the bead is round.</summary>
+static class BeadMesher
+{
+    const int k_MostSides = 22;
+
+    /// <summary>In cells. Coarser levels leave out the beads that are thinner, such as whiskers.</summary>
+    const float k_ThinnestCoarseBead = .12f;
+
+    public static Skin Build(SculptStroke bead, float cell, float detail)
+    {
+        var knots = bead.RoundKnots;
+        float thickness = knots.Max(knot => knot.Radius) / cell;
+        if (detail < 1 && thickness * detail < k_ThinnestCoarseBead)
+            return new Skin([], [], []);
+
+        bool isBall = knots.Length == 1;
+        int sides = Math.Clamp((int)MathF.Round(MathF.Sqrt(thickness * detail) * (isBall ? 10 : 7)), 4, k_MostSides);
+        var rings = Rings(knots, capSteps: Math.Max(1, sides / (isBall ? 4 : 5)));
+        var (positions, normals, indices) = (new List<Vector3>(), new List<Vector3>(), new List<int>());
+        var right = Math.Abs(rings[0].Heading.X) < .9f ? Axis.Right : Axis.Up;
+        foreach (var (ring, (knot, heading, latitude)) in rings.Index())
+        {
+            var up = Vector3.Normalize(Vector3.Cross(heading, right));
+            right = Vector3.Cross(up, heading);
+            for (int side = 0; side < sides; side++)
+            {
+                var (sin, cos) = float.SinCosPi(2f * side / sides);
+                normals.Add((right * cos + up * sin) * MathF.Cos(latitude) + heading * MathF.Sin(latitude));
+                positions.Add(knot.Position + normals[^1] * knot.Radius);
+
+                int here = ring * sides + side, next = ring * sides + (side + 1) % sides;
+                if (ring > 1)
+                    indices.AddRange([here - sides, next - sides, next]);
+                if (ring > 0 && ring < rings.Count - 1)
+                    indices.AddRange([here - sides, next, here]);
+            }
+        }
+        return new Skin([.. positions], [.. normals], [.. indices]);
+    }
+
+    static List<(Knot Knot, Vector3 Heading, float Latitude)> Rings(Knot[] knots, int capSteps)
+    {
+        var rings = new List<(Knot, Vector3, float)>();
+        int last = knots.Length - 1;
+        for (int step = capSteps; step > 0; step--)
+            rings.Add((knots[0], Heading(0), -MathF.PI / 2 * step / capSteps));
+        for (int i = 0; i <= last; i++)
+            rings.Add((knots[i], Heading(i), 0));
+        for (int step = 1; step <= capSteps; step++)
+            rings.Add((knots[last], Heading(last), MathF.PI / 2 * step / capSteps));
+        return rings;
+
+        Vector3 Heading(int i) =>
+            last == 0 ? Axis.Forward : Vector3.Normalize(knots[Math.Min(i + 1, last)].Position - knots[Math.Max(i - 1, 0)].Position);
+    }
+}

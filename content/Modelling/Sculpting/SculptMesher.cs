@@ -1,0 +1,113 @@
+namespace Lumbrook.Content;
+
+/// <summary>Finishes a skin into a mesh: tints, bone weights and texture coordinates, and the sculpture's beads.</summary>
+sealed class SculptMesher(Sculpt sculpt)
+{
+    const int k_BonesPerVertex = 4;
+
+    readonly List<Vector3> m_Positions = [];
+    readonly List<Vector3> m_Normals = [];
+    readonly List<Color32> m_Colors = [];
+    readonly List<float> m_Gloss = [];
+    readonly List<Vector2> m_Uvs = [];
+    readonly List<BoneWeights> m_Weights = [];
+    readonly List<int> m_Indices = [];
+
+    public static MeshData Coloured(Sculpt sculpt, Skin skin, float detail)
+    {
+        var mesher = new SculptMesher(sculpt);
+        mesher.AddSkin(skin, SkinColors.AtVertices(sculpt, skin), new Vector2[skin.Positions.Length]);
+        mesher.AddBeads(detail, pigment => (SkinColors.Of(pigment), Vector2.Zero));
+        return mesher.Finish(hasUvs: false);
+    }
+
+    /// <summary>A mesh that holds only shading, and takes all its colour from a texture painted for the atlas.</summary>
+    public static MeshData Textured(Sculpt sculpt, Skin skin, float detail, SkinAtlas atlas)
+    {
+        var mesher = new SculptMesher(sculpt);
+        var (cut, uvs) = atlas.Unwrap(skin);
+        mesher.AddSkin(cut, Array.ConvertAll(SkinColors.AtVertices(sculpt, cut), color => Vector4.One with { W = color.W }), uvs);
+        mesher.AddBeads(detail, pigment => (Vector4.One with { W = pigment.Gloss }, atlas.SwatchOf(pigment)));
+        return mesher.Finish(hasUvs: true);
+    }
+
+    /// <summary>A point follows the bone of the nearest shape, and those of other shapes as far as they are blended in.</summary>
+    public static BoneWeights WeightsAt(Sculpt sculpt, Vector3 point)
+    {
+        var solids = sculpt.Solids;
+        Span<float> distances = stackalloc float[solids.Length];
+        float nearest = float.MaxValue;
+        int boneCount = k_BonesPerVertex;
+        for (int i = 0; i < solids.Length; i++)
+        {
+            bool isOut = solids[i].Tool != SculptTool.Add || solids[i].IsFartherThan(point, sculpt.Cell * 4 + solids[i].Blend * 2);
+            distances[i] = isOut ? float.PositiveInfinity : solids[i].Distance(point);
+            nearest = Math.Min(nearest, distances[i]);
+            boneCount = Math.Max(boneCount, solids[i].BoneIndex + 1);
+        }
+
+        Span<float> pulls = stackalloc float[boneCount];
+        Span<int> bones = stackalloc int[boneCount];
+        for (int i = 0; i < solids.Length; i++)
+        {
+            float pull = Math.Max(0, 1 - (distances[i] - nearest) / Math.Max(solids[i].Blend, sculpt.Cell * 1.5f));
+            bones[solids[i].BoneIndex] = solids[i].BoneIndex;
+            pulls[solids[i].BoneIndex] = Math.Max(pulls[solids[i].BoneIndex], pull * pull);
+        }
+        pulls.Sort(bones);
+        var weights = new Vector4(pulls[^1], pulls[^2], pulls[^3], pulls[^4]);
+        return new BoneWeights(bones[^1], bones[^2], bones[^3], bones[^4], weights / Vector4.Sum(weights));
+    }
+
+    void AddSkin(Skin skin, Vector4[] colors, Vector2[] uvs)
+    {
+        m_Indices.AddRange(skin.Indices);
+        for (int i = 0; i < skin.Positions.Length; i++)
+        {
+            var (position, normal) = (skin.Positions[i], skin.Normals[i]);
+            var tint = new Vector4(SkinColors.Occlusion(sculpt, position, normal), 1);
+            AddVertex(position, normal, colors[i] * tint, uvs[i], WeightsAt(sculpt, position));
+        }
+    }
+
+    void AddBeads(float detail, Func<Pigment, (Vector4 Color, Vector2 Uv)> finishOf)
+    {
+        foreach (var bead in sculpt.Beads)
+        {
+            var (color, uv) = finishOf(bead.Pigment!);
+            var round = BeadMesher.Build(bead, sculpt.Cell, detail);
+            var normalMatrix = Matrix4x4.Transpose(bead.Shape.ToRound);
+            var weights = new BoneWeights(bead.BoneIndex, 0, 0, 0, Vector4.UnitX);
+            int first = m_Positions.Count;
+            bool isInsideOut = bead.FromRound.GetDeterminant() < 0;
+            m_Indices.AddRange((isInsideOut ? round.Indices.Reverse() : round.Indices).Select(index => first + index));
+            for (int i = 0; i < round.Positions.Length; i++)
+            {
+                var shade = new Vector4(new Vector3(bead.Shape.Shade?.Invoke(round.Normals[i]) ?? 1), 1);
+                var normal = Vector3.Normalize(Vector3.TransformNormal(round.Normals[i], normalMatrix));
+                AddVertex(Vector3.Transform(round.Positions[i], bead.FromRound), normal, color * shade, uv, weights);
+            }
+        }
+    }
+
+    void AddVertex(Vector3 position, Vector3 normal, Vector4 color, Vector2 uv, BoneWeights weights)
+    {
+        m_Positions.Add(position);
+        m_Normals.Add(normal);
+        m_Colors.Add(new Color(color.X, color.Y, color.Z));
+        m_Gloss.Add(color.W);
+        m_Uvs.Add(uv);
+        m_Weights.Add(weights);
+    }
+
+    MeshData Finish(bool hasUvs) => new()
+    {
+        Positions = [.. m_Positions],
+        Normals = [.. m_Normals],
+        Colors = [.. m_Colors],
+        Gloss = [.. m_Gloss],
+        Uvs = hasUvs ? [.. m_Uvs] : null,
+        Weights = sculpt.Solids[0].Shape.Bone is null ? null : [.. m_Weights],
+        Indices = [.. m_Indices],
+    };
+}

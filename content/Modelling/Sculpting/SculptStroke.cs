@@ -1,0 +1,120 @@
+using System.Runtime.CompilerServices;
+
+namespace Lumbrook.Content;
+
+/// <summary>What a shape does to a sculpture.</summary>
+enum SculptTool
+{
+    Add,
+    Carve,
+    Paint,
+    Bead,
+}
+
+/// <summary>One use of a shape in a sculpture, prepared for measuring distances quickly.</summary>
+sealed class SculptStroke
+{
+    const float k_Tiny = 1e-9f;
+
+    readonly Matrix4x4 m_ToRound;
+    readonly Matrix4x4 m_SlopeFromRound;
+    readonly bool m_IsRound;
+    readonly Segment[] m_Segments;
+
+    public SculptStroke(SculptTool tool, Shape shape, Pigment? pigment, float defaultBlend)
+    {
+        Tool = tool;
+        Shape = shape;
+        Pigment = pigment;
+        Blend = Math.Max(shape.BlendWidth ?? defaultBlend, k_Tiny);
+        m_ToRound = shape.ToRound;
+        m_SlopeFromRound = Matrix4x4.Transpose(m_ToRound);
+        m_IsRound = m_ToRound.IsIdentity;
+        Matrix4x4.Invert(m_ToRound, out FromRound);
+
+        RoundKnots = [.. shape.Knots.Select(k => k with { Position = Vector3.Transform(k.Position, m_ToRound) })];
+        m_Segments = new Segment[Math.Max(1, RoundKnots.Length - 1)];
+        for (int i = 0; i < m_Segments.Length; i++)
+            m_Segments[i] = new Segment(RoundKnots[i], RoundKnots[Math.Min(i + 1, RoundKnots.Length - 1)]);
+
+        var reach = Vector3.SquareRoot(Squared(FromRound.X) + Squared(FromRound.Y) + Squared(FromRound.Z));
+        (Min, Max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
+        foreach (var knot in shape.Knots)
+        {
+            Min = Vector3.Min(Min, knot.Position - reach * knot.Radius);
+            Max = Vector3.Max(Max, knot.Position + reach * knot.Radius);
+        }
+    }
+
+    public readonly SculptTool Tool;
+    public readonly Shape Shape;
+    public readonly Pigment? Pigment;
+    public readonly float Blend;
+    public readonly Knot[] RoundKnots;
+    public readonly Matrix4x4 FromRound;
+    public readonly Vector3 Min;
+    public readonly Vector3 Max;
+
+    public int BoneIndex => Shape.Bone?.Index ?? 0;
+
+    /// <summary>A cheap test that errs only towards "no".</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public bool IsFartherThan(Vector3 point, float distance) =>
+        (Vector3.ClampNative(point, Min, Max) - point).LengthSquared() > Math.Max(distance, 0) * distance;
+
+    /// <summary>The signed distance to the surface: exact for a round shape, and close to it near a squashed one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public float Distance(Vector3 point)
+    {
+        if (!m_IsRound)
+            point = Vector3.TransformNormal(point, m_ToRound);
+        float nearest = float.MaxValue;
+        var outward = Vector3.Zero;
+        foreach (ref readonly var segment in m_Segments.AsSpan())
+        {
+            var offset = point - segment.Start;
+            float along = Vector3.Dot(offset, segment.Direction);
+            float across = MathF.Sqrt(float.MaxNative(offset.LengthSquared() - along * along, 0));
+            along = float.ClampNative(along + across * segment.Lean, 0, segment.Length);
+            offset -= segment.Direction * along;
+            float distance = offset.Length() - segment.Radius - segment.Taper * along;
+            if (distance < nearest)
+                (nearest, outward) = (distance, offset);
+        }
+        if (m_IsRound)
+            return nearest;
+        float slope = Vector3.TransformNormal(outward, m_SlopeFromRound).LengthSquared();
+        return nearest * MathF.Sqrt((outward.LengthSquared() + k_Tiny) / (slope + k_Tiny));
+    }
+
+    /// <summary>How much of a point lies under this shape as paint, from 0 to 1.</summary>
+    public float Coverage(Vector3 point) => IsFartherThan(point, Blend) ? 0 : Edge(-Distance(point), Blend);
+
+    /// <summary>Rises smoothly from 0 to 1 as the depth goes from minus to plus the softness.</summary>
+    public static float Edge(float depth, float softness)
+    {
+        float t = float.ClampNative(.5f + depth / (2 * softness), 0, 1);
+        return t * t * (3 - 2 * t);
+    }
+
+    static Vector3 Squared(Vector4 row) => (row * row).AsVector3();
+
+    /// <summary>The cone that wraps two neighbouring knots.</summary>
+    readonly struct Segment
+    {
+        const float k_SteepestTaper = .98f;
+
+        public readonly Vector3 Start, Direction;
+        public readonly float Length, Radius, Taper, Lean;
+
+        public Segment(Knot from, Knot to)
+        {
+            (Start, Radius) = from;
+            Direction = (to.Position - Start).Normalized();
+            Length = Vector3.Distance(Start, to.Position);
+            Taper = Length > 0 ? (to.Radius - Radius) / Length : 0;
+            float sine = Math.Clamp(Taper, -k_SteepestTaper, k_SteepestTaper);
+            Lean = sine / MathF.Sqrt(1 - sine * sine);
+        }
+    }
+}

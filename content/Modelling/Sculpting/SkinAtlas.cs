@@ -1,0 +1,123 @@
+namespace Lumbrook.Content;
+
+/// <summary>Lays a skin out flat on a texture: each bone's part as seen from six sides, and a swatch for each bead pigment.</summary>
+sealed class SkinAtlas
+{
+    public const int Size = 512;
+    public const int SwatchSize = 8;
+
+    /// <summary>In texels. Keeps filtering from picking up the neighbouring chart.</summary>
+    public const int Padding = 3;
+
+    readonly Sculpt m_Sculpt;
+    readonly Dictionary<(int Bone, int View), Chart> m_Charts = [];
+
+    /// <param name="focus">The bone whose part gets the sharpest paint: a face.</param>
+    public SkinAtlas(Sculpt sculpt, Skin skin, Bone focus)
+    {
+        m_Sculpt = sculpt;
+        Skin = skin;
+        Swatches = [.. sculpt.Beads.Select(bead => bead.Pigment!).Distinct()];
+        var keys = KeysOf(skin);
+        ChartOfTriangle = new Chart[keys.Length];
+        foreach (var (triangle, key) in keys.Index())
+        {
+            if (!m_Charts.TryGetValue(key, out var chart))
+                m_Charts[key] = chart = new Chart(key.View % 3, key.Bone == focus.Index ? 1.4f : 1);
+            ChartOfTriangle[triangle] = chart;
+            for (int corner = 0; corner < 3; corner++)
+                chart.Include(skin.Positions[skin.Indices[triangle * 3 + corner]]);
+        }
+
+        Chart[] tallestFirst = [.. m_Charts.Values.OrderByDescending(chart => chart.Extent.Y)];
+        float scale = Size / MathF.Sqrt(tallestFirst.Sum(chart => chart.Extent.X * chart.Extent.Y));
+        while (!TryPack(tallestFirst, scale))
+            scale *= .98f;
+    }
+
+    public Skin Skin { get; }
+    public Chart[] ChartOfTriangle { get; }
+    public IEnumerable<Chart> Charts => m_Charts.Values;
+    public List<Pigment> Swatches { get; }
+
+    public Vector2 SwatchOf(Pigment pigment) => new Vector2(Swatches.IndexOf(pigment) + .5f, .5f) * SwatchSize / Size;
+
+    /// <summary>Cuts this skin, or a coarser one of the same sculpture, along the charts' edges.</summary>
+    public (Skin Cut, Vector2[] Uvs) Unwrap(Skin skin)
+    {
+        var charts = ReferenceEquals(skin, Skin) ? ChartOfTriangle : Array.ConvertAll(KeysOf(skin), NearestChart);
+        var numbers = new Dictionary<(int Vertex, Chart Chart), int>();
+        var indices = new int[skin.Indices.Length];
+        for (int i = 0; i < indices.Length; i++)
+        {
+            var corner = (skin.Indices[i], charts[i / 3]);
+            numbers.TryAdd(corner, numbers.Count);
+            indices[i] = numbers[corner];
+        }
+        var corners = numbers.OrderBy(pair => pair.Value).Select(pair => pair.Key).ToArray();
+        var cut = new Skin([.. corners.Select(c => skin.Positions[c.Vertex])], [.. corners.Select(c => skin.Normals[c.Vertex])], indices);
+        return (cut, [.. corners.Select(c => c.Chart.TexelOf(skin.Positions[c.Vertex]) / Size)]);
+    }
+
+    Chart NearestChart((int Bone, int View) key) =>
+        m_Charts.GetValueOrDefault(key) ?? m_Charts.MinBy(pair => Math.Abs(pair.Key.Bone - key.Bone)).Value;
+
+    (int Bone, int View)[] KeysOf(Skin skin)
+    {
+        var keys = new (int, int)[skin.TriangleCount];
+        for (int i = 0; i < keys.Length; i++)
+        {
+            Vector3 a = skin.Positions[skin.Indices[i * 3]], b = skin.Positions[skin.Indices[i * 3 + 1]], c = skin.Positions[skin.Indices[i * 3 + 2]];
+            var facing = Vector3.Cross(b - a, c - a);
+            var size = Vector3.Abs(facing);
+            int axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
+            keys[i] = (SculptMesher.WeightsAt(m_Sculpt, (a + b + c) / 3).Bone0, facing[axis] > 0 ? axis : axis + 3);
+        }
+        return keys;
+    }
+
+    bool TryPack(Chart[] charts, float scale)
+    {
+        int x = 0, y = SwatchSize, rowHeight = 0;
+        foreach (var chart in charts)
+        {
+            chart.Resize(scale);
+            if (x + chart.Width > Size)
+                (x, y, rowHeight) = (0, y + rowHeight, 0);
+            (chart.Left, chart.Top) = (x, y);
+            x += chart.Width;
+            rowHeight = Math.Max(rowHeight, chart.Height);
+            if (x > Size || y + rowHeight > Size)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>A rectangle of the texture that holds part of the skin, seen along one axis.</summary>
+    public sealed class Chart(int axis, float sharpness)
+    {
+        Vector2 m_Min = Vector2.PositiveInfinity;
+        Vector2 m_Max = Vector2.NegativeInfinity;
+        float m_Scale;
+
+        public int Axis { get; } = axis;
+        public int Left { get; set; }
+        public int Top { get; set; }
+        public int Width { get; private set; }
+        public int Height { get; private set; }
+        public Vector2 Extent => m_Max - m_Min;
+
+        public void Include(Vector3 point) => (m_Min, m_Max) = (Vector2.Min(m_Min, Flatten(point)), Vector2.Max(m_Max, Flatten(point)));
+
+        public void Resize(float scale)
+        {
+            m_Scale = scale;
+            (Width, Height) = ((int)(Extent.X * scale) + 2 * Padding, (int)(Extent.Y * scale) + 2 * Padding);
+        }
+
+        public Vector2 TexelOf(Vector3 point) =>
+            new Vector2(Left + Padding, Top + Padding) + (Vector2.Clamp(Flatten(point), m_Min, m_Max) - m_Min) * m_Scale;
+
+        Vector2 Flatten(Vector3 point) => new Vector2(point[(Axis + 1) % 3], point[(Axis + 2) % 3]) * sharpness;
+    }
+}
