@@ -1,0 +1,24 @@
+namespace Korvel.Engine;
+
+/// <summary>Holds the services' answers back until the start of the next frame, so that none arrives inside its own request.</summary>
+public sealed class AnswerQueue
+{
+    readonly Queue<Action> m_Waiting = new();
+
+    public void Post(Action answer) => m_Waiting.Enqueue(answer);
+
+    internal void Deliver()
+    {
+        for (int due = m_Waiting.Count; due > 0; due--)
+        {
+            try
+            {
+                m_Waiting.Dequeue()();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+}

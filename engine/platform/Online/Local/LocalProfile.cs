@@ -1,0 +1,78 @@
+namespace Korvel.Engine;
+
+/// <summary>The local profile's boards, which the game draws in its own style.</summary>
+public interface IProfileBoard
+{
+    void ShowAchievements(LocalProfile profile);
+    void ShowLeaderboards(LocalProfile profile);
+}
+
+/// <summary>Game services for one player on this computer, kept in the data folder.</summary>
+public sealed class LocalProfile(AnswerQueue answers) : IGameServices
+{
+    public const string ProfileFile = "profile.json";
+    const double k_Complete = 100;
+
+    readonly ServiceFile<Record> m_File = new(ProfileFile);
+    Record? m_Record;
+    bool m_Started;
+    bool m_DebugLog;
+
+    public IProfileBoard? Board { get; set; }
+    public bool IsSignedIn => m_Record is not null;
+    public IEnumerable<KeyValuePair<string, long>> BestScores => m_Record?.Scores ?? [];
+
+    public bool IsUnlocked(string achievementId) => m_Record?.Achievements.GetValueOrDefault(achievementId) >= k_Complete;
+
+    public void Start(bool debugLog) => (m_Started, m_DebugLog) = (true, debugLog);
+
+    public void SignIn(Action<bool> done) => answers.Post(() =>
+    {
+        m_Record = m_Started ? m_File.Read() : null;
+        Trace(IsSignedIn ? "signed in" : "the sign-in failed");
+        done(IsSignedIn);
+    });
+
+    public void SignOut()
+    {
+        m_Record = null;
+        Trace("signed out");
+    }
+
+    public void ReportProgress(string achievementId, double percent, Action<bool>? done = null) =>
+        KeepBest(m_Record?.Achievements, achievementId, percent, done);
+
+    public void ReportScore(string boardId, long score, Action<bool>? done = null) =>
+        KeepBest(m_Record?.Scores, boardId, score, done);
+
+    public void ShowAchievements() => answers.Post(() => Board?.ShowAchievements(this));
+
+    public void ShowLeaderboards() => answers.Post(() => Board?.ShowLeaderboards(this));
+
+    void KeepBest<T>(Dictionary<string, T>? table, string id, T value, Action<bool>? done) where T : IComparable<T>
+    {
+        bool kept = table is not null;
+        if (table is not null && (!table.TryGetValue(id, out var best) || value.CompareTo(best) > 0))
+        {
+            table[id] = value;
+            kept = m_File.Write(m_Record!);
+            Trace($"{id} is now {value}");
+        }
+
+        if (done is not null)
+            answers.Post(() => done(kept));
+    }
+
+    void Trace(string text)
+    {
+        if (m_DebugLog)
+            Log.Info("Local profile: " + text);
+    }
+
+    /// <summary>The content of the profile's file.</summary>
+    sealed class Record
+    {
+        public Dictionary<string, double> Achievements { get; init; } = [];
+        public Dictionary<string, long> Scores { get; init; } = [];
+    }
+}

@@ -1,0 +1,58 @@
+using System.Text.Json;
+
+namespace Korvel.Engine;
+
+/// <summary>A local service's JSON file in the data folder.</summary>
+sealed class ServiceFile<T>(string name) where T : class, new()
+{
+    static readonly JsonSerializerOptions s_Format = new(JsonSerializerDefaults.Web)
+    {
+        WriteIndented = true,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    string FullPath => Path.Combine(Files.DataFolder, name);
+
+    /// <summary>Reads the file, or null when the disk refuses. A damaged file is set aside and counts as empty.</summary>
+    public T? Read()
+    {
+        try
+        {
+            return Files.Exists(FullPath) ? Parse(Files.ReadBytes(FullPath)) : new T();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Can't read {name}: {exception.Message}");
+            return null;
+        }
+    }
+
+    public bool Write(T content)
+    {
+        try
+        {
+            Files.Replace(FullPath, JsonSerializer.SerializeToUtf8Bytes(content, s_Format));
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Can't write {name}: {exception.Message}");
+            return false;
+        }
+    }
+
+    T Parse(byte[] bytes)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(bytes, s_Format) ?? new T();
+        }
+        catch (JsonException exception)
+        {
+            Log.Warning($"{name} is damaged and was set aside: {exception.Message}");
+            Files.Replace(FullPath + ".damaged", bytes);
+            return new T();
+        }
+    }
+}
