@@ -1,0 +1,36 @@
+namespace CrossPromo;
+
+/// <summary>The library's files, whose errors are logged and never stop the game.</summary>
+static class BannerFiles
+{
+    public const int MaxImagePixels = 2048 * 1024;
+
+    public static byte[]? Read(string path)
+    {
+        byte[]? bytes = null;
+        Attempt("read", path, () => bytes = Files.ReadBytes(path));
+        return bytes;
+    }
+
+    public static bool Write(string path, byte[] bytes) => Attempt("write", path, () => Files.Replace(path, bytes));
+
+    public static void Delete(string path)
+    {
+        if (Files.Exists(path))
+            Attempt("delete", path, () => Files.Delete(path));
+    }
+
+    static bool Attempt(string verb, string path, Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"CrossPromo: can't {verb} {path}: {exception.Message}");
+            return false;
+        }
+    }
+}

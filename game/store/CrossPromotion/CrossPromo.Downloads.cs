@@ -1,0 +1,97 @@
+namespace CrossPromo;
+
+// The downloads, one request at a time, each bounded in size and in time.
+public sealed partial class CrossPromo
+{
+    const string k_LastLanguage = "en";
+    const int k_MaxListBytes = 32 * 1024;
+    const int k_MaxImageBytes = 4 * 1024 * 1024;
+    const int k_ImageAttempts = 10;
+    const float k_SecondsBetweenNetworkTests = 2;
+
+    static readonly TimeSpan s_Timeout = TimeSpan.FromSeconds(20);
+
+    /// <summary>The server's base address, ending in "crosspromotions/". Without one nothing is ever requested.</summary>
+    public static string serverURL => Settings.Get("crossPromoServer") ?? "";
+
+    public static string? GetFallbackLanguage(string? language)
+    {
+        if (string.IsNullOrEmpty(language) || language == k_LastLanguage)
+            return null;
+        return language.Contains('-') ? language[..language.IndexOf('-')] : k_LastLanguage;
+    }
+
+    public static string GetListUrl(string appid, PlatformID platform, string language)
+    {
+        string? suffix = platform switch
+        {
+            PlatformID.ios => "_apple_appstore.txt",
+            PlatformID.google => "_googleplay.txt",
+            PlatformID.amazon => "_amazon_app_store.txt",
+            PlatformID.opera => "_opera.txt",
+            PlatformID.samsung => "_samsung.txt",
+            PlatformID.windows => "_windows.txt",
+            PlatformID.windowsPhone => "_windows_phone.txt",
+            _ => null,
+        };
+        return suffix is null ? "" : $"{serverURL}{appid}_{language}{suffix}";
+    }
+
+    public static IEnumerator<Wait> LoadServerList()
+    {
+        state = LoadingState.loadingServerList;
+        for (string? language = options.language; !string.IsNullOrEmpty(language); language = GetFallbackLanguage(language))
+        {
+            string url = GetListUrl(options.id, options.platform, language);
+            if (!IsWebAddress(url))
+                break;
+
+            while (!Http.IsReachable)
+                yield return Wait.Seconds(k_SecondsBetweenNetworkTests);
+            var fetch = Http.Get(url, k_MaxListBytes, s_Timeout);
+            while (!fetch.IsDone)
+                yield return Wait.NextFrame;
+
+            if (fetch.Error is null && ParseData(fetch.Text, local: false))
+            {
+                instance!.StartRoutine(DownloadImages());
+                yield break;
+            }
+        }
+
+        state = LoadingState.upToDate;
+    }
+
+    public static IEnumerator<Wait> DownloadImages()
+    {
+        state = LoadingState.loadingBanner;
+        foreach (var banner in banners.ToArray())
+        {
+            if (!Files.Exists(GetBannerSavePath(banner.name, banner.version)) && IsWebAddress(banner.originalURL))
+                yield return Wait.For(DownloadImage(banner));
+        }
+
+        state = LoadingState.upToDate;
+    }
+
+    static IEnumerator<Wait> DownloadImage(BannerInfo banner)
+    {
+        for (int attempt = 0; attempt < k_ImageAttempts; attempt++)
+        {
+            while (!Http.IsReachable)
+                yield return Wait.Seconds(k_SecondsBetweenNetworkTests);
+            var fetch = Http.GetPng(banner.originalURL, k_MaxImageBytes, BannerFiles.MaxImagePixels, s_Timeout);
+            while (!fetch.IsDone)
+                yield return Wait.NextFrame;
+            if (fetch.Error is not null)
+                continue;
+
+            string path = GetBannerSavePath(banner.name, banner.version);
+            if (BannerFiles.Write(path, fetch.Bytes))
+                View.AddBanner(banner.name, banner.link, path, banner.index);
+            yield break;
+        }
+    }
+
+    static bool IsWebAddress(string url) => Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+}

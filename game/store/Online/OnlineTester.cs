@@ -1,0 +1,27 @@
+/// <summary>Says whether the internet is reachable, asking the platform at most every ten seconds.</summary>
+public sealed class OnlineTester : Behaviour
+{
+    const float k_SecondsBetweenTests = 10;
+
+    static OnlineTester? instance;
+
+    double lastChecked;
+    bool? lastOnlineState;
+
+    public static bool online => instance?.Test() ?? Http.IsReachable;
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnFirstFrame() => Owner.KeepAcrossLoads();
+
+    bool Test()
+    {
+        if (lastOnlineState is null || Clock.RealTime - lastChecked >= k_SecondsBetweenTests)
+        {
+            lastChecked = Clock.RealTime;
+            lastOnlineState = Http.IsReachable;
+        }
+
+        return lastOnlineState.Value;
+    }
+}

@@ -1,0 +1,118 @@
+using Korvel.Purchasing;
+
+namespace Store;
+
+/// <summary>The only code that talks to the purchasing service, whose callbacks it turns into plain events.</summary>
+public sealed class StoreManager : IPurchaseListener
+{
+    const string k_TestKeySetting = "googleBillingTestKey";
+
+    readonly Queue<StoreProduct> m_LatePurchases = new();
+    bool m_Busy = true;
+    bool m_UserTriggeredPurchase;
+    IStorefront? m_StoreController;
+
+    public event Action<IReadOnlyList<StoreProduct>>? onInventoryUpdate;
+    public event Action<StoreProduct, bool>? onItemPurchased;
+    public event Action? onInitialized;
+    public event Action? onInitializeFailed;
+    public event Action? onRestored;
+
+    public bool busy => m_Busy;
+    public bool initialized { get; private set; }
+    public bool anyIAPBought { get; private set; }
+
+    static IPurchasing Service => App.Host.Online.Purchasing;
+
+    public void Initialize(IAP[] items, string googlePublicKey, bool isTest)
+    {
+        var setup = InitializeBuilder(googlePublicKey, isTest);
+        foreach (var product in items.Select(item => item.productBase).Where(HasAnySku))
+            AddToBuilder(product, setup);
+        if (isTest)
+            Service.WriteSandboxDescription(setup.Products);
+        Service.Connect(setup, this);
+    }
+
+    public PurchasingSetup InitializeBuilder(string googlePublicKey, bool isTest) =>
+        new() { PublicKey = isTest ? Settings.Get(k_TestKeySetting) ?? "" : googlePublicKey };
+
+    public void AddToBuilder(ProductBase product, PurchasingSetup setup)
+    {
+        var storeIds = new Dictionary<string, string>();
+        if (product.skuApple is { } apple)
+            storeIds[PurchasingSetup.AppleStore] = apple;
+        if (product.skuAmazon is { } amazon)
+            storeIds[PurchasingSetup.AmazonStore] = amazon;
+        if (product.skuGoogle is { } google)
+            storeIds[PurchasingSetup.GoogleStore] = google;
+        setup.Products.Add(new ProductRegistration(product.id, (ProductKind)product.productType, storeIds));
+    }
+
+    public bool Purchase(Product snapshot)
+    {
+        if (m_Busy || snapshot.product is null)
+            return false;
+
+        m_Busy = m_UserTriggeredPurchase = true;
+        m_StoreController!.Buy(snapshot.product);
+        return true;
+    }
+
+    /// <summary>Has nothing to do: the product list already carries the receipts at every start.</summary>
+    public void Restore() { }
+
+    public void OnInitialized(IStorefront storefront)
+    {
+        m_StoreController = storefront;
+        initialized = true;
+        m_Busy = false;
+        onInitialized?.Invoke();
+        onInventoryUpdate?.Invoke(storefront.Products);
+    }
+
+    public void OnInitializeFailed(string reason) => onInitializeFailed?.Invoke();
+
+    public PurchaseHandling ProcessPurchase(StoreProduct product)
+    {
+        anyIAPBought = true;
+        if (!m_UserTriggeredPurchase)
+        {
+            // There may be no game to pay it into yet, and once it is confirmed the service never mentions it again.
+            m_LatePurchases.Enqueue(product);
+            return PurchaseHandling.Pending;
+        }
+
+        FinalizePurchase(product);
+        return PurchaseHandling.Complete;
+    }
+
+    public void FinalizePurchase(StoreProduct product)
+    {
+        onItemPurchased?.Invoke(product, m_UserTriggeredPurchase);
+        m_Busy = m_UserTriggeredPurchase = false;
+    }
+
+    /// <summary>Pays out the purchases that arrived unasked as the player's own, and only then confirms them.</summary>
+    public void DeliverLatePurchases()
+    {
+        while (m_LatePurchases.TryDequeue(out var product))
+        {
+            onItemPurchased?.Invoke(product, true);
+            m_StoreController?.Confirm(product);
+        }
+    }
+
+    public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason) => m_Busy = m_UserTriggeredPurchase = false;
+
+    public void OnTransactionsRestored(bool success)
+    {
+        m_Busy = false;
+        if (success && m_StoreController is not null)
+            onInventoryUpdate?.Invoke(m_StoreController.Products);
+        onRestored?.Invoke();
+    }
+
+    static bool HasAnySku(ProductBase product) =>
+        !string.IsNullOrEmpty(product.skuApple) || !string.IsNullOrEmpty(product.skuAmazon) || !string.IsNullOrEmpty(product.skuGoogle);
+}

@@ -1,0 +1,54 @@
+using System.Globalization;
+
+/// <summary>Hears whether the player confirmed a purchase for coins.</summary>
+public delegate void OnStorePopup(bool confirmed);
+
+/// <summary>The store's dialog that confirms a purchase for coins, or says that the coins aren't enough.</summary>
+public sealed class IngameStorePopup : Behaviour
+{
+    const string k_Show = "show";
+
+    public Animator animator = null!;
+    public SceneObject btnYes = null!;
+    public SceneObject btnNo = null!;
+    public SceneObject btnOK = null!;
+    public TextView message = null!;
+
+    OnStorePopup? callback;
+
+    public bool isOpen { get; private set; }
+
+    // Under a screen that starts inactive, the first frame may come only after the first request.
+    protected override void OnFirstFrame() => Owner.Active = isOpen;
+
+    public void Show(int coinsAvailable, int costs, OnStorePopup? callback)
+    {
+        isOpen = true;
+        Owner.Active = true;
+        this.callback = callback;
+
+        bool low = coinsAvailable < costs;
+        btnYes.Active = btnNo.Active = !low;
+        btnOK.Active = low;
+        message.Text = LocalizationController.Instance.GetLocalizedValue(low ? "LOW_COINS" : "CONFIRM_BUY_FOR_COINS")
+            .Replace("%COINS%", coinsAvailable.ToString(CultureInfo.InvariantCulture))
+            .Replace("%COSTS%", costs.ToString(CultureInfo.InvariantCulture));
+        animator.SetBool(k_Show, true);
+    }
+
+    public void OnClick(string? id)
+    {
+        if (string.IsNullOrEmpty(id))
+        {
+            Log.Info("IngameStorePopup - OnClick: id empty");
+            return;
+        }
+
+        // A second tap while the dialog fades must not buy again.
+        var answer = callback;
+        callback = null;
+        isOpen = false;
+        animator.SetBool(k_Show, false);
+        answer?.Invoke(id == "yes");
+    }
+}

@@ -1,0 +1,46 @@
+using Korvel.Purchasing;
+
+namespace Store;
+
+/// <summary>The store's info popup: a product's large picture, its description and its buy buttons.</summary>
+public sealed class IngameStoreSelection : Behaviour
+{
+    const float k_AuthoredAspect = 1.3334f;
+    const float k_WideScreenGain = 1.25f;
+
+    public UIRect transformMask = null!;
+    public ImageView screenshot = null!;
+    public TextView textStandard = null!;
+    public IngameStoreButton m_BtnBuy = null!;
+    public IngameStoreButton m_BtnBuyCoins = null!;
+    public IngameStoreButton[] m_SubButtons = [];
+
+    float border = -1;
+
+    public void SetData(ProductConfig config, bool hasSale)
+    {
+        IngameStoreButton.Offer(config, config.purchasable, hasSale, m_BtnBuy, m_BtnBuyCoins, m_SubButtons);
+        FitToScreen();
+        screenshot.Sprite = config.screenshot;
+        textStandard.Text = config.description;
+
+        var area = transformMask.Rect;
+        ((UIRect)screenshot.Transform).Size = new Vector2(MathF.Max(MathF.Abs(area.Width), MathF.Abs(area.Height)));
+    }
+
+    public void Close() => Owner.Active = false;
+
+    // The popup stretches across the screen, so its side margins are what its size takes away from the anchors' span.
+    void FitToScreen()
+    {
+        var rect = (UIRect)Transform;
+        if (border < 0)
+            border = rect.Offset.X - rect.Size.X * rect.Pivot.X;
+
+        float widening = Screen.Width / (Screen.Height * k_AuthoredAspect);
+        float margin = border * (widening > 1 ? widening * k_WideScreenGain : widening);
+        rect.Size = rect.Size with { X = -2 * margin };
+        rect.Offset = rect.Offset with { X = margin * (1 - 2 * rect.Pivot.X) };
+        IngameStoreUI.SetScrollOffset(margin);
+    }
+}

@@ -1,0 +1,42 @@
+using System.Globalization;
+
+namespace Store;
+
+// The owned products in the preferences: "0;" and then "id;amount;" for each. The older key has no leading version.
+public sealed partial class IngameStore
+{
+    public const string savekeyNew = "ItemStoreNew";
+    public const string savekey = "ItemStore";
+
+    const string k_FormatVersion = "0;";
+    const int k_MaxPairs = 9999;
+
+    void Load()
+    {
+        if (Preferences.Has(savekey))
+            ParseSaveData(Preferences.GetString(savekey, ""), 0);
+        if (Preferences.Has(savekeyNew))
+            ParseSaveData(Preferences.GetString(savekeyNew, ""), 1);
+    }
+
+    void Save()
+    {
+        // Until the service is ready the stored products aren't loaded, and writing would forget them.
+        if (initialized)
+            Preferences.SetString(savekeyNew, k_FormatVersion + string.Concat(iaps.Where(IsPurchased).Select(item => $"{item.id};{item.amount};")));
+    }
+
+    /// <summary>Restores the pairs from the given field on, and answers the format's version.</summary>
+    int ParseSaveData(string data, int offset)
+    {
+        string[] fields = data.Split(';');
+        int end = Math.Min(fields.Length, offset + 2 * k_MaxPairs);
+        for (int i = offset; i + 1 < end; i += 2)
+        {
+            if (int.TryParse(fields[i + 1], CultureInfo.InvariantCulture, out _))
+                OnItemPurchased(FindItem(fields[i]), userTriggeredPurchase: false);
+        }
+
+        return offset > 0 && int.TryParse(fields[0], CultureInfo.InvariantCulture, out int version) ? version : 0;
+    }
+}

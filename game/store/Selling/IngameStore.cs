@@ -1,0 +1,158 @@
+using System.Diagnostics.CodeAnalysis;
+using Korvel.Purchasing;
+
+namespace Store;
+
+/// <summary>The store controller: it sells the catalogue for coins or money, and pays out by raising events.</summary>
+public sealed partial class IngameStore : Behaviour
+{
+    const int k_NotCounted = -1;
+    const int k_CountBeforeReady = 15;
+
+    static IngameStore? m_Instance;
+    static StoreManager? m_StoreManager;
+    static int s_NumPurchaseableItems = k_NotCounted;
+
+    public ProductConfig[] m_ProductConfigs = [];
+    public string googleBillingFree = "";
+
+    IAP[] iaps = [];
+
+    /// <summary>Raised with a record that is paid out and whether the player has just bought it.</summary>
+    public static event Action<IAP, bool>? onUnlockContent;
+
+    /// <summary>Raised with the id of a bought product and whether it was paid in coins.</summary>
+    public static event Action<string, bool>? onPurchaseTracking;
+
+    /// <summary>Raised with the id of a bought product, or with an empty text when the whole list has changed.</summary>
+    public static event Action<string>? updateUI;
+
+    public static event Action<int>? onNumPurchaseableItemsChanged;
+
+    public static bool initialized => m_StoreManager?.initialized ?? false;
+    public static bool busy => m_StoreManager?.busy ?? true;
+    public static bool anyIAPBought => m_StoreManager?.anyIAPBought ?? false;
+
+    public static int numPurchaseableItems
+    {
+        get
+        {
+            if (s_NumPurchaseableItems >= 0)
+                return s_NumPurchaseableItems;
+            return initialized ? s_NumPurchaseableItems = IterateConfigs().Count(config => config.purchasable) : k_CountBeforeReady;
+        }
+        set
+        {
+            s_NumPurchaseableItems = value;
+            onNumPurchaseableItemsChanged?.Invoke(value);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        m_Instance = this;
+        iaps = [.. m_ProductConfigs.SelectMany(config => config.IterateProductBases(), (config, product) => new IAP(config, product))];
+
+        m_StoreManager = new StoreManager();
+        m_StoreManager.onInitialized += OnInitialized;
+        m_StoreManager.onInventoryUpdate += OnInventoryUpdate;
+        m_StoreManager.onItemPurchased += OnItemPurchased;
+        m_StoreManager.Initialize(iaps, googleBillingFree, isTest: false);
+    }
+
+    protected override void OnFrame()
+    {
+        if (Game.isIngame)
+            m_StoreManager?.DeliverLatePurchases();
+    }
+
+    public static IReadOnlyList<ProductConfig> IterateConfigs() => m_Instance?.m_ProductConfigs ?? [];
+
+    public static bool FindItem(string? id, [NotNullWhen(true)] out IAP? item) => (item = m_Instance?.FindItem(id)) is not null;
+
+    public static bool IsPurchased(IAP item) => item.amount > 0;
+
+    public static bool IsPurchased(string id) => FindItem(id, out var item) && IsPurchased(item);
+
+    public static void Restore() => m_StoreManager?.Restore();
+
+    public static void Purchase(IAP item, bool buyWithCoins, bool isFree)
+    {
+        if (buyWithCoins)
+            m_Instance?.PurchaseWithCoins(item, isFree ? 0 : item.config.coins);
+        else if (item.product is not null)
+            m_StoreManager?.Purchase(item.product);
+    }
+
+    IAP? FindItem(string? id) => string.IsNullOrEmpty(id) ? null : Array.Find(iaps, item => item.id == id);
+
+    IAP? FindItem(StoreProduct? product) => FindItem(product?.Terms.Id);
+
+    IAP? FindItem(ProductConfig? config) => Array.Find(iaps, item => item.config == config);
+
+    void PurchaseWithCoins(IAP item, int cost)
+    {
+        if (cost >= 0 && SaveData.coins < cost)
+            return;
+
+        SaveData.AddCoins(-cost);
+        Save();
+        onPurchaseTracking?.Invoke(item.id, true);
+        OnItemPurchased(item, userTriggeredPurchase: true, alreadyTracked: true);
+    }
+
+    void OnInitialized()
+    {
+        Load();
+        AdsWrapper.Init();
+    }
+
+    void OnInventoryUpdate(IReadOnlyList<StoreProduct> products)
+    {
+        foreach (var product in products)
+        {
+            bool owned = product.Receipt is not null;
+            if (!(product.IsAvailable || owned) || FindItem(product) is not { } item)
+                continue;
+
+            item.SetProduct(product);
+            if (owned)
+                OnItemPurchased(item, userTriggeredPurchase: false);
+        }
+
+        updateUI?.Invoke("");
+    }
+
+    void OnItemPurchased(StoreProduct product, bool userTriggeredPurchase) => OnItemPurchased(FindItem(product), userTriggeredPurchase);
+
+    void OnItemPurchased(IAP? item, bool userTriggeredPurchase, bool alreadyTracked = false)
+    {
+        if (item is null)
+            return;
+
+        TriggerItemPayout(item, userTriggeredPurchase);
+        foreach (var content in item.config.GetBundleContent())
+            TriggerItemPayout(FindItem(content), userTriggeredPurchase);
+
+        if (!userTriggeredPurchase)
+            return;
+        if (!alreadyTracked)
+            onPurchaseTracking?.Invoke(item.id, false);
+        updateUI?.Invoke(item.id);
+        Save();
+    }
+
+    static void TriggerItemPayout(IAP? item, bool userTriggeredPurchase)
+    {
+        if (item is null)
+            return;
+
+        bool consumable = item.config.productType == ProductType.Consumable;
+        if (item.amount <= 0 && !consumable)
+            numPurchaseableItems--;
+        item.amount = 1;
+        if (!item.notified || consumable)
+            onUnlockContent?.Invoke(item, userTriggeredPurchase);
+        item.notified = true;
+    }
+}

@@ -1,0 +1,72 @@
+using TrackingData = System.Collections.Generic.Dictionary<string, object>;
+
+// The reports on how the animals were cared for and played with.
+public sealed partial class AnalyticsHelper
+{
+    /// <summary>The moments of a day at which care is reported; the names become part of the events' names.</summary>
+    public enum PetCareTimes { NPCsCompleted = 0, DayEnd = 1 }
+
+    static readonly AnimalType[][] s_KindsOfEachCareEvent =
+    [
+        [
+            AnimalType.Bunny, AnimalType.GuineaPig, AnimalType.Hamster, AnimalType.Dog, AnimalType.Cat,
+            AnimalType.Bird, AnimalType.Reptile, AnimalType.Squirrel, AnimalType.Foal,
+        ],
+        [AnimalType.Goat, AnimalType.Sheep, AnimalType.Pig, AnimalType.Reindeer],
+    ];
+
+    static readonly List<AnimalType> _playedToday = [];
+    static bool _sentNPCsCompleted;
+
+    public static void TrackDayCompleted(int day)
+    {
+        _daysThisSession++;
+        _sentNPCsCompleted = false;
+        TrackAnimalsCaredStatus(PetCareTimes.DayEnd);
+    }
+
+    public static void TrackAnimalsCaredStatus(PetCareTimes time)
+    {
+        if (time == PetCareTimes.NPCsCompleted)
+        {
+            if (_sentNPCsCompleted)
+                return;
+            _sentNPCsCompleted = true;
+        }
+
+        SendCounts("pets_no_care_" + time, Game.animalFactory.animalsNotCaredFor);
+        SendCounts("pets_care_" + time, Game.animalFactory.animalsCaredFor);
+        Game.animalFactory.animalsCaredFor.Clear();
+    }
+
+    public static void TrackPetToys(Animal animal, string item, string interactionType)
+    {
+        var kind = animal.props.animalType;
+        if (!_playedToday.Contains(kind))
+            _playedToday.Add(kind);
+        SendTrackingEvent("gameplay_toy_usage", new() { ["Pet"] = kind.ToString(), ["Item"] = item });
+    }
+
+    public static void TrackAnimalPlayedWith()
+    {
+        var data = new TrackingData();
+        foreach (var info in Game.animalFactory.typeInfos)
+        {
+            if (info.type is AnimalType.Cat or AnimalType.Dog or AnimalType.Foal)
+                data[info.type.ToString()] = _playedToday.Contains(info.type);
+        }
+
+        if (data.Count == 0)
+            return;
+
+        data["Any"] = data.ContainsValue(true);
+        SendTrackingEvent("pet_play_data", data);
+        _playedToday.Clear();
+    }
+
+    static void SendCounts(string name, IReadOnlyDictionary<AnimalType, int> counts)
+    {
+        foreach (var kinds in s_KindsOfEachCareEvent)
+            SendTrackingEvent(name, kinds.ToDictionary(kind => kind.ToString().ToLowerInvariant(), object (kind) => counts.GetValueOrDefault(kind)));
+    }
+}
