@@ -52,14 +52,29 @@ public sealed partial class MeshBuilder(float detail = 1)
         return Since(start);
     }
 
-    public MeshData ToData() => new()
+    /// <summary>The mesh so far, without unused vertices and with equal ones merged.</summary>
+    public MeshData ToData()
     {
-        Positions = [.. Vertices.Select(vertex => vertex.Position)],
-        Normals = [.. Vertices.Select(vertex => vertex.Normal)],
-        Colors = [.. Vertices.Select(vertex => Pack(vertex.Color))],
-        Gloss = Vertices.Exists(vertex => vertex.Gloss > 0) ? [.. Vertices.Select(vertex => vertex.Gloss)] : null,
-        Indices = [.. Indices],
-    };
+        var used = new List<Vertex>();
+        var places = new Dictionary<Vertex, int>();
+        var indices = new int[Indices.Count];
+        for (var i = 0; i < indices.Length; i++)
+        {
+            var vertex = Vertices[Indices[i]];
+            if (places.TryGetValue(vertex, out indices[i]))
+                continue;
+            places[vertex] = indices[i] = used.Count;
+            used.Add(vertex);
+        }
+        return new()
+        {
+            Positions = [.. used.Select(vertex => vertex.Position)],
+            Normals = [.. used.Select(vertex => vertex.Normal)],
+            Colors = [.. used.Select(vertex => Pack(vertex.Color))],
+            Gloss = used.Exists(vertex => vertex.Gloss > 0) ? [.. used.Select(vertex => vertex.Gloss)] : null,
+            Indices = indices,
+        };
+    }
 
     internal (int Vertex, int Index) Mark() => (Vertices.Count, Indices.Count);
 
@@ -67,14 +82,14 @@ public sealed partial class MeshBuilder(float detail = 1)
 
     int Segments(int fine, int least) => Math.Max(least, (int)MathF.Round(fine * detail));
 
-    int AddVertex(Vector3 position, Vector3 normal, Color color)
+    internal int AddVertex(Vector3 position, Vector3 normal, Color color)
     {
         Vertices.Add(new(position, normal.Normalized(), color, 0));
         return Vertices.Count - 1;
     }
 
     // Winds the triangle so that it faces the way its normals do; one without area is left out.
-    void AddTriangle(int a, int b, int c)
+    internal void AddTriangle(int a, int b, int c)
     {
         var (first, second, third) = (Vertices[a], Vertices[b], Vertices[c]);
         var facing = Vector3.Cross(second.Position - first.Position, third.Position - first.Position);
@@ -103,5 +118,8 @@ public sealed partial class MeshBuilder(float detail = 1)
 
     static byte ToByte(float channel) => (byte)(Maths.Clamp01(channel) * 255 + 0.5f);
 
-    internal record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, float Gloss);
+    internal record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, float Gloss)
+    {
+        public override readonly int GetHashCode() => HashCode.Combine(Position, Normal.Y);
+    }
 }

@@ -143,6 +143,23 @@ public readonly struct Piece
         return Through(back);
     }
 
+    /// <summary>Drops from the newest piece every triangle whose corners are all hidden, judged by position and normal.</summary>
+    public Piece Without(Func<Vector3, Vector3, bool> isHidden)
+    {
+        var hidden = Array.ConvertAll(Vertices.ToArray(), vertex => isHidden(vertex.Position, vertex.Normal));
+        var indices = Indices;
+        var kept = 0;
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            if (hidden[indices[i] - m_FirstVertex] && hidden[indices[i + 1] - m_FirstVertex] && hidden[indices[i + 2] - m_FirstVertex])
+                continue;
+            indices.Slice(i, 3).CopyTo(indices[kept..]);
+            kept += 3;
+        }
+        m_Builder.Indices.RemoveRange(m_FirstIndex + kept, indices.Length - kept);
+        return new(m_Builder, m_FirstVertex, m_EndVertex, m_FirstIndex, m_FirstIndex + kept);
+    }
+
     Piece Through(Piece last) => new(m_Builder, m_FirstVertex, last.m_EndVertex, m_FirstIndex, last.m_EndIndex);
 
     void Rewind()
