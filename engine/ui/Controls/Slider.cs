@@ -1,0 +1,61 @@
+namespace Korvel.Engine;
+
+/// <summary>A value in a range, shown as a bar that grows from the left and, when interactable, set by pointer or keys.</summary>
+public sealed class Slider : Control, IDragHandler, IChoosyHandler
+{
+    const float k_KeyStep = 0.1f;
+
+    float m_Value;
+
+    public float Min, Max = 1;
+
+    /// <summary>Its right anchor follows the value.</summary>
+    public UIRect? Fill;
+    public Action<float>? Changed;
+
+    public float Value
+    {
+        get => Math.Clamp(m_Value, Min, MathF.Max(Min, Max));
+        set
+        {
+            var before = Value;
+            m_Value = float.IsNaN(value) ? Min : value;
+            if (Value != before)
+                Changed?.Invoke(Value);
+        }
+    }
+
+    public float Fraction => Max > Min ? (Value - Min) / (Max - Min) : 0;
+
+    public override void OnPointerDown(PointerEvent e)
+    {
+        base.OnPointerDown(e);
+        OnDrag(e);
+    }
+
+    public void OnDragBegin(PointerEvent e) { }
+    public void OnDragEnd(PointerEvent e) { }
+
+    public void OnDrag(PointerEvent e)
+    {
+        if (Accepts(e))
+            Value = Maths.Lerp(Min, Max, Maths.InverseLerp(Rect.Rect.Min.X, Rect.Rect.Max.X, Rect.FromScreen(e.Position).X));
+    }
+
+    public override void OnMove(MoveEvent e)
+    {
+        if (IsInteractable && e.Direction is MoveDirection.Left or MoveDirection.Right)
+            Value += MathF.Sign(e.Vector.X) * k_KeyStep * (Max - Min);
+        else
+            base.OnMove(e);
+    }
+
+    // A bar that only shows a value must not keep the list around it from scrolling.
+    bool IChoosyHandler.Wants(Type handler) => Interactable;
+
+    protected override void OnLateFrame()
+    {
+        base.OnLateFrame();
+        Fill?.AnchorMax = Fill.AnchorMax with { X = Fraction };
+    }
+}

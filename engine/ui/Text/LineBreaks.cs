@@ -1,0 +1,25 @@
+using System.Text;
+
+namespace Korvel.Engine;
+
+/// <summary>Where a line may end: after spaces and hyphens, and between Japanese and Chinese characters where their typography allows.</summary>
+static class LineBreaks
+{
+    const string k_NeverFirst = "!?:;,.)]}»%…‥”’、。，．・：；？！ー〜～）〕］｝〉》」』】々ゝゞヽヾ％ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
+    const string k_NeverLast = "([{«¿¡“‘（〔［｛〈《「『【";
+
+    /// <summary>Whether <paramref name="next"/> may start a line, given the character before it and the last one that wasn't a space.</summary>
+    public static bool AllowsBefore(Rune next, Rune previous, Rune previousVisible)
+    {
+        if (IsSpace(next) || Contains(k_NeverFirst, next) || Contains(k_NeverLast, previousVisible))
+            return false;
+        return IsSpace(previous) || (previous.Value == '-' && Rune.IsLetter(next)) || IsIdeographic(previous) || IsIdeographic(next);
+    }
+
+    public static bool IsSpace(Rune character) => character.Value is ' ' or '\t' or '\u3000';
+
+    static bool IsIdeographic(Rune character) =>
+        character.Value is (>= 0x2e80 and <= 0x9fff) or (>= 0xf900 and <= 0xfaff) or (>= 0xff00 and <= 0xffef) or (>= 0x20000 and <= 0x3ffff);
+
+    static bool Contains(string set, Rune character) => character.IsBmp && set.Contains((char)character.Value);
+}

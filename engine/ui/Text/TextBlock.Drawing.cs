@@ -1,0 +1,62 @@
+using System.Runtime.InteropServices;
+
+namespace Korvel.Engine;
+
+sealed partial class TextBlock
+{
+    Vector2 m_StartPen;
+
+    Vector2 TopLeft => new(m_Request.Area.X, m_Request.Area.Max.Y);
+
+    /// <summary>Draws the letters, in their tags' colours where they have one.</summary>
+    public void Draw(in UIPainter painter, Color color) => Draw(painter, color, 0, Vector2.Zero, useTags: true);
+
+    /// <summary>Draws the letters' shape in one colour, grown and shifted, as an outline or a shadow.</summary>
+    public void DrawBacking(in UIPainter painter, Color color, float spread, Vector2 shift) => Draw(painter, color, spread, shift, false);
+
+    /// <summary>The box round the characters between two places in a text of one line.</summary>
+    public Rect BoxOf(int from, int to)
+    {
+        var (start, end) = (TopLeft + PenAt(from), TopLeft + PenAt(to));
+        return new Rect(start.X, start.Y - Size * 0.2f, end.X - start.X, Size * 1.1f);
+    }
+
+    /// <summary>The place in a text of one line that is nearest to a local x.</summary>
+    public int IndexNear(float x)
+    {
+        foreach (var letter in m_Letters)
+        {
+            if (x < TopLeft.X + letter.Pen.X + letter.Glyph.Advance * Size / 2)
+                return letter.SourceIndex;
+        }
+        return m_Request.Text.Length;
+    }
+
+    Vector2 PenAt(int sourceIndex)
+    {
+        var pen = m_StartPen;
+        foreach (var letter in m_Letters)
+        {
+            if (letter.SourceIndex >= sourceIndex)
+                return letter.Pen;
+            pen = letter.Pen + new Vector2(letter.Glyph.Advance * Size, 0);
+        }
+        return pen;
+    }
+
+    void Draw(in UIPainter painter, Color color, float spread, Vector2 shift, bool useTags)
+    {
+        if (color.A <= 0)
+            return;
+        var scale = MathF.Min(painter.PixelsPerUnit, GlyphAtlas.k_MaxGlyphSize / Size);
+        var pixels = painter.InPixelsFrom(TopLeft + shift, scale);
+        foreach (ref readonly var letter in CollectionsMarshal.AsSpan(m_Letters))
+        {
+            var thirds = (int)MathF.Round(letter.Pen.X * scale * GlyphAtlas.k_Phases);
+            var x = (int)MathF.Floor((float)thirds / GlyphAtlas.k_Phases);
+            var picture = GlyphAtlas.PictureOf(letter.Glyph, Size * scale, spread * scale, thirds - x * GlyphAtlas.k_Phases);
+            var area = picture.Area with { X = picture.Area.X + x, Y = picture.Area.Y + MathF.Round(letter.Pen.Y * scale) };
+            pixels.Quad(picture.Page, area, picture.Uv, useTags && letter.Color is { } own ? own.WithAlpha(own.A * color.A) : color);
+        }
+    }
+}

@@ -1,0 +1,42 @@
+using System.Text;
+using SkiaSharp;
+
+namespace Korvel.Engine;
+
+/// <summary>One shape of a typeface, with its advance in ems.</summary>
+readonly record struct Glyph(Typeface Typeface, ushort Id, float Advance)
+{
+    public bool IsMissing => Id == 0;
+}
+
+/// <summary>One installed font file, measured without hinting so that text wraps alike at every resolution.</summary>
+sealed class Typeface(SKTypeface face, SKFontStyle wanted)
+{
+    const float k_MeasuringSize = 256;
+    const float k_FalseBoldWidth = 0.035f;
+
+    readonly SKFont m_Font = new(face, k_MeasuringSize) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+
+    public static Typeface LastResort { get; } = new(SKTypeface.Default, SKFontStyle.Normal);
+
+    /// <summary>The stroke, in ems, that thickens a family without a bold cut.</summary>
+    public float Thickening { get; } = wanted.Weight >= (int)SKFontStyleWeight.Bold && !face.IsBold ? k_FalseBoldWidth : 0;
+
+    public bool Has(Rune character) => m_Font.ContainsGlyph(character.Value);
+
+    public Glyph GlyphOf(Rune character)
+    {
+        var id = m_Font.GetGlyph(character.Value);
+        return new Glyph(this, id, m_Font.MeasureText([id]) / k_MeasuringSize);
+    }
+
+    /// <summary>The outline of a glyph at a size in pixels, y down from the baseline; null for a blank.</summary>
+    public SKPath? Outline(ushort id, float size)
+    {
+        var path = m_Font.GetGlyphPath(id);
+        if (path is null || path.IsEmpty)
+            return null;
+        path.Transform(SKMatrix.CreateScale(size / k_MeasuringSize, size / k_MeasuringSize));
+        return path;
+    }
+}
