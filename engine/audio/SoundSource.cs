@@ -1,0 +1,126 @@
+namespace Korvel.Engine;
+
+/// <summary>How a sound fades between its source's two distances.</summary>
+public enum Rolloff { Logarithmic, Linear }
+
+/// <summary>Plays its clip, and any number of one-shots, from where its object stands.</summary>
+public sealed class SoundSource : Behaviour
+{
+    [NotCopied] private Voice? m_Voice;
+    [NotCopied] private float m_StartTime;
+
+    /// <summary>Raised whenever a source starts a clip.</summary>
+    public static event Action<SoundSource, SoundClip>? Started;
+
+    public SoundClip? Clip { get; set; }
+
+    public bool Loop { get; set; }
+
+    public bool PlayOnEnable { get; set; }
+
+    public float Volume { get; set; } = 1;
+
+    /// <summary>The speed of play; it can't run backwards.</summary>
+    public float Pitch { get; set => field = Math.Max(value, 0); } = 1;
+
+    /// <summary>From -1, left, to 1, right.</summary>
+    public float Pan { get; set; }
+
+    public bool Mute { get; set; }
+
+    /// <summary>From 0, the same everywhere, to 1, fading and panning with the listener's place.</summary>
+    public float SpatialBlend { get; set; }
+
+    public float MinDistance { get; set; } = 1;
+
+    public float MaxDistance { get; set; } = 500;
+
+    public Rolloff Rolloff { get; set; }
+
+    public bool IgnoresListenerPause { get; set; }
+
+    public MixerGroup? Group { get; set; }
+
+    /// <summary>Seconds into the clip; set while stopped, it is where the next play begins.</summary>
+    public float Time
+    {
+        get => m_Voice is { IsOver: false } voice ? (float)voice.Time : m_StartTime;
+        set
+        {
+            if (m_Voice is { IsOver: false } voice)
+                voice.Seek(value);
+            else
+                m_StartTime = value;
+        }
+    }
+
+    /// <summary>True while the clip or a one-shot plays.</summary>
+    public bool IsPlaying => !IsPaused && Audio.IsPlaying(this);
+
+    [field: NotCopied]
+    internal bool IsPaused { get; private set; }
+
+    public void Play()
+    {
+        m_Voice?.Stop();
+        m_Voice = Begin(Clip, 1, isOneShot: false);
+        m_Voice?.Seek(m_StartTime);
+        m_StartTime = 0;
+    }
+
+    public void PlayOnce(SoundClip? clip, float volume = 1) => Begin(clip, volume, isOneShot: true);
+
+    public void Stop()
+    {
+        Audio.StopAll(this);
+        (IsPaused, m_StartTime) = (false, 0);
+    }
+
+    public void Pause() => IsPaused = true;
+
+    public void Resume() => IsPaused = false;
+
+    /// <summary>The loudness in the left and the right ear.</summary>
+    internal Vector2 Gains()
+    {
+        var gain = Mute ? 0 : Volume * SoundListener.Volume * (Group?.Gain ?? 1);
+        var pan = Pan;
+        if (SpatialBlend > 0 && SoundListener.Current is { } listener)
+        {
+            var offset = Transform.Position - listener.Transform.Position;
+            var distance = offset.Length();
+            gain *= Maths.Lerp(1, Attenuation(distance), SpatialBlend);
+
+            // Close by, a sound is all round the listener rather than on one side.
+            var side = Vector3.Dot(offset, listener.Transform.Right) / Math.Max(distance + MinDistance, float.Epsilon);
+            pan = Maths.Lerp(pan, side, SpatialBlend);
+        }
+        return new Vector2(Maths.Clamp01(1 - pan), Maths.Clamp01(1 + pan)) * gain;
+    }
+
+    protected override void OnEnable()
+    {
+        if (PlayOnEnable)
+            Play();
+    }
+
+    protected override void OnDisable() => Stop();
+
+    private float Attenuation(float distance) =>
+        distance <= MinDistance ? 1
+        : Rolloff == Rolloff.Linear ? 1 - Maths.InverseLerp(MinDistance, MaxDistance, distance)
+        : MinDistance / Math.Max(Math.Min(distance, MaxDistance), MinDistance);
+
+    private Voice? Begin(SoundClip? clip, float volume, bool isOneShot)
+    {
+        // The object's flag counts, not the enable hook, since a neighbour's creation hook may play before that has run.
+        if (clip == null || !Enabled || IsDestroyed || !Owner.ActiveInScene)
+            return null;
+
+        IsPaused = false;
+        var voice = new Voice(this, clip, volume, isOneShot);
+        Audio.Add(voice);
+        Started?.Invoke(this, clip);
+        return voice;
+    }
+}

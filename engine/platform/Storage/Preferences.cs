@@ -1,0 +1,55 @@
+namespace Korvel.Engine;
+
+/// <summary>Numbers and texts that outlast the run, each key holding one value; a change is on disk by the end of its frame.</summary>
+public static class Preferences
+{
+    private static Dictionary<string, object> s_Values = [];
+    private static PreferencesFile? s_File;
+    private static bool s_Changed;
+    private static bool s_LastWriteFailed;
+
+    public static bool Has(string key) => s_Values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static void SetInt(string key, int value) => Set(key, value);
+
+    public static void SetFloat(string key, float value) => Set(key, value);
+
+    public static void SetString(string key, string value) => Set(key, value);
+
+    public static void Delete(string key) => s_Changed |= s_Values.Remove(key);
+
+    public static void DeleteAll()
+    {
+        s_Changed |= s_Values.Count > 0;
+        s_Values.Clear();
+    }
+
+    /// <summary>Writes now. A write that failed is tried again with the next change and at the next pause, not every frame.</summary>
+    public static void Flush()
+    {
+        if (s_File == null || !(s_Changed || (s_LastWriteFailed && App.IsPaused)))
+            return;
+        s_Changed = false;
+        s_LastWriteFailed = !s_File.TryWrite(s_Values);
+    }
+
+    internal static void Load()
+    {
+        s_File = new PreferencesFile(Files.DataFolder);
+        s_Values = s_File.Read();
+    }
+
+    private static T Get<T>(string key, T fallback) => s_Values.GetValueOrDefault(key) is T value ? value : fallback;
+
+    private static void Set(string key, object value)
+    {
+        s_Changed |= !value.Equals(s_Values.GetValueOrDefault(key));
+        s_Values[key] = value;
+    }
+}

@@ -1,0 +1,115 @@
+using System.Buffers;
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Korvel.Engine;
+
+/// <summary>The preferences on disk: the file, the previous good one as a backup, and damaged ones set aside.</summary>
+internal sealed class PreferencesFile(string folder)
+{
+    private static readonly JsonWriterOptions s_Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    private readonly string m_Path = Path.Combine(folder, "preferences.json");
+    private readonly string m_BackupPath = Path.Combine(folder, "preferences.backup.json");
+
+    /// <summary>Files that could neither be read nor moved; writing would destroy them.</summary>
+    private readonly List<string> m_InTheWay = [];
+
+    public Dictionary<string, object> Read() => TryRead(m_Path) ?? TryRead(m_BackupPath) ?? [];
+
+    public bool TryWrite(Dictionary<string, object> values)
+    {
+        try
+        {
+            for (; m_InTheWay.Count > 0; m_InTheWay.RemoveAt(0))
+                SetAside(m_InTheWay[0]);
+            Files.Replace(m_Path, Format(values), m_BackupPath);
+            return true;
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            Log.Error($"The preferences could not be written, so the previous file stays: {exception.Message}");
+            return false;
+        }
+    }
+
+    private Dictionary<string, object>? TryRead(string path)
+    {
+        if (!Files.Exists(path))
+            return null;
+        try
+        {
+            return Parse(Files.ReadBytes(path));
+        }
+        catch (Exception exception) when (Files.IsFailure(exception) || exception is JsonException or FormatException
+            or InvalidOperationException or KeyNotFoundException)
+        {
+            Log.Warning($"{Path.GetFileName(path)} can't be read and is set aside: {exception.Message}");
+        }
+
+        try
+        {
+            SetAside(path);
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            m_InTheWay.Add(path);
+        }
+        return null;
+    }
+
+    private static void SetAside(string path)
+    {
+        var names = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}");
+        if (Files.Exists(path))
+            Files.Move(path, names.First(name => !Files.Exists(name)));
+    }
+
+    private static Dictionary<string, object> Parse(byte[] bytes)
+    {
+        // Read as a stream, which allows the byte-order mark that some editors add.
+        using var document = JsonDocument.Parse(new MemoryStream(bytes));
+        Dictionary<string, object> values = [];
+        foreach (var entry in document.RootElement.GetProperty("ints").EnumerateObject())
+            values[entry.Name] = entry.Value.GetInt32();
+        foreach (var entry in document.RootElement.GetProperty("floats").EnumerateObject())
+            values[entry.Name] = float.Parse(entry.Value.ToString(), CultureInfo.InvariantCulture);
+        foreach (var entry in document.RootElement.GetProperty("strings").EnumerateObject())
+            values[entry.Name] = entry.Value.GetString() ?? "";
+        return values;
+    }
+
+    private static ReadOnlySpan<byte> Format(Dictionary<string, object> values)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using var writer = new Utf8JsonWriter(buffer, s_Readable);
+        writer.WriteStartObject();
+        WriteSection<int>("ints", writer.WriteNumber);
+        WriteSection<float>("floats", WriteFloat);
+        WriteSection<string>("strings", writer.WriteString);
+        writer.WriteEndObject();
+        writer.Flush();
+        return buffer.WrittenSpan;
+
+        void WriteSection<T>(string name, Action<string, T> write)
+        {
+            writer.WriteStartObject(name);
+            foreach (var (key, value) in values)
+            {
+                if (value is T typed)
+                    write(key, typed);
+            }
+            writer.WriteEndObject();
+        }
+
+        // JSON has no number for NaN or infinity.
+        void WriteFloat(string key, float value)
+        {
+            if (float.IsFinite(value))
+                writer.WriteNumber(key, value);
+            else
+                writer.WriteString(key, value.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Korvel.Engine;
+
+/// <summary>A picture, as premultiplied RGBA bytes with the top row first.</summary>
+public class Texture : ComputedAsset<byte[]>
+{
+    public const int BytesPerPixel = 4;
+
+    public Texture(string name, int width, int height, Func<byte[]> make) : base(name, make)
+    {
+        (Width, Height) = (width, height);
+        Declare();
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Draws vector art once, on a clear canvas whose origin is the top left corner.</summary>
+    public static Texture Paint(string name, int width, int height, Action<SKCanvas> paint) => new(name, width, height, () =>
+    {
+        using var bitmap = new SKBitmap(Layout(width, height));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Transparent);
+        paint(canvas);
+        return bitmap.Bytes;
+    });
+
+    /// <summary>Null unless the bytes are a whole PNG or JPEG within the limit, which is checked before any pixel is read.</summary>
+    public static Texture? Decode(byte[] bytes, int maxPixels)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is not { EncodedFormat: SKEncodedImageFormat.Png or SKEncodedImageFormat.Jpeg })
+            return null;
+        var (width, height) = (codec.Info.Width, codec.Info.Height);
+        if (width <= 0 || height <= 0 || (long)width * height > maxPixels)
+            return null;
+        return codec.GetPixels(Layout(width, height), out var pixels) == SKCodecResult.Success
+            ? new Texture("", width, height, () => pixels)
+            : null;
+    }
+
+    public Color32 PixelAt(int x, int yFromTop) => MemoryMarshal.Cast<byte, Color32>(Data.AsSpan())[yFromTop * Width + x];
+
+    public byte[] EncodePng()
+    {
+        using var image = SKImage.FromPixelCopy(Layout(Width, Height), Data);
+        using var encoded = image.Encode(SKEncodedImageFormat.Png, 100);
+        return encoded.ToArray();
+    }
+
+    private static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+}

@@ -1,0 +1,23 @@
+namespace Korvel.Engine;
+
+/// <summary>Everything that makes up one app, as its content hands it to the engine.</summary>
+public sealed class AppDefinition
+{
+    public string ProductName { get; init; } = "";
+
+    public string Version { get; init; } = "";
+
+    /// <summary>The app's id in reverse domain form.</summary>
+    public string Identifier { get; init; } = "";
+
+    public Texture? Icon { get; init; }
+
+    /// <summary>The scenes by build index; the first is loaded at start.</summary>
+    public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
+
+    /// <summary>How to make each asset or template that code may ask for by name.</summary>
+    public Dictionary<string, Func<EngineObject>> Resources { get; init; } = [];
+
+    /// <summary>Run in order before the first scene is built.</summary>
+    public IReadOnlyList<Action> StartHooks { get; init; } = [];
+}

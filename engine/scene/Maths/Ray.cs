@@ -1,0 +1,19 @@
+namespace Korvel.Engine;
+
+/// <summary>A half line with a direction of length 1.</summary>
+public readonly struct Ray(Vector3 origin, Vector3 direction)
+{
+    public Vector3 Origin { get; } = origin;
+
+    public Vector3 Direction { get; } = direction.Normalized();
+
+    public Vector3 At(float distance) => Origin + Direction * distance;
+
+    /// <summary>The distance is negative for a plane behind the origin, and 0 for one that the ray runs along.</summary>
+    public bool Hits(Plane plane, out float distance)
+    {
+        var approach = Vector3.Dot(plane.Normal, Direction);
+        distance = Maths.Approximately(approach, 0) ? 0 : -Plane.DotCoordinate(plane, Origin) / approach;
+        return distance > 0;
+    }
+}

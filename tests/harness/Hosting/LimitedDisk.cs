@@ -1,0 +1,17 @@
+namespace Korvel.Testing;
+
+/// <summary>Real files below one folder, on a disk that a test can fill up.</summary>
+public sealed class LimitedDisk(string folder) : DiskFiles(Subfolder(folder, "data"), Subfolder(folder, "assets"))
+{
+    /// <summary>While true, every write breaks off half way.</summary>
+    public bool IsFull { get; set; }
+
+    protected override void Write(Stream stream, ReadOnlySpan<byte> bytes)
+    {
+        stream.Write(IsFull ? bytes[..(bytes.Length / 2)] : bytes);
+        if (IsFull)
+            throw new IOException("No space left on device");
+    }
+
+    private static string Subfolder(string folder, string name) => Directory.CreateDirectory(Path.Combine(folder, name)).FullName;
+}
