@@ -212,12 +212,8 @@ public sealed partial class SceneObject : EngineObject
         Transform.Invalidate();
         if (restorePose)
             (Transform.Position, Transform.Rotation, Transform.WorldScale) = pose;
-
-        var wasRunning = ActiveInScene;
-        if (scene != null || Scene != null)
-            Settle([this], scene);
-        if (wasRunning && ActiveInScene)
-            Transform.NotifyMoved();
+        Transform.OnParentChanged(restorePose);
+        Settle([this], scene);
     }
 
     /// <summary>Sets every flag of the trees first, and only then calls the hooks of what has changed.</summary>

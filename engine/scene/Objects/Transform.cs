@@ -12,16 +12,16 @@ public class Transform : Component
     [NotCopied] private bool m_IsCurrent;
     [NotCopied] private int m_Version;
 
-    /// <summary>Raised on a running object after it, or an object above it, got a new parent.</summary>
-    [field: NotCopied]
-    public event Action? Reparented;
-
     public Transform? Parent => HasOwner ? Owner.Parent?.Transform : null;
 
-    public virtual Vector3 LocalPosition
+    public Vector3 LocalPosition
     {
         get => m_LocalPosition;
-        set => Change(ref m_LocalPosition, value);
+        set
+        {
+            Change(ref m_LocalPosition, value);
+            OnMoved();
+        }
     }
 
     public Quaternion LocalRotation
@@ -118,7 +118,7 @@ public class Transform : Component
     public void Turn(Vector3 localEuler) => LocalRotation = Quaternion.Normalize(LocalRotation * Rotations.FromEuler(localEuler));
 
     /// <summary>Marks the world pose of this object and all below it as stale.</summary>
-    protected internal void Invalidate()
+    internal void Invalidate()
     {
         // Nothing below a stale transform can be current, so the walk may end here.
         if (!m_IsCurrent)
@@ -131,13 +131,12 @@ public class Transform : Component
             children[i].Transform.Invalidate();
     }
 
-    internal void NotifyMoved()
-    {
-        foreach (var transform in GetAllBelow<Transform>())
-            transform.Reparented?.Invoke();
-    }
+    internal virtual void OnParentChanged(bool keptWorldPose) { }
 
-    private protected void Change<T>(ref T stored, T value) where T : IEquatable<T>
+    /// <summary>Called after the local position was set.</summary>
+    private protected virtual void OnMoved() { }
+
+    private void Change<T>(ref T stored, T value) where T : IEquatable<T>
     {
         if (stored.Equals(value))
             return;
@@ -151,7 +150,7 @@ public class Transform : Component
             return;
 
         m_LocalToWorld = Matrix4x4.CreateScale(m_LocalScale) * Matrix4x4.CreateFromQuaternion(m_LocalRotation);
-        m_LocalToWorld.Translation = LocalPosition;
+        m_LocalToWorld.Translation = m_LocalPosition;
         m_Rotation = m_LocalRotation;
         if (Parent is { } parent)
         {

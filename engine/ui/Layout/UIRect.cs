@@ -62,7 +62,7 @@ public sealed class UIRect : Transform
     /// <summary>Gives the laid-out rectangle a width, a height or both, whatever its anchors.</summary>
     public void Resize(float? width, float? height) => Size = new Vector2(width - AnchorSpan.X ?? Size.X, height - AnchorSpan.Y ?? Size.Y);
 
-    private protected override void OnParentChanged(bool keptWorldPose)
+    internal override void OnParentChanged(bool keptWorldPose)
     {
         if (keptWorldPose)
             OnMoved();
@@ -97,7 +97,7 @@ public sealed class UIRect : Transform
             return;
         Rect = rect;
         ResizeCount++;
-        for (var i = 0; Owner is not null && i < Owner.Children.Count; i++)
+        for (var i = 0; HasOwner && i < Owner.Children.Count; i++)
             (Owner.Children[i].Transform as UIRect)?.Place();
     }
 }
