@@ -1,0 +1,76 @@
+/// <summary>The achievement screen, which also holds the achievements that the game's events are counted in.</summary>
+public sealed partial class Achievements : UIGroup
+{
+    public AchievementInfo[] achievements = [];
+    public SceneObject entryTemplate = null!;
+    public Transform entryParent = null!;
+    public Transform bgScroll = null!;
+    public CrossPromo.CrossPromoSingleBanner banner = null!;
+    public TextView txtCoins = null!;
+
+    public static Achievements instance { get; private set; } = null!;
+
+    public override void Init()
+    {
+        instance = this;
+        SaveData.OnCoinsUpdated += OnCoinsUpdated;
+        entryTemplate.Active = false;
+        foreach (var achievement in achievements)
+            achievement.CreateEntry(entryTemplate, entryParent);
+        Reset();
+        Game.OnTutorialEnd -= OnTutorialEnd;
+        Game.OnTutorialEnd += OnTutorialEnd;
+        base.Init();
+    }
+
+    public override void Reset()
+    {
+        OnCoinsUpdated(SaveData.coins);
+        AnnounceCompleted();
+    }
+
+    public override void Show(bool show, UIStateID newState, UIStateID lastState, bool instant)
+    {
+        if (show)
+            ArrangeList();
+        base.Show(show, newState, lastState, instant);
+    }
+
+    public override bool OnBack()
+    {
+        if (!IsShowing)
+            return false;
+        OnClose();
+        return true;
+    }
+
+    public void OnClose()
+    {
+        SoundPlayer.Instance.Play(ESound.ButtonClick);
+        UISystem.RevertAdditiveState(UIStateID.achievements, false);
+    }
+
+    /// <summary>Redeems the entry's current step.</summary>
+    public void OnAchievement(AchievementEntry entry)
+    {
+        if (Array.Find(achievements, candidate => candidate.entry == entry) is { } achievement)
+            UICoins.AddCoins(entry.GetCoinsOrigin(), achievement.Redeem());
+        AnnounceCompleted();
+    }
+
+    public void OnCoinsUpdated(int coins) => txtCoins.Text = $"{coins}";
+
+    void ArrangeList()
+    {
+        // The sort is stable and sees the list from its end, so achievements that tie keep their places on the screen.
+        var topFirst = achievements.OrderDescending(Comparer<AchievementInfo>.Create(AchievementInfo.Compare)).ToArray();
+        foreach (var achievement in topFirst)
+            achievement.UpdateSiblingIndex();
+        achievements = [.. topFirst.Reverse()];
+
+        banner.UpdateBanner();
+        banner.Owner.SiblingIndex = 0;
+        bgScroll.Owner.SiblingIndex = 0;
+        GetBelow<ScrollView>(true)?.ScrollToTop();
+    }
+}

@@ -1,0 +1,175 @@
+/// <summary>Loops the ambience of the area that the camera is over, and scatters single sounds across it.</summary>
+public sealed class AtmoSoundPlayer : Behaviour
+{
+    const int k_Off = -1;
+    const int k_NoArea = -1;
+
+    public Vector2 TestPointOffset;
+    public SoundClip? defaultAtmo;
+    public float defaultAtmoVolume = 1f;
+    public float FadeTime = 1f;
+    public float GlobalAreaVolume = 1f;
+    public List<AtmoSoundArea> soundAreas = [];
+    public List<SoundClip> randomSounds = [];
+    public float RandomSoundIntervalMin = 5f;
+    public float RandomSoundIntervalMax = 10f;
+    public float RandomSoundVolume = 1f;
+
+    readonly SoundSource[] m_Loops = new SoundSource[2];
+    readonly float[] atmoVolume = new float[2];
+    float nextRandomSound;
+    int activeAtmo = k_Off;
+    int currAtmoArea = k_NoArea;
+    float fadeTimeLeft;
+    bool init;
+    bool m_Wanted;
+    SceneObject? m_RandomSound;
+
+    int InactiveAtmo => 1 - activeAtmo;
+
+    Vector2 TestPoint => Camera.Main?.Transform.Position is { } eye ? new Vector2(eye.X, eye.Z) + TestPointOffset : default;
+
+    public static void SetEnabled(bool enabled)
+    {
+        foreach (var player in Scenes.FindAll<AtmoSoundPlayer>())
+            player.SetActive(enabled);
+    }
+
+    /// <summary>Starts or stops the ambience; while it is active it is heard whenever sound effects are on.</summary>
+    public void SetActive(bool active)
+    {
+        if (!init)
+        {
+            Log.Error("AtmoSoundPlayer: calling SetActive before Start - sounds cannot be activated");
+            return;
+        }
+
+        m_Wanted = active;
+        Restart();
+    }
+
+    public float GetNextRandomSoundInterval() => Chance.Range(RandomSoundIntervalMin, RandomSoundIntervalMax);
+
+    protected override void OnFirstFrame()
+    {
+        for (var i = 0; i < m_Loops.Length; i++)
+        {
+            m_Loops[i] = new SoundSource { Loop = true, PlayOnEnable = false };
+            new SceneObject($"_AtmoSound{i}", m_Loops[i]).SetParent(Owner, false);
+        }
+
+        init = true;
+    }
+
+    protected override void OnFrame()
+    {
+        if ((m_Wanted && Options.playSounds) != (activeAtmo != k_Off))
+            Restart();
+        if (activeAtmo == k_Off)
+            return;
+
+        UpdateRandomSounds();
+        if (fadeTimeLeft > 0f)
+            UpdateAtmoAreaFading();
+        else
+            UpdateAtmoAreas();
+    }
+
+    void Restart()
+    {
+        foreach (var loop in m_Loops)
+            loop.Stop();
+        EndRandomSound();
+        activeAtmo = k_Off;
+        currAtmoArea = k_NoArea;
+        fadeTimeLeft = 0f;
+        nextRandomSound = -1f;
+        if (!m_Wanted || !Options.playSounds)
+            return;
+
+        nextRandomSound = GetNextRandomSoundInterval();
+        activeAtmo = 0;
+        StartLoop(activeAtmo, null, defaultAtmoVolume);
+    }
+
+    void StartLoop(int index, AtmoSoundArea? area, float startVolume)
+    {
+        atmoVolume[index] = area?.volume ?? defaultAtmoVolume;
+        m_Loops[index].Clip = area == null ? defaultAtmo : area.clip;
+        m_Loops[index].Volume = startVolume;
+        m_Loops[index].Play();
+    }
+
+    void UpdateRandomSounds()
+    {
+        if (m_RandomSound?.Get<SoundSource>() is { IsPlaying: false })
+            EndRandomSound();
+        if (nextRandomSound <= 0f)
+            return;
+
+        nextRandomSound -= Clock.Delta;
+        if (nextRandomSound <= 0f && randomSounds.Count > 0)
+            PlayRandomSound();
+    }
+
+    void PlayRandomSound()
+    {
+        EndRandomSound();
+        var clip = Chance.Pick(randomSounds);
+        m_RandomSound = SceneObject.Create("_RandomSound");
+        m_RandomSound.Transform.Position = Camera.Main?.Transform.Position ?? default;
+        m_RandomSound.Add(new SoundSource { Clip = clip, Volume = RandomSoundVolume, PlayOnEnable = false }).Play();
+        nextRandomSound = clip.Length + GetNextRandomSoundInterval();
+    }
+
+    void EndRandomSound()
+    {
+        m_RandomSound?.Destroy();
+        m_RandomSound = null;
+    }
+
+    void UpdateAtmoAreas()
+    {
+        var index = AreaAt(TestPoint);
+        if (index == currAtmoArea)
+            return;
+
+        StartLoop(InactiveAtmo, index == k_NoArea ? null : soundAreas[index], 0f);
+        currAtmoArea = index;
+        fadeTimeLeft = FadeTime;
+        if (fadeTimeLeft <= 0f)
+            FinishFade();
+    }
+
+    int AreaAt(Vector2 point)
+    {
+        for (var i = 0; i < soundAreas.Count; i++)
+        {
+            if (soundAreas[i].Contains(point))
+                return i;
+        }
+
+        return k_NoArea;
+    }
+
+    void UpdateAtmoAreaFading()
+    {
+        MixLoops(fadeTimeLeft / FadeTime);
+        fadeTimeLeft -= Clock.Delta;
+        if (fadeTimeLeft <= 0f)
+            FinishFade();
+    }
+
+    void FinishFade()
+    {
+        MixLoops(0f);
+        m_Loops[activeAtmo].Stop();
+        activeAtmo = InactiveAtmo;
+    }
+
+    void MixLoops(float activeShare)
+    {
+        m_Loops[activeAtmo].Volume = activeShare * GlobalAreaVolume * atmoVolume[activeAtmo];
+        m_Loops[InactiveAtmo].Volume = (1f - activeShare) * GlobalAreaVolume * atmoVolume[InactiveAtmo];
+    }
+}

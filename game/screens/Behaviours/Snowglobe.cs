@@ -1,0 +1,67 @@
+/// <summary>Lets snow fall for a while at first, and again whenever the device is shaken or the space key is held.</summary>
+public sealed class Snowglobe : Behaviour
+{
+    /// <summary>The share of the highest rate by which the snow thins each second.</summary>
+    const float k_Settling = 0.33f;
+
+    public float minEmissionRate;
+    public float maxEmissionRate;
+    public float minShakeDiff = 0.6f;
+    public float maxShakeDiff = 0.6f;
+    public float startEmissionRateStart = 20f;
+    public float startEmissionDuration = 5f;
+    public float startEmissionFade = 10f;
+
+    Particles pSystem = null!;
+    Vector3 accOld;
+    float emissionRate;
+    float startEmissionCounter;
+
+    protected override void OnCreate()
+    {
+        pSystem = Require<Particles>();
+        pSystem.Emitting = false;
+        startEmissionCounter = startEmissionDuration + startEmissionFade;
+    }
+
+    protected override void OnFixedStep()
+    {
+        var step = Clock.FixedDelta;
+        RespondTo(MeasureShake(step), step);
+        emissionRate = MathF.Max(emissionRate, AdvanceStartBurst(step));
+        if (emissionRate > 0f)
+            pSystem.Rate = emissionRate;
+        pSystem.Emitting = emissionRate > 0f;
+    }
+
+    float MeasureShake(float step)
+    {
+        if (Input.IsDown(Key.Space))
+            return maxShakeDiff;
+
+        var change = Vector3.Abs(Input.Acceleration - accOld);
+        accOld = Input.Acceleration;
+        return MathF.Max(change.X, MathF.Max(change.Y, change.Z)) / step;
+    }
+
+    void RespondTo(float shakeDiff, float step)
+    {
+        if (shakeDiff < minShakeDiff)
+        {
+            emissionRate -= maxEmissionRate * k_Settling * step;
+            return;
+        }
+
+        var strength = maxShakeDiff > minShakeDiff ? (shakeDiff - minShakeDiff) / (maxShakeDiff - minShakeDiff) : 1f;
+        emissionRate += step * (maxEmissionRate - minEmissionRate) * strength;
+        emissionRate = MathF.Min(MathF.Max(emissionRate, minEmissionRate), maxEmissionRate);
+    }
+
+    float AdvanceStartBurst(float step)
+    {
+        startEmissionCounter = MathF.Max(startEmissionCounter - step, 0f);
+        if (startEmissionCounter == 0f)
+            return 0f;
+        return startEmissionRateStart * MathF.Min(startEmissionCounter / startEmissionFade, 1f);
+    }
+}

@@ -1,0 +1,135 @@
+/// <summary>The screen on which decorations are previewed and bought with coins.</summary>
+public sealed partial class DecoShop : UIGroup
+{
+    static readonly DecoState[] s_RowOrder = [DecoState.standard, DecoState.lowCoins, DecoState.purchased];
+
+    public DecoItemInfo[] items = [];
+    public SceneObject entryTemplate = null!;
+    public Transform entryParent = null!;
+    public TextView txtCoins = null!;
+
+    DecoItemInfo? selectedItem;
+    DecoState m_StateBeforePreview;
+
+    public static DecoShop instance { get; private set; } = null!;
+
+    public override void Init()
+    {
+        instance = this;
+        entryTemplate.Active = false;
+        foreach (var item in items)
+            item.Init();
+        txtCoins.Text = $"{SaveData.coins}";
+        SaveData.OnCoinsUpdated += OnCoinsUpdated;
+        SetSaveData(null, 0);
+        base.Init();
+    }
+
+    public override void Show(bool show, UIStateID newState, UIStateID lastState, bool instant)
+    {
+        if (show)
+        {
+            CalculateStates(SaveData.coins);
+            foreach (var item in items)
+                item.OnShow(true);
+            foreach (var item in s_RowOrder.SelectMany(state => items.Where(item => item.state == state)))
+                item.shopEntry?.Owner.MoveToEnd();
+        }
+
+        Game.previewCamera.Owner.Active = false;
+        base.Show(show, newState, lastState, instant);
+        if (show)
+            GetBelow<ScrollView>(true)?.ScrollToTop();
+    }
+
+    public override void OnAnimEvent(UIAnimEventType type)
+    {
+        if (type == UIAnimEventType.hidden)
+        {
+            foreach (var item in items)
+                item.SetState(item.state, false);
+            onNewItems(0);
+        }
+
+        base.OnAnimEvent(type);
+    }
+
+    public override bool OnBack()
+    {
+        if (!IsShowing)
+            return false;
+        OnClose();
+        return true;
+    }
+
+    public void OnClose()
+    {
+        SoundPlayer.Instance.Play(ESound.ButtonClick);
+        UISystem.RevertAdditiveState(UIStateID.decoShop, false);
+    }
+
+    public void OnCoinsUpdated(int coins)
+    {
+        txtCoins.Text = $"{coins}";
+        if (active)
+            CalculateStates(coins);
+    }
+
+    public void CalculateStates(int coins)
+    {
+        foreach (var item in items)
+        {
+            // Coins that arrive during a preview mustn't take the decoration out of the picture.
+            if (item == selectedItem)
+                m_StateBeforePreview = ShopState(item, m_StateBeforePreview, coins);
+            else
+                item.SetState(ShopState(item, item.state, coins));
+        }
+    }
+
+    /// <summary>Shows a row's decoration in its place and asks whether to buy it.</summary>
+    public void OnItem(DecoShopEntry entry)
+    {
+        if (selectedItem != null || Array.Find(items, candidate => candidate.shopEntry == entry) is not { } item)
+            return;
+
+        selectedItem = item;
+        m_StateBeforePreview = item.state;
+        item.SetState(DecoState.preview);
+        Game.previewCamera.Owner.Active = true;
+        item.obj?.camTarget?.Apply(Game.previewCamera);
+        UISystem.ShowPopup(PopupType.buyDeco, [$"{item.price}", item.LocalizedName], item.icon, OnConfirmed);
+        SoundPlayer.Instance.Play(ESound.Hint);
+    }
+
+    void OnConfirmed(PopupRetval result)
+    {
+        Game.previewCamera.Owner.Active = false;
+        if (selectedItem is not { } item)
+            return;
+
+        selectedItem = null;
+        var isAffordable = Game.tutorial.IsActive || SaveData.coins >= item.price;
+        if (result == PopupRetval.yes && isAffordable && m_StateBeforePreview != DecoState.purchased)
+            Buy(item);
+        else
+            item.SetState(m_StateBeforePreview);
+    }
+
+    static void Buy(DecoItemInfo item)
+    {
+        item.SetState(DecoState.purchased);
+        SaveData.AddCoins(-item.price);
+        SoundPlayer.Instance.Play(ESound.PurchasedItem);
+        Achievements.OnEvent(AchievementType.decoBought);
+        AnalyticsHelper.OnPurchaseHandler(item.id, true);
+    }
+
+    static DecoState ShopState(DecoItemInfo item, DecoState state, int coins)
+    {
+        if (state == DecoState.purchased)
+            return state;
+        var isOnOffer = Game.tutorial.IsActive ? item.id == Game.tutorial.BuyableDecoID : coins >= item.price;
+        return isOnOffer ? DecoState.standard : DecoState.lowCoins;
+    }
+}

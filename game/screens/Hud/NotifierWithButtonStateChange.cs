@@ -1,0 +1,37 @@
+/// <summary>A badge that also gives its button another look while it has something to count.</summary>
+public sealed class NotifierWithButtonStateChange : Notifier
+{
+    public Button _target = null!;
+    public Sprite? _highlighted;
+    public Sprite? _highlightedPressed;
+    public Sprite? _highlightedHighlighted;
+
+    Sprite? _normal;
+    Sprite? _normalPressed;
+    Sprite? _normalHighlight;
+    ImageView? _targetGraphic;
+
+    protected override void OnCreate() => RememberNormalLook();
+
+    public override void SetValue(int count)
+    {
+        // A badge under a hidden screen gets its first value before it is created.
+        var image = RememberNormalLook();
+        base.SetValue(count);
+        image.Sprite = count > 0 ? _highlighted : _normal;
+        _target.PressedSprite = count > 0 ? _highlightedPressed : _normalPressed;
+        _target.HighlightedSprite = count > 0 ? _highlightedHighlighted : _normalHighlight;
+    }
+
+    ImageView RememberNormalLook()
+    {
+        if (_targetGraphic != null)
+            return _targetGraphic;
+
+        _targetGraphic = _target.Image!;
+        _normal = _targetGraphic.Sprite;
+        _normalPressed = _target.PressedSprite;
+        _normalHighlight = _target.HighlightedSprite;
+        return _targetGraphic;
+    }
+}

@@ -1,0 +1,103 @@
+/// <summary>Turns a reward into coins that fly to the counter, each credited as it arrives.</summary>
+public sealed class UICoins : UIGroup
+{
+    const float randRadius = 20f;
+
+    static UICoins instance = null!;
+    static bool s_AlreadyAdding;
+
+    public SceneObject coinTemplate = null!;
+
+    readonly List<Coin> coins = [];
+    float screenDiagonal;
+    bool animate;
+
+    public static bool AreCoinsFlying => instance.coins.Count > 0;
+
+    public override void Init()
+    {
+        instance = this;
+        screenDiagonal = Screen.Size.Length();
+        coinTemplate.Active = false;
+        animate = true;
+        base.Init();
+    }
+
+    public static void AddCoins(Vector2 pos, int count)
+    {
+        if (s_AlreadyAdding || !instance.animate)
+        {
+            SaveData.AddCoins(count);
+            return;
+        }
+
+        s_AlreadyAdding = true;
+        var created = 0;
+        try
+        {
+            for (; created < count; created++)
+                instance.CreateCoin(pos, created);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            SaveData.AddCoins(count - created + instance.RemoveCoins());
+        }
+        finally
+        {
+            s_AlreadyAdding = false;
+        }
+    }
+
+    public static void AddCoins3D(Vector3 pos, int count) => AddCoins(Camera.Main!.ToScreen(pos).XY(), count);
+
+    public static void OnPause(bool isPaused)
+    {
+        instance.animate = !isPaused;
+        if (isPaused)
+            CreditFlyingCoins();
+    }
+
+    /// <summary>Ends every flight at once, so that a save made now holds all the coins.</summary>
+    public static void CreditFlyingCoins() => SaveData.AddCoins(instance.RemoveCoins());
+
+    protected override void OnFrame()
+    {
+        for (var i = coins.Count - 1; i >= 0; i--)
+        {
+            var coin = coins[i];
+            var (hadAppeared, hadArrived) = (coin.HasAppeared, coin.HasArrived);
+            coin.Advance(Clock.Delta);
+            if (coin.IsGone)
+            {
+                coin.obj.Destroy();
+                coins.RemoveAt(i);
+            }
+
+            if (coin.HasAppeared && !hadAppeared)
+                SoundPlayer.Instance.Play(ESound.DropCoin);
+            if (coin.HasArrived && !hadArrived)
+            {
+                SoundPlayer.Instance.Play(ESound.GetCoin);
+                SaveData.AddCoins(1);
+            }
+        }
+    }
+
+    void CreateCoin(Vector2 origin, int index)
+    {
+        var obj = coinTemplate.Copy(Owner);
+        obj.Active = true;
+        coins.Add(new Coin(obj, origin + Chance.InUnitCircle * randRadius, IngameUI.GetCoinsPosition().XY(), index, screenDiagonal));
+    }
+
+    /// <summary>Clears the layer and answers how many of its coins had not been credited yet.</summary>
+    int RemoveCoins()
+    {
+        var owed = coins.Count(coin => !coin.HasArrived);
+        foreach (var coin in coins)
+            coin.obj.Destroy();
+        coins.Clear();
+        return owed;
+    }
+}

@@ -1,0 +1,54 @@
+// The back key, and the way from play back to the title screen.
+public sealed partial class UISystem
+{
+    protected override void OnFrame()
+    {
+        if (Input.WasPressed(Key.Escape))
+            OnBack();
+    }
+
+    public static void OnBack()
+    {
+        if (IsTransitionActive() || CrossPromo.CrossPromo.OnBackButton() || popup.OnBack())
+            return;
+
+        var state = IdOf(currentState);
+        if (state == UIStateID.start)
+            App.Quit();
+        else if (state != UIStateID.ingame)
+            BackKeyGroupOf(state)?.OnBack();
+        else if (!MapUI.instance.OnBack())
+            GoBackToStart();
+    }
+
+    public static void GoBackToStart() =>
+        OverlaySwitcher.Switch(OverlayType.standard, instance.OnOverlayToStartmenuIn, instance.OnOverlayToStartmenuOut);
+
+    public static void OverlaySwitch(OverlayType type, Action callbackOnOverlayVisible, Action callbackOnOverlayHidden) =>
+        OverlaySwitcher.Switch(type, callbackOnOverlayVisible, callbackOnOverlayHidden);
+
+    /// <summary>Saves and stops the game while the overlay covers the screen.</summary>
+    public void OnOverlayToStartmenuIn()
+    {
+        UICoins.CreditFlyingCoins();
+        SaveData.RequestSave();
+        SaveData.Save();
+        Game.StopPlaying();
+        Reset();
+        CamControl.SetMode(CamMode.fix, CameraTargetType.menu, 0f);
+        currentState = null;
+    }
+
+    public void OnOverlayToStartmenuOut() => SetState(UIStateID.start, UIStateStyle.standard);
+
+    static UIGroup? BackKeyGroupOf(UIStateID state) => state switch
+    {
+        UIStateID.achievements => Achievements.instance,
+        UIStateID.decoShop => DecoShop.instance,
+        UIStateID.savegames => SavegameSelection.instance,
+        UIStateID.clipboard => Clipboard.instance,
+        UIStateID.adoption => AnimalAdoption.instance,
+        UIStateID.box or UIStateID.shelf or UIStateID.play => Inventory.instance,
+        _ => null,
+    };
+}
