@@ -140,6 +140,9 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>Moves the object under a parent, and so into that parent's scene; null makes it a root of its own scene.</summary>
     public void SetParent(SceneObject? parent, bool keepWorldPose = true) => Move(parent, parent == null ? Scene : parent.Scene, keepWorldPose);
 
+    /// <summary>Makes this the last of its siblings, which a layout places last and a canvas draws on top.</summary>
+    public void MoveToEnd() => SiblingIndex = int.MaxValue;
+
     /// <summary>Brings this very object to life as a root of the active scene.</summary>
     public SceneObject Spawn()
     {

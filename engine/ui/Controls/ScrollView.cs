@@ -50,6 +50,9 @@ public sealed class ScrollView : Behaviour, IDragHandler, IScrollHandler
     Vector2 ContentMin => Content.LocalPosition.XY() + Content.Rect.Min;
     Vector2 Hidden => Content.Rect.Size - Viewport.Rect.Size;
 
+    /// <summary>Shows the content's top end and stops it there.</summary>
+    public void ScrollToTop() => (ScrollPosition, Velocity) = (ScrollPosition with { Y = 1 }, Vector2.Zero);
+
     public void OnDragArmed(PointerEvent e) => Velocity = m_WheelToGo = Vector2.Zero;
 
     public void OnDragBegin(PointerEvent e)

@@ -1,7 +1,7 @@
 /// <summary>One achievement's row on the achievement screen.</summary>
 public sealed class AchievementEntry : Behaviour
 {
-    const float k_BoostsPerTarget = 10f;
+    private const float k_BoostsPerTarget = 10f;
 
     /// <summary>From the plainest to the finest; an achievement's last step gets the last.</summary>
     public Sprite[] cupSprites = [];
@@ -19,11 +19,11 @@ public sealed class AchievementEntry : Behaviour
     public SceneObject[] completeObjects = [];
     public SceneObject videoButton = null!;
 
-    AchievementInfo m_Info = null!;
+    private AchievementInfo m_Info = null!;
 
     public AchiementState state { get; private set; }
 
-    bool CountsDistance => m_Info.type == AchievementType.StrokeMeter;
+    private bool CountsDistance => m_Info.type == AchievementType.StrokeMeter;
 
     public void SetData(AchievementInfo data)
     {
@@ -70,19 +70,19 @@ public sealed class AchievementEntry : Behaviour
     public void OnAchievementRVButton() => UISystem.ShowPopup(
         PopupType.simpleRequest, LocalizationController.Instance.GetLocalizedValue("ACHIEVEMENT_RV_REQUEST"), RVPopupCallback);
 
-    void RVPopupCallback(PopupRetval value)
+    private void RVPopupCallback(PopupRetval value)
     {
         if (value == PopupRetval.yes)
             RewardedVideos.ShowVideo(RewardedVideos.Placements.Achievement, AchievementRVReward, 0);
     }
 
-    void AchievementRVReward()
+    private void AchievementRVReward()
     {
         var boost = m_Info.currentStep.target / k_BoostsPerTarget;
         m_Info.OnEvent(CountsDistance ? boost : MathF.Max(boost, 1f));
     }
 
-    void Describe()
+    private void Describe()
     {
         var loca = LocalizationController.Instance;
         var stepTitleKey = $"AC_{m_Info.locaID}_{m_Info.StepIndex + 1}";
@@ -91,14 +91,14 @@ public sealed class AchievementEntry : Behaviour
         imgIcon?.Sprite = m_Info.icon;
     }
 
-    void ShowProgress(float count, int target)
+    private void ShowProgress(float count, int target)
     {
         progressBar.Value = count / target;
         txtProgress.Text = CountsDistance ? $"{count:F2} / {target:F2}" : $"{(int)MathF.Round(count):D} / {target:D}";
         SetState(AchiementState.progress);
     }
 
-    void ShowComplete()
+    private void ShowComplete()
     {
         SetState(AchiementState.complete);
         if (AchievementID.UnlockedBy(m_Info.type, m_Info.redeemCount) is { } id)

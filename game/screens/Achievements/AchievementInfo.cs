@@ -20,8 +20,8 @@ public sealed class AchievementStep
 /// <summary>One achievement: the events that it counts, its steps and the player's progress.</summary>
 public sealed class AchievementInfo
 {
-    const int k_StateWeight = 4096;
-    const float k_ProgressWeight = 1000f;
+    private const int k_StateWeight = 4096;
+    private const float k_ProgressWeight = 1000f;
 
     public string locaID = "";
     public AchievementType type;
@@ -33,7 +33,7 @@ public sealed class AchievementInfo
     /// <summary>The picture that tells a child who can't read yet what the achievement is about.</summary>
     public Sprite? icon;
 
-    AchievementSavaData? saveData;
+    private AchievementSavaData? saveData;
 
     public AchievementEntry? entry { get; private set; }
     public int redeemCount => saveData?.numRedeemed ?? 0;
@@ -95,7 +95,7 @@ public sealed class AchievementInfo
         entry?.Owner.MoveToEnd();
     }
 
-    int CalculateComparisonValue()
+    private int CalculateComparisonValue()
     {
         var rank = entryState switch
         {
@@ -108,6 +108,6 @@ public sealed class AchievementInfo
         return rank * k_StateWeight + Math.Clamp(progress, 0, k_StateWeight - 1);
     }
 
-    AchievementSavaData RecordOf(float count, int redeemed) =>
+    private AchievementSavaData RecordOf(float count, int redeemed) =>
         new() { type = type, animal = animal, count = count, numRedeemed = redeemed };
 }

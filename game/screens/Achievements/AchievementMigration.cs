@@ -1,5 +1,5 @@
 /// <summary>Reads an achievement's progress out of a save game that has no records yet.</summary>
-sealed class AchievementMigration(AchievementData old, int[] matchedAnimals, int decoBitmask, int daysPlayed)
+internal sealed class AchievementMigration(AchievementData old, int[] matchedAnimals, int decoBitmask, int daysPlayed)
 {
     public float CountOf(AchievementInfo info) => info.type switch
     {

@@ -1,7 +1,7 @@
 // Counting the game's events, and what a save game holds of them.
 public sealed partial class Achievements
 {
-    int currentMatchingStreak;
+    private int currentMatchingStreak;
 
     /// <summary>Carries the number of achievements whose reward can be collected.</summary>
     public static event Action<int> onNewItems = delegate { };
@@ -54,7 +54,7 @@ public sealed partial class Achievements
         AnnounceCompleted();
     }
 
-    static void ApplyRecords(AchievementSavaData[] records)
+    private static void ApplyRecords(AchievementSavaData[] records)
     {
         // Nothing of the slot played before may stay in an achievement that has no record in this one.
         foreach (var info in instance.achievements)
@@ -63,25 +63,25 @@ public sealed partial class Achievements
             FindInfo(record.type, record.animal)?.SetData(record);
     }
 
-    static void ExtendMatchingStreak()
+    private static void ExtendMatchingStreak()
     {
         var streak = ++instance.currentMatchingStreak;
         if (FindInfo(AchievementType.npcMatchingStreak, AnimalType.None) is { } info && streak > info.eventCount)
             info.SetData(streak, info.redeemCount);
     }
 
-    static void OnTutorialEnd() => SetCount(AchievementType.tutorialFinish, 1f);
+    private static void OnTutorialEnd() => SetCount(AchievementType.tutorialFinish, 1f);
 
-    static void SetCount(AchievementType type, float count)
+    private static void SetCount(AchievementType type, float count)
     {
         if (FindInfo(type, AnimalType.None) is { } info)
             info.SetData(count, info.redeemCount);
         AnnounceCompleted();
     }
 
-    static void AnnounceCompleted() => onNewItems(GetCountCompleted());
+    private static void AnnounceCompleted() => onNewItems(GetCountCompleted());
 
-    static AchievementInfo? FindInfo(AchievementType type, AnimalType animal)
+    private static AchievementInfo? FindInfo(AchievementType type, AnimalType animal)
     {
         var info = Array.Find(instance.achievements, candidate => candidate.Matches(type, animal));
         if (info == null)

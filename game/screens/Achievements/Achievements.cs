@@ -60,13 +60,12 @@ public sealed partial class Achievements : UIGroup
 
     public void OnCoinsUpdated(int coins) => txtCoins.Text = $"{coins}";
 
-    void ArrangeList()
+    private void ArrangeList()
     {
-        // The sort is stable and sees the list from its end, so achievements that tie keep their places on the screen.
-        var topFirst = achievements.OrderDescending(Comparer<AchievementInfo>.Create(AchievementInfo.Compare)).ToArray();
-        foreach (var achievement in topFirst)
-            achievement.UpdateSiblingIndex();
-        achievements = [.. topFirst.Reverse()];
+        // A stable sort, so that achievements which tie don't swap places from one opening to the next.
+        achievements = [.. achievements.Order(Comparer<AchievementInfo>.Create(AchievementInfo.Compare))];
+        for (var i = achievements.Length - 1; i >= 0; i--)
+            achievements[i].UpdateSiblingIndex();
 
         banner.UpdateBanner();
         banner.Owner.SiblingIndex = 0;

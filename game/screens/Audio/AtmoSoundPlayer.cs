@@ -1,8 +1,8 @@
 /// <summary>Loops the ambience of the area that the camera is over, and scatters single sounds across it.</summary>
 public sealed class AtmoSoundPlayer : Behaviour
 {
-    const int k_Off = -1;
-    const int k_NoArea = -1;
+    private const int k_Off = -1;
+    private const int k_NoArea = -1;
 
     public Vector2 TestPointOffset;
     public SoundClip? defaultAtmo;
@@ -15,19 +15,19 @@ public sealed class AtmoSoundPlayer : Behaviour
     public float RandomSoundIntervalMax = 10f;
     public float RandomSoundVolume = 1f;
 
-    readonly SoundSource[] m_Loops = new SoundSource[2];
-    readonly float[] atmoVolume = new float[2];
-    float nextRandomSound;
-    int activeAtmo = k_Off;
-    int currAtmoArea = k_NoArea;
-    float fadeTimeLeft;
-    bool init;
-    bool m_Wanted;
-    SceneObject? m_RandomSound;
+    private readonly SoundSource[] m_Loops = new SoundSource[2];
+    private readonly float[] atmoVolume = new float[2];
+    private float nextRandomSound;
+    private int activeAtmo = k_Off;
+    private int currAtmoArea = k_NoArea;
+    private float fadeTimeLeft;
+    private bool init;
+    private bool m_Wanted;
+    private SceneObject? m_RandomSound;
 
-    int InactiveAtmo => 1 - activeAtmo;
+    private int InactiveAtmo => 1 - activeAtmo;
 
-    Vector2 TestPoint => Camera.Main?.Transform.Position is { } eye ? new Vector2(eye.X, eye.Z) + TestPointOffset : default;
+    private Vector2 TestPoint => Camera.Main?.Transform.Position is { } eye ? new Vector2(eye.X, eye.Z) + TestPointOffset : default;
 
     public static void SetEnabled(bool enabled)
     {
@@ -54,8 +54,8 @@ public sealed class AtmoSoundPlayer : Behaviour
     {
         for (var i = 0; i < m_Loops.Length; i++)
         {
-            m_Loops[i] = new SoundSource { Loop = true, PlayOnEnable = false };
-            new SceneObject($"_AtmoSound{i}", m_Loops[i]).SetParent(Owner, false);
+            m_Loops[i] = new SoundSource { Loop = true };
+            Owner.Add(new SceneObject($"_AtmoSound{i}", m_Loops[i]));
         }
 
         init = true;
@@ -75,7 +75,7 @@ public sealed class AtmoSoundPlayer : Behaviour
             UpdateAtmoAreas();
     }
 
-    void Restart()
+    private void Restart()
     {
         foreach (var loop in m_Loops)
             loop.Stop();
@@ -92,7 +92,7 @@ public sealed class AtmoSoundPlayer : Behaviour
         StartLoop(activeAtmo, null, defaultAtmoVolume);
     }
 
-    void StartLoop(int index, AtmoSoundArea? area, float startVolume)
+    private void StartLoop(int index, AtmoSoundArea? area, float startVolume)
     {
         atmoVolume[index] = area?.volume ?? defaultAtmoVolume;
         m_Loops[index].Clip = area == null ? defaultAtmo : area.clip;
@@ -100,7 +100,7 @@ public sealed class AtmoSoundPlayer : Behaviour
         m_Loops[index].Play();
     }
 
-    void UpdateRandomSounds()
+    private void UpdateRandomSounds()
     {
         if (m_RandomSound?.Get<SoundSource>() is { IsPlaying: false })
             EndRandomSound();
@@ -112,23 +112,23 @@ public sealed class AtmoSoundPlayer : Behaviour
             PlayRandomSound();
     }
 
-    void PlayRandomSound()
+    private void PlayRandomSound()
     {
         EndRandomSound();
         var clip = Chance.Pick(randomSounds);
         m_RandomSound = SceneObject.Create("_RandomSound");
         m_RandomSound.Transform.Position = Camera.Main?.Transform.Position ?? default;
-        m_RandomSound.Add(new SoundSource { Clip = clip, Volume = RandomSoundVolume, PlayOnEnable = false }).Play();
+        m_RandomSound.Add(new SoundSource { Clip = clip, Volume = RandomSoundVolume }).Play();
         nextRandomSound = clip.Length + GetNextRandomSoundInterval();
     }
 
-    void EndRandomSound()
+    private void EndRandomSound()
     {
         m_RandomSound?.Destroy();
         m_RandomSound = null;
     }
 
-    void UpdateAtmoAreas()
+    private void UpdateAtmoAreas()
     {
         var index = AreaAt(TestPoint);
         if (index == currAtmoArea)
@@ -141,7 +141,7 @@ public sealed class AtmoSoundPlayer : Behaviour
             FinishFade();
     }
 
-    int AreaAt(Vector2 point)
+    private int AreaAt(Vector2 point)
     {
         for (var i = 0; i < soundAreas.Count; i++)
         {
@@ -152,7 +152,7 @@ public sealed class AtmoSoundPlayer : Behaviour
         return k_NoArea;
     }
 
-    void UpdateAtmoAreaFading()
+    private void UpdateAtmoAreaFading()
     {
         MixLoops(fadeTimeLeft / FadeTime);
         fadeTimeLeft -= Clock.Delta;
@@ -160,14 +160,14 @@ public sealed class AtmoSoundPlayer : Behaviour
             FinishFade();
     }
 
-    void FinishFade()
+    private void FinishFade()
     {
         MixLoops(0f);
         m_Loops[activeAtmo].Stop();
         activeAtmo = InactiveAtmo;
     }
 
-    void MixLoops(float activeShare)
+    private void MixLoops(float activeShare)
     {
         m_Loops[activeAtmo].Volume = activeShare * GlobalAreaVolume * atmoVolume[activeAtmo];
         m_Loops[InactiveAtmo].Volume = (1f - activeShare) * GlobalAreaVolume * atmoVolume[InactiveAtmo];

@@ -4,11 +4,11 @@ public delegate void PlaySound(SoundClip? clip, float volume);
 /// <summary>An animal's voice, which is quieter unless the camera is at the animal's box.</summary>
 public sealed class AudioControl : Behaviour
 {
-    const float k_LoudnessFromAfar = 0.75f;
+    private const float k_LoudnessFromAfar = 0.75f;
 
     public SceneObject sourceTemplate = null!;
 
-    SoundSource? source;
+    private SoundSource? source;
 
     public bool boxMode { get; private set; }
 

@@ -1,14 +1,14 @@
 /// <summary>Keeps the listener near the ground below its parent, and slides it to the box that the player is in.</summary>
 public sealed class ListenerControl : Behaviour
 {
-    const float k_Height = 1f;
-    const float k_SlideSeconds = 0.5f;
+    private const float k_Height = 1f;
+    private const float k_SlideSeconds = 0.5f;
 
-    static ListenerControl instance = null!;
+    private static ListenerControl instance = null!;
 
-    bool boxMode;
-    Vector3 boxPos;
-    float counter;
+    private bool boxMode;
+    private Vector3 boxPos;
+    private float counter;
 
     public ListenerControl() => instance = this;
 

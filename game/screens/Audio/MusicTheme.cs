@@ -1,14 +1,14 @@
 /// <summary>Fades the title screen's music in and out; it runs only during a fade.</summary>
 public sealed class MusicTheme : Behaviour
 {
-    static MusicTheme instance = null!;
+    private static MusicTheme instance = null!;
 
     /// <summary>Change of volume per second.</summary>
     public float fadeSpeed = 0.8f;
 
-    float fadeCurrent;
-    bool play;
-    SoundSource audioSource = null!;
+    private float fadeCurrent;
+    private bool play;
+    private SoundSource audioSource = null!;
 
     public static void Play(bool play)
     {

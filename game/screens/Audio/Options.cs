@@ -1,8 +1,8 @@
 /// <summary>The player's two switches, music and sound effects, which outlast the run.</summary>
 public sealed class Options : Behaviour
 {
-    const string k_MusicKey = "playMusic";
-    const string k_SoundsKey = "playSounds";
+    private const string k_MusicKey = "playMusic";
+    private const string k_SoundsKey = "playSounds";
 
     public static bool playMusic { get; set; }
     public static bool playSounds { get; set; }

@@ -12,19 +12,16 @@ public sealed class SoundPlayer : Behaviour
     /// <summary>One variant of a sound, ready to play.</summary>
     public sealed record AudioClipEx(SoundClip? clip, float volume);
 
-    const float k_Loudness = 0.8f;
+    private const float k_Loudness = 0.8f;
 
-    static SoundPlayer? instance;
-    static SoundSource audioSource = null!;
+    private static SoundPlayer? instance;
+    private static SoundSource audioSource = null!;
 
     public List<Sound> sounds = [];
 
-    List<AudioClipEx>?[]? clips;
+    private List<AudioClipEx>?[]? clips;
 
-    /// <summary>Raised for every sound that is heard.</summary>
-    public static event Action<ESound> Played = delegate { };
-
-    public static SoundPlayer Instance => instance.IsAlive() ? instance! : instance = Scenes.Find<SoundPlayer>()!;
+    public static SoundPlayer Instance => instance.IsAlive() ? instance : instance = Scenes.Find<SoundPlayer>()!;
 
     protected override void OnFirstFrame()
     {
@@ -44,7 +41,7 @@ public sealed class SoundPlayer : Behaviour
     /// <summary>For sounds of the world; they are heard equally loud wherever they happen.</summary>
     public void Play(ESound sound, Vector3 position) => PlayVariant(sound);
 
-    void PlayVariant(ESound sound)
+    private void PlayVariant(ESound sound)
     {
         if (!Options.playSounds || clips == null)
             return;
@@ -62,6 +59,5 @@ public sealed class SoundPlayer : Behaviour
         Clock.Scale = 1f;
         audioSource.PlayOnce(clip, volume * k_Loudness);
         Clock.Scale = timeScale;
-        Played(sound);
     }
 }

@@ -1,12 +1,12 @@
 /// <summary>A row of elements whose neighbours slide along when one is shown or hidden.</summary>
 public sealed class LayoutAnimator : Behaviour
 {
-    const float k_SlideSeconds = 0.5f;
+    private const float k_SlideSeconds = 0.5f;
 
     public int Spacing;
 
-    readonly List<UIRect> _elements = [];
-    float nextXPos;
+    private readonly List<UIRect> _elements = [];
+    private float nextXPos;
 
     public void AddElement(UIRect element)
     {
@@ -34,9 +34,9 @@ public sealed class LayoutAnimator : Behaviour
             StartRoutine(Slide(position + 1, RoomFor(element), show ? Axis.Right : -Axis.Right));
     }
 
-    float RoomFor(UIRect element) => element.Size.X + Spacing;
+    private float RoomFor(UIRect element) => element.Size.X + Spacing;
 
-    IEnumerator<Wait> Slide(int first, float distance, Vector3 direction)
+    private IEnumerator<Wait> Slide(int first, float distance, Vector3 direction)
     {
         for (var remaining = distance; remaining > 0f;)
         {

@@ -1,7 +1,7 @@
 /// <summary>Keeps only the first of several objects that carry it.</summary>
 public sealed class OneInstance : Behaviour
 {
-    static OneInstance? instance;
+    private static OneInstance? instance;
 
     protected override void OnFirstFrame()
     {

@@ -2,7 +2,7 @@
 public sealed class Snowglobe : Behaviour
 {
     /// <summary>The share of the highest rate by which the snow thins each second.</summary>
-    const float k_Settling = 0.33f;
+    private const float k_Settling = 0.33f;
 
     public float minEmissionRate;
     public float maxEmissionRate;
@@ -12,10 +12,10 @@ public sealed class Snowglobe : Behaviour
     public float startEmissionDuration = 5f;
     public float startEmissionFade = 10f;
 
-    Particles pSystem = null!;
-    Vector3 accOld;
-    float emissionRate;
-    float startEmissionCounter;
+    private Particles pSystem = null!;
+    private Vector3 accOld;
+    private float emissionRate;
+    private float startEmissionCounter;
 
     protected override void OnCreate()
     {
@@ -34,7 +34,7 @@ public sealed class Snowglobe : Behaviour
         pSystem.Emitting = emissionRate > 0f;
     }
 
-    float MeasureShake(float step)
+    private float MeasureShake(float step)
     {
         if (Input.IsDown(Key.Space))
             return maxShakeDiff;
@@ -44,7 +44,7 @@ public sealed class Snowglobe : Behaviour
         return MathF.Max(change.X, MathF.Max(change.Y, change.Z)) / step;
     }
 
-    void RespondTo(float shakeDiff, float step)
+    private void RespondTo(float shakeDiff, float step)
     {
         if (shakeDiff < minShakeDiff)
         {
@@ -57,7 +57,7 @@ public sealed class Snowglobe : Behaviour
         emissionRate = MathF.Min(MathF.Max(emissionRate, minEmissionRate), maxEmissionRate);
     }
 
-    float AdvanceStartBurst(float step)
+    private float AdvanceStartBurst(float step)
     {
         startEmissionCounter = MathF.Max(startEmissionCounter - step, 0f);
         if (startEmissionCounter == 0f)

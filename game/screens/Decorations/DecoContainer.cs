@@ -1,7 +1,7 @@
 /// <summary>The parent of all decorations in the shelter.</summary>
 public sealed class DecoContainer : Behaviour
 {
-    DecoObject[] objects = [];
+    private DecoObject[] objects = [];
 
     public void Init() => objects = [.. GetAllBelow<DecoObject>(true)];
 

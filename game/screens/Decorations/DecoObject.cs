@@ -19,14 +19,14 @@ public sealed class DecoObject : Behaviour
     public const string CameraChild = "decoCam";
     public const string ParticlesChild = "decoParticles";
 
-    const float k_SparkleSeconds = 180f;
+    private const float k_SparkleSeconds = 180f;
 
     public string id = "";
     public DecoType type;
     public DecoTypeSpecial specialType;
     public Particles? particles;
 
-    Routine? particlesFunc;
+    private Routine? particlesFunc;
 
     public CameraTarget? camTarget { get; set; }
     public DecoState state { get; private set; }
@@ -75,7 +75,7 @@ public sealed class DecoObject : Behaviour
         particlesFunc = StartRoutine(LetParticlesRunOut());
     }
 
-    IEnumerator<Wait> LetParticlesRunOut()
+    private IEnumerator<Wait> LetParticlesRunOut()
     {
         if (particles is not { IsPlaying: true })
             yield break;
@@ -83,5 +83,5 @@ public sealed class DecoObject : Behaviour
         particles.Stop();
     }
 
-    SceneObject? ChildNamed(string name) => Owner.Children.FirstOrDefault(child => child.Name == name);
+    private SceneObject? ChildNamed(string name) => Owner.Children.FirstOrDefault(child => child.Name == name);
 }

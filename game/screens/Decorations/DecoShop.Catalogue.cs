@@ -28,7 +28,7 @@ public sealed partial class DecoShop
         instance.FitGridToItems();
     }
 
-    static (bool IsOwned, bool IsNew) ReadItem(DecoItemInfo item, DecoItemSavedata[]? records, int oldMask)
+    private static (bool IsOwned, bool IsNew) ReadItem(DecoItemInfo item, DecoItemSavedata[]? records, int oldMask)
     {
         if (oldMask != 0)
             return (item.idOld >= 0 && (oldMask & (1 << item.idOld)) != 0, item.isNew);
@@ -37,7 +37,7 @@ public sealed partial class DecoShop
         return Array.Find(records, record => record.id == item.id) is { } saved ? (saved.purchased, !saved.shown) : (false, false);
     }
 
-    void FitGridToItems()
+    private void FitGridToItems()
     {
         if (GetBelow<GridLayout>(true) is not { Transform: UIRect rect } grid)
             return;

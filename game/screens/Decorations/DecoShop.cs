@@ -1,15 +1,15 @@
 /// <summary>The screen on which decorations are previewed and bought with coins.</summary>
 public sealed partial class DecoShop : UIGroup
 {
-    static readonly DecoState[] s_RowOrder = [DecoState.standard, DecoState.lowCoins, DecoState.purchased];
+    private static readonly DecoState[] s_RowOrder = [DecoState.standard, DecoState.lowCoins, DecoState.purchased];
 
     public DecoItemInfo[] items = [];
     public SceneObject entryTemplate = null!;
     public Transform entryParent = null!;
     public TextView txtCoins = null!;
 
-    DecoItemInfo? selectedItem;
-    DecoState m_StateBeforePreview;
+    private DecoItemInfo? selectedItem;
+    private DecoState m_StateBeforePreview;
 
     public static DecoShop instance { get; private set; } = null!;
 
@@ -102,7 +102,7 @@ public sealed partial class DecoShop : UIGroup
         SoundPlayer.Instance.Play(ESound.Hint);
     }
 
-    void OnConfirmed(PopupRetval result)
+    private void OnConfirmed(PopupRetval result)
     {
         Game.previewCamera.Owner.Active = false;
         if (selectedItem is not { } item)
@@ -116,7 +116,7 @@ public sealed partial class DecoShop : UIGroup
             item.SetState(m_StateBeforePreview);
     }
 
-    static void Buy(DecoItemInfo item)
+    private static void Buy(DecoItemInfo item)
     {
         item.SetState(DecoState.purchased);
         SaveData.AddCoins(-item.price);
@@ -125,7 +125,7 @@ public sealed partial class DecoShop : UIGroup
         AnalyticsHelper.OnPurchaseHandler(item.id, true);
     }
 
-    static DecoState ShopState(DecoItemInfo item, DecoState state, int coins)
+    private static DecoState ShopState(DecoItemInfo item, DecoState state, int coins)
     {
         if (state == DecoState.purchased)
             return state;

@@ -4,14 +4,14 @@ public sealed class AlphaFader : Behaviour
     /// <summary>Called at the middle of a fade between groups, and again when it has finished.</summary>
     public delegate void GroupCallback(FadeGroup fromGroup, FadeGroup toGroup, bool finished);
 
-    float counter;
-    float time;
-    FadeGroup? fromGroup;
-    FadeGroup? toGroup;
-    ImageView? overlay;
-    GroupCallback? callback;
-    Action<bool>? callbackOverlay;
-    bool fadeOut;
+    private float counter;
+    private float time;
+    private FadeGroup? fromGroup;
+    private FadeGroup? toGroup;
+    private ImageView? overlay;
+    private GroupCallback? callback;
+    private Action<bool>? callbackOverlay;
+    private bool fadeOut;
 
     protected override void OnCreate() => Enabled = false;
 
@@ -53,7 +53,7 @@ public sealed class AlphaFader : Behaviour
             Report(true);
     }
 
-    void Begin(float seconds)
+    private void Begin(float seconds)
     {
         fadeOut = true;
         counter = 0f;
@@ -61,7 +61,7 @@ public sealed class AlphaFader : Behaviour
         Enabled = true;
     }
 
-    void Report(bool finished)
+    private void Report(bool finished)
     {
         if (fromGroup != null && toGroup != null)
             callback?.Invoke(fromGroup, toGroup, finished);

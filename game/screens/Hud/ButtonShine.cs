@@ -8,8 +8,4 @@ public sealed class ButtonShine : Behaviour, IVerify
     public void SetActive(bool on) => m_Image.Owner.Active = on;
 
     public void OnButtonState(bool down) => m_Image.Sprite = down ? m_Down : m_Up;
-
-    public void Verify(VerifyArgs args)
-    {
-    }
 }

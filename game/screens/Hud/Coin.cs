@@ -1,21 +1,21 @@
 /// <summary>One coin of a reward: it grows, holds still, flies to the counter and shrinks away there.</summary>
 public sealed class Coin
 {
-    const float timeToCrowUp = 0.2f;
-    const float timeToStay = 0.8f;
-    const float timeToFlyMax = 1.2f;
-    const float timeToFade = 0.2f;
-    const float timeOffsetToCrowUp = 0.1f;
-    const float percentageLinearFlight = 0.2f;
-    const float k_Takeoff = timeToCrowUp + timeToStay;
+    private const float timeToCrowUp = 0.2f;
+    private const float timeToStay = 0.8f;
+    private const float timeToFlyMax = 1.2f;
+    private const float timeToFade = 0.2f;
+    private const float timeOffsetToCrowUp = 0.1f;
+    private const float percentageLinearFlight = 0.2f;
+    private const float k_Takeoff = timeToCrowUp + timeToStay;
 
-    readonly Transform transform;
-    readonly Vector2 startPos;
-    readonly Vector2 targetPos;
-    readonly float flyDuration;
+    private readonly Transform transform;
+    private readonly Vector2 startPos;
+    private readonly Vector2 targetPos;
+    private readonly float flyDuration;
 
     /// <summary>The coin's own clock in seconds, negative while it waits for its turn.</summary>
-    float counter;
+    private float counter;
 
     /// <param name="offsetFactor">The coin's index within its reward.</param>
     public Coin(SceneObject obj, Vector2 startPos, Vector2 targetPos, int offsetFactor, float screenDiagonal)
@@ -34,7 +34,7 @@ public sealed class Coin
     public bool HasArrived => counter > Arrival;
     public bool IsGone => counter > Arrival + timeToFade;
 
-    float Arrival => k_Takeoff + flyDuration;
+    private float Arrival => k_Takeoff + flyDuration;
 
     public void Advance(float seconds)
     {
@@ -42,7 +42,7 @@ public sealed class Coin
         Place();
     }
 
-    void Place()
+    private void Place()
     {
         var scale = HasArrived ? 1f - (counter - Arrival) / timeToFade : counter / timeToCrowUp;
         var flown = HasArrived ? 1f : counter > k_Takeoff ? (counter - k_Takeoff) / flyDuration : 0f;

@@ -1,9 +1,9 @@
 // The arrow that leads the player to a tutorial target which is out of view.
 public sealed partial class IngameUI
 {
-    const float k_ArrowHeightAboveTarget = 1.5f;
+    private const float k_ArrowHeightAboveTarget = 1.5f;
 
-    Transform? tutorialObject;
+    private Transform? tutorialObject;
 
     public static void SetTutorialTarget(SceneObject? obj)
     {
@@ -13,7 +13,7 @@ public sealed partial class IngameUI
 
     protected override void OnFrame() => UpdateTutorialDirection();
 
-    void UpdateTutorialDirection()
+    private void UpdateTutorialDirection()
     {
         var arrow = (UIRect)imgTutorialDirection.Transform;
         var point = ArrowPoint(arrow);
@@ -26,7 +26,7 @@ public sealed partial class IngameUI
     }
 
     /// <summary>Where the arrow belongs, or null when there is no target or it lies well within view.</summary>
-    Vector2? ArrowPoint(UIRect arrow)
+    private Vector2? ArrowPoint(UIRect arrow)
     {
         if (tutorialObject is not { IsDestroyed: false } || Camera.Main is not { } camera)
             return null;
@@ -41,7 +41,7 @@ public sealed partial class IngameUI
         return isAhead && outer.ScreenRect.Contains(onScreen.XY()) ? onScreen.XY() : EdgeTowards(camera.Transform.ToLocal(target));
     }
 
-    static Vector2 EdgeTowards(Vector3 fromCamera)
+    private static Vector2 EdgeTowards(Vector3 fromCamera)
     {
         var direction = new Vector2(fromCamera.X, fromCamera.Y * Screen.Width / Screen.Height);
         var reach = MathF.Max(MathF.Abs(direction.X), MathF.Abs(direction.Y));

@@ -3,9 +3,9 @@ using Store;
 // What the display's buttons do.
 public sealed partial class IngameUI
 {
-    const int k_ServicePrice = 2;
+    private const int k_ServicePrice = 2;
 
-    bool blockInput;
+    private bool blockInput;
 
     protected override void OnLateFrame() => blockInput = false;
 
@@ -77,7 +77,7 @@ public sealed partial class IngameUI
         RewardedVideos.ShowVideo(RewardedVideos.Placements.Doctor, Game.Instance.HealAllAnimals, k_ServicePrice);
     }
 
-    static void OfferService(string offerKey, string refusalKey, Action<PopupRetval> onAnswer)
+    private static void OfferService(string offerKey, string refusalKey, Action<PopupRetval> onAnswer)
     {
         if (SaveData.coins < k_ServicePrice)
             UISystem.ShowPopup(PopupType.simpleText, TextWithPrice(refusalKey), null);
@@ -85,6 +85,6 @@ public sealed partial class IngameUI
             UISystem.ShowPopup(PopupType.simpleRequest, TextWithPrice(offerKey), onAnswer);
     }
 
-    static string TextWithPrice(string key) =>
+    private static string TextWithPrice(string key) =>
         LocalizationController.Instance.GetLocalizedValue(key).Replace("%STARS%", $"{k_ServicePrice}");
 }

@@ -3,8 +3,8 @@ using Store;
 /// <summary>The heads-up display over the shelter: coins, visitors, services and the ways into the other screens.</summary>
 public sealed partial class IngameUI : UIGroup
 {
-    const int k_DaysBetweenAnimalSelectShines = 5;
-    const float k_SpecialOfferCheckSeconds = 30f;
+    private const int k_DaysBetweenAnimalSelectShines = 5;
+    private const float k_SpecialOfferCheckSeconds = 30f;
 
     public Notifier notifierDecoShop = null!;
     public Notifier notifierAchievements = null!;
@@ -25,11 +25,11 @@ public sealed partial class IngameUI : UIGroup
     public ButtonShine m_AnimalSelectShine = null!;
     public Button m_BtnPresent = null!;
 
-    Sprite? _visitorLogSpriteDefault;
+    private Sprite? _visitorLogSpriteDefault;
 
     public static IngameUI? instance { get; private set; }
 
-    ImageView VisitorLogImage => VisitorLogButton.Image!;
+    private ImageView VisitorLogImage => VisitorLogButton.Image!;
 
     public static void HideHelperButton() => instance?.OnShowHelperButton(false);
 
@@ -121,13 +121,13 @@ public sealed partial class IngameUI : UIGroup
         }
     }
 
-    void UpdateSpecialOffer()
+    private void UpdateSpecialOffer()
     {
         if (!Game.isIngame || _specialOfferButton.Owner.Active)
             _specialOfferButton.Owner.Active = false;
     }
 
-    void Subscribe()
+    private void Subscribe()
     {
         SaveData.OnCoinsUpdated += OnCoinsUpdated;
         RewardedVideos.onVideoAvailable += OnShowHelperButton;
@@ -140,9 +140,9 @@ public sealed partial class IngameUI : UIGroup
         Game.dayCycle.onDayUpdated += OnDayChange;
     }
 
-    void ShowCoins() => txtCoins.Text = $"{SaveData.coins}";
+    private void ShowCoins() => txtCoins.Text = $"{SaveData.coins}";
 
-    void HideOptionalButtons()
+    private void HideOptionalButtons()
     {
         OnShowHelperButton(false);
         OnShowDoctorButton(false);

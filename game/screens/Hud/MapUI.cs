@@ -4,9 +4,9 @@ public sealed class MapUI : UIGroup
     public FadeGroup m_Map = null!;
     public float m_SecondsToShowMap = 0.25f;
 
-    Routine? m_Fade;
-    bool m_MapShown;
-    AnimalBox? m_CurrentBox;
+    private Routine? m_Fade;
+    private bool m_MapShown;
+    private AnimalBox? m_CurrentBox;
 
     public static MapUI instance { get; private set; } = null!;
 
@@ -76,7 +76,7 @@ public sealed class MapUI : UIGroup
     public void MapButtonFox() => MapButtonAnimal(AnimalType.Fox);
     public void MapButtonHorse() => MapButtonAnimal(AnimalType.Horse);
 
-    IEnumerator<Wait> FadeMap(bool show)
+    private IEnumerator<Wait> FadeMap(bool show)
     {
         if (show)
         {

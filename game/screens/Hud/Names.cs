@@ -1,16 +1,16 @@
 /// <summary>Floats the animals' names over their boxes, fading with the distance from the middle of the view.</summary>
 public sealed class Names : UIGroup
 {
-    const float distanceRange = 0.2f;
-    const float k_FaintestOpacity = 0.05f;
+    private const float distanceRange = 0.2f;
+    private const float k_FaintestOpacity = 0.05f;
 
-    static readonly Vector2 center = new(0.5f, 0.5f);
-    static readonly List<NamesEntry> list = [];
-    static Names instance = null!;
+    private static readonly Vector2 center = new(0.5f, 0.5f);
+    private static readonly List<NamesEntry> list = [];
+    private static Names instance = null!;
 
     public SceneObject tagTemplate = null!;
 
-    FadeGroup? fadeGroup;
+    private FadeGroup? fadeGroup;
 
     public override void Init()
     {
@@ -69,7 +69,7 @@ public sealed class Names : UIGroup
             Calculate(entry);
     }
 
-    static float OpacityAt(Vector3 viewportPoint)
+    private static float OpacityAt(Vector3 viewportPoint)
     {
         if (viewportPoint.Z < 0f)
             return 0f;

@@ -1,11 +1,11 @@
 /// <summary>One name tag and the place that it floats above.</summary>
 public sealed class NamesEntry
 {
-    readonly TextOutline? outline;
-    readonly TextShadow? shadow;
-    readonly Color colText;
-    readonly Color colOutline;
-    readonly Color colShadow;
+    private readonly TextOutline? outline;
+    private readonly TextShadow? shadow;
+    private readonly Color colText;
+    private readonly Color colOutline;
+    private readonly Color colShadow;
 
     public NamesEntry(SceneObject obj, Transform transform, float height)
     {

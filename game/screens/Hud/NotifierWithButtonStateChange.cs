@@ -6,10 +6,10 @@ public sealed class NotifierWithButtonStateChange : Notifier
     public Sprite? _highlightedPressed;
     public Sprite? _highlightedHighlighted;
 
-    Sprite? _normal;
-    Sprite? _normalPressed;
-    Sprite? _normalHighlight;
-    ImageView? _targetGraphic;
+    private Sprite? _normal;
+    private Sprite? _normalPressed;
+    private Sprite? _normalHighlight;
+    private ImageView? _targetGraphic;
 
     protected override void OnCreate() => RememberNormalLook();
 
@@ -20,10 +20,10 @@ public sealed class NotifierWithButtonStateChange : Notifier
         base.SetValue(count);
         image.Sprite = count > 0 ? _highlighted : _normal;
         _target.PressedSprite = count > 0 ? _highlightedPressed : _normalPressed;
-        _target.HighlightedSprite = count > 0 ? _highlightedHighlighted : _normalHighlight;
+        _target.HoverSprite = count > 0 ? _highlightedHighlighted : _normalHighlight;
     }
 
-    ImageView RememberNormalLook()
+    private ImageView RememberNormalLook()
     {
         if (_targetGraphic != null)
             return _targetGraphic;
@@ -31,7 +31,7 @@ public sealed class NotifierWithButtonStateChange : Notifier
         _targetGraphic = _target.Image!;
         _normal = _targetGraphic.Sprite;
         _normalPressed = _target.PressedSprite;
-        _normalHighlight = _target.HighlightedSprite;
+        _normalHighlight = _target.HoverSprite;
         return _targetGraphic;
     }
 }

@@ -1,16 +1,16 @@
 /// <summary>Turns a reward into coins that fly to the counter, each credited as it arrives.</summary>
 public sealed class UICoins : UIGroup
 {
-    const float randRadius = 20f;
+    private const float randRadius = 20f;
 
-    static UICoins instance = null!;
-    static bool s_AlreadyAdding;
+    private static UICoins instance = null!;
+    private static bool s_AlreadyAdding;
 
     public SceneObject coinTemplate = null!;
 
-    readonly List<Coin> coins = [];
-    float screenDiagonal;
-    bool animate;
+    private readonly List<Coin> coins = [];
+    private float screenDiagonal;
+    private bool animate;
 
     public static bool AreCoinsFlying => instance.coins.Count > 0;
 
@@ -84,7 +84,7 @@ public sealed class UICoins : UIGroup
         }
     }
 
-    void CreateCoin(Vector2 origin, int index)
+    private void CreateCoin(Vector2 origin, int index)
     {
         var obj = coinTemplate.Copy(Owner);
         obj.Active = true;
@@ -92,7 +92,7 @@ public sealed class UICoins : UIGroup
     }
 
     /// <summary>Clears the layer and answers how many of its coins had not been credited yet.</summary>
-    int RemoveCoins()
+    private int RemoveCoins()
     {
         var owed = coins.Count(coin => !coin.HasArrived);
         foreach (var coin in coins)

@@ -4,9 +4,9 @@ public delegate void OnImportPopupHideDelegate(bool accepted);
 /// <summary>A yes-or-no popup that stands on its own, outside the queue.</summary>
 public sealed class ImportPopup : Behaviour
 {
-    static bool show;
+    private static bool show;
 
-    OnImportPopupHideDelegate? callback;
+    private OnImportPopupHideDelegate? callback;
 
     public static bool IsVisible() => show;
 

@@ -23,7 +23,7 @@ public class Popup : Behaviour
 
     public virtual void EnableButton(Button? btn, bool enabled) => btn?.Interactable = enabled;
 
-    void EnableButtons(bool enabled)
+    private void EnableButtons(bool enabled)
     {
         EnableButton(btnClose, enabled);
         EnableButton(btnYes, enabled);

@@ -3,8 +3,8 @@ public sealed class PopupAnimalSelect : Popup, IVerify
 {
     public PopupAnimalSelectButton rowTemplate = null!;
 
-    readonly List<PopupAnimalSelectButton> m_Buttons = new((int)AnimalType.COUNT);
-    bool m_Initialized;
+    private readonly List<PopupAnimalSelectButton> m_Buttons = new((int)AnimalType.COUNT);
+    private bool m_Initialized;
 
     public override void OnShow()
     {
@@ -15,11 +15,7 @@ public sealed class PopupAnimalSelect : Popup, IVerify
             row.Show();
     }
 
-    public void Verify(VerifyArgs args)
-    {
-    }
-
-    void CreateRows()
+    private void CreateRows()
     {
         m_Initialized = true;
         foreach (var kind in Enum.GetValues<AnimalType>())

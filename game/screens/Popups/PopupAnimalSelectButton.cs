@@ -32,8 +32,4 @@ public sealed class PopupAnimalSelectButton : Behaviour, IVerify
     public void SetOverlay(bool active) => m_Overlay.Owner.Active = active;
 
     public void ToggleOverlay() => SetOverlay(!isOverlayActive);
-
-    public void Verify(VerifyArgs args)
-    {
-    }
 }

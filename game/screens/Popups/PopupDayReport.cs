@@ -8,15 +8,15 @@ public sealed class DayReportAnimalImage : Behaviour
 /// <summary>The morning briefing, which greets the player and shows the animals that arrived overnight.</summary>
 public sealed class PopupDayReport : Popup
 {
-    const int k_Wordings = 3;
+    private const int k_Wordings = 3;
 
     public DayReportAnimalImage rowTemplate = null!;
     public Transform AnimalContainer = null!;
     public TextView txtReport = null!;
 
-    DayReport? report;
+    private DayReport? report;
 
-    IReadOnlyList<Animal> NewAnimals => report?.newAnimals ?? [];
+    private IReadOnlyList<Animal> NewAnimals => report?.newAnimals ?? [];
 
     public override void OnShow()
     {
@@ -55,6 +55,6 @@ public sealed class PopupDayReport : Popup
     public string GetCommaSeperatedString(List<string>? ids) =>
         string.Join(", ", (ids ?? []).Select(LocalizationController.Instance.GetLocalizedValue));
 
-    static string AnyWordingOf(string prefix) =>
+    private static string AnyWordingOf(string prefix) =>
         LocalizationController.Instance.GetLocalizedValue(prefix + Chance.Range(1, k_Wordings + 1));
 }

@@ -1,9 +1,9 @@
 /// <summary>The evening report, which rates the animals' mean condition with two or three stars.</summary>
 public sealed class PopupEndDayReport : Popup
 {
-    const string k_Loca3Stars = "END_DAY_3_STARS";
-    const string k_Loca2Stars = "END_DAY_2_STARS";
-    const string k_VideoButtonText = "END_DAY_VIDEO_TEXT";
+    private const string k_Loca3Stars = "END_DAY_3_STARS";
+    private const string k_Loca2Stars = "END_DAY_2_STARS";
+    private const string k_VideoButtonText = "END_DAY_VIDEO_TEXT";
 
     public int m_TargetPercent = 70;
     public TextView m_Text = null!;
@@ -55,7 +55,7 @@ public sealed class PopupEndDayReport : Popup
             star.Stop();
     }
 
-    static int MeanConditionPercent()
+    private static int MeanConditionPercent()
     {
         var animals = Game.animalFactory.animals;
         return animals.Count == 0 ? 100 : (int)MathF.Round(animals.Average(animal => animal.props.overallAnimalCondition) * 100f);

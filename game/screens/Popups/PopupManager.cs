@@ -9,8 +9,8 @@ public sealed class PopupManager : UIGroup
     public Popup[] popups = [];
     public SceneObject windowsParent = null!;
 
-    readonly List<PopupCall> popupsToShow = [];
-    bool popupActive;
+    private readonly List<PopupCall> popupsToShow = [];
+    private bool popupActive;
 
     /// <summary>The window that waits for an answer; null with none, also between two popups.</summary>
     public Popup? OpenWindow => IsPopupOpen() ? popupsToShow[0].instance : null;
@@ -123,7 +123,7 @@ public sealed class PopupManager : UIGroup
 
     public void SetButtonActive(Button? btn, bool active) => btn?.Owner.Active = active;
 
-    void Fill(Popup window, PopupCall call)
+    private void Fill(Popup window, PopupCall call)
     {
         foreach (var (slot, text) in window.texts.Zip(call.texts))
             slot.Text = text ?? slot.Text;
@@ -136,7 +136,7 @@ public sealed class PopupManager : UIGroup
         SetButtonActive(window.btnNo, !onlyCloses && call.type != PopupType.buyDeco);
     }
 
-    void CloseFirst()
+    private void CloseFirst()
     {
         if (!IsPopupOpen())
         {
@@ -149,7 +149,7 @@ public sealed class PopupManager : UIGroup
         popupsToShow.RemoveAt(0);
     }
 
-    static PopupRetval? AnswerOf(string id) => id switch
+    private static PopupRetval? AnswerOf(string id) => id switch
     {
         CloseButton => PopupRetval.undef,
         YesButton => PopupRetval.yes,

@@ -71,7 +71,7 @@ public sealed class PopupOptions : Popup
         SoundPlayer.Instance.Play(ESound.ButtonClick);
     }
 
-    void ShowCredits(bool show)
+    private void ShowCredits(bool show)
     {
         objCredits.Active = show;
         objButtons.Active = !show;

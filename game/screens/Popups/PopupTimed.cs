@@ -4,7 +4,7 @@ public sealed class PopupTimed : Popup
     public float _showDuration;
     public PopupManager _manager = null!;
 
-    Routine? m_Timer;
+    private Routine? m_Timer;
 
     public override void OnShow()
     {
@@ -19,7 +19,7 @@ public sealed class PopupTimed : Popup
         m_Timer = null;
     }
 
-    IEnumerator<Wait> CloseLater()
+    private IEnumerator<Wait> CloseLater()
     {
         yield return Wait.Seconds(_showDuration);
         _manager.OnButton(PopupManager.CloseButton);

@@ -6,34 +6,34 @@ public sealed class DailyLogin : UIGroup
     /// <summary>What a save game holds of the daily login.</summary>
     public readonly record struct DataToSave(long LastRewardTicks, int RewardsGiven);
 
-    const string BUTTON_TEXT_OKAY = "DAILYLOGIN_OKAY";
-    const string BUTTON_TEXT_CLAIM = "DAILYLOGIN_CLAIM";
-    const float TICKS_TO_HOURS_DIVISOR = TimeSpan.TicksPerHour;
-    const float k_CountdownStepSeconds = 60f;
-    const float k_PollSeconds = 0.5f;
+    private const string BUTTON_TEXT_OKAY = "DAILYLOGIN_OKAY";
+    private const string BUTTON_TEXT_CLAIM = "DAILYLOGIN_CLAIM";
+    private const float TICKS_TO_HOURS_DIVISOR = TimeSpan.TicksPerHour;
+    private const float k_CountdownStepSeconds = 60f;
+    private const float k_PollSeconds = 0.5f;
 
-    static DateTime _lastReward;
-    static int _rewardsGiven;
+    private static DateTime _lastReward;
+    private static int _rewardsGiven;
 
     public DailyLoginRewards RewardList = null!;
     public RewardContainer RewardTemplate = null!;
     public Transform RewardParent = null!;
     public TextView ButtonText = null!;
 
-    readonly List<RewardContainer> _containers = [];
+    private readonly List<RewardContainer> _containers = [];
 
     /// <summary>True once the tiles have been built for the game that is being played.</summary>
     public static bool HasTiles { get; private set; }
 
-    static long TicksSinceReward => Clock.UtcNow.Ticks - _lastReward.Ticks;
-    static bool IsPanelCurrent => UISystem.currentState?.id == UIStateID.dailyLogin;
+    private static long TicksSinceReward => Clock.UtcNow.Ticks - _lastReward.Ticks;
+    private static bool IsPanelCurrent => UISystem.currentState?.id == UIStateID.dailyLogin;
 
-    static bool CanOfferReward =>
+    private static bool CanOfferReward =>
         Game.isIngame && !UISystem.IsTransitionActive() && UISystem.currentState?.id is UIStateID.ingame or UIStateID.dailyLogin;
 
-    bool AreRewardsLeft => _rewardsGiven < RewardList.RewardEntries.Count;
-    bool IsRewardDue => HasTiles && AreRewardsLeft && CheckTimeUpdate();
-    long PeriodTicks => (long)((double)RewardList.HoursBetweenRewards * TimeSpan.TicksPerHour);
+    private bool AreRewardsLeft => _rewardsGiven < RewardList.RewardEntries.Count;
+    private bool IsRewardDue => HasTiles && AreRewardsLeft && CheckTimeUpdate();
+    private long PeriodTicks => (long)((double)RewardList.HoursBetweenRewards * TimeSpan.TicksPerHour);
 
     public static DataToSave GetSaveData() => new(_lastReward.Ticks, _rewardsGiven);
 
@@ -130,10 +130,10 @@ public sealed class DailyLogin : UIGroup
 
     public void Disable() => StopRoutines();
 
-    static bool IsAnimalOnSale(RewardEntry reward) =>
+    private static bool IsAnimalOnSale(RewardEntry reward) =>
         reward.Type == RewardEntry.Rewards.Animal && IngameStore.FindItem(reward.Identifier) is { purchasable: true };
 
-    void BuildTiles()
+    private void BuildTiles()
     {
         foreach (var tile in _containers)
             tile.Owner.DestroyNow();
@@ -150,7 +150,7 @@ public sealed class DailyLogin : UIGroup
         HasTiles = true;
     }
 
-    void Claim(RewardEntry reward, RewardContainer tile)
+    private void Claim(RewardEntry reward, RewardContainer tile)
     {
         AddReward(reward, tile);
         tile.SetAsAwarded();
@@ -160,9 +160,9 @@ public sealed class DailyLogin : UIGroup
         Save();
     }
 
-    void SetButtonText(string key) => ButtonText.Text = LocalizationController.Instance.GetLocalizedValue(key);
+    private void SetButtonText(string key) => ButtonText.Text = LocalizationController.Instance.GetLocalizedValue(key);
 
-    IEnumerator<Wait> OfferRewardAfter(long ticks)
+    private IEnumerator<Wait> OfferRewardAfter(long ticks)
     {
         for (; ticks > 0; ticks -= TimeSpan.FromSeconds(k_CountdownStepSeconds).Ticks)
             yield return Wait.Seconds(k_CountdownStepSeconds);
@@ -178,7 +178,7 @@ public sealed class DailyLogin : UIGroup
             UISystem.SetState(UIStateID.dailyLogin, UIStateStyle.additive);
     }
 
-    IEnumerator<Wait> HideOnceCoinsHaveArrived()
+    private IEnumerator<Wait> HideOnceCoinsHaveArrived()
     {
         do
             yield return Wait.Seconds(k_PollSeconds);

@@ -11,7 +11,7 @@ public sealed class Present : IClickTarget
 /// <summary>Keeps the shelter's presents and pays them out; without ads, none is ever laid out.</summary>
 public sealed class PresentManager : Behaviour
 {
-    static PresentManager instance = null!;
+    private static PresentManager instance = null!;
 
     public List<Present> presents = [];
     public int RewardAmount = 5;
@@ -50,5 +50,5 @@ public sealed class PresentManager : Behaviour
     {
     }
 
-    void OnGameStart() => GetNewPresent();
+    private void OnGameStart() => GetNewPresent();
 }

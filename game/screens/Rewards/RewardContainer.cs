@@ -9,7 +9,7 @@ public sealed class RewardContainer : Behaviour
     public Color m_Off = new(0f, 1f, 1f, 1f);
     public Color m_On = Color.White;
 
-    string _dayText = "";
+    private string _dayText = "";
 
     public void Init(int containerNumber, int rewardsGiven, Sprite sprite)
     {
@@ -27,7 +27,7 @@ public sealed class RewardContainer : Behaviour
 
     public void SetAsActive() => Show(ActiveOverlay, m_Off, LocalizationController.Instance.GetLocalizedValue("TODAY"));
 
-    void Show(SceneObject overlay, Color tint, string caption)
+    private void Show(SceneObject overlay, Color tint, string caption)
     {
         AwardedOverlay.Active = overlay == AwardedOverlay;
         ActiveOverlay.Active = overlay == ActiveOverlay;

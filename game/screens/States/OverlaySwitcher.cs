@@ -17,8 +17,8 @@ public sealed class OverlaySwitcher : UIGroup
 {
     public OverlayPicture[] variations = [];
 
-    Action callback1 = delegate { };
-    Action callback2 = delegate { };
+    private Action callback1 = delegate { };
+    private Action callback2 = delegate { };
 
     public static OverlaySwitcher instance { get; private set; } = null!;
     public static bool transitionActive => instance is { active: true };
@@ -59,7 +59,7 @@ public sealed class OverlaySwitcher : UIGroup
         }
     }
 
-    void ShowPictures(OverlayType? type)
+    private void ShowPictures(OverlayType? type)
     {
         foreach (var picture in variations)
             picture.obj.Active = picture.type == type;

@@ -41,7 +41,7 @@ public sealed partial class UISystem
 
     public void OnOverlayToStartmenuOut() => SetState(UIStateID.start, UIStateStyle.standard);
 
-    static UIGroup? BackKeyGroupOf(UIStateID state) => state switch
+    private static UIGroup? BackKeyGroupOf(UIStateID state) => state switch
     {
         UIStateID.achievements => Achievements.instance,
         UIStateID.decoShop => DecoShop.instance,

@@ -1,7 +1,7 @@
 /// <summary>The state machine that decides which groups of the interface are visible.</summary>
 public sealed partial class UISystem : Behaviour
 {
-    const int k_DragThresholdPixels = 10;
+    private const int k_DragThresholdPixels = 10;
 
     public EventSystem? eventSystem;
     public Canvas? canvas;
@@ -20,7 +20,7 @@ public sealed partial class UISystem : Behaviour
     public static UIStateData? lastNonAdditiveState { get; private set; }
     public static UIStateStyle currentStateChangeStyle { get; private set; }
 
-    static bool IsSwitchPending => currentState != nextState;
+    private static bool IsSwitchPending => currentState != nextState;
 
     protected override void OnFirstFrame()
     {
@@ -108,7 +108,7 @@ public sealed partial class UISystem : Behaviour
         instance.dragItem.Transform.Position = position;
     }
 
-    static UIStateData? FindStateData(UIStateID state)
+    private static UIStateData? FindStateData(UIStateID state)
     {
         var data = Array.Find(instance.states, candidate => candidate.id == state);
         if (data == null)
@@ -116,7 +116,7 @@ public sealed partial class UISystem : Behaviour
         return data;
     }
 
-    static bool HideOutgoingGroups(bool instant)
+    private static bool HideOutgoingGroups(bool instant)
     {
         var anyHiding = false;
         foreach (var group in currentState?.visibleGroups ?? [])
@@ -130,22 +130,22 @@ public sealed partial class UISystem : Behaviour
         return anyHiding;
     }
 
-    static void ApplyNextState(bool instant)
+    private static void ApplyNextState(bool instant)
     {
         ShowNextGroups(instant);
         if (IsSwitchPending)
             MakeNextStateCurrent();
     }
 
-    static void ShowNextGroups(bool instant)
+    private static void ShowNextGroups(bool instant)
     {
         foreach (var group in nextState?.visibleGroups ?? [])
             group.Show(true, IdOf(nextState), IdOf(currentState), instant);
     }
 
-    static void MakeNextStateCurrent() => (prevState, currentState) = (currentState, nextState);
+    private static void MakeNextStateCurrent() => (prevState, currentState) = (currentState, nextState);
 
-    static bool AreAllGroupsActive(UIStateData state) => state.visibleGroups.All(group => group.active);
+    private static bool AreAllGroupsActive(UIStateData state) => state.visibleGroups.All(group => group.active);
 
-    static UIStateID IdOf(UIStateData? state) => state?.id ?? UIStateID.undef;
+    private static UIStateID IdOf(UIStateData? state) => state?.id ?? UIStateID.undef;
 }

@@ -21,11 +21,11 @@ public sealed class FontSet
 /// <summary>Chooses the fonts of the current language and has their glyphs prepared.</summary>
 public sealed class FontManager : Behaviour
 {
-    const string k_Digits = "0123456789";
+    private const string k_Digits = "0123456789";
 
-    static FontManager? instance;
-    static string? locaChars;
-    static string? fontID;
+    private static FontManager? instance;
+    private static string? locaChars;
+    private static string? fontID;
 
     public FontSet[] fontsets = [];
 
@@ -59,7 +59,7 @@ public sealed class FontManager : Behaviour
         _ => fontStd,
     };
 
-    static void Init()
+    private static void Init()
     {
         if (string.IsNullOrEmpty(fontID))
             Log.Error("FontManager Init(): fontID empty!");

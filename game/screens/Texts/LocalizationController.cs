@@ -1,19 +1,19 @@
 /// <summary>Answers every text of the game in the system's language.</summary>
 public sealed class LocalizationController : Behaviour
 {
-    const string missingTextString = "Localized ID missing: ";
-    const string k_LineBreakMarker = "%BREAK%";
-    const string k_FontKey = "FONT";
+    private const string missingTextString = "Localized ID missing: ";
+    private const string k_LineBreakMarker = "%BREAK%";
+    private const string k_FontKey = "FONT";
 
-    static LocalizationController? _instance;
+    private static LocalizationController? _instance;
 
     public LanguageID Language = LanguageID.None;
     public LanguageList? LanguageList;
 
-    Dictionary<string, string> localizedText = [];
-    bool isReady;
+    private Dictionary<string, string> localizedText = [];
+    private bool isReady;
 
-    LocalizationController()
+    private LocalizationController()
     {
     }
 
@@ -81,7 +81,7 @@ public sealed class LocalizationController : Behaviour
         return string.Concat(characters.Order());
     }
 
-    void SetupLanguage(LanguageID language) => Language = language != LanguageID.None ? language : Device.Language switch
+    private void SetupLanguage(LanguageID language) => Language = language != LanguageID.None ? language : Device.Language switch
     {
         SystemLanguage.French => LanguageID.French,
         SystemLanguage.German => LanguageID.German,
@@ -93,7 +93,7 @@ public sealed class LocalizationController : Behaviour
         _ => LanguageID.English,
     };
 
-    void LoadAssetData()
+    private void LoadAssetData()
     {
         localizedText = [];
         if (LanguageList?.LanguagePack.ElementAtOrDefault((int)Language) is { } pack)
@@ -101,7 +101,7 @@ public sealed class LocalizationController : Behaviour
         isReady = true;
     }
 
-    void AddLanguageKeys(LanguagePack pack)
+    private void AddLanguageKeys(LanguagePack pack)
     {
         foreach (var (key, value) in pack.packItems)
         {

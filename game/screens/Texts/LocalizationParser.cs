@@ -34,6 +34,6 @@ public static class LocalizationParser
 
     internal static string SystemLanguage() => Device.Language.ToString();
 
-    static LanguagePack PackOf(LanguageItemPack[] lines, int column) =>
+    private static LanguagePack PackOf(LanguageItemPack[] lines, int column) =>
         new() { packItems = [.. lines.Select(line => new LanguageItem(line.packItems[0], line.packItems[column]))] };
 }

@@ -15,7 +15,7 @@ public sealed class ScreenFitAndFill : Behaviour
     public ImageView imgCenterIOS = null!;
     public ImageView imgRight = null!;
 
-    EditorPlattform mode;
+    private EditorPlattform mode;
 
     protected override void OnFirstFrame()
     {
@@ -44,5 +44,5 @@ public sealed class ScreenFitAndFill : Behaviour
         imgRight.Owner.Active = enable && hasFillers;
     }
 
-    static void Resize(ImageView image, float width, float height) => ((UIRect)image.Transform).Size = new Vector2(width, height);
+    private static void Resize(ImageView image, float width, float height) => ((UIRect)image.Transform).Size = new Vector2(width, height);
 }

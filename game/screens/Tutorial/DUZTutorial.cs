@@ -17,9 +17,9 @@ public sealed class DUZTutorial : Behaviour
     public int questIdProfEnabled;
     public Button[] _buttonReferences = [];
 
-    bool _isEndDayEnabled;
-    bool _startSequencer;
-    bool _canDropOnShelf;
+    private bool _isEndDayEnabled;
+    private bool _startSequencer;
+    private bool _canDropOnShelf;
 
     public bool IsActive { get; private set; }
     public bool IsLeaveButtonActive { get; set; } = true;
@@ -43,7 +43,7 @@ public sealed class DUZTutorial : Behaviour
         set => _canDropOnShelf = value;
     }
 
-    static int QuestId => SaveData.currentData.tutorialQuestId;
+    private static int QuestId => SaveData.currentData.tutorialQuestId;
 
     public bool CanLeaveBox() => !IsActive || IsLeaveButtonActive;
 
@@ -124,13 +124,13 @@ public sealed class DUZTutorial : Behaviour
             RunQuests();
     }
 
-    static void RunToEnd(Sequencer sequencer)
+    private static void RunToEnd(Sequencer sequencer)
     {
         if (sequencer.UpdateState() == TaskResult.Success)
             sequencer.LeaveState();
     }
 
-    void RunQuests()
+    private void RunQuests()
     {
         if (_startSequencer)
         {

@@ -4,7 +4,7 @@ public sealed class TutorialHighlight : Behaviour
     /// <summary>Degrees per second.</summary>
     public float _speed = 1f;
 
-    float _curAngle;
+    private float _curAngle;
 
     protected override void OnFrame()
     {

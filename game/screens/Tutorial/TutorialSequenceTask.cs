@@ -3,13 +3,13 @@ public sealed class TutorialSequenceTask : AbstractTask
 {
     public int _id;
 
-    readonly List<AbstractTask> _items = [];
-    int _index;
-    int _skipToIndex;
+    private readonly List<AbstractTask> _items = [];
+    private int _index;
+    private int _skipToIndex;
 
     public int id => _id;
 
-    AbstractTask? Current => _index < _items.Count ? _items[_index] : null;
+    private AbstractTask? Current => _index < _items.Count ? _items[_index] : null;
 
     public bool ShouldSkippableBeSkipped(ISkippableTask? skippable)
     {

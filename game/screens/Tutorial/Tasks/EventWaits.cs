@@ -3,7 +3,7 @@ public sealed class WaitForTapOnObject : SkippableConditionTask
 {
     public SceneObject _clickable = null!;
 
-    bool completed;
+    private bool completed;
 
     protected override bool IsMet => completed;
 
@@ -23,7 +23,7 @@ public sealed class WaitForButtonClick : SkippableConditionTask
 {
     public Button _clickable = null!;
 
-    bool completed;
+    private bool completed;
 
     protected override bool IsMet => completed;
 
@@ -45,7 +45,7 @@ public sealed class WaitForItemDropTask : SkippableConditionTask
     public DropZone? _zone;
     public int _numItems = 1;
 
-    int _droppedItems;
+    private int _droppedItems;
 
     protected override bool IsMet => _droppedItems >= _numItems;
 

@@ -79,7 +79,7 @@ public sealed class ShowTutorialPopupTask : AwaitableTask
     public Sprite? IconProfessor;
     public PopupType _popupType = PopupType.iconText;
 
-    bool completed;
+    private bool completed;
 
     public override bool HasCompleted => completed;
 

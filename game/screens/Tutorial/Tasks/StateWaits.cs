@@ -35,7 +35,7 @@ public sealed class WaitForDecoPosessionTask : SkippableConditionTask
 {
     public string _id = "";
 
-    DecoItemInfo? m_Item;
+    private DecoItemInfo? m_Item;
 
     protected override bool IsMet => m_Item?.state == DecoState.purchased;
 
