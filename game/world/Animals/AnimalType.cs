@@ -1,0 +1,27 @@
+/// <summary>The kinds of animal; saves and text keys hold the names, old saves' counters the numbers.</summary>
+public enum AnimalType
+{
+    Hamster,
+    GuineaPig,
+    Bunny,
+    Cat,
+    Dog,
+    Fawn,
+    All,
+    None,
+    Foal,
+    Reptile,
+    Bird,
+    Turtle,
+    Pig,
+    Squirrel,
+    Sheep,
+    Goat,
+    Reindeer,
+    Fish,
+    undef,
+    Hedgehog,
+    Fox,
+    Horse,
+    COUNT,
+}

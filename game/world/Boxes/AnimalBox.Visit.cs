@@ -1,0 +1,95 @@
+// The player's visit: entering, swiping to a neighbour and leaving.
+public sealed partial class AnimalBox
+{
+    /// <summary>The box that the player is in.</summary>
+    public static AnimalBox? selected { get; private set; }
+
+    public static void ResetSelected()
+    {
+        selected?.StopListening();
+        selected = null;
+    }
+
+    public override bool OnClick(IClickable? clickable)
+    {
+        if (selected == this && MinigameManager.activeMinigame == MinigameType.Stroke)
+            return false;
+        if (!base.OnClick(clickable))
+            return false;
+        if (selected != null && clickable is Clickable { type: ClickableType.clipboard })
+            UISystem.SetState(UIStateID.clipboard, UIStateStyle.standard);
+        return true;
+    }
+
+    public override void OnEnter()
+    {
+        if (selected == this)
+            return;
+        CamControl.onTransitionFinished += OnCamAtTarget;
+        // Already now, because the player can leave again before the camera has arrived.
+        Inventory.onLeave += OnLeave;
+        selected?.OnLeave();
+        selected = this;
+
+        var adopting = UISystem.currentState?.id == UIStateID.adoption;
+        UISystem.SetState(adopting ? UIStateID.adoption : UIStateID.box, UIStateStyle.crossfade);
+        Inventory.SetAllowDrag(true);
+        Inventory.SetItemsFromBox(m_AnimalDefinition);
+    }
+
+    public void OnCamAtTarget()
+    {
+        OcclusionManager.SetOcclusion(true);
+        CamControl.onTransitionFinished -= OnCamAtTarget;
+        SceneInput.onSwipe += OnSwipe;
+        if (animal != null)
+        {
+            animal.GoToBoxCenter();
+            SetAnimalInFocus(animal, true);
+        }
+        if (FindTarget(AnimalTargetType.Pose) is { } pose)
+            ListenerControl.OnEnterBox(pose.Transform.Position);
+    }
+
+    public void OnLeave()
+    {
+        OcclusionManager.SetOcclusion(false);
+        StopListening();
+        if (MinigameManager.activeMinigame == MinigameType.Stroke)
+            MinigameManager.StopGame();
+        if (selected == this)
+            selected = null;
+        if (animal != null)
+        {
+            SetAnimalInFocus(animal, false);
+            animal.Get<SoundSource>()?.Destroy();
+        }
+        ListenerControl.OnLeaveBox();
+        Inventory.SetAllowDrag(false);
+        SaveData.RequestSave();
+    }
+
+    public void OnSwipe(Direction direction)
+    {
+        var stroking = UISystem.currentState?.id == UIStateID.stroke || UISystem.nextState?.id == UIStateID.stroke;
+        if (stroking || !CamControl.IsAtTarget())
+            return;
+        if (direction == Direction.up)
+            Inventory.OnClose();
+        else
+            Get<GameObjectLinkedList>()?.Follow(direction);
+    }
+
+    static void SetAnimalInFocus(Animal resident, bool inFocus)
+    {
+        resident.SetColliderEnabled(inFocus);
+        resident.Get<AudioControl>()?.boxMode = inFocus;
+    }
+
+    void StopListening()
+    {
+        CamControl.onTransitionFinished -= OnCamAtTarget;
+        SceneInput.onSwipe -= OnSwipe;
+        Inventory.onLeave -= OnLeave;
+    }
+}

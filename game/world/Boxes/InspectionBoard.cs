@@ -1,0 +1,19 @@
+/// <summary>The board on its parent box, which opens the clipboard.</summary>
+public sealed class InspectionBoard : ClickTarget
+{
+    public AnimalBox? box { get; private set; }
+
+    public override bool OnClick(IClickable? clickable)
+    {
+        if (!base.OnClick(clickable) || AnimalBox.selected == null)
+            return false;
+        UISystem.SetState(UIStateID.clipboard, UIStateStyle.additive);
+        return true;
+    }
+
+    protected override void OnCreate()
+    {
+        box = Owner.Parent?.Get<AnimalBox>();
+        box?.board = this;
+    }
+}

@@ -1,0 +1,84 @@
+/// <summary>Ball play: the nearest animal chases the toy until it has caught it and played with it.</summary>
+public sealed class DogPlayMinigame : Behaviour
+{
+    public AnimalTarget ball = null!;
+
+    Vector3 m_ItemPosition;
+    AnimalItemDefinition m_Item = null!;
+    OutdoorArea area = null!;
+    Animal? closestAnimal;
+
+    public void Setup(AnimalItemDefinition item, OutdoorArea outdoorArea, Vector3 itemWorldPosition)
+    {
+        m_Item = item;
+        area = outdoorArea;
+        m_ItemPosition = itemWorldPosition;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        var view = ball.Require<MeshView>();
+        view.Mesh = m_Item.mesh;
+        view.Materials = [.. m_Item.materials];
+        ball.Transform.Position = m_ItemPosition;
+        Game.animalFactory.SetBoxCollidersEnabled(false);
+    }
+
+    protected override void OnFrame()
+    {
+        if (MinigameManager.GetActiveGame() != Owner)
+            return;
+        if (area.FindClosestAnimal(ball.Transform.Position) is not { } animal)
+        {
+            Log.Warning("no animal found for playing...");
+            return;
+        }
+
+        var follower = animal.GetFollower();
+        if (animal != closestAnimal)
+            StartChase(animal);
+        else if (follower.target == ball && follower.IsAtTarget())
+        {
+            SetBallEnabled(false);
+            if (follower.NeedsNewTarget())
+                Finish(animal);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        Game.animalFactory.SetBoxCollidersEnabled(true);
+        ball.Get<FingerForce>()?.ReleaseFocus();
+        ball.Owner.Destroy();
+        // When the night has already put the animal back in its box, it stays there.
+        if (closestAnimal.IsAlive() && closestAnimal.Place == ball)
+            SendBack(closestAnimal);
+    }
+
+    static void SendBack(Animal animal) => animal.GetFollower().target = animal.GetBox().GetTargetByType(AnimalTargetType.Outdoor);
+
+    void StartChase(Animal animal)
+    {
+        if (closestAnimal.IsAlive())
+            closestAnimal.GetFollower().target = null;
+        closestAnimal = animal;
+        SetBallEnabled(true);
+        animal.GetFollower().target = ball;
+        ball.moveSpeed = animal.props.runSpeed;
+    }
+
+    void Finish(Animal animal)
+    {
+        animal.UseItem(m_Item);
+        animal.props.hasPlayedToday = true;
+        MinigameManager.StopGame();
+        SaveData.currentData.achievementData.numPlayedBallGame++;
+        Achievements.OnEvent(AchievementType.playedOutside);
+    }
+
+    void SetBallEnabled(bool enabled)
+    {
+        ball.GetBelow<BoxCollider>()?.Enabled = enabled;
+        ball.Require<RigidBody>().IsKinematic = !enabled;
+    }
+}

@@ -1,0 +1,7 @@
+/// <summary>Said in old content whether a box offered stroking and brushing.</summary>
+[Obsolete("No longer required.")]
+public sealed class StrokeStartTracker : Behaviour
+{
+    public bool enableStroke = true;
+    public bool enableBrush = true;
+}

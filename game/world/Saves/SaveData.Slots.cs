@@ -1,0 +1,129 @@
+using System.Globalization;
+using System.Xml;
+using System.Xml.Serialization;
+
+// The current game, its coins, and the slots in the preferences.
+public sealed partial class SaveData
+{
+    public const int NoSlot = -1;
+
+    const string k_UnreadableSuffix = ".unreadable";
+
+    public static bool saveFlag;
+
+    public static event Action<int> OnCoinsUpdated = delegate { };
+
+    /// <summary>Null until a game has been created or read.</summary>
+    public static SaveData currentData { get; private set; } = null!;
+    public static int saveSlot { get; private set; } = NoSlot;
+
+    public static int coins
+    {
+        get => currentData.stars;
+        set
+        {
+            currentData.stars = Math.Max(value, 0);
+            OnCoinsUpdated(currentData.stars);
+        }
+    }
+
+    static XmlSerializer Serializer => field ??= new XmlSerializer(typeof(SaveData));
+
+    /// <summary>Takes coins when negative; the change is written with the next save that someone requests.</summary>
+    public static bool AddCoins(int value)
+    {
+        coins = int.CreateSaturating((long)coins + value);
+        return true;
+    }
+
+    public static void RequestSave() => saveFlag = true;
+
+    /// <summary>Writes the running game if that was requested.</summary>
+    public static void Save()
+    {
+        if (!saveFlag)
+            return;
+        saveFlag = false;
+        if (saveSlot < 0)
+            return;
+        currentData.OnPreSave();
+        WriteSaveGame(currentData, GetSaveFileName(saveSlot));
+    }
+
+    public static void Create(int slot)
+    {
+        currentData = new SaveData();
+        saveSlot = slot;
+    }
+
+    public static void Load(int slot)
+    {
+        currentData = LoadSaveGame(GetSaveFileName(slot))!;
+        saveSlot = slot;
+    }
+
+    public static string GetSaveFileName(int slot) => $"lumbrook_{slot}.sav";
+
+    public static string? GetPath(string fileName) => LegacySaveFile.PathOf(fileName);
+
+    public static bool SaveGameExists(string fileName) => Preferences.Has(fileName) || LegacySaveFile.Exists(fileName);
+
+    public static SaveData? LoadSaveGame(string fileName)
+    {
+        try
+        {
+            var text = ReadDocument(fileName);
+            if (text == "")
+            {
+                Log.Warning("savegame file does not exist: " + fileName);
+                return null;
+            }
+            using var reader = XmlReader.Create(new StringReader(text), new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit });
+            return (SaveData?)Serializer.Deserialize(reader);
+        }
+        catch (Exception e)
+        {
+            Log.Error($"savegame loading error: {fileName}  exception: {e}");
+            return null;
+        }
+    }
+
+    public static void WriteSaveGame(SaveData data, string fileName)
+    {
+        try
+        {
+            using var text = new StringWriter(CultureInfo.InvariantCulture);
+            // This writer refuses characters that the reader would refuse, so a good save is never replaced by a bad one.
+            using (var writer = XmlWriter.Create(text))
+                Serializer.Serialize(writer, data);
+            Preferences.SetString(fileName, text.ToString());
+        }
+        catch (Exception e)
+        {
+            Log.Warning($"savegame saving error: {fileName}  exception: {e}");
+        }
+    }
+
+    public static void Delete(int slot)
+    {
+        var fileName = GetSaveFileName(slot);
+        Preferences.Delete(fileName);
+        Preferences.Delete("rwVideosDay_" + fileName);
+        LegacySaveFile.Retire(fileName);
+    }
+
+    /// <summary>Frees the slot of a document that can't be read, but keeps the document for whoever can rescue it.</summary>
+    internal static void SetAside(string fileName)
+    {
+        if (!Preferences.Has(fileName))
+        {
+            LegacySaveFile.Retire(fileName);
+            return;
+        }
+        Preferences.SetString(fileName + k_UnreadableSuffix, ReadDocument(fileName));
+        Preferences.Delete(fileName);
+    }
+
+    static string ReadDocument(string fileName) =>
+        Preferences.Has(fileName) ? Preferences.GetString(fileName, "") : LegacySaveFile.Read(fileName);
+}

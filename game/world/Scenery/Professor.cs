@@ -1,0 +1,15 @@
+/// <summary>The professor, who answers a tap with a tip.</summary>
+public sealed class Professor : ClickTarget
+{
+    public int numRandomTexts = 17;
+    public Sprite icon = null!;
+
+    public override bool OnClick(IClickable? clickable)
+    {
+        if (!base.OnClick(clickable))
+            return false;
+        Achievements.OnEvent(AchievementType.clickedProf);
+        UISystem.ShowPopup(PopupType.iconText, LOC($"PROF_{Chance.Range(0, numRandomTexts)}"), icon, null);
+        return true;
+    }
+}
