@@ -34,13 +34,15 @@ public sealed partial class Game
         decoContainer.HideAll();
     }
 
+    public static void RaiseTutorialEnd() => OnTutorialEnd();
+
     public static void UpdateInventoryItems(bool gamestart)
     {
         if (gamestart)
             Inventory.SetSaveData(SaveData.currentData.dirtBucketInInventory);
     }
 
-    static void SetUpShelter()
+    private static void SetUpShelter()
     {
         ResetScene();
         SaveData.currentData.Apply();
@@ -54,7 +56,7 @@ public sealed partial class Game
         CamControl.SetMode(CamMode.free, CameraTargetType.start);
     }
 
-    static void BeginPlay()
+    private static void BeginPlay()
     {
         tutorial.Enabled = true;
         tutorial.SetQuestActive(SaveData.currentData.tutorialQuestId, SaveData.currentData.tutorialQuestStep);
@@ -65,7 +67,7 @@ public sealed partial class Game
         OnStartPlaying();
     }
 
-    static void ShowNewsOncePerVersion()
+    private static void ShowNewsOncePerVersion()
     {
         var version = App.Definition.Version;
         if (Preferences.Has(version))

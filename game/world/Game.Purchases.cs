@@ -5,7 +5,7 @@ public sealed partial class Game
 {
     public const int requiredStarsForGroom = 2;
 
-    const float k_FlyingShareOfCoins = 0.01f;
+    private const float k_FlyingShareOfCoins = 0.01f;
 
     public static void OnProductRestored(string productId) => Log.Info($"inapp was restored: {productId} (no tracking is done for this)");
 

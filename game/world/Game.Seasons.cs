@@ -3,8 +3,8 @@ public sealed partial class Game
 {
     public const int numEasterDays = 5;
 
-    const int k_April = 4;
-    const int k_December = 12;
+    private const int k_April = 4;
+    private const int k_December = 12;
 
     /// <summary>The first and the last day of December on which there are gifts.</summary>
     public static readonly Vector2 christmasRange = new(24, 26);
@@ -20,7 +20,7 @@ public sealed partial class Game
 
     public void UpdateGifts() => Gift.UpdateGifts(CurrentGiftTime());
 
-    GiftTime CurrentGiftTime()
+    private GiftTime CurrentGiftTime()
     {
         if (App.IsEditor && editorGiftTime != GiftTime.none)
             return editorGiftTime;

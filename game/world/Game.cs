@@ -1,8 +1,8 @@
 /// <summary>The root of the shelter scene: finds the managers, starts and stops play, and writes requested saves.</summary>
 public sealed partial class Game : Behaviour
 {
-    const float k_UnloadDelay = 2;
-    const int k_Hearts = 10;
+    private const float k_UnloadDelay = 2;
+    private const int k_Hearts = 10;
 
     public Season season;
     /// <summary>Overrides the calendar inside the editor, unless it is none.</summary>
@@ -16,10 +16,10 @@ public sealed partial class Game : Behaviour
     public SceneObject particleHearts = null!;
     public bool _showNews;
 
-    public static Action OnStartPlaying = delegate { };
-    public static Action OnTutorialEnd = delegate { };
+    private static Game instance = null!;
 
-    static Game instance = null!;
+    public static event Action OnStartPlaying = delegate { };
+    public static event Action OnTutorialEnd = delegate { };
 
     public static Game Instance { get => instance; set => instance ??= value; }
     public static AnimalFactory animalFactory { get; private set; } = null!;
@@ -128,7 +128,7 @@ public sealed partial class Game : Behaviour
         SaveData.Save();
     }
 
-    static IEnumerator<Wait> Unload()
+    private static IEnumerator<Wait> Unload()
     {
         yield return Wait.Seconds(k_UnloadDelay);
         Resources.UnloadUnused();

@@ -73,6 +73,15 @@ public sealed class ClipPlayer : Behaviour
             Poser.BeginFade(state.Clip);
     }
 
+    /// <summary>Shows a clip's last pose at once, and leaves it there.</summary>
+    public void JumpToEnd(string name)
+    {
+        Play(name);
+        m_Current?.Time = m_Current.Length;
+        Sample();
+        Stop();
+    }
+
     /// <summary>Leaves the pose as it is.</summary>
     public void Stop() => IsPlaying = false;
 

@@ -4,7 +4,7 @@ public sealed class RewardedVideos : Behaviour
     /// <summary>The places in the game at which a video may be offered.</summary>
     public enum Placements { None = 0, Doctor = 1, Helper = 2, Presents = 3, EndDay = 4, Achievement = 5, MatchSuccess = 6 }
 
-    const string k_KeyPrefix = "rwVideosDay_";
+    internal const string KeyPrefix = "rwVideosDay_";
     const float k_SecondsBetweenChecks = 1;
 
     static readonly string[] placementIDs =
@@ -54,7 +54,7 @@ public sealed class RewardedVideos : Behaviour
         if (!Game.isIngame || Game.tutorial.IsActive)
             return;
 
-        saveKey = k_KeyPrefix + SaveData.GetSaveFileName(SaveData.saveSlot);
+        saveKey = KeyPrefix + SaveData.GetSaveFileName(SaveData.saveSlot);
         if (Preferences.Has(saveKey) && Preferences.GetInt(saveKey, 0) >= day)
             return;
 

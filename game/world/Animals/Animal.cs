@@ -4,8 +4,8 @@ public sealed class Animal : ClickTarget
     public AnimalProperties props = new();
     public Sprite? image;
 
-    TargetFollower follower = null!;
-    AnimalBox? box;
+    private TargetFollower follower = null!;
+    private AnimalBox? box;
 
     // Before the follower, so that a follower which has just finished is seen waiting by the ball game for one frame.
     public override int ExecutionOrder => TargetFollower.Order - 1;
@@ -25,7 +25,7 @@ public sealed class Animal : ClickTarget
     public string GetLocalizedName()
     {
         if (string.IsNullOrEmpty(props.name))
-            props.name = LOC(props.nameLocaId);
+            props.name = LocalizationController.Instance.GetLocalizedValue(props.nameLocaId);
         return props.name;
     }
 
@@ -118,7 +118,7 @@ public sealed class Animal : ClickTarget
     }
 
     // The previous place is the doorway itself when the animal was called while walking to it.
-    void TurnBack() =>
+    private void TurnBack() =>
         follower.target = follower.lastTarget is AnimalTarget previous && previous.IsAlive() && !previous.IsDoor()
             ? previous
             : GetBox().GetTargetByType(AnimalTargetType.Pose);

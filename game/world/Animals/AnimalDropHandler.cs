@@ -1,7 +1,7 @@
 /// <summary>Receives items dropped on the animal itself: it eats treats and leaves the rest to its box.</summary>
 public sealed class AnimalDropHandler : ClickTarget
 {
-    Animal animal = null!;
+    private Animal animal = null!;
 
     public bool OnItemDropped(AnimalItemDefinition item, Vector3 position)
     {
@@ -29,6 +29,6 @@ public sealed class AnimalDropHandler : ClickTarget
         ListenForDrops(OnItemDropped);
     }
 
-    bool IsReadyForTreat() =>
+    private bool IsReadyForTreat() =>
         animal.GetFollowerTarget() is AnimalTargetType.SpecialFood or AnimalTargetType.Pose && animal.GetFollower().IsAtTarget();
 }

@@ -7,7 +7,7 @@ public sealed class AnimalFactory : Behaviour
     public AnimalVariation?[] animalPrefabs = [];
     public AnimalBox[] boxes = [];
 
-    readonly Dictionary<AnimalType, List<AnimalBox>> boxLookup = [];
+    private readonly Dictionary<AnimalType, List<AnimalBox>> boxLookup = [];
 
     public event Action OnAnimalCreated = delegate { };
 
@@ -131,12 +131,12 @@ public sealed class AnimalFactory : Behaviour
             boxLookup[ofOneKind.Key] = [.. ofOneKind];
     }
 
-    void DecreaseNotCaredFor(AnimalType type)
+    private void DecreaseNotCaredFor(AnimalType type)
     {
         if (animalsNotCaredFor.ContainsKey(type))
             animalsNotCaredFor[type]--;
     }
 
-    static void Increase(Dictionary<AnimalType, int> counters, AnimalType type) =>
+    private static void Increase(Dictionary<AnimalType, int> counters, AnimalType type) =>
         counters[type] = counters.GetValueOrDefault(type) + 1;
 }

@@ -6,7 +6,7 @@ public static class AnimalName
 {
     public const int MaxLength = 14;
 
-    /// <summary>Drops what a save can't hold or a text could take for markup, and what doesn't fit a name tag.</summary>
+    /// <summary>Drops what a save can't hold, and what doesn't fit a name tag.</summary>
     public static string Tidy(string typed)
     {
         var name = new StringBuilder();
@@ -20,7 +20,6 @@ public static class AnimalName
     }
 
     // Half a surrogate pair arrives as the replacement character.
-    static bool IsAllowed(Rune letter) =>
-        !Rune.IsControl(letter) && letter != Rune.ReplacementChar && letter.Value is not ('<' or '>')
-        && (!letter.IsBmp || XmlConvert.IsXmlChar((char)letter.Value));
+    private static bool IsAllowed(Rune letter) =>
+        !Rune.IsControl(letter) && letter != Rune.ReplacementChar && (!letter.IsBmp || XmlConvert.IsXmlChar((char)letter.Value));
 }

@@ -27,11 +27,11 @@ public sealed class AnimalProperties
     public bool gotBrushedToday;
     public bool gotStrokedToday;
 
-    bool _gotWaterToday;
-    bool _gotFoodToday;
-    bool _gotCleanedToday;
-    bool _gotCheckedToday;
-    bool _caredForToday;
+    private bool _gotWaterToday;
+    private bool _gotFoodToday;
+    private bool _gotCleanedToday;
+    private bool _gotCheckedToday;
+    private bool _caredForToday;
 
     public bool GotWaterToday { get => _gotWaterToday; set => SetCareFlag(ref _gotWaterToday, value); }
     public bool GotFoodToday { get => _gotFoodToday; set => SetCareFlag(ref _gotFoodToday, value); }
@@ -86,7 +86,7 @@ public sealed class AnimalProperties
             properties.health = Properties.healthHealed;
     }
 
-    void SetCareFlag(ref bool flag, bool value)
+    private void SetCareFlag(ref bool flag, bool value)
     {
         flag = value;
         CheckCaredStatus();

@@ -3,11 +3,11 @@ public sealed class AnimalTotalCondition : Behaviour
 {
     public const string ParticleObjectName = "particle_hearts_totalAnimalCondition";
 
-    const float k_NoAnimal = -1;
-    const int k_Hearts = 10;
+    private const float k_NoAnimal = -1;
+    private const int k_Hearts = 10;
 
-    float lastValue = k_NoAnimal;
-    Particles? particle;
+    private float lastValue = k_NoAnimal;
+    private Particles? particle;
 
     protected override void OnCreate() => FindParticles();
 
@@ -24,13 +24,13 @@ public sealed class AnimalTotalCondition : Behaviour
         WatchCondition();
     }
 
-    void FindParticles()
+    private void FindParticles()
     {
         particle = Scenes.FindObject(ParticleObjectName)?.GetBelow<Particles>();
         particle?.Owner.Active = false;
     }
 
-    void WatchCondition()
+    private void WatchCondition()
     {
         if (Game.GetCurrentAnimal() is not { } animal)
         {

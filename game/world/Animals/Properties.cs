@@ -26,5 +26,5 @@ public sealed class Properties
     public override string ToString() =>
         $"[weight={weight} furcare={furcare} activity={activity} attitude={attitude} health={health}]";
 
-    static int Sum(int value, int change) => Math.Clamp(value + change, 0, maxValue);
+    private static int Sum(int value, int change) => Math.Clamp(value + change, 0, maxValue);
 }

@@ -1,7 +1,7 @@
 /// <summary>The device's memory in bytes, or -1 where it is unknown, which is on every supported platform.</summary>
 public static class GetFreeMemoryWrapper
 {
-    const int k_Unknown = -1;
+    private const int k_Unknown = -1;
 
     public static int GetFreeMemoryBytes() => k_Unknown;
 
@@ -11,7 +11,7 @@ public static class GetFreeMemoryWrapper
 /// <summary>Shows on screen what is known about free memory.</summary>
 public sealed class GetFreeMemoryPluginTester : Behaviour
 {
-    static readonly Rect s_Place = new(100, 250, 400, 50);
+    private static readonly Rect s_Place = new(100, 250, 400, 50);
 
     public string text { get; private set; } = "";
 

@@ -3,8 +3,8 @@ using System.Text;
 /// <summary>Deletes the news cache of earlier versions, and the banner pictures that it lists.</summary>
 public sealed class NewsRemover : Behaviour
 {
-    const int k_BannerField = 4;
-    const int k_FileColumn = 3;
+    private const int k_BannerField = 4;
+    private const int k_FileColumn = 3;
 
     public string saveFileName = "news.sv";
 
@@ -21,7 +21,7 @@ public sealed class NewsRemover : Behaviour
         Destroy();
     }
 
-    static IEnumerable<string> BannerFiles(string cache)
+    private static IEnumerable<string> BannerFiles(string cache)
     {
         var lines = cache.Replace("\r", "").Split('*').ElementAtOrDefault(k_BannerField)?.Split('\n');
         if (lines is not ["banner", ..])
@@ -29,7 +29,7 @@ public sealed class NewsRemover : Behaviour
         return lines.Where(line => !line.StartsWith('/')).Select(line => line.Split('|').ElementAtOrDefault(k_FileColumn)).OfType<string>();
     }
 
-    void RemoveCache(string folder)
+    private void RemoveCache(string folder)
     {
         if (!Files.TryResolve(folder, saveFileName, out var cachePath) || !Files.Exists(cachePath))
             return;

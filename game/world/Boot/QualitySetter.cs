@@ -17,17 +17,17 @@ public sealed class QualitySetter : Behaviour
     /// <summary>The resource whose presence shows that the app's data can be read.</summary>
     public const string ProbeResource = "test";
 
-    const int k_ShelterScene = 1;
-    const float k_ProbeInterval = 0.5f;
+    private const int k_ShelterScene = 1;
+    private const float k_ProbeInterval = 0.5f;
 
-    static readonly string[] permissions = ["android.permission.WRITE_EXTERNAL_STORAGE"];
+    private static readonly string[] permissions = ["android.permission.WRITE_EXTERNAL_STORAGE"];
 
     public TextView requestPopupText = null!;
     public SceneObject objRequest = null!;
 
-    PermissionRequestMode popupMode;
-    bool openSettingsOnClose;
-    List<string> permissionsToGrant = [];
+    private PermissionRequestMode popupMode;
+    private bool openSettingsOnClose;
+    private List<string> permissionsToGrant = [];
 
     public void OnPopup(bool ok)
     {
@@ -73,7 +73,7 @@ public sealed class QualitySetter : Behaviour
             Permissions.OpenSettings(App.Definition.Identifier);
     }
 
-    static void SetQualityLevel(string level)
+    private static void SetQualityLevel(string level)
     {
         if (!App.IsEditor)
             Log.Info($"QualitySetter: SetQualityLevel({level})");
@@ -82,22 +82,23 @@ public sealed class QualitySetter : Behaviour
             Quality.Level = index;
     }
 
-    void ShowPopup(PermissionRequestMode mode)
+    private void ShowPopup(PermissionRequestMode mode)
     {
         popupMode = mode;
         objRequest.Active = mode != PermissionRequestMode.off;
-        requestPopupText.Text = mode switch
+        var question = mode switch
         {
-            PermissionRequestMode.request => LOC("PERMISSION_REQUEST"),
-            PermissionRequestMode.warning => LOC("PERMISSION_DENIED"),
-            PermissionRequestMode.play_game_services => LOC("REQUEST_PLAYSERVICES"),
-            _ => "",
+            PermissionRequestMode.request => "PERMISSION_REQUEST",
+            PermissionRequestMode.warning => "PERMISSION_DENIED",
+            PermissionRequestMode.play_game_services => "REQUEST_PLAYSERVICES",
+            _ => null,
         };
-        if (mode == PermissionRequestMode.off)
+        requestPopupText.Text = question == null ? "" : LocalizationController.Instance.GetLocalizedValue(question);
+        if (question == null)
             StartLoading();
     }
 
-    void AskAboutGameServicesOnce()
+    private void AskAboutGameServicesOnce()
     {
         var firstStart = Preferences.GetInt(FIRST_START_GPGS, 0) == 0;
         if (firstStart)
@@ -105,7 +106,7 @@ public sealed class QualitySetter : Behaviour
         ShowPopup(firstStart ? PermissionRequestMode.play_game_services : PermissionRequestMode.off);
     }
 
-    void TryGrantPermissions()
+    private void TryGrantPermissions()
     {
         if (permissionsToGrant.Count == 0)
             ShowPopup(PermissionRequestMode.off);
@@ -113,23 +114,23 @@ public sealed class QualitySetter : Behaviour
             Permissions.Request(permissions, OnPermissionsAnswered);
     }
 
-    void OnPermissionsAnswered(IReadOnlyList<PermissionResult> results)
+    private void OnPermissionsAnswered(IReadOnlyList<PermissionResult> results)
     {
         var denied = results.Where(result => !result.Granted).ToList();
         if (denied.Count == 0)
             AskAboutGameServicesOnce();
         else
-            ShowPopup(denied.TrueForAll(result => result.CanAskAgain) ? PermissionRequestMode.request : PermissionRequestMode.warning);
+            ShowPopup(denied.TrueForAll(result => result.MayAskAgain) ? PermissionRequestMode.request : PermissionRequestMode.warning);
     }
 
-    void StartLoading()
+    private void StartLoading()
     {
         LoadingSpinner.Start();
         Preferences.SetInt(keyNew, 1);
         StartRoutine(Load());
     }
 
-    static IEnumerator<Wait> Load()
+    private static IEnumerator<Wait> Load()
     {
         bool readable;
         do

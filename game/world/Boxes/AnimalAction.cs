@@ -1,7 +1,7 @@
 /// <summary>The panel shown in a box: the animal's condition, and the progress of stroking or brushing.</summary>
 public sealed class AnimalAction : UIGroup
 {
-    const string k_ShowProgress = "showProgress";
+    private const string k_ShowProgress = "showProgress";
 
     public Slider sliderAnimalOverall = null!;
     public Slider sliderStroke = null!;
@@ -9,12 +9,12 @@ public sealed class AnimalAction : UIGroup
     public TextView txtEmptyBox = null!;
     public Action<float> onStroke = delegate { };
 
-    Animal? currentAnimal;
-    bool m_UseBrush;
+    private Animal? currentAnimal;
+    private bool m_UseBrush;
 
     public static AnimalAction instance { get; private set; } = null!;
 
-    Slider ProgressBar => m_UseBrush ? sliderCare : sliderStroke;
+    private Slider ProgressBar => m_UseBrush ? sliderCare : sliderStroke;
 
     /// <summary>True whenever the panel shows an animal, also between strokes.</summary>
     public static bool IsAnimalBeingStroked() => instance.currentAnimal.IsAlive();
@@ -86,19 +86,19 @@ public sealed class AnimalAction : UIGroup
 
     protected override void OnFrame() => ShowCondition();
 
-    void SetBox(AnimalBox? box)
+    private void SetBox(AnimalBox? box)
     {
         currentAnimal = box?.animal;
-        txtEmptyBox.Text = box != null && box.IsFree() ? LOC(box.locaEmpty) : "";
+        txtEmptyBox.Text = box != null && box.IsFree() ? LocalizationController.Instance.GetLocalizedValue(box.locaEmpty) : "";
     }
 
-    void ShowCondition()
+    private void ShowCondition()
     {
         if (currentAnimal.IsAlive())
             sliderAnimalOverall.Value = currentAnimal.props.overallAnimalCondition;
     }
 
-    void ShowProgressBar()
+    private void ShowProgressBar()
     {
         sliderStroke.Owner.Active = !m_UseBrush;
         sliderCare.Owner.Active = m_UseBrush;

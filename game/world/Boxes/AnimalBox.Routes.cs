@@ -44,9 +44,9 @@ public sealed partial class AnimalBox
         return true;
     }
 
-    static bool IsStrokePlace(AnimalTarget place) => place.type is AnimalTargetType.Stroke or AnimalTargetType.StrokeBrush;
+    private static bool IsStrokePlace(AnimalTarget place) => place.type is AnimalTargetType.Stroke or AnimalTargetType.StrokeBrush;
 
-    AnimalTarget? PickCandidate(bool doorOpen)
+    private AnimalTarget? PickCandidate(bool doorOpen)
     {
         if (selected == this)
             return GetTargetByType(AnimalTargetType.Pose);
@@ -57,7 +57,7 @@ public sealed partial class AnimalBox
         return needsThePlayer ? GetTargetByType(AnimalTargetType.Pose) : candidate;
     }
 
-    AnimalTarget? FindTarget(AnimalTargetType wanted)
+    private AnimalTarget? FindTarget(AnimalTargetType wanted)
     {
         foreach (var target in targets)
         {
@@ -67,6 +67,6 @@ public sealed partial class AnimalBox
         return null;
     }
 
-    AnimalTarget? FindFallback(AnimalTargetType fallbackType) =>
+    private AnimalTarget? FindFallback(AnimalTargetType fallbackType) =>
         fallbackType == AnimalTargetType.undef ? null : targets.FindLast(target => target.type == fallbackType);
 }

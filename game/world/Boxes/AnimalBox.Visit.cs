@@ -80,13 +80,13 @@ public sealed partial class AnimalBox
             Get<GameObjectLinkedList>()?.Follow(direction);
     }
 
-    static void SetAnimalInFocus(Animal resident, bool inFocus)
+    private static void SetAnimalInFocus(Animal resident, bool inFocus)
     {
         resident.SetColliderEnabled(inFocus);
         resident.Get<AudioControl>()?.boxMode = inFocus;
     }
 
-    void StopListening()
+    private void StopListening()
     {
         CamControl.onTransitionFinished -= OnCamAtTarget;
         SceneInput.onSwipe -= OnSwipe;

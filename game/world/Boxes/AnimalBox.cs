@@ -9,7 +9,7 @@ public sealed partial class AnimalBox : ClickTarget
     public CameraTarget? camTargetStroke;
     public string locaEmpty = "";
 
-    readonly List<AnimalTarget> targets = [];
+    private readonly List<AnimalTarget> targets = [];
 
     public Animal? animal { get; private set; }
     public Door? door { get; private set; }
@@ -111,13 +111,13 @@ public sealed partial class AnimalBox : ClickTarget
         outdoorArea?.AddBox(this);
     }
 
-    void ShowBoard(bool show)
+    private void ShowBoard(bool show)
     {
         if (board != null)
             RavirUtils.SetActiveRecursively(board.Owner, show);
     }
 
-    void CloseDoor()
+    private void CloseDoor()
     {
         if (door == null)
             return;

@@ -1,8 +1,8 @@
 /// <summary>A place in a box, two levels below it, which may take care items and show how many it has had today.</summary>
 public sealed class AnimalTarget : TargetObject
 {
-    const int k_FoodPortions = 3;
-    const string k_MarkerMesh = "Cube Instance";
+    private const int k_FoodPortions = 3;
+    private const string k_MarkerMesh = "Cube Instance";
 
     /// <summary>The index of this place's fill level in saves: 0 to n-1 within a box.</summary>
     public int id;
@@ -18,10 +18,10 @@ public sealed class AnimalTarget : TargetObject
     public bool moveTargetAround;
     public BoxCollider? outdoorRange;
 
-    AnimalBox? box;
-    int m_Fill;
-    ClipPlayer? anim;
-    Vector3 startPos;
+    private AnimalBox? box;
+    private int m_Fill;
+    private ClipPlayer? anim;
+    private Vector3 startPos;
 
     public int fill => m_Fill;
 
@@ -53,7 +53,7 @@ public sealed class AnimalTarget : TargetObject
             return false;
         if (type == AnimalTargetType.Clean && !CanAddDirtBucket())
         {
-            UISystem.ShowPopup(PopupType.simpleText, LOC("CANNOT_CLEAN_WITH_FULL_INVENTORY"), null);
+            UISystem.ShowPopup(PopupType.simpleText, LocalizationController.Instance.GetLocalizedValue("CANNOT_CLEAN_WITH_FULL_INVENTORY"), null);
             return false;
         }
         return receiveDropFromBox;
@@ -92,7 +92,6 @@ public sealed class AnimalTarget : TargetObject
             anim.Play(GetAnimName());
             if (m_Fill <= 0)
             {
-                anim[GetAnimName()].Time = 0;
                 anim.Sample();
                 anim.Stop();
                 return;
@@ -155,9 +154,9 @@ public sealed class AnimalTarget : TargetObject
             marker.Enabled = false;
     }
 
-    static string ClipName(int index) => $"ani{index}";
+    private static string ClipName(int index) => $"ani{index}";
 
-    static void CollectDirt()
+    private static void CollectDirt()
     {
         if (!Inventory.AddDirtBucket())
             Log.Error("HandleItem: dirt could not added to inventory!");
@@ -166,7 +165,7 @@ public sealed class AnimalTarget : TargetObject
             IngameUI.HideHelperButton();
     }
 
-    ESound? CareSound()
+    private ESound? CareSound()
     {
         var inStable = box?.type is AnimalType.Fawn or AnimalType.Foal;
         return type switch

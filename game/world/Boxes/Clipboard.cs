@@ -3,8 +3,8 @@ using System.Globalization;
 /// <summary>The screen on which the player reads about an animal, diagnoses its illness and renames it.</summary>
 public sealed class Clipboard : UIGroup
 {
-    const string k_Quiz = "quiz";
-    const int k_LowestCheckedHealth = 2;
+    private const string k_Quiz = "quiz";
+    private const int k_LowestCheckedHealth = 2;
 
     public ImageView icon = null!;
     public TextView txtType = null!;
@@ -25,8 +25,8 @@ public sealed class Clipboard : UIGroup
     public TextView RenameNamePrefix = null!;
     public TextField RenameInput = null!;
 
-    Animal? currentAnimal;
-    InspectionCase? illnessData;
+    private Animal? currentAnimal;
+    private InspectionCase? illnessData;
 
     public static Clipboard instance { get; private set; } = null!;
 
@@ -49,7 +49,7 @@ public sealed class Clipboard : UIGroup
     {
         if (animator?.GetBool(k_Quiz) == true)
             ShowQuiz(false);
-        else if (SHOWN)
+        else if (IsShowing)
             OnClose();
         else
             return false;
@@ -63,10 +63,10 @@ public sealed class Clipboard : UIGroup
         illnessData = currentAnimal?.GetBox().animalDefinition.GetIllnessData(currentAnimal.props.illnessUID);
         if (illnessData == null)
             return;
-        txtQuestion.Text = LOC(illnessData.locaIdDescription);
-        txtAnswers[0].Text = LOC(illnessData.locaIdChoice1);
-        txtAnswers[1].Text = LOC(illnessData.locaIdChoice2);
-        txtAnswers[2].Text = LOC(illnessData.locaIdChoice3);
+        txtQuestion.Text = Text(illnessData.locaIdDescription);
+        txtAnswers[0].Text = Text(illnessData.locaIdChoice1);
+        txtAnswers[1].Text = Text(illnessData.locaIdChoice2);
+        txtAnswers[2].Text = Text(illnessData.locaIdChoice3);
         ShowQuiz(true);
     }
 
@@ -133,30 +133,32 @@ public sealed class Clipboard : UIGroup
 
         icon.Sprite = currentAnimal.image;
         txtName.Text = GetNameString();
-        txtType.Text = Line("PROPS_TYPE", LOC(values.animalType.ToString().ToUpperInvariant()));
+        txtType.Text = Line("PROPS_TYPE", Text(values.animalType.ToString().ToUpperInvariant()));
         txtAge.Text = Line("PROPS_AGE", props.age.ToString(CultureInfo.InvariantCulture));
         txtStatus.Text = Status(props);
         btnCheckup.Owner.Active = values.health <= Properties.healthIll && props.illness is not (AnimalIllness.None or AnimalIllness.Healed);
     }
 
-    static float Share(int value) => (float)value / Properties.maxValue;
+    private static float Share(int value) => (float)value / Properties.maxValue;
 
-    static string Line(string labelKey, string value) => $"{LOC(labelKey)}: {value}";
+    private static string Text(string key) => LocalizationController.Instance.GetLocalizedValue(key);
 
-    static string Status(AnimalProperties props) => props.properties.health switch
+    private static string Line(string labelKey, string value) => $"{Text(labelKey)}: {value}";
+
+    private static string Status(AnimalProperties props) => props.properties.health switch
     {
-        < k_LowestCheckedHealth => LOC("PROPS_ILLNESS_NOT_CHECKED"),
-        Properties.maxValue => Line("PROPS_ILLNESS", LOC("ILLNESS_Healed")),
-        _ => Line("PROPS_ILLNESS", LOC("ILLNESS_" + props.illness) + " " + LOC("PROPS_ILLNESS_PROGRESS")),
+        < k_LowestCheckedHealth => Text("PROPS_ILLNESS_NOT_CHECKED"),
+        Properties.maxValue => Line("PROPS_ILLNESS", Text("ILLNESS_Healed")),
+        _ => Line("PROPS_ILLNESS", Text("ILLNESS_" + props.illness) + " " + Text("PROPS_ILLNESS_PROGRESS")),
     };
 
-    static void ProfessorSays(string key, ESound sound, Action<PopupRetval>? callback)
+    private static void ProfessorSays(string key, ESound sound, Action<PopupRetval>? callback)
     {
         SoundPlayer.Instance.Play(sound);
-        UISystem.ShowPopup(PopupType.iconText, LOC(key), Game.GetProfessor().icon, callback);
+        UISystem.ShowPopup(PopupType.iconText, Text(key), Game.GetProfessor().icon, callback);
     }
 
-    void Open()
+    private void Open()
     {
         currentAnimal = Game.GetCurrentAnimal();
         if (currentAnimal == null)
@@ -168,7 +170,7 @@ public sealed class Clipboard : UIGroup
         currentAnimal.props.GotCheckedToday = true;
     }
 
-    void Diagnose(Animal animal)
+    private void Diagnose(Animal animal)
     {
         // A second tap while the page turns must not count again.
         illnessData = null;
@@ -179,5 +181,5 @@ public sealed class Clipboard : UIGroup
         ProfessorSays("INSPECTION_CORRECT", ESound.InspectionCorrect, null);
     }
 
-    void ShowQuiz(bool show) => animator?.SetBool(k_Quiz, show);
+    private void ShowQuiz(bool show) => animator?.SetBool(k_Quiz, show);
 }

@@ -1,15 +1,15 @@
 /// <summary>The door between a box and its outdoor run; a tap opens or closes it.</summary>
 public sealed class Door : ClickTarget
 {
-    const string k_Open = "open";
-    const string k_Close = "close";
+    private const string k_Open = "open";
+    private const string k_Close = "close";
 
     public bool openAtStart;
     public AnimationClip? animOpen;
     public AnimationClip? animClose;
 
-    bool _open;
-    ClipPlayer? m_Player;
+    private bool _open;
+    private ClipPlayer? m_Player;
 
     public bool open
     {
@@ -24,9 +24,9 @@ public sealed class Door : ClickTarget
         }
     }
 
-    string ClipName => _open ? k_Open : k_Close;
+    private string ClipName => _open ? k_Open : k_Close;
 
-    bool HasClip => (_open ? animOpen : animClose) != null;
+    private bool HasClip => (_open ? animOpen : animClose) != null;
 
     public override bool OnClick(IClickable? clickable)
     {

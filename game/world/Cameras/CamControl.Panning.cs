@@ -5,10 +5,10 @@ public sealed partial class CamControl
     /// <summary>Per frame, however long the frame is.</summary>
     public const float dragSpeedFadeFactor = 0.9f;
 
-    const float k_LeastDragSpeed = 0.001f;
+    private const float k_LeastDragSpeed = 0.001f;
 
-    bool dragActiv;
-    Vector2 dragSpeed;
+    private bool dragActiv;
+    private Vector2 dragSpeed;
 
     public void OnZoom(float value)
     {
@@ -27,7 +27,7 @@ public sealed partial class CamControl
 
     public void OnDragEnd(Vector2 position, SceneObject? under, IClickable? clickable) => dragActiv = false;
 
-    void ApplyDrag(Vector2 drag)
+    private void ApplyDrag(Vector2 drag)
     {
         var (sin, cos) = MathF.SinCos(-cam.GetViewRotation() * Maths.ToRadians);
         ref var goal = ref targetPosition.pos;
@@ -39,7 +39,7 @@ public sealed partial class CamControl
         goal.Z = Math.Clamp(goal.Z, cam.moveRect.Min.Y, cam.moveRect.Max.Y);
     }
 
-    void Coast()
+    private void Coast()
     {
         if (dragActiv || dragSpeed == Vector2.Zero)
             return;
@@ -50,6 +50,6 @@ public sealed partial class CamControl
             ApplyDrag(dragSpeed);
     }
 
-    void Glide() =>
+    private void Glide() =>
         curPosition.pos = Maths.MoveTowards(curPosition.pos, targetPosition.pos with { Y = curPosition.pos.Y }, cam.moveSpeed * Clock.Delta);
 }

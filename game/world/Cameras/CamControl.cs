@@ -12,21 +12,21 @@ public sealed partial class CamControl : Behaviour
 {
     public const float transitionStandardTime = 0.5f;
 
-    const float k_ZoomTolerance = 0.001f;
+    private const float k_ZoomTolerance = 0.001f;
 
     public CamInterface cam = null!;
     public CameraTarget[] standardTargets = [];
 
-    float lastFreeZoom;
-    float curZoom;
-    float targetZoom;
-    MovePosition curPosition = new(Vector3.Zero, Quaternion.Identity, 0);
-    MovePosition startPosition = new(Vector3.Zero, Quaternion.Identity, 0);
-    MovePosition targetPosition = new(Vector3.Zero, Quaternion.Identity, 0);
-    MovePosition? lastFreePosition;
-    IClickable? lastClickable;
-    float transitionProgress = 1;
-    float transitionSpeed;
+    private float lastFreeZoom;
+    private float curZoom;
+    private float targetZoom;
+    private MovePosition curPosition = new(Vector3.Zero, Quaternion.Identity, 0);
+    private MovePosition startPosition = new(Vector3.Zero, Quaternion.Identity, 0);
+    private MovePosition targetPosition = new(Vector3.Zero, Quaternion.Identity, 0);
+    private MovePosition? lastFreePosition;
+    private IClickable? lastClickable;
+    private float transitionProgress = 1;
+    private float transitionSpeed;
 
     /// <summary>Raised in every frame in which the camera is at rest, so listeners for one arrival remove themselves.</summary>
     public static event Action onTransitionFinished = delegate { };
@@ -131,7 +131,7 @@ public sealed partial class CamControl : Behaviour
             onTransitionFinished();
     }
 
-    void Switch(CamMode newMode, MovePosition pose, float time)
+    private void Switch(CamMode newMode, MovePosition pose, float time)
     {
         if (mode == CamMode.free)
         {
@@ -164,7 +164,7 @@ public sealed partial class CamControl : Behaviour
         mode = newMode;
     }
 
-    bool StepTransition()
+    private bool StepTransition()
     {
         if (IsAtTarget())
             return false;
@@ -175,7 +175,7 @@ public sealed partial class CamControl : Behaviour
         return true;
     }
 
-    bool StepZoom()
+    private bool StepZoom()
     {
         if (MathF.Abs(targetZoom - curZoom) <= k_ZoomTolerance)
             return false;

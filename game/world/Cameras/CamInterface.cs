@@ -28,7 +28,7 @@ public sealed class CamInterface : Behaviour
         get => Transform.Position;
         set
         {
-            if (IsFree && value != position)
+            if (IsFree)
                 Transform.Position = value;
         }
     }
@@ -38,7 +38,7 @@ public sealed class CamInterface : Behaviour
         get => Transform.Rotation;
         set
         {
-            if (!locked && type != CamType.fix && value != orientation)
+            if (!locked && type != CamType.fix)
                 Transform.Rotation = value;
         }
     }
@@ -73,7 +73,7 @@ public sealed class CamInterface : Behaviour
         }
     }
 
-    bool IsFree => !locked && type == CamType.free;
+    private bool IsFree => !locked && type == CamType.free;
 
     public float GetViewRotation() => cam.Transform.Euler.Y;
 

@@ -28,8 +28,8 @@ public sealed class SceneInput : Behaviour
     public Canvas? canvas;
     public float zoomFactor = 2;
 
-    Vector2 swipeStartPoint;
-    float swipeStartTime = float.NegativeInfinity;
+    private Vector2 swipeStartPoint;
+    private float swipeStartTime = float.NegativeInfinity;
 
     public static event Action<float> onZoom = delegate { };
     /// <summary>Position and delta in pixels, and the clickable under the pointer.</summary>
@@ -46,7 +46,7 @@ public sealed class SceneInput : Behaviour
     public static IClickable? draggedClickable { get; set; }
 
     // Not kept from creation: a window can change its size.
-    static float screenDiagonalInv => 1 / Screen.Size.Length();
+    private static float screenDiagonalInv => 1 / Screen.Size.Length();
 
     public static SceneObject? Raycast(float x, float y, int mask = layerMaskClickable)
     {
@@ -124,5 +124,5 @@ public sealed class SceneInput : Behaviour
             onZoom((span - spanBefore) * screenDiagonalInv * zoomFactor);
     }
 
-    static SceneObject? ObjectUnder(PointerEvent pointer) => Raycast(pointer.Position.X, pointer.Position.Y);
+    private static SceneObject? ObjectUnder(PointerEvent pointer) => Raycast(pointer.Position.X, pointer.Position.Y);
 }

@@ -14,7 +14,7 @@ public sealed class CreateRandomAnimals : Behaviour
         return [];
     }
 
-    List<Animal> AddNewAnimals(bool tutorial)
+    private List<Animal> AddNewAnimals(bool tutorial)
     {
         var factory = Game.animalFactory;
         var accepted = factory.boxes.Where(box => IsAccepted(box.type)).ToList();
@@ -39,6 +39,6 @@ public sealed class CreateRandomAnimals : Behaviour
         return arrivals;
     }
 
-    static bool IsAccepted(AnimalType kind) =>
+    private static bool IsAccepted(AnimalType kind) =>
         Game.animalFactory.FindInfoForType(kind) != null && Game.animalFactory.animalTypesToAccept.Contains(kind);
 }

@@ -1,9 +1,9 @@
 /// <summary>Counts the days and takes the shelter through the night; a day has no clock and ends when the player says so.</summary>
 public sealed class DayCycle : Behaviour
 {
-    const int k_FewestVisitors = 3;
-    const int k_MostVisitors = 10;
-    const int k_FirstInterstitialDay = 3;
+    private const int k_FewestVisitors = 3;
+    private const int k_MostVisitors = 10;
+    private const int k_FirstInterstitialDay = 3;
 
     public bool clickedEndDay;
     /// <summary>What the night does to every animal.</summary>
@@ -11,9 +11,9 @@ public sealed class DayCycle : Behaviour
     public EndDay endDayTrigger = null!;
     public Action<int> onDayUpdated = delegate { };
 
-    bool _dayEnded;
-    bool endDayScreenShown;
-    CreateRandomAnimals m_RandomAnimals = null!;
+    private bool _dayEnded;
+    private bool endDayScreenShown;
+    private CreateRandomAnimals m_RandomAnimals = null!;
 
     public static bool isEnabled => Game.tutorial.IsEndDayEnabled;
 
@@ -94,7 +94,7 @@ public sealed class DayCycle : Behaviour
         endDayScreenShown = true;
     }
 
-    void CleanupLevel()
+    private void CleanupLevel()
     {
         var factory = Game.animalFactory;
         factory.CountAllAsNotCaredFor();
@@ -108,7 +108,7 @@ public sealed class DayCycle : Behaviour
             box.Reset();
     }
 
-    void BeginNextDay()
+    private void BeginNextDay()
     {
         _dayEnded = endDayScreenShown = false;
         day++;

@@ -1,12 +1,12 @@
 /// <summary>The place to clock out, which draws attention to itself once every visitor has been seen.</summary>
 public sealed class EndDay : ClickTarget
 {
-    const float k_TagHeight = 3;
+    private const float k_TagHeight = 3;
 
     public SceneObject exclamationMark = null!;
     public string locaID = "";
 
-    bool nameActive;
+    private bool nameActive;
 
     public override bool OnClick(IClickable? clickable)
     {
@@ -22,16 +22,16 @@ public sealed class EndDay : ClickTarget
         exclamationMark.Active = due && Game.isIngame;
     }
 
-    // The tags are swept away when play stops, so the next game has to add this one again.
+    // Or the tag would hang over the title screen and into the next game.
     protected override void OnDisable() => ShowTag(false);
 
-    void ShowTag(bool show)
+    private void ShowTag(bool show)
     {
         if (show == nameActive)
             return;
         nameActive = show;
         if (show)
-            Names.Add(exclamationMark.Transform, k_TagHeight, LOC(locaID));
+            Names.Add(exclamationMark.Transform, k_TagHeight, LocalizationController.Instance.GetLocalizedValue(locaID));
         else
             Names.Remove(exclamationMark.Transform);
     }

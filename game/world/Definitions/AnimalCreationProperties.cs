@@ -36,8 +36,4 @@ public sealed class AnimalCreationProperties : DataAsset, IVerify
     public void AddItem(AmountPerPercentage band) => m_Percentages.Add(band);
 
     public void RemoveItem(int index) => m_Percentages.RemoveAt(index);
-
-    public void Verify(VerifyArgs args)
-    {
-    }
 }

@@ -9,7 +9,7 @@ public sealed class AnimalDefinition : DataAsset, IVerify
         public bool isFemale;
     }
 
-    const int k_BestValueOnArrival = 3;
+    private const int k_BestValueOnArrival = 3;
 
     public int m_MinAge;
     public int m_MaxAge;
@@ -23,7 +23,7 @@ public sealed class AnimalDefinition : DataAsset, IVerify
     public List<IllnessDefinition> m_IllnessDefinitions = [];
     public List<AnimalVariationDefinition> m_AnimalVariationDefinitions = [];
 
-    AnimalItemDefinition? m_Brush;
+    private AnimalItemDefinition? m_Brush;
 
     public AnimalType animalType => m_AnimalType;
     public IReadOnlyList<AnimalItemDefinition> items => m_Items;
@@ -79,33 +79,29 @@ public sealed class AnimalDefinition : DataAsset, IVerify
             return null;
 
         if (string.IsNullOrEmpty(record.name))
-            record.name = LOC(legacy.nameLocaId);
+            record.name = LocalizationController.Instance.GetLocalizedValue(legacy.nameLocaId);
         record.age = legacy.age;
         record.isMale = legacy.gender;
         return Restore(record, look, illness);
     }
 
-    public void Verify(VerifyArgs args)
-    {
-    }
+    private static int ValueOnArrival() => Chance.Range(0, k_BestValueOnArrival + 1);
 
-    static int ValueOnArrival() => Chance.Range(0, k_BestValueOnArrival + 1);
-
-    IllnessDefinition? FindIllness(string? uid) => m_IllnessDefinitions.Find(illness => illness.uid == uid);
+    private IllnessDefinition? FindIllness(string? uid) => m_IllnessDefinitions.Find(illness => illness.uid == uid);
 
     // Tries as often as there are names, so two neighbours may still end up with the same one.
-    NameDefinition PickName()
+    private NameDefinition PickName()
     {
         var name = Chance.Pick(m_Names);
-        for (var picks = 1; picks < m_Names.Count && IsTaken(LOC(name.locaId)); picks++)
+        for (var picks = 1; picks < m_Names.Count && IsTaken(LocalizationController.Instance.GetLocalizedValue(name.locaId)); picks++)
             name = Chance.Pick(m_Names);
         return name;
     }
 
-    bool IsTaken(string name) =>
+    private bool IsTaken(string name) =>
         Game.animalFactory.GetAllBoxesForType(m_AnimalType).Any(box => box.animal?.GetLocalizedName() == name);
 
-    Animal? Restore(AnimalSaveData record, AnimalVariationDefinition? look, IllnessDefinition? illness)
+    private Animal? Restore(AnimalSaveData record, AnimalVariationDefinition? look, IllnessDefinition? illness)
     {
         if (look == null || illness == null)
             return null;
@@ -115,7 +111,7 @@ public sealed class AnimalDefinition : DataAsset, IVerify
         return Build(look, illness, record.age, record.isMale, values, record.name ?? "", nameLocaId);
     }
 
-    static Animal Build(
+    private static Animal Build(
         AnimalVariationDefinition look, IllnessDefinition illness, int age, bool isMale, Properties values, string name, string nameLocaId)
     {
         var body = look.basePrefab.Copy();

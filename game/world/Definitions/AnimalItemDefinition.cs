@@ -23,8 +23,4 @@ public sealed class AnimalItemDefinition : DataAsset, IVerify
 
     public bool IsForAnimal(AnimalDefinition kind) =>
         this == Inventory.waterBucketDefinition || this == Inventory.dirtBucketDefinition || kind.ContainsItem(this);
-
-    public void Verify(VerifyArgs args)
-    {
-    }
 }

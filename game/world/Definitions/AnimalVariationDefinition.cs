@@ -11,8 +11,4 @@ public sealed class AnimalVariationDefinition : DataAsset, IVerify
     public Sprite icon => m_Icon;
     public SceneObject basePrefab => m_BasePrefab;
     public string uid => m_UID;
-
-    public void Verify(VerifyArgs args)
-    {
-    }
 }

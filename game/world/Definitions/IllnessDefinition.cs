@@ -23,10 +23,6 @@ public sealed class IllnessDefinition : DataAsset, IVerify
         locaIdChoice3 = m_LocaIdChoice3,
         correctAnswer = m_CorrectAnswer,
     };
-
-    public void Verify(VerifyArgs args)
-    {
-    }
 }
 
 /// <summary>A quiz as the clipboard shows it.</summary>

@@ -21,8 +21,4 @@ public sealed class ItemTypeDefinition : DataAsset, IVerify
     };
 
     public ItemTemplate ToTemplate(AnimalType type) => new() { targetType = m_TargetType, properties = ToProperties(type) };
-
-    public void Verify(VerifyArgs args)
-    {
-    }
 }

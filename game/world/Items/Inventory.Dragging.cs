@@ -1,11 +1,11 @@
 // Dragging an item out of a slot, or out of the scene, and dropping it.
 public sealed partial class Inventory
 {
-    const int k_NoSlot = -1;
+    private const int k_NoSlot = -1;
 
-    Item? dragItem;
-    int dragSlot = k_NoSlot;
-    bool allowDrag;
+    private Item? dragItem;
+    private int dragSlot = k_NoSlot;
+    private bool allowDrag;
 
     /// <summary>Also expands or collapses the bar.</summary>
     public static void SetAllowDrag(bool allow)
@@ -57,13 +57,13 @@ public sealed partial class Inventory
         dragItem = item;
         dragSlot = slot;
         if (item != null)
-            UISystem.SetDragItemData(item.definition.icon, LOC(item.definition.loca));
+            UISystem.SetDragItemData(item.definition.icon, LocalizationController.Instance.GetLocalizedValue(item.definition.loca));
         UISystem.ShowDragItem(item != null, new Vector3(position, 0));
     }
 
-    void EndDrag() => SetDragItem(null, Vector2.Zero, k_NoSlot);
+    private void EndDrag() => SetDragItem(null, Vector2.Zero, k_NoSlot);
 
-    void FollowSceneDrags(bool follow)
+    private void FollowSceneDrags(bool follow)
     {
         SceneInput.onDragBegin -= OnDragBegin3D;
         SceneInput.onDrag -= OnDrag;

@@ -3,13 +3,13 @@ public sealed partial class Inventory
 {
     public const int numSlots = 6;
 
-    const int k_WaterSlot = 0;
-    const int k_DirtSlot = numSlots - 1;
+    private const int k_WaterSlot = 0;
+    private const int k_DirtSlot = numSlots - 1;
 
-    readonly Item?[] slots = new Item?[numSlots];
-    Item[] m_Pool = [];
-    Item m_DirtBucket = null!;
-    Item m_WaterBucket = null!;
+    private readonly Item?[] slots = new Item?[numSlots];
+    private Item[] m_Pool = [];
+    private Item m_DirtBucket = null!;
+    private Item m_WaterBucket = null!;
 
     public static Item? GetItem(int slot) => instance.slots[slot];
 
@@ -60,7 +60,7 @@ public sealed partial class Inventory
             AddDirtBucket();
     }
 
-    static void Fill(int firstSlot, IEnumerable<AnimalDefinition> kinds, bool toys)
+    private static void Fill(int firstSlot, IEnumerable<AnimalDefinition> kinds, bool toys)
     {
         var offers =
             from kind in kinds
@@ -79,7 +79,7 @@ public sealed partial class Inventory
             SetItem(null, slot);
     }
 
-    void CreateItems()
+    private void CreateItems()
     {
         m_Pool = [.. Enumerable.Range(0, numSlots + 1).Select(_ => m_ItemPrefab.Copy(Owner))];
         m_DirtBucket = m_ItemPrefab.Copy(Owner);

@@ -1,7 +1,7 @@
 /// <summary>The item bar, with the buttons for leaving, stroking and brushing; its items are tools, not stock.</summary>
 public sealed partial class Inventory : UIGroup
 {
-    const string k_Full = "full";
+    private const string k_Full = "full";
 
     public ImageView[] slotImages = [];
     public Button btnToggle = null!;
@@ -15,7 +15,7 @@ public sealed partial class Inventory : UIGroup
     /// <summary>Raised after every drop on a click target, with whether it was accepted.</summary>
     public static Action<DropZone?, Item, bool> OnItemDrop = delegate { };
 
-    AnimalBox? m_StrokeButtonsBox;
+    private AnimalBox? m_StrokeButtonsBox;
 
     /// <summary>Raised when the player leaves a box or the shelf.</summary>
     public static event Action onLeave = delegate { };
@@ -77,7 +77,7 @@ public sealed partial class Inventory : UIGroup
 
     protected override void OnFrame() => CheckStrokeButtons();
 
-    void CheckStrokeButtons()
+    private void CheckStrokeButtons()
     {
         var posing = Game.GetCurrentAnimal()?.GetFollowerTarget() == AnimalTargetType.Pose;
         var offeredFor = posing ? AnimalBox.selected : null;
@@ -85,7 +85,7 @@ public sealed partial class Inventory : UIGroup
             ShowStrokeButtons(offeredFor);
     }
 
-    void ShowStrokeButtons(AnimalBox? box)
+    private void ShowStrokeButtons(AnimalBox? box)
     {
         m_StrokeButtonsBox = box;
         btnStroke.Owner.Active = box?.camTargetStroke != null;

@@ -19,7 +19,7 @@ public sealed class Item : ClickTarget
         return emptied;
     }
 
-    bool EmptyInto(DropZone bin)
+    private bool EmptyInto(DropZone bin)
     {
         if (!Game.tutorial.CanDropOnShelf || definition.targetType != AnimalTargetType.Dirt)
         {

@@ -4,7 +4,7 @@ public sealed class Shelf : ClickTarget
     public Vector3 offset = Axis.Forward;
     public bool showIntertitialOnLeave;
 
-    bool colliderMoved;
+    private bool colliderMoved;
 
     /// <summary>The shelf that the player is at.</summary>
     public static Shelf? currentSelected { get; private set; }

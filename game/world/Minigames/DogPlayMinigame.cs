@@ -3,10 +3,10 @@ public sealed class DogPlayMinigame : Behaviour
 {
     public AnimalTarget ball = null!;
 
-    Vector3 m_ItemPosition;
-    AnimalItemDefinition m_Item = null!;
-    OutdoorArea area = null!;
-    Animal? closestAnimal;
+    private Vector3 m_ItemPosition;
+    private AnimalItemDefinition m_Item = null!;
+    private OutdoorArea area = null!;
+    private Animal? closestAnimal;
 
     public void Setup(AnimalItemDefinition item, OutdoorArea outdoorArea, Vector3 itemWorldPosition)
     {
@@ -55,9 +55,9 @@ public sealed class DogPlayMinigame : Behaviour
             SendBack(closestAnimal);
     }
 
-    static void SendBack(Animal animal) => animal.GetFollower().target = animal.GetBox().GetTargetByType(AnimalTargetType.Outdoor);
+    private static void SendBack(Animal animal) => animal.GetFollower().target = animal.GetBox().GetTargetByType(AnimalTargetType.Outdoor);
 
-    void StartChase(Animal animal)
+    private void StartChase(Animal animal)
     {
         if (closestAnimal.IsAlive())
             closestAnimal.GetFollower().target = null;
@@ -67,7 +67,7 @@ public sealed class DogPlayMinigame : Behaviour
         ball.moveSpeed = animal.props.runSpeed;
     }
 
-    void Finish(Animal animal)
+    private void Finish(Animal animal)
     {
         animal.UseItem(m_Item);
         animal.props.hasPlayedToday = true;
@@ -76,7 +76,7 @@ public sealed class DogPlayMinigame : Behaviour
         Achievements.OnEvent(AchievementType.playedOutside);
     }
 
-    void SetBallEnabled(bool enabled)
+    private void SetBallEnabled(bool enabled)
     {
         ball.GetBelow<BoxCollider>()?.Enabled = enabled;
         ball.Require<RigidBody>().IsKinematic = !enabled;

@@ -5,9 +5,9 @@ public sealed class FingerForce : DragListener
     /// <summary>Force per unit of distance.</summary>
     public float intensity = 6;
 
-    Vector3 targetPos;
-    RigidBody rb = null!;
-    bool hasFocus;
+    private Vector3 targetPos;
+    private RigidBody rb = null!;
+    private bool hasFocus;
 
     public void ReleaseFocus() => hasFocus = false;
 

@@ -18,8 +18,8 @@ public sealed class MinigameManager : Behaviour
 {
     public MinigamePrefab[] prefabs = [];
 
-    static MinigameManager instance = null!;
-    static SceneObject? activeGame;
+    private static MinigameManager instance = null!;
+    private static SceneObject? activeGame;
 
     /// <summary>Also raised, with <c>none</c>, when a game stops.</summary>
     public static event Action<MinigameType> onMinigameStart = delegate { };

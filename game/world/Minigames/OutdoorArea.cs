@@ -1,9 +1,9 @@
 /// <summary>An outdoor run shared by some boxes, where dropping a toy starts ball play.</summary>
 public sealed class OutdoorArea : ClickTarget
 {
-    const float k_FarthestAnimal = 99999;
+    private const float k_FarthestAnimal = 99999;
 
-    readonly List<AnimalBox> boxes = [];
+    private readonly List<AnimalBox> boxes = [];
 
     public void AddBox(AnimalBox box) => boxes.Add(box);
 
@@ -46,7 +46,7 @@ public sealed class OutdoorArea : ClickTarget
 
     protected override void OnCreate() => ListenForDrops(OnItemDropped);
 
-    static bool Refuse(string reason)
+    private static bool Refuse(string reason)
     {
         SoundPlayer.Instance.Play(ESound.InventoryDropBad);
         Log.Warning(reason);

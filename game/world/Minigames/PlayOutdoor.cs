@@ -1,7 +1,7 @@
 /// <summary>The invisible screen group of an outdoor run, which lets toys be dragged while no game runs.</summary>
 public sealed class PlayOutdoor : UIGroup
 {
-    const float k_HideSeconds = 0.1f;
+    private const float k_HideSeconds = 0.1f;
 
     public bool hasToSendOnHidden;
 
@@ -23,7 +23,7 @@ public sealed class PlayOutdoor : UIGroup
 
     public void OnMinigameStart(MinigameType type) => Inventory.SetAllowDrag(type == MinigameType.none);
 
-    IEnumerator<Wait> ReportHidden()
+    private IEnumerator<Wait> ReportHidden()
     {
         yield return Wait.Seconds(k_HideSeconds);
         UISystem.OnGroupHidden(this, false);

@@ -2,31 +2,31 @@
 public sealed class StrokeMinigame : DragListener
 {
     // Distances are fractions of the screen.
-    const float maxStroke = 4;
-    const float k_HeartsSoundDistance = 0.3f;
-    const float sensitivity = 20;
-    const float minAnimSpeed = 0.3f;
-    const float k_EffectRate = 7;
-    const float k_EffectLift = 0.1f;
-    const int k_SpeedSamples = 20;
+    private const float maxStroke = 4;
+    private const float k_HeartsSoundDistance = 0.3f;
+    private const float sensitivity = 20;
+    private const float minAnimSpeed = 0.3f;
+    private const float k_EffectRate = 7;
+    private const float k_EffectLift = 0.1f;
+    private const int k_SpeedSamples = 20;
 
     public Particles strokeEffect = null!;
     public Sprite brushIcon = null!;
     /// <summary>What stroking by hand does to the animal.</summary>
     public Properties nonItemStrokeProperties = new();
 
-    readonly float[] fingerDeltas = new float[k_SpeedSamples];
-    Animal animal = null!;
-    AnimalBox? m_Box;
-    AnimalItemDefinition? m_Item;
-    bool gameActive;
-    int lastFingerIndex;
-    bool fingerMoved;
-    float strokeDistance;
-    bool heartsSoundPlayed;
-    Vector3 lastHitPosition;
+    private readonly float[] fingerDeltas = new float[k_SpeedSamples];
+    private Animal animal = null!;
+    private AnimalBox? m_Box;
+    private AnimalItemDefinition? m_Item;
+    private bool gameActive;
+    private int lastFingerIndex;
+    private bool fingerMoved;
+    private float strokeDistance;
+    private bool heartsSoundPlayed;
+    private Vector3 lastHitPosition;
 
-    bool strokeWithItem => m_Item != null;
+    private bool strokeWithItem => m_Item != null;
 
     public void Setup(Animal stroked, AnimalItemDefinition? item)
     {
@@ -111,13 +111,13 @@ public sealed class StrokeMinigame : DragListener
             animal.SetToTarget(m_Box.GetTargetByType(AnimalTargetType.Pose));
     }
 
-    void Begin()
+    private void Begin()
     {
         gameActive = true;
         strokeEffect.Play();
     }
 
-    bool IsOverAnimal(Vector2 position)
+    private bool IsOverAnimal(Vector2 position)
     {
         if (SceneInput.Raycast(position.X, position.Y)?.Get<Clickable>() is not { } clickable)
             return false;
@@ -125,13 +125,13 @@ public sealed class StrokeMinigame : DragListener
         return clickable.target == animal;
     }
 
-    void AddSample(float movement)
+    private void AddSample(float movement)
     {
         fingerDeltas[lastFingerIndex] = movement;
         lastFingerIndex = (lastFingerIndex + 1) % fingerDeltas.Length;
     }
 
-    void Advance(float movement)
+    private void Advance(float movement)
     {
         AddSample(movement);
         fingerMoved = true;
@@ -146,7 +146,7 @@ public sealed class StrokeMinigame : DragListener
             Finish();
     }
 
-    void Finish()
+    private void Finish()
     {
         // More drag events can arrive before the end of the frame removes the game.
         Enabled = false;

@@ -11,12 +11,12 @@ public sealed class AnimationQueue : Behaviour
     public float crossFadeSpeed = 0.2f;
     public PlaySound? audioDelegate;
 
-    readonly List<string> queue = [];
-    ClipPlayer m_Player = null!;
-    AnimationSet? currentSet;
-    AnimationInstance? currentAni;
-    bool complete;
-    bool skipped;
+    private readonly List<string> queue = [];
+    private ClipPlayer m_Player = null!;
+    private AnimationSet? currentSet;
+    private AnimationInstance? currentAni;
+    private bool complete;
+    private bool skipped;
 
     public string currentAniName { get; private set; } = "";
 
@@ -50,7 +50,7 @@ public sealed class AnimationQueue : Behaviour
             PlayNextAni();
     }
 
-    void PlayNextAni()
+    private void PlayNextAni()
     {
         complete = queue.Count == 0;
         if (complete && !idleOnComplete)
@@ -69,13 +69,13 @@ public sealed class AnimationQueue : Behaviour
         else
         {
             m_Player.Play(currentAniName);
-            m_Player[currentAniName].Speed = currentAni.speed;
+            m_Player[currentAniName]?.Speed = currentAni.speed;
         }
         if (Options.playSounds)
             PlaySoundOf(currentAni);
     }
 
-    AnimationSet TakeQueuedSet()
+    private AnimationSet TakeQueuedSet()
     {
         var identifier = queue[0];
         queue.RemoveAt(0);
@@ -86,7 +86,7 @@ public sealed class AnimationQueue : Behaviour
         return anims[0];
     }
 
-    AnimationSet? GetSetByIdentifier(string identifier)
+    private AnimationSet? GetSetByIdentifier(string identifier)
     {
         foreach (var set in anims)
         {
@@ -97,7 +97,7 @@ public sealed class AnimationQueue : Behaviour
         return null;
     }
 
-    void PlaySoundOf(AnimationInstance anim)
+    private void PlaySoundOf(AnimationInstance anim)
     {
         if (audioDelegate != null)
             audioDelegate(anim.sound, anim.volume);

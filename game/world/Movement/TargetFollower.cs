@@ -14,16 +14,16 @@ public sealed class TargetFollower : Behaviour
     /// <summary>Before the animation queue, so that a set starts in the frame in which it is queued.</summary>
     internal const int Order = -1;
 
-    const float k_StepsPerSecond = 30;
+    private const float k_StepsPerSecond = 30;
 
     public bool DEBUG;
     public bool moveOnPlane;
     public TargetObject? m_target;
 
-    TargetObject? m_lastTarget;
-    AnimationQueue anim = null!;
-    FollowerState state = FollowerState.WaitingForTarget;
-    FollowerState nextState = FollowerState.WaitingForTarget;
+    private TargetObject? m_lastTarget;
+    private AnimationQueue anim = null!;
+    private FollowerState state = FollowerState.WaitingForTarget;
+    private FollowerState nextState = FollowerState.WaitingForTarget;
 
     public override int ExecutionOrder => Order;
 
@@ -109,23 +109,23 @@ public sealed class TargetFollower : Behaviour
         }
     }
 
-    Vector3 OnOwnLevel(Vector3 point) => moveOnPlane ? point with { Y = Transform.Position.Y } : point;
+    private Vector3 OnOwnLevel(Vector3 point) => moveOnPlane ? point with { Y = Transform.Position.Y } : point;
 
-    void Face(TargetObject place)
+    private void Face(TargetObject place)
     {
         var point = OnOwnLevel(place.Transform.Position);
         if (Vector3.Distance(point, Transform.Position) > place.stopDistance)
             Transform.LookAt(point);
     }
 
-    void RepeatWalk(TargetObject place)
+    private void RepeatWalk(TargetObject place)
     {
         anim.ClearQueue();
         anim.StopAnimation();
         anim.QueueAnimationSet(place.animQueueSetIdApproach);
     }
 
-    void FollowTarget()
+    private void FollowTarget()
     {
         if (!m_target.IsAlive() || !m_target.Owner.ActiveInScene)
         {
@@ -142,7 +142,7 @@ public sealed class TargetFollower : Behaviour
         SetPos(Maths.MoveTowards(Transform.Position, OnOwnLevel(m_target.Transform.Position), step));
     }
 
-    void ApplyState(TargetObject place)
+    private void ApplyState(TargetObject place)
     {
         var stopsWalking = state == FollowerState.Approaching && nextState != FollowerState.Approaching;
         if (stopsWalking)
@@ -186,14 +186,14 @@ public sealed class TargetFollower : Behaviour
         }
     }
 
-    void Begin(string set, FollowerState then)
+    private void Begin(string set, FollowerState then)
     {
         anim.QueueAnimationSet(set);
         state = nextState;
         nextState = then;
     }
 
-    void BeginOrFinish(TargetObject place, string set, FollowerState then)
+    private void BeginOrFinish(TargetObject place, string set, FollowerState then)
     {
         if (set == "")
             PassOn(place, state, FollowerState.WaitingForTarget);
@@ -201,7 +201,7 @@ public sealed class TargetFollower : Behaviour
             Begin(set, then);
     }
 
-    void PassOn(TargetObject place, FollowerState from, FollowerState to)
+    private void PassOn(TargetObject place, FollowerState from, FollowerState to)
     {
         state = from;
         nextState = to;

@@ -88,7 +88,7 @@ public sealed class AnimalSaveData
         ?? Game.animalFactory.typeInfos.Find(info => info.definition.FindLook(variationUID) != null)?.type
         ?? AnimalType.None;
 
-    void RestoreFill(AnimalTarget target, AnimalProperties props)
+    private void RestoreFill(AnimalTarget target, AnimalProperties props)
     {
         if (fill == null || target.id >= fill.Length)
         {

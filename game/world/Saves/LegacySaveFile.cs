@@ -1,8 +1,8 @@
 /// <summary>The files in which earlier versions kept their saves.</summary>
 static class LegacySaveFile
 {
-    const string k_DataSegment = "/data/";
-    const string k_RetiredSuffix = ".retired";
+    private const string k_DataSegment = "/data/";
+    private const string k_RetiredSuffix = ".retired";
 
     public static string EditorFolder => Path.GetFullPath(Path.Combine(Files.AssetFolder, "..", "Savegames"));
 
@@ -42,5 +42,5 @@ static class LegacySaveFile
         }
     }
 
-    static string? Find(string fileName) => PathOf(fileName) is { } path && Files.Exists(path) ? path : null;
+    private static string? Find(string fileName) => PathOf(fileName) is { } path && Files.Exists(path) ? path : null;
 }

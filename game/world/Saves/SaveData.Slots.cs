@@ -7,7 +7,7 @@ public sealed partial class SaveData
 {
     public const int NoSlot = -1;
 
-    const string k_UnreadableSuffix = ".unreadable";
+    private const string k_UnreadableSuffix = ".unreadable";
 
     public static bool saveFlag;
 
@@ -27,7 +27,7 @@ public sealed partial class SaveData
         }
     }
 
-    static XmlSerializer Serializer => field ??= new XmlSerializer(typeof(SaveData));
+    private static XmlSerializer Serializer => field ??= new XmlSerializer(typeof(SaveData));
 
     /// <summary>Takes coins when negative; the change is written with the next save that someone requests.</summary>
     public static bool AddCoins(int value)
@@ -108,7 +108,7 @@ public sealed partial class SaveData
     {
         var fileName = GetSaveFileName(slot);
         Preferences.Delete(fileName);
-        Preferences.Delete("rwVideosDay_" + fileName);
+        Preferences.Delete(RewardedVideos.KeyPrefix + fileName);
         LegacySaveFile.Retire(fileName);
     }
 
@@ -124,6 +124,6 @@ public sealed partial class SaveData
         Preferences.Delete(fileName);
     }
 
-    static string ReadDocument(string fileName) =>
+    private static string ReadDocument(string fileName) =>
         Preferences.Has(fileName) ? Preferences.GetString(fileName, "") : LegacySaveFile.Read(fileName);
 }

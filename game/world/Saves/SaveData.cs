@@ -3,8 +3,7 @@ using System.Xml.Serialization;
 /// <summary>One saved game; the names and the order of its fields are the save format, spelling mistakes included.</summary>
 public sealed partial class SaveData
 {
-    const int k_KindCount = (int)AnimalType.COUNT;
-    const int k_TutorialFinished = 999;
+    private const int k_KindCount = (int)AnimalType.COUNT;
 
     /// <summary>The coin balance.</summary>
     public int stars;
@@ -84,7 +83,7 @@ public sealed partial class SaveData
         DailyLogin.ApplySaveData(LastRewardGiven, RewardsGiven);
     }
 
-    void RestoreAnimals()
+    private void RestoreAnimals()
     {
         var factory = Game.animalFactory;
         foreach (var record in animalData ?? [])
@@ -95,7 +94,7 @@ public sealed partial class SaveData
         factory.animalTypesToAccept = [.. animalsToAccept is { Count: > 0 } ? animalsToAccept : factory.GetAllowedAnimalTypes()];
     }
 
-    void Migrate()
+    private void Migrate()
     {
         WidenToAllKinds(ref npcMatchedAnimalsCount, nameof(npcMatchedAnimalsCount));
         WidenToAllKinds(ref npcFailedAnimalsCount, nameof(npcFailedAnimalsCount));
@@ -106,7 +105,7 @@ public sealed partial class SaveData
         {
             Log.Warning("skipping tutorial because the user has already played parts of the old quest system");
             questId = 0;
-            tutorialQuestId = k_TutorialFinished;
+            tutorialQuestId = DUZTutorial.FinishedQuestId;
         }
         if (giftIds == null)
         {
@@ -115,7 +114,7 @@ public sealed partial class SaveData
         }
     }
 
-    static void WidenToAllKinds(ref int[] counters, string field)
+    private static void WidenToAllKinds(ref int[] counters, string field)
     {
         if (counters is { Length: >= k_KindCount })
             return;
@@ -123,7 +122,7 @@ public sealed partial class SaveData
         counters = Migrated(counters, field);
     }
 
-    static T Migrated<T>(T value, string field)
+    private static T Migrated<T>(T value, string field)
     {
         Log.Info("savegame migration: " + field);
         return value;

@@ -3,7 +3,7 @@ using System.Globalization;
 /// <summary>The screen on which a slot is continued, started or deleted.</summary>
 public sealed class SavegameSelection : UIGroup
 {
-    const int k_Empty = -1;
+    private const int k_Empty = -1;
 
     public SaveData? saveGame;
     public Button[] deleteButtons = [];
@@ -13,9 +13,9 @@ public sealed class SavegameSelection : UIGroup
     public ImageView[] levelBackgrounds = [];
     public Button btnClose = null!;
 
-    int[] days = [];
-    int selectedForDelete = SaveData.NoSlot;
-    bool _sentTrackingData;
+    private int[] days = [];
+    private int selectedForDelete = SaveData.NoSlot;
+    private bool _sentTrackingData;
 
     public static SavegameSelection instance { get; private set; } = null!;
 
@@ -49,7 +49,7 @@ public sealed class SavegameSelection : UIGroup
 
     public override bool OnBack()
     {
-        if (!SHOWN)
+        if (!IsShowing)
             return false;
         OnClose();
         return true;
@@ -83,12 +83,12 @@ public sealed class SavegameSelection : UIGroup
         var used = level >= 0;
         deleteButtons[index].Owner.Active = used;
         levelBackgrounds[index].Owner.Active = used;
-        loadButtons[index].Owner.GetBelow<TextView>(includeInactive: true)?.Text = LOC(used ? $"SAVEGAME_{index}" : "SAVESLOT_EMPTY");
+        loadButtons[index].Owner.GetBelow<TextView>(includeInactive: true)?.Text = LocalizationController.Instance.GetLocalizedValue(used ? $"SAVEGAME_{index}" : "SAVESLOT_EMPTY");
         levelTexts[index].Text = level.ToString(CultureInfo.InvariantCulture);
         days[index] = level;
     }
 
-    int ReadDay(int slot)
+    private int ReadDay(int slot)
     {
         var fileName = SaveData.GetSaveFileName(slot);
         if (!SaveData.SaveGameExists(fileName))
@@ -103,14 +103,14 @@ public sealed class SavegameSelection : UIGroup
         return Math.Max(data.day, 0);
     }
 
-    void ConfirmDelete(int slot)
+    private void ConfirmDelete(int slot)
     {
         selectedForDelete = slot;
-        UISystem.ShowPopup(PopupType.simpleRequest, LOC("CONFIRM_DELETE"), OnDelete);
+        UISystem.ShowPopup(PopupType.simpleRequest, LocalizationController.Instance.GetLocalizedValue("CONFIRM_DELETE"), OnDelete);
         SoundPlayer.Instance.Play(ESound.Hint);
     }
 
-    void Play(int slot)
+    private void Play(int slot)
     {
         if (days[slot] >= 0)
             SaveData.Load(slot);

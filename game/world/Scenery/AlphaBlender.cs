@@ -17,8 +17,8 @@ public sealed class AlphaBlender : Behaviour
     public float minSqDist = 15;
     public float maxSqDist = 60;
 
-    MeshView mesh = null!;
-    Material[] m_Materials = [];
+    private MeshView mesh = null!;
+    private Material[] m_Materials = [];
 
     protected override void OnFirstFrame()
     {
@@ -40,7 +40,7 @@ public sealed class AlphaBlender : Behaviour
             material.Color = material.Color.WithAlpha(alpha);
     }
 
-    void Pulse()
+    private void Pulse()
     {
         alpha += pulseDelta * Clock.Scale;
         if (alpha is < 0 or > 1)
@@ -48,7 +48,7 @@ public sealed class AlphaBlender : Behaviour
         alpha = Maths.Clamp01(alpha);
     }
 
-    float SquaredCameraDistance()
+    private float SquaredCameraDistance()
     {
         if (GetBelow<BoxCollider>() is { } collider)
             return Camera.Main is { } camera ? collider.Bounds.SquaredDistanceTo(camera.Transform.Position) : maxSqDist;

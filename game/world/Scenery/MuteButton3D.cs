@@ -45,7 +45,7 @@ public sealed class MuteButton3D : ClickTarget
         Show(gfxSoundOff, false);
     }
 
-    static void Show(SceneObject? graphic, bool show)
+    private static void Show(SceneObject? graphic, bool show)
     {
         if (graphic != null)
             RavirUtils.SetActiveRecursively(graphic, show);

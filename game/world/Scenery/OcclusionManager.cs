@@ -5,7 +5,7 @@ public sealed class OcclusionManager : Behaviour, IVerify
     /// <summary>The main camera when left empty.</summary>
     public Camera? mainCamera;
 
-    static OcclusionManager? _instance;
+    private static OcclusionManager? _instance;
 
     public static void SetOcclusion(bool state)
     {
@@ -22,10 +22,6 @@ public sealed class OcclusionManager : Behaviour, IVerify
         }
     }
 
-    public void Verify(VerifyArgs args)
-    {
-    }
-
     protected override void OnCreate()
     {
         _instance = this;
@@ -33,7 +29,7 @@ public sealed class OcclusionManager : Behaviour, IVerify
         SetOcclusion(false);
     }
 
-    static void SetPortalsOpen(List<OcclusionPortal?> portals, bool open)
+    private static void SetPortalsOpen(List<OcclusionPortal?> portals, bool open)
     {
         for (var i = 0; i < portals.Count; i++)
         {

@@ -9,7 +9,7 @@ public sealed class Professor : ClickTarget
         if (!base.OnClick(clickable))
             return false;
         Achievements.OnEvent(AchievementType.clickedProf);
-        UISystem.ShowPopup(PopupType.iconText, LOC($"PROF_{Chance.Range(0, numRandomTexts)}"), icon, null);
+        UISystem.ShowPopup(PopupType.iconText, LocalizationController.Instance.GetLocalizedValue($"PROF_{Chance.Range(0, numRandomTexts)}"), icon, null);
         return true;
     }
 }

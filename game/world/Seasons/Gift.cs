@@ -9,7 +9,7 @@ public enum GiftTime
 /// <summary>A gift that can be collected for coins once in its period each year.</summary>
 public sealed class Gift : ClickTarget
 {
-    static readonly List<Gift> gifts = [];
+    private static readonly List<Gift> gifts = [];
 
     public int id;
     public GiftTime giftTime;
@@ -17,7 +17,7 @@ public sealed class Gift : ClickTarget
     public Transform modelNormal = null!;
     public Transform modelCollected = null!;
 
-    Collider? coll;
+    private Collider? coll;
 
     public static void UpdateGifts(GiftTime time)
     {

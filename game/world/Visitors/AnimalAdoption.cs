@@ -9,7 +9,7 @@ public enum NpcMatchingResult
 /// <summary>The screen on which the player meets the day's visitors and offers them the animal of the selected box.</summary>
 public sealed class AnimalAdoption : UIGroup
 {
-    const string k_Full = "full";
+    private const string k_Full = "full";
 
     public AnimalAdoptionProperties? Properties;
     public SceneObject objNpc = null!;
@@ -26,9 +26,9 @@ public sealed class AnimalAdoption : UIGroup
     public float maxLikelihood = 0.95f;
     public int starsPerSuccessfulMatch = 1;
 
-    Npc? curNpc;
-    Animal? curAnimal;
-    AnimalBox? curBox;
+    private Npc? curNpc;
+    private Animal? curAnimal;
+    private AnimalBox? curBox;
 
     /// <summary>The success popup closes on a visitor who took the first animal offered.</summary>
     public static event Action<PopupRetval>? AdoptionInstantSuccess;
@@ -38,9 +38,9 @@ public sealed class AnimalAdoption : UIGroup
     public static AnimalAdoption instance { get; private set; } = null!;
     public static bool isActive => instance.active;
 
-    static NPCSet Visitors => Game.dayCycle.CurrentSet!;
+    private static NPCSet Visitors => Game.dayCycle.CurrentSet!;
 
-    bool animalMode => curAnimal != null;
+    private bool animalMode => curAnimal != null;
 
     public static void SetBox(AnimalBox? box)
     {
@@ -74,7 +74,7 @@ public sealed class AnimalAdoption : UIGroup
 
     public override bool OnBack()
     {
-        if (!SHOWN)
+        if (!IsShowing)
             return false;
         OnClose();
         return true;
@@ -106,7 +106,7 @@ public sealed class AnimalAdoption : UIGroup
         Next.Owner.Active = !Visitors.IsAtLastNPC;
         if (curNpc != null)
         {
-            txtNpcDescription.Text = LOC(curNpc.GetStoryLocaId());
+            txtNpcDescription.Text = LocalizationController.Instance.GetLocalizedValue(curNpc.GetStoryLocaId());
             imgNpc.Sprite = curNpc.image;
         }
         SetBox(AnimalBox.selected);
@@ -131,17 +131,17 @@ public sealed class AnimalAdoption : UIGroup
             SetBox(AnimalBox.selected);
     }
 
-    static void Refuse(Npc npc, Animal animal, NpcMatchingResult reason)
+    private static void Refuse(Npc npc, Animal animal, NpcMatchingResult reason)
     {
         npc.FailedAdoption = true;
         SaveData.currentData.dailyNpcMatchFailed++;
         Achievements.ResetMatchingStreak();
         var hint = reason == NpcMatchingResult.wrongAnimal ? "HINT_VERMITTLUNG_BAD_1" : "HINT_VERMITTLUNG_BAD_2";
-        UISystem.ShowPopup(PopupType.iconText, LOC(hint), animal.image, null);
+        UISystem.ShowPopup(PopupType.iconText, LocalizationController.Instance.GetLocalizedValue(hint), animal.image, null);
         SoundPlayer.Instance.Play(ESound.NpcMatchingFail);
     }
 
-    NpcMatchingResult Judge(Npc npc, Animal animal)
+    private NpcMatchingResult Judge(Npc npc, Animal animal)
     {
         if (!npc.wantedAnimals.Contains(animal.Kind))
             return NpcMatchingResult.wrongAnimal;
@@ -149,7 +149,7 @@ public sealed class AnimalAdoption : UIGroup
         return animal.props.overallAnimalCondition < needed ? NpcMatchingResult.badAnimalCondition : NpcMatchingResult.success;
     }
 
-    void Adopt(Npc npc, Animal animal)
+    private void Adopt(Npc npc, Animal animal)
     {
         UICoins.AddCoins(Screen.Size / 2, starsPerSuccessfulMatch);
         SaveData.currentData.dailyNpcMatchSuccess++;
@@ -163,7 +163,7 @@ public sealed class AnimalAdoption : UIGroup
         SoundPlayer.Instance.Play(ESound.NpcMatchingSuccess);
     }
 
-    void Deny()
+    private void Deny()
     {
         if (Visitors.GetCurrentNPC() is not { } npc)
             return;
@@ -175,7 +175,7 @@ public sealed class AnimalAdoption : UIGroup
             SetUpUI();
     }
 
-    void ShowAnimal(Animal? animal)
+    private void ShowAnimal(Animal? animal)
     {
         curAnimal = animal;
         objAnimal.Active = animalMode;
@@ -183,7 +183,7 @@ public sealed class AnimalAdoption : UIGroup
         if (animal == null)
             return;
         sliderAnimal.Value = animal.props.overallAnimalCondition;
-        txtAnimalInfo.Text = $"{animal.GetLocalizedName()}\n{LOC("PROPS_AGE")}: {animal.props.age}";
+        txtAnimalInfo.Text = $"{animal.GetLocalizedName()}\n{LocalizationController.Instance.GetLocalizedValue("PROPS_AGE")}: {animal.props.age}";
         imgAnimal.Sprite = animal.image;
     }
 }

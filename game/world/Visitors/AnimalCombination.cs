@@ -1,8 +1,8 @@
 /// <summary>A set of kinds; order and repetition don't make two combinations differ.</summary>
 public readonly struct AnimalCombination(AnimalType[] types) : IEquatable<AnimalCombination>
 {
-    readonly ulong _combination = types.Aggregate(0UL, (mask, type) => mask | AnimalTypeToCombination(type));
-    readonly AnimalType[] _includedTypes = types;
+    private readonly ulong _combination = types.Aggregate(0UL, (mask, type) => mask | AnimalTypeToCombination(type));
+    private readonly AnimalType[] _includedTypes = types;
 
     public AnimalCombination(List<AnimalType> types) : this(types.ToArray())
     {

@@ -13,9 +13,9 @@ public sealed class NPCSet
 {
     public const int NoForcedNpc = -1;
 
-    readonly List<Npc> _npcs = [];
-    readonly List<int> _indices = [];
-    int _currentIndex;
+    private readonly List<Npc> _npcs = [];
+    private readonly List<int> _indices = [];
+    private int _currentIndex;
 
     public NPCSet(int numberOfNPCs, int forcedNpcIndex)
     {
@@ -109,6 +109,6 @@ public sealed class NPCSet
     }
 
     // Every visitor after this one must still find an animal.
-    bool Fits(AnimalCombination wishes, List<AnimalType> animals, int amount) =>
+    private bool Fits(AnimalCombination wishes, List<AnimalType> animals, int amount) =>
         wishes.IsWithin(new AnimalCombination(animals)) && animals.Count - wishes.IncludedTypes.Count >= amount - Count - 1;
 }

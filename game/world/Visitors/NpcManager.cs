@@ -1,7 +1,7 @@
 /// <summary>The catalogue of visitors.</summary>
 public sealed class NpcManager : Behaviour
 {
-    const int k_FallbackVisitor = 3;
+    private const int k_FallbackVisitor = 3;
 
     public Npc[] npcs = [];
 

@@ -23,18 +23,10 @@ public sealed class ItemManager : DataAsset, IVerify
     public List<ItemTypeDefinition> m_Items = [];
 
     public IReadOnlyList<ItemTypeDefinition> items => m_Items;
-
-    public void Verify(VerifyArgs args)
-    {
-    }
 }
 
 /// <summary>Care effects that old content hands out together.</summary>
 public sealed class BaseItemCombination : DataAsset, IVerify
 {
     public List<ItemTypeDefinition> items = [];
-
-    public void Verify(VerifyArgs args)
-    {
-    }
 }
