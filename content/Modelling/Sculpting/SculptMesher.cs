@@ -3,8 +3,6 @@ namespace Lumbrook.Content;
 /// <summary>Finishes a skin into a mesh: tints, bone weights and texture coordinates, and the sculpture's beads.</summary>
 sealed class SculptMesher(Sculpt sculpt)
 {
-    const int k_BonesPerVertex = 4;
-
     readonly List<Vector3> m_Positions = [];
     readonly List<Vector3> m_Normals = [];
     readonly List<Color32> m_Colors = [];
@@ -37,26 +35,34 @@ sealed class SculptMesher(Sculpt sculpt)
         var solids = sculpt.Solids;
         Span<float> distances = stackalloc float[solids.Length];
         float nearest = float.MaxValue;
-        int boneCount = k_BonesPerVertex;
         for (int i = 0; i < solids.Length; i++)
         {
             bool isOut = solids[i].Tool != SculptTool.Add || solids[i].IsFartherThan(point, sculpt.Cell * 4 + solids[i].Blend * 2);
             distances[i] = isOut ? float.PositiveInfinity : solids[i].Distance(point);
             nearest = Math.Min(nearest, distances[i]);
-            boneCount = Math.Max(boneCount, solids[i].BoneIndex + 1);
         }
 
-        Span<float> pulls = stackalloc float[boneCount];
-        Span<int> bones = stackalloc int[boneCount];
+        Span<float> pulls = stackalloc float[Skeleton.MostBones];
+        pulls[0] = float.Epsilon;
         for (int i = 0; i < solids.Length; i++)
         {
-            float pull = Math.Max(0, 1 - (distances[i] - nearest) / Math.Max(solids[i].Blend, sculpt.Cell * 1.5f));
-            bones[solids[i].BoneIndex] = solids[i].BoneIndex;
-            pulls[solids[i].BoneIndex] = Math.Max(pulls[solids[i].BoneIndex], pull * pull);
+            float pull = 1 - (distances[i] - nearest) / Math.Max(solids[i].Blend, sculpt.Cell * 1.5f);
+            if (pull > 0)
+                solids[i].Pull(point, pull * pull, pulls);
         }
-        pulls.Sort(bones);
-        var weights = new Vector4(pulls[^1], pulls[^2], pulls[^3], pulls[^4]);
-        return new BoneWeights(bones[^1], bones[^2], bones[^3], bones[^4], weights / Vector4.Sum(weights));
+        var (first, second, third, fourth) = (TakeStrongest(pulls), TakeStrongest(pulls), TakeStrongest(pulls), TakeStrongest(pulls));
+        var weights = new Vector4(first.Pull, second.Pull, third.Pull, fourth.Pull);
+        return new BoneWeights(first.Bone, second.Bone, third.Bone, fourth.Bone, weights / Vector4.Sum(weights));
+    }
+
+    static (int Bone, float Pull) TakeStrongest(Span<float> pulls)
+    {
+        int strongest = 0;
+        for (int bone = 1; bone < pulls.Length; bone++)
+            strongest = pulls[bone] > pulls[strongest] ? bone : strongest;
+        var taken = (strongest, pulls[strongest]);
+        pulls[strongest] = 0;
+        return taken;
     }
 
     void AddSkin(Skin skin, Vector4[] colors, Vector2[] uvs)
@@ -77,7 +83,7 @@ sealed class SculptMesher(Sculpt sculpt)
             var (color, uv) = finishOf(bead.Pigment!);
             var round = BeadMesher.Build(bead, sculpt.Cell, detail);
             var normalMatrix = Matrix4x4.Transpose(bead.Shape.ToRound);
-            var weights = new BoneWeights(bead.BoneIndex, 0, 0, 0, Vector4.UnitX);
+            var weights = new BoneWeights(bead.Shape.Bones.FirstOrDefault()?.Index ?? 0, 0, 0, 0, Vector4.UnitX);
             int first = m_Positions.Count;
             bool isInsideOut = bead.FromRound.GetDeterminant() < 0;
             m_Indices.AddRange((isInsideOut ? round.Indices.Reverse() : round.Indices).Select(index => first + index));
@@ -107,7 +113,7 @@ sealed class SculptMesher(Sculpt sculpt)
         Colors = [.. m_Colors],
         Gloss = [.. m_Gloss],
         Uvs = hasUvs ? [.. m_Uvs] : null,
-        Weights = sculpt.Solids[0].Shape.Bone is null ? null : [.. m_Weights],
+        Weights = sculpt.Solids[0].Shape.Bones is [] ? null : [.. m_Weights],
         Indices = [.. m_Indices],
     };
 }

@@ -55,7 +55,14 @@ sealed class SculptStroke
     public readonly Vector3 Min;
     public readonly Vector3 Max;
 
-    public int BoneIndex => Shape.Bone?.Index ?? 0;
+    /// <summary>Raises each of this shape's bones' pull on a point to the bone's share of the strength.</summary>
+    public void Pull(Vector3 point, float strength, Span<float> pulls)
+    {
+        var bones = Shape.Bones;
+        float place = bones.Length > 1 ? Math.Clamp(Progress(point) * bones.Length - .5f, 0, bones.Length - 1) : 0;
+        for (int i = 0; i < bones.Length; i++)
+            pulls[bones[i].Index] = Math.Max(pulls[bones[i].Index], strength * Edge(.5f - Math.Abs(place - i), .5f));
+    }
 
     /// <summary>A cheap test that errs only towards "no".</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
@@ -95,6 +102,21 @@ sealed class SculptStroke
     {
         float t = float.ClampNative(.5f + depth / (2 * softness), 0, 1);
         return t * t * (3 - 2 * t);
+    }
+
+    /// <summary>How far along the spine a point lies, from 0 to 1.</summary>
+    float Progress(Vector3 point)
+    {
+        point = Vector3.TransformNormal(point, m_ToRound);
+        float sum = 0, total = 0;
+        foreach (var (index, segment) in m_Segments.Index())
+        {
+            float along = Math.Clamp(Vector3.Dot(point - segment.Start, segment.Direction), 0, segment.Length);
+            float nearness = MathF.Pow(Vector3.Distance(point, segment.Start + segment.Direction * along) / segment.Radius + .1f, -8);
+            sum += nearness * (index + along / (segment.Length + k_Tiny));
+            total += nearness;
+        }
+        return sum / total / m_Segments.Length;
     }
 
     static Vector3 Squared(Vector4 row) => (row * row).AsVector3();

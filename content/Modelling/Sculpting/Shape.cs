@@ -15,7 +15,7 @@ public sealed record Shape
     public Matrix4x4 ToRound { get; private init; } = Matrix4x4.Identity;
 
     public float? BlendWidth { get; private init; }
-    public Bone? Bone { get; private init; }
+    public Bone[] Bones { get; private init; } = [];
     public bool IsMirrored { get; private init; }
     public Func<Vector3, float>? Shade { get; private init; }
     public Vector3 Center => (Knots[0].Position + Knots[^1].Position) / 2;
@@ -58,7 +58,8 @@ public sealed record Shape
     /// <summary>How far the join with earlier shapes is filled in, or how soft the edge of paint is.</summary>
     public Shape Blend(float width) => this with { BlendWidth = width };
 
-    public Shape On(Bone bone) => this with { Bone = bone };
+    /// <summary>Several bones share the shape evenly from its first knot to its last, so that it bends between them.</summary>
+    public Shape On(params Bone[] bones) => this with { Bones = bones };
 
     /// <summary>Repeats the shape on the other side of the plane x = 0, on its bone's twin.</summary>
     public Shape Mirrored() => this with { IsMirrored = true };
@@ -73,7 +74,7 @@ public sealed record Shape
     {
         Knots = [.. Knots.Select(k => k with { Position = Vector3.Transform(k.Position, s_Mirror) })],
         ToRound = s_Mirror * ToRound,
-        Bone = Bone?.Twin,
+        Bones = [.. Bones.Select(bone => bone.Twin)],
     };
 
     Shape Turned(Quaternion rotation) => this with

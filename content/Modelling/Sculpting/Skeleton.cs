@@ -17,6 +17,8 @@ public sealed class Bone(int index, string name, Bone? parent, Vector3 position)
 /// <summary>The bones of a sculpture, parents before their children.</summary>
 public sealed class Skeleton
 {
+    public const int MostBones = 48;
+
     readonly List<Bone> m_Bones = [new(0, "Root", null, Vector3.Zero)];
 
     public IReadOnlyList<Bone> Bones => m_Bones;
