@@ -100,6 +100,14 @@ sealed partial class Figure
         Mouth(y - radius * .45f, radius);
     }
 
+    /// <summary>Two front teeth that peep out below the lip.</summary>
+    public void Teeth(float y, float size)
+    {
+        var place = Head.Front(size * .52f, y).Position;
+        var tooth = Shape.Limb(new(place + new Vector3(0, size * .4f, 0), size * .56f), new(place + new Vector3(0, -size * .3f, .5f), size * .56f));
+        Head.Bead(Coat.Glint, tooth.Stretched(1, .7f, .6f).Mirrored());
+    }
+
     public void Beak(Shape upper, Shape lower)
     {
         Jaw = Skeleton.Add("Jaw", Head.Bone, Head.Origin + lower.Knots[0].Position);

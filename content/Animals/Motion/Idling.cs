@@ -41,4 +41,16 @@ static class Idling
         pose.Tail.Y += 30;
         pose.MouthOpen = 1;
     });
+
+    public static readonly Motion PosingUpright = new("PosingUpright", 1, static (pose, t) =>
+    {
+        Posing.Act(pose, t);
+        Habits.SitUp(pose, 1);
+    });
+
+    public static readonly Motion PosingAside = new("PosingAside", 1, static (pose, t) =>
+    {
+        Posing.Act(pose, t);
+        pose.Spin.Y -= 22;
+    });
 }

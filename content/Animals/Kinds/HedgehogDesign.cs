@@ -1,0 +1,70 @@
+using static Lumbrook.Content.Coat;
+using static Lumbrook.Content.Shape;
+
+namespace Lumbrook.Content;
+
+/// <summary>A hedgehog with a pointed snout under a cloak of soft spines.</summary>
+sealed record HedgehogDesign() : AnimalDesign(AnimalType.Hedgehog, Height: .5f, BowlHeight: .1f)
+{
+    const int k_Spines = 150;
+
+    public override bool IsSmall => true;
+
+    public override Manner Manner => new(Gait.Waddle(stride: 20, seconds: .36f), Gait.Waddle(stride: 26, seconds: .2f))
+    {
+        Habits = [Habits.Sniff with { Weight = 4 }, Habits.Shake, Habits.Bob],
+        Treat = Frolics.Munch,
+        Touched = [Frolics.Peekaboo, Frolics.Wiggle],
+        Play = Frolics.Nudge,
+        Twitch = 1,
+    };
+
+    public override Look[] Looks(BodyPart head) =>
+    [
+        new Look("Chestnut", 0xf8dcb4).With(0x7c5238, Mane).With(0xcf9f6c, Tip).With(0xe5b488, Ear, Sock),
+        new Look("Pepper", k_White).With(0x635a62, Mane).With(0xe0d8d2, Tip).With(0xd8bcb0, Ear, Sock),
+        new Look("Cinnamon", k_Cream).With(0xcb8348, Mane).With(0xfbe2b4, Tip).With(0xf5c0a4, Ear, Sock).With(0xa85c58, Nose),
+    ];
+
+    public override Figure Model()
+    {
+        var hog = new Figure(body: new(0, 24, -5), neck: new(0, 24, 4), head: new(0, 28, 16), skull: new(18, 16.5f, 16))
+        {
+            Suppleness = .5f,
+            Triangles = 9500,
+        };
+        var head = hog.Head;
+        hog.Trunk(Fur, rump: new(0, 24, -11, 19.5f), breast: new(0, 23, 2, 18.5f));
+        hog.NeckAndSkull(Fur, neckRadius: 14, blend: 5);
+        hog.Paws(hip: new(10, 14, 10, 5), ankle: new(10.5f, 4, 13, 3.3f), paw: new(3.9f, 2.8f, 5));
+        hog.Paws(hip: new(11, 14, -14, 6), ankle: new(12, 4, -14, 3.5f), paw: new(4, 2.8f, 5.5f));
+        head.Add(Fur, Egg(new(7, -5.5f, 4), new(11, 9, 10.5f)).Mirrored());
+        head.Add(Fur, Curve(new(0, -5, 10, 8), new(0, -4.8f, 19, 4.6f), new(0, -3, 24.5f, 2.6f)));
+        Spines(hog);
+        hog.Ears(opening: new(.4f, .1f, 1), Pink, thickness: .55f, new(13, 8, 3, 3.5f), new(16.5f, 11.5f, 4, 4.8f), new(18, 13, 4, 4.8f));
+        hog.Cheeks(13, -5.5f, 4.5f);
+        hog.Eyes(8.8f, 1.8f, radius: 3.8f);
+        hog.Nose(-2.4f, radius: 2.9f);
+        hog.Smile(-9.4f, halfWidth: 5.6f, depth: 2);
+        return hog;
+    }
+
+    static void Spines(Figure hog)
+    {
+        var center = new Vector3(0, 28, -6);
+        hog.Body.Add(Mane, Egg(center, new(23.5f, 22, 27)).Blend(1.5f));
+        hog.Head.Add(Mane, Egg(new(0, 5, -4), new(19, 16, 15)).Blend(1.5f));
+        hog.Head.Add(Mane, Limb(new(0, 15, 4, 5.5f), new(0, 11, 12.5f, 1)).Blend(1));
+
+        var roots = hog.Body.Scatter(center, k_Spines, new(1, 1, 1.1f)).Where(root => root.Position.Y > 16 && IsOnCloak(root.Position));
+        foreach (var root in roots)
+        {
+            var tip = root.Position + (root.Normal + new Vector3(0, .25f, -.55f)).Normalized() * 9.5f;
+            var bone = root.Position.Z > 9 ? hog.Head.Bone : hog.Body.Bone;
+            hog.Body.Add(Mane, Limb(new(root.Lifted(-1), 4.3f), new(tip, 1)).On(bone).Blend(.8f));
+            hog.Body.Paint(Tip, Ball(tip, 4).Blend(2.4f));
+        }
+
+        static bool IsOnCloak(Vector3 point) => point.Z < 8 + Math.Max(point.Y - 32, 0) * 1.15f;
+    }
+}
