@@ -29,7 +29,7 @@ sealed class AnimalModel
         Studio.Picture($"{m_Name} {look.Name} portrait", () => [Posed(coat, m_Manner.Portrait.Motion, m_Manner.Portrait.Phase)], s_PortraitShot);
 
     public StudioModel Posed(Texture coat, Motion motion, float phase) =>
-        new(new Poser(m_Figure, m_Manner).At(motion, phase).Freeze(Mesh.Data), coat);
+        new(new Puppet(m_Figure, m_Manner).At(motion, phase).Freeze(Mesh.Data), coat);
 
     float Importance(Vector3 point) => Vector3.Distance(point, m_Figure.Lips) < m_Figure.Skull.X ? k_FaceImportance : 1;
 }

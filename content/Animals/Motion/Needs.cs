@@ -14,13 +14,13 @@ sealed class Needs
     /// <param name="bowlHeight">In the figure's units.</param>
     public Needs(Figure figure, Manner manner, float bowlHeight)
     {
-        var poser = new Poser(figure, manner);
+        var puppet = new Puppet(figure, manner);
         m_Stoop = AmountThatLowers(figure.Lips, bowlHeight, k_DeepestStoop, static (pose, stoop) => pose.Stoop(stoop));
         m_Nod = AmountThatLowers(figure.Head.Origin, figure.Skull.Y * 1.3f, k_DeepestNod, static (pose, nod) => Doze(pose, 1, 1, nod));
         Reach = Follow(figure.Lips, pose => pose.Stoop(m_Stoop)).Z;
 
         Vector3 Follow(Vector3 point, Action<Pose> posture) =>
-            Vector3.Transform(point, poser.At(new Motion("Trial", 1, (pose, _) => posture(pose)), 0).Moved(figure.Head.Bone));
+            Vector3.Transform(point, puppet.At(new Motion("Trial", 1, (pose, _) => posture(pose)), 0).Moved(figure.Head.Bone));
 
         float AmountThatLowers(Vector3 point, float height, float most, Action<Pose, float> posture)
         {

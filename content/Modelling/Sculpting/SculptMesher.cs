@@ -55,12 +55,12 @@ sealed class SculptMesher(Sculpt sculpt)
         return new BoneWeights(first.Bone, second.Bone, third.Bone, fourth.Bone, weights / Vector4.Sum(weights));
     }
 
-    static (int Bone, float Pull) TakeStrongest(Span<float> pulls)
+    static (byte Bone, float Pull) TakeStrongest(Span<float> pulls)
     {
         int strongest = 0;
         for (int bone = 1; bone < pulls.Length; bone++)
             strongest = pulls[bone] > pulls[strongest] ? bone : strongest;
-        var taken = (strongest, pulls[strongest]);
+        var taken = ((byte)strongest, pulls[strongest]);
         pulls[strongest] = 0;
         return taken;
     }
@@ -83,7 +83,7 @@ sealed class SculptMesher(Sculpt sculpt)
             var (color, uv) = finishOf(bead.Pigment!);
             var round = BeadMesher.Build(bead, sculpt.Cell, detail);
             var normalMatrix = Matrix4x4.Transpose(bead.Shape.ToRound);
-            var weights = new BoneWeights(bead.Shape.Bones.FirstOrDefault()?.Index ?? 0, 0, 0, 0, Vector4.UnitX);
+            var weights = BoneWeights.Rigid(bead.Shape.Bones.FirstOrDefault()?.Index ?? 0);
             int first = m_Positions.Count;
             bool isInsideOut = bead.FromRound.GetDeterminant() < 0;
             m_Indices.AddRange((isInsideOut ? round.Indices.Reverse() : round.Indices).Select(index => first + index));

@@ -22,11 +22,11 @@ sealed class StudioLight
     {
         m_Data = model.Data;
         var toCamera = model.Place * view;
-        var tint = new Vector4(model.Tint.R, model.Tint.G, model.Tint.B, model.Tint.A);
+        var tint = model.Tint.ToVector();
         m_Normals = Array.ConvertAll(m_Data.Normals, normal => Vector3.TransformNormal(normal, toCamera));
         m_Colors = Array.ConvertAll(m_Data.Colors, color => new Vector4(color.R, color.G, color.B, color.A) / 255 * tint);
         m_Texture = m_Data.Uvs is null ? null : model.Texture;
-        m_Texels = m_Texture?.Pixels;
+        m_Texels = m_Texture?.Data;
     }
 
     public bool IsSeeThrough(int a, int b, int c) => m_Colors[a].W * m_Colors[b].W * m_Colors[c].W < 1;

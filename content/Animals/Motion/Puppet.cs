@@ -1,7 +1,7 @@
 namespace Lumbrook.Content;
 
 /// <summary>Turns motions into the local pose of each bone. It keeps the last result, so one belongs to one thread.</summary>
-sealed class Poser
+sealed class Puppet
 {
     /// <summary>Ears and tails answer to what the body did this long ago.</summary>
     const float k_LagSeconds = .07f;
@@ -16,7 +16,7 @@ sealed class Poser
     readonly Pose m_Before;
     (Motion? Motion, float Phase) m_Last;
 
-    public Poser(Figure figure, Manner manner)
+    public Puppet(Figure figure, Manner manner)
     {
         (m_Figure, m_Manner) = (figure, manner);
         (m_Now, m_Before) = (new Pose(figure), new Pose(figure));
@@ -25,7 +25,7 @@ sealed class Poser
 
     public Joint[] Joints { get; }
 
-    public Poser At(Motion motion, float phase)
+    public Puppet At(Motion motion, float phase)
     {
         if (ReferenceEquals(m_Last.Motion, motion) && m_Last.Phase == phase)
             return this;
@@ -58,11 +58,15 @@ sealed class Poser
     {
         Matrix4x4[] bones = [.. m_Figure.Skeleton.Bones.Select(bone => Moved(bone))];
         var matrices = Array.ConvertAll(mesh.Weights!, w =>
-            bones[w.Bone0] * w.Weights.X + bones[w.Bone1] * w.Weights.Y + bones[w.Bone2] * w.Weights.Z + bones[w.Bone3] * w.Weights.W);
-        return mesh with
+            bones[w.Bone0] * w.Shares.X + bones[w.Bone1] * w.Shares.Y + bones[w.Bone2] * w.Shares.Z + bones[w.Bone3] * w.Shares.W);
+        return new MeshData
         {
             Positions = [.. mesh.Positions.Zip(matrices, Vector3.Transform)],
             Normals = [.. mesh.Normals.Zip(matrices, (normal, matrix) => Vector3.TransformNormal(normal, matrix).Normalized())],
+            Colors = mesh.Colors,
+            Gloss = mesh.Gloss,
+            Uvs = mesh.Uvs,
+            Indices = mesh.Indices,
         };
     }
 
