@@ -19,6 +19,7 @@ sealed class SculptStroke
     readonly Matrix4x4 m_ToRound;
     readonly Matrix4x4 m_SlopeFromRound;
     readonly bool m_IsRound;
+    readonly float m_Thinness;
     readonly Segment[] m_Segments;
 
     public SculptStroke(SculptTool tool, Shape shape, Pigment? pigment, float defaultBlend)
@@ -31,6 +32,7 @@ sealed class SculptStroke
         m_SlopeFromRound = Matrix4x4.Transpose(m_ToRound);
         m_IsRound = m_ToRound.IsIdentity;
         Matrix4x4.Invert(m_ToRound, out FromRound);
+        m_Thinness = LeastStretch(m_ToRound * m_SlopeFromRound);
 
         RoundKnots = [.. shape.Knots.Select(k => k with { Position = Vector3.Transform(k.Position, m_ToRound) })];
         m_Segments = new Segment[Math.Max(1, RoundKnots.Length - 1)];
@@ -91,7 +93,10 @@ sealed class SculptStroke
         if (m_IsRound)
             return nearest;
         float slope = Vector3.TransformNormal(outward, m_SlopeFromRound).LengthSquared();
-        return nearest * MathF.Sqrt((outward.LengthSquared() + k_Tiny) / (slope + k_Tiny));
+        float estimate = nearest * MathF.Sqrt((outward.LengthSquared() + k_Tiny) / (slope + k_Tiny));
+
+        // Inside a flat shape the nearest way out is through its face, wherever the slope points.
+        return nearest >= 0 ? estimate : Math.Max(estimate, -m_Thinness * MathF.Sqrt(nearest * (nearest - 2 * outward.Length())));
     }
 
     /// <summary>How much of a point lies under this shape as paint, from 0 to 1.</summary>
@@ -117,6 +122,15 @@ sealed class SculptStroke
             total += nearness;
         }
         return sum / total / m_Segments.Length;
+    }
+
+    /// <summary>Repeated squeezing leaves any direction pointing the way in which the shape is thinnest.</summary>
+    static float LeastStretch(Matrix4x4 squeezeSquared)
+    {
+        var direction = new Vector3(.7f, .5f, .6f);
+        for (int i = 0; i < 8; i++)
+            direction = Vector3.TransformNormal(Vector3.Normalize(direction), squeezeSquared);
+        return 1 / MathF.Sqrt(direction.Length());
     }
 
     static Vector3 Squared(Vector4 row) => (row * row).AsVector3();
