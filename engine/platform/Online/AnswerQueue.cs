@@ -3,7 +3,7 @@ namespace Korvel.Engine;
 /// <summary>Holds the services' answers back until the start of the next frame, so that none arrives inside its own request.</summary>
 public sealed class AnswerQueue
 {
-    readonly Queue<Action> m_Waiting = new();
+    private readonly Queue<Action> m_Waiting = new();
 
     public void Post(Action answer) => m_Waiting.Enqueue(answer);
 

@@ -1,17 +1,17 @@
 /// <summary>Starts the ads service once the store is ready, tells it of pauses and asks it for ads where they are allowed.</summary>
 public sealed class AdsWrapper : Behaviour
 {
-    const string k_InterstitialPlacement = "DayChange";
+    private const string k_InterstitialPlacement = "DayChange";
 
-    static AdsWrapper? instance;
-    static bool m_ShouldInitialize;
-    static Action? onVideoRewardCallback;
+    private static AdsWrapper? instance;
+    private static bool m_ShouldInitialize;
+    private static Action? onVideoRewardCallback;
 
     public string keyGoogle = "";
 
     public static bool adsActive { get; private set; }
 
-    static IAds Service => App.Host.Online.Ads;
+    private static IAds Service => App.Host.Online.Ads;
 
     protected override void OnCreate()
     {
@@ -64,14 +64,14 @@ public sealed class AdsWrapper : Behaviour
             Service.Show(AdKind.RewardedVideo, placement);
     }
 
-    void InitInternal()
+    private void InitInternal()
     {
         adsActive = true;
         Service.Start(keyGoogle, [AdKind.RewardedVideo, AdKind.Interstitial, AdKind.Offerwall]);
         Service.CheckSetup();
     }
 
-    static void OnReported(AdEvent report, string placement)
+    private static void OnReported(AdEvent report, string placement)
     {
         if (report == AdEvent.VideoRewarded)
             onVideoRewardCallback?.Invoke();

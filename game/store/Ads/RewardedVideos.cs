@@ -5,15 +5,15 @@ public sealed class RewardedVideos : Behaviour
     public enum Placements { None = 0, Doctor = 1, Helper = 2, Presents = 3, EndDay = 4, Achievement = 5, MatchSuccess = 6 }
 
     internal const string KeyPrefix = "rwVideosDay_";
-    const float k_SecondsBetweenChecks = 1;
+    private const float k_SecondsBetweenChecks = 1;
 
-    static readonly string[] placementIDs =
+    private static readonly string[] placementIDs =
         ["None", "RewardedVideoDoctor", "DefaultRewardedVideo", "RewardPopUpCoins", "EndDay", "Achievement", "MatchSuccess"];
 
-    static bool check;
-    static int lastDay;
-    static string saveKey = "";
-    static float checkCounter;
+    private static bool check;
+    private static int lastDay;
+    private static string saveKey = "";
+    private static float checkCounter;
 
     public bool forceButtonInEditor = true;
 
@@ -22,7 +22,7 @@ public sealed class RewardedVideos : Behaviour
     public static RewardedVideos? instance { get; private set; }
     public static bool adsAllowed => false;
 
-    bool IsOfferAvailable => !adsAllowed || (App.IsEditor && forceButtonInEditor) || AdsWrapper.IsVideoAvailable();
+    private bool IsOfferAvailable => !adsAllowed || (App.IsEditor && forceButtonInEditor) || AdsWrapper.IsVideoAvailable();
 
     protected override void OnFirstFrame()
     {

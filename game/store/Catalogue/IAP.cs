@@ -5,8 +5,8 @@ namespace Korvel.Purchasing;
 /// <summary>The run-time record of one store product: whether it is owned and what the service says it costs.</summary>
 public sealed class IAP
 {
-    const string k_FallbackPrice = "0.99€";
-    const decimal k_FallbackPriceValue = 0.99m;
+    private const string k_FallbackPrice = "0.99€";
+    private const decimal k_FallbackPriceValue = 0.99m;
 
     public IAP(ProductConfig config, ProductBase productBase)
     {

@@ -13,7 +13,7 @@ public sealed class ProductBase : DataAsset, IVerify
     public OptionalString m_SkuAmazon;
     public OptionalString m_SkuGoogle;
 
-    IAP? m_Iap;
+    private IAP? m_Iap;
 
     public string id => m_Id;
     public ProductType productType => m_ProductType;

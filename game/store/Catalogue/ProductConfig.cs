@@ -16,10 +16,10 @@ public sealed class ProductConfig : AbstractModuleConfigT<ProductModule>
     public string? locaIdTitle;
     public string? locaIdDescription;
 
-    readonly List<IAP> m_RegisteredIAPs = [];
-    string? m_Title;
-    string? m_Description;
-    ProductType m_ProductType = ProductType.None;
+    private readonly List<IAP> m_RegisteredIAPs = [];
+    private string? m_Title;
+    private string? m_Description;
+    private ProductType m_ProductType = ProductType.None;
 
     public string title => m_Title ??= LocalizationController.Instance.GetLocalizedValue(locaIdTitle ?? "");
     public string description => m_Description ??= LocalizationController.Instance.GetLocalizedValue(locaIdDescription ?? "");

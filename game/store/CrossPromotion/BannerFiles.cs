@@ -1,7 +1,7 @@
 namespace CrossPromo;
 
 /// <summary>The library's files, whose errors are logged and never stop the game.</summary>
-static class BannerFiles
+internal static class BannerFiles
 {
     public const int MaxImagePixels = 2048 * 1024;
 
@@ -20,7 +20,7 @@ static class BannerFiles
             Attempt("delete", path, () => Files.Delete(path));
     }
 
-    static bool Attempt(string verb, string path, Action action)
+    private static bool Attempt(string verb, string path, Action action)
     {
         try
         {

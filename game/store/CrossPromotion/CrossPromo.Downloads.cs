@@ -3,13 +3,13 @@ namespace CrossPromo;
 // The downloads, one request at a time, each bounded in size and in time.
 public sealed partial class CrossPromo
 {
-    const string k_LastLanguage = "en";
-    const int k_MaxListBytes = 32 * 1024;
-    const int k_MaxImageBytes = 4 * 1024 * 1024;
-    const int k_ImageAttempts = 10;
-    const float k_SecondsBetweenNetworkTests = 2;
+    private const string k_LastLanguage = "en";
+    private const int k_MaxListBytes = 32 * 1024;
+    private const int k_MaxImageBytes = 4 * 1024 * 1024;
+    private const int k_ImageAttempts = 10;
+    private const float k_SecondsBetweenNetworkTests = 2;
 
-    static readonly TimeSpan s_Timeout = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan s_Timeout = TimeSpan.FromSeconds(20);
 
     /// <summary>The server's base address, ending in "crosspromotions/". Without one nothing is ever requested.</summary>
     public static string serverURL => Settings.Get("crossPromoServer") ?? "";
@@ -74,7 +74,7 @@ public sealed partial class CrossPromo
         state = LoadingState.upToDate;
     }
 
-    static IEnumerator<Wait> DownloadImage(BannerInfo banner)
+    private static IEnumerator<Wait> DownloadImage(BannerInfo banner)
     {
         for (int attempt = 0; attempt < k_ImageAttempts; attempt++)
         {
@@ -93,5 +93,5 @@ public sealed partial class CrossPromo
         }
     }
 
-    static bool IsWebAddress(string url) => Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+    private static bool IsWebAddress(string url) => Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
 }

@@ -6,10 +6,10 @@ namespace CrossPromo;
 // The list and its cache. After a header with the version, the server sends "link|image" lines; the cache adds "|name|version".
 public sealed partial class CrossPromo
 {
-    const int k_MinDataLength = 5;
-    const int k_MaxNameLength = 200;
+    private const int k_MinDataLength = 5;
+    private const int k_MaxNameLength = 200;
 
-    static string savePathRaw = "";
+    private static string savePathRaw = "";
 
     public static long dataVersion { get; private set; }
 
@@ -108,7 +108,7 @@ public sealed partial class CrossPromo
         BannerFiles.Write(options.pathSaveFile, [.. Encoding.Unicode.Preamble, .. Encoding.Unicode.GetBytes(text)]);
     }
 
-    static void LoadCache()
+    private static void LoadCache()
     {
         if (!Files.Exists(options.pathSaveFile) || BannerFiles.Read(options.pathSaveFile) is not { } bytes)
             return;
@@ -117,7 +117,7 @@ public sealed partial class CrossPromo
         ParseData(reader.ReadToEnd(), local: true);
     }
 
-    static void ParseLine(string[] fields, int index)
+    private static void ParseLine(string[] fields, int index)
     {
         long version = 0;
         if (fields.Length == 2)
@@ -132,10 +132,10 @@ public sealed partial class CrossPromo
     }
 
     // A name comes from outside and becomes part of a path, so it must not be able to name another folder on any system.
-    static bool IsPlainFileName(string name) =>
+    private static bool IsPlainFileName(string name) =>
         name.Length is > 0 and <= k_MaxNameLength && name.IndexOfAny(['/', '\\', ':']) < 0 && !name.Any(char.IsControl);
 
-    static bool Reject(string warning)
+    private static bool Reject(string warning)
     {
         Log.Warning(warning);
         return false;

@@ -6,12 +6,12 @@ public sealed partial class CrossPromo : Behaviour
     /// <summary>What the service is waiting for.</summary>
     public enum LoadingState { init = 0, loadingServerList = 1, loadingBanner = 2, upToDate = 3 }
 
-    static CrossPromo? instance;
-    static Options options = new();
+    private static CrossPromo? instance;
+    private static Options options = new();
 
     public CrossPromoUI ui = null!;
 
-    float refreshCounter;
+    private float refreshCounter;
 
     // Registered on construction, because the object may be inactive until Init.
     public CrossPromo() => instance = this;
@@ -25,7 +25,7 @@ public sealed partial class CrossPromo : Behaviour
     public static LoadingState state { get; private set; }
     public static bool parentalMode => options.parentalMode;
 
-    static CrossPromoUI View => instance!.ui;
+    private static CrossPromoUI View => instance!.ui;
 
     public static bool Init(Options? options)
     {

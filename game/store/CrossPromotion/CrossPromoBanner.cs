@@ -9,7 +9,7 @@ public sealed class CrossPromoBanner : Behaviour
 }
 
 /// <summary>The list's record of one banner's object and picture file.</summary>
-sealed class uiBanner(string name, SceneObject obj, string path)
+internal sealed class uiBanner(string name, SceneObject obj, string path)
 {
     public string name { get; } = name;
     public SceneObject obj { get; } = obj;

@@ -3,7 +3,7 @@ namespace CrossPromo;
 /// <summary>The library's own hold-to-confirm popup, for games without a parental gate.</summary>
 public sealed class CrossPromoPopup : HoldPopup
 {
-    string link = "";
+    private string link = "";
 
     public event Action onCloseButton = delegate { };
 

@@ -6,10 +6,10 @@ public sealed class CrossPromoSingleBanner : Behaviour
     public SceneObject visibleObject = null!;
     public ImageView imgBanner = null!;
 
-    string link = "";
-    bool bannerActive;
-    bool loaded;
-    RetVal m_LastResult;
+    private string link = "";
+    private bool bannerActive;
+    private bool loaded;
+    private RetVal m_LastResult;
 
     public string bannerID { get; private set; } = "";
 
@@ -48,7 +48,7 @@ public sealed class CrossPromoSingleBanner : Behaviour
 
     public void OnClick() => ParentalControl.OpenURL(link);
 
-    static void Report(RetVal failure)
+    private static void Report(RetVal failure)
     {
         string text = "CrossPromoSingleBanner - UpdateBanner(): " + failure;
         if (failure == RetVal.noBannersAvailable)

@@ -3,8 +3,8 @@ namespace CrossPromo;
 /// <summary>The panel that lists the banners whose pictures have arrived.</summary>
 public sealed class CrossPromoUI : Behaviour
 {
-    const string k_Show = "show";
-    const string k_Popup = "popup";
+    private const string k_Show = "show";
+    private const string k_Popup = "popup";
 
     public TextView textTitleBanner = null!;
     public Animator animator = null!;
@@ -13,7 +13,7 @@ public sealed class CrossPromoUI : Behaviour
     public SceneObject bannerGroup = null!;
     public SceneObject bannerTemplate = null!;
 
-    readonly List<uiBanner> banners = [];
+    private readonly List<uiBanner> banners = [];
 
     public string selectedLink { get; private set; } = "";
 
@@ -137,9 +137,9 @@ public sealed class CrossPromoUI : Behaviour
         return result;
     }
 
-    uiBanner? Find(string name) => banners.Find(entry => entry.name == name);
+    private uiBanner? Find(string name) => banners.Find(entry => entry.name == name);
 
-    void Follow(string link)
+    private void Follow(string link)
     {
         selectedLink = link;
         if (link == "")

@@ -13,10 +13,10 @@ public sealed class CrossPromoWrapper : Behaviour
         public bool parental;
     }
 
-    const PlatformID k_Platform = PlatformID.google;
-    const float k_RefreshSeconds = 300;
+    private const PlatformID k_Platform = PlatformID.google;
+    private const float k_RefreshSeconds = 300;
 
-    static CrossPromo.Options? options;
+    private static CrossPromo.Options? options;
 
     public PlatformConfig[] configs = [];
     public string nameSaveFile = "crosspromo.sav";
@@ -54,5 +54,5 @@ public sealed class CrossPromoWrapper : Behaviour
             CrossPromo.CrossPromo.Init(options);
     }
 
-    static string EditorSaveFolder() => Directory.CreateDirectory(Files.AssetFolder + "/../Savegames").FullName;
+    private static string EditorSaveFolder() => Directory.CreateDirectory(Files.AssetFolder + "/../Savegames").FullName;
 }

@@ -5,16 +5,16 @@ public static class GameServiceController
 {
     public const string PREFS_KEY = "play_game_services";
 
-    const bool SERVICE_DEBUG_MODE = false;
-    const double k_Unlocked = 100;
+    private const bool SERVICE_DEBUG_MODE = false;
+    private const double k_Unlocked = 100;
 
     public static event Action OnAuthenticated = delegate { };
 
     public static bool LogInSuccess { get; private set; }
     public static bool Authenticated => Service.IsSignedIn;
 
-    static IGameServices Service => App.Host.Online.GameServices;
-    static bool MayReport => Authenticated && !Game.tutorial.IsActive && !App.IsEditor;
+    private static IGameServices Service => App.Host.Online.GameServices;
+    private static bool MayReport => Authenticated && !Game.tutorial.IsActive && !App.IsEditor;
 
     public static void ConfigService() => Service.Start(SERVICE_DEBUG_MODE);
 
@@ -58,9 +58,9 @@ public static class GameServiceController
     [Conditional("DEBUG_GAMESERVICES")]
     public static void CustomLogError(string message) => Log.Error(message);
 
-    static string GetCurrentPlatformID(LeaderBoardIDs leaderboardID) => leaderboardID.Android;
+    private static string GetCurrentPlatformID(LeaderBoardIDs leaderboardID) => leaderboardID.Android;
 
-    static void OnLoginResult(bool success)
+    private static void OnLoginResult(bool success)
     {
         LogInSuccess = success;
         Preferences.SetInt(PREFS_KEY, success ? 1 : 0);

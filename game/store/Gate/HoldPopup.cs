@@ -3,16 +3,16 @@ public abstract class HoldPopup : Behaviour
 {
     public const float timerLength = 5;
 
-    const float k_MaxCounter = 5.1f;
+    private const float k_MaxCounter = 5.1f;
 
-    static readonly string[] s_Digits = ["0", "1", "2", "3", "4", "5"];
+    private static readonly string[] s_Digits = ["0", "1", "2", "3", "4", "5"];
 
     public TextView textParentPopup = null!;
     public TextView textParentButton = null!;
     public TextView textCounter = null!;
 
-    bool down;
-    DateTime timeStart;
+    private bool down;
+    private DateTime timeStart;
 
     /// <summary>The seconds held so far.</summary>
     public float counter { get; private set; }

@@ -1,7 +1,7 @@
 /// <summary>The gate that every outbound link passes: when it is on, a grown-up has to hold a button first.</summary>
 public sealed class ParentalControl : Behaviour
 {
-    static ParentalControl s_Instance = null!;
+    private static ParentalControl s_Instance = null!;
 
     public ParentalControlPopup m_Overlay = null!;
     public bool m_UseParentalControl;

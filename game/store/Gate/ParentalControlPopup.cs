@@ -5,7 +5,7 @@ public sealed class ParentalControlPopup : HoldPopup
     public string m_ShowAnimState = null!;
     public string m_HideAnimState = null!;
 
-    Action<bool>? m_OnComplete;
+    private Action<bool>? m_OnComplete;
 
     public void Init()
     {

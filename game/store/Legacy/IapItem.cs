@@ -45,8 +45,8 @@ public sealed class IapItem
     public bool dontHideBundle;
     public bool specialBundle;
 
-    string? m_Title;
-    string? m_Description;
+    private string? m_Title;
+    private string? m_Description;
 
     public string title => m_Title ??= LocalizationController.Instance.GetLocalizedValue(locaIdTitle);
     public string description => m_Description ??= LocalizationController.Instance.GetLocalizedValue(locaIdDescription);

@@ -11,7 +11,7 @@ public sealed class ConditionalActive : Behaviour
     public ConditionalActiveType type;
     public SceneObject[] objects = [];
 
-    bool state;
+    private bool state;
 
     protected override void OnFirstFrame() => SetVisibility(false);
 

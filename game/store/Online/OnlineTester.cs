@@ -1,12 +1,12 @@
 /// <summary>Says whether the internet is reachable, asking the platform at most every ten seconds.</summary>
 public sealed class OnlineTester : Behaviour
 {
-    const float k_SecondsBetweenTests = 10;
+    private const float k_SecondsBetweenTests = 10;
 
-    static OnlineTester? instance;
+    private static OnlineTester? instance;
 
-    double lastChecked;
-    bool? lastOnlineState;
+    private double lastChecked;
+    private bool? lastOnlineState;
 
     public static bool online => instance?.Test() ?? Http.IsReachable;
 
@@ -14,7 +14,7 @@ public sealed class OnlineTester : Behaviour
 
     protected override void OnFirstFrame() => Owner.KeepAcrossLoads();
 
-    bool Test()
+    private bool Test()
     {
         if (lastOnlineState is null || Clock.RealTime - lastChecked >= k_SecondsBetweenTests)
         {

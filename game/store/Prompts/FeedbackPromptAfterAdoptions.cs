@@ -3,8 +3,8 @@ using Store;
 /// <summary>Opens the feedback widget once, on a later day on which three visitors have been served.</summary>
 public sealed class FeedbackPromptAfterAdoptions : Behaviour
 {
-    const string k_ShownKey = "FeedbackPopupShown";
-    const int k_VisitorsNeeded = 3;
+    private const string k_ShownKey = "FeedbackPopupShown";
+    private const int k_VisitorsNeeded = 3;
 
     /// <summary>The first day on which the widget may open.</summary>
     public int _day;

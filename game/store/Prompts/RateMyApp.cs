@@ -6,7 +6,7 @@ public sealed class RateMyApp : Behaviour
     public const string key = "RateMyAppStarts";
     public const string keyInterval = "RateMyAppStartsInterval";
 
-    const int k_NeverAgain = 999;
+    private const int k_NeverAgain = 999;
 
     /// <summary>The starts that each round of prompting waits for; the last one repeats.</summary>
     public int[] _intervals = [3, 4, 3, 10];
@@ -14,16 +14,16 @@ public sealed class RateMyApp : Behaviour
     public string appIdFreeGoogle = "";
 
     // An answer writes only the preferences, so both keep their start-up values and it takes effect at the next start.
-    int starts;
-    int intervalIndex;
+    private int starts;
+    private int intervalIndex;
 
     public static RateMyApp Instance { get; private set; } = null!;
     public static string urlIos { get; private set; } = "";
 
-    static string urlIosOld => Settings.Get("reviewPageIosOld") ?? "https://apps.example.com/review?id=";
-    static string urlIos7 => Settings.Get("reviewPageIos") ?? "https://apps.example.com/app/id";
-    static string urlAmazon => Settings.Get("reviewPageAmazon") ?? "https://shop.example.com/apps?p=";
-    static string urlGoogle => Settings.Get("reviewPageGoogle") ?? "https://play.example.com/store/apps/details?id=";
+    private static string urlIosOld => Settings.Get("reviewPageIosOld") ?? "https://apps.example.com/review?id=";
+    private static string urlIos7 => Settings.Get("reviewPageIos") ?? "https://apps.example.com/app/id";
+    private static string urlAmazon => Settings.Get("reviewPageAmazon") ?? "https://shop.example.com/apps?p=";
+    private static string urlGoogle => Settings.Get("reviewPageGoogle") ?? "https://play.example.com/store/apps/details?id=";
 
     protected override void OnFirstFrame()
     {

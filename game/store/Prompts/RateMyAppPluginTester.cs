@@ -1,7 +1,7 @@
 /// <summary>A developer's button that asks for the rating dialog and shows its answer.</summary>
 public sealed class RateMyAppPluginTester : Behaviour
 {
-    const float k_Left = 100, k_Top = 200, k_Width = 400, k_Height = 50;
+    private const float k_Left = 100, k_Top = 200, k_Width = 400, k_Height = 50;
 
     public string message = "click to show rate popup";
 

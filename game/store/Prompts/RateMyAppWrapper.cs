@@ -3,13 +3,13 @@ public static class RateMyAppWrapper
 {
     public const string DialogClass = "com.quillane.tools.AndroidRateMyApp";
 
-    static IBridgeObject? javaObject;
-    static string url = "";
-    static string windowTitle = "";
-    static string windowMessage = "";
-    static string windowButtonRemind = "";
-    static string windowButtonRateNow = "";
-    static string windowButtonIgnore = "";
+    private static IBridgeObject? javaObject;
+    private static string url = "";
+    private static string windowTitle = "";
+    private static string windowMessage = "";
+    private static string windowButtonRemind = "";
+    private static string windowButtonRateNow = "";
+    private static string windowButtonIgnore = "";
 
     public static void SetITunesURL(string address)
     {

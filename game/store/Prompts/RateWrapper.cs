@@ -29,6 +29,6 @@ public sealed class RateWrapper : Behaviour
     public static string[] GetLocalizedStrings(string bodyID) =>
         Array.ConvertAll([bodyID, "BUTTON_NO", "BUTTON_YES"], LocalizationController.Instance.GetLocalizedValue);
 
-    static void Ask(string bodyID, Action<PopupRetval> answer) =>
+    private static void Ask(string bodyID, Action<PopupRetval> answer) =>
         UISystem.ShowPopup(PopupType.rating, GetLocalizedStrings(bodyID), Array.Empty<Sprite>(), answer);
 }

@@ -15,8 +15,8 @@ public sealed class PayoutDefinition
     public const int MaxSubtypeLength = 64;
     public const int MaxDataLength = 1024;
 
-    string m_Subtype = "";
-    string m_Data = "";
+    private string m_Subtype = "";
+    private string m_Data = "";
 
     public PayoutDefinition() { }
 
@@ -53,6 +53,6 @@ public sealed class PayoutDefinition
 
     public static implicit operator PayoutDefinition(ProductGrant grant) => new(grant);
 
-    static string Limited(string value, int maxLength, string label) =>
+    private static string Limited(string value, int maxLength, string label) =>
         value.Length <= maxLength ? value : throw new ArgumentException($"{label} cannot be longer than {maxLength} characters.");
 }

@@ -5,7 +5,7 @@ namespace Korvel.Purchasing;
 /// <summary>A snapshot of what a product is; two are equal when their ids are.</summary>
 public sealed class ProductDefinition
 {
-    readonly List<PayoutDefinition> m_Payouts = [];
+    private readonly List<PayoutDefinition> m_Payouts = [];
 
     public ProductDefinition() { }
 

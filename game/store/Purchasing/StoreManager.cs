@@ -5,12 +5,12 @@ namespace Store;
 /// <summary>The only code that talks to the purchasing service, whose callbacks it turns into plain events.</summary>
 public sealed class StoreManager : IPurchaseListener
 {
-    const string k_TestKeySetting = "googleBillingTestKey";
+    private const string k_TestKeySetting = "googleBillingTestKey";
 
-    readonly Queue<StoreProduct> m_LatePurchases = new();
-    bool m_Busy = true;
-    bool m_UserTriggeredPurchase;
-    IStorefront? m_StoreController;
+    private readonly Queue<StoreProduct> m_LatePurchases = new();
+    private bool m_Busy = true;
+    private bool m_UserTriggeredPurchase;
+    private IStorefront? m_StoreController;
 
     public event Action<IReadOnlyList<StoreProduct>>? onInventoryUpdate;
     public event Action<StoreProduct, bool>? onItemPurchased;
@@ -22,7 +22,7 @@ public sealed class StoreManager : IPurchaseListener
     public bool initialized { get; private set; }
     public bool anyIAPBought { get; private set; }
 
-    static IPurchasing Service => App.Host.Online.Purchasing;
+    private static IPurchasing Service => App.Host.Online.Purchasing;
 
     public void Initialize(IAP[] items, string googlePublicKey, bool isTest)
     {
@@ -113,6 +113,6 @@ public sealed class StoreManager : IPurchaseListener
         onRestored?.Invoke();
     }
 
-    static bool HasAnySku(ProductBase product) =>
+    private static bool HasAnySku(ProductBase product) =>
         !string.IsNullOrEmpty(product.skuApple) || !string.IsNullOrEmpty(product.skuAmazon) || !string.IsNullOrEmpty(product.skuGoogle);
 }

@@ -13,9 +13,9 @@ public sealed partial class IngameStoreButton : Behaviour
     public SceneObject m_Sale = null!;
     public TextView m_SaleText = null!;
 
-    string m_Price = "";
-    IAP? m_Item;
-    bool textNeedsReset = true;
+    private string m_Price = "";
+    private IAP? m_Item;
+    private bool textNeedsReset = true;
 
     [GeneratedRegex("[0-9]+[,.][0-9][0-9]")]
     private static partial Regex Amount { get; }
@@ -90,7 +90,7 @@ public sealed partial class IngameStoreButton : Behaviour
     }
 
     /// <summary>Writes another amount into a store's price text, keeping its currency sign and its decimal mark.</summary>
-    static string WithAmount(string price, float amount)
+    private static string WithAmount(string price, float amount)
     {
         string text = Amount.Replace(price, amount.ToString("0.00", CultureInfo.InvariantCulture));
         return price.Contains(',') ? text.Replace('.', ',') : text;

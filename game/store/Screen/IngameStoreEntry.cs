@@ -15,10 +15,10 @@ public sealed class IngameStoreEntry : Behaviour
     public TextView m_TextCountdown = null!;
     public IngameStoreButton[] m_SubButtons = [];
 
-    ProductConfig? m_Config;
-    SpecialOfferProductModule? m_SpecialOfferModule;
-    TimeSpan m_Time;
-    bool m_Bought;
+    private ProductConfig? m_Config;
+    private SpecialOfferProductModule? m_SpecialOfferModule;
+    private TimeSpan m_Time;
+    private bool m_Bought;
 
     public StoreCategories Category { get; private set; }
 

@@ -6,7 +6,7 @@ public delegate void OnStorePopup(bool confirmed);
 /// <summary>The store's dialog that confirms a purchase for coins, or says that the coins aren't enough.</summary>
 public sealed class IngameStorePopup : Behaviour
 {
-    const string k_Show = "show";
+    private const string k_Show = "show";
 
     public Animator animator = null!;
     public SceneObject btnYes = null!;
@@ -14,7 +14,7 @@ public sealed class IngameStorePopup : Behaviour
     public SceneObject btnOK = null!;
     public TextView message = null!;
 
-    OnStorePopup? callback;
+    private OnStorePopup? callback;
 
     public bool isOpen { get; private set; }
 

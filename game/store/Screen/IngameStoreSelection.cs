@@ -5,8 +5,8 @@ namespace Store;
 /// <summary>The store's info popup: a product's large picture, its description and its buy buttons.</summary>
 public sealed class IngameStoreSelection : Behaviour
 {
-    const float k_AuthoredAspect = 1.3334f;
-    const float k_WideScreenGain = 1.25f;
+    private const float k_AuthoredAspect = 1.3334f;
+    private const float k_WideScreenGain = 1.25f;
 
     public UIRect transformMask = null!;
     public ImageView screenshot = null!;
@@ -15,7 +15,7 @@ public sealed class IngameStoreSelection : Behaviour
     public IngameStoreButton m_BtnBuyCoins = null!;
     public IngameStoreButton[] m_SubButtons = [];
 
-    float border = -1;
+    private float border = -1;
 
     public void SetData(ProductConfig config, bool hasSale)
     {
@@ -31,7 +31,7 @@ public sealed class IngameStoreSelection : Behaviour
     public void Close() => Owner.Active = false;
 
     // The popup stretches across the screen, so its side margins are what its size takes away from the anchors' span.
-    void FitToScreen()
+    private void FitToScreen()
     {
         var rect = (UIRect)Transform;
         if (border < 0)

@@ -7,8 +7,8 @@ public sealed partial class IngameStoreUI
 {
     public SceneObject? entryTemplate;
 
-    readonly List<IngameStoreEntry> listEntries = [];
-    readonly Dictionary<ProductConfig, IngameStoreEntry> m_Configs = [];
+    private readonly List<IngameStoreEntry> listEntries = [];
+    private readonly Dictionary<ProductConfig, IngameStoreEntry> m_Configs = [];
 
     /// <summary>Marks the product with that id as bought, or rebuilds the whole list for an empty id.</summary>
     public static void UpdateBundles(string? sortID)
@@ -47,7 +47,7 @@ public sealed partial class IngameStoreUI
 
     public void OnSpecialOfferStarted(IAP item) => FindEntry(item.id)?.CheckSaleStarted();
 
-    void MarkBought(string id)
+    private void MarkBought(string id)
     {
         FindEntry(id)?.OnItemBought();
 
@@ -61,7 +61,7 @@ public sealed partial class IngameStoreUI
         m_InfoPopup.Owner.Active = false;
     }
 
-    void Rebuild()
+    private void Rebuild()
     {
         foreach (var entry in listEntries)
             entry.updated = false;
@@ -83,7 +83,7 @@ public sealed partial class IngameStoreUI
         SetScrollSize(listEntries.Count);
     }
 
-    static bool IsListed(ProductConfig config)
+    private static bool IsListed(ProductConfig config)
     {
         if (!config.Sellable)
             return false;

@@ -3,17 +3,17 @@ namespace Store;
 // The row's size and position.
 public sealed partial class IngameStoreUI
 {
-    const float k_ArrivalDistance = 10;
-    const float k_PaddingInset = 2;
+    private const float k_ArrivalDistance = 10;
+    private const float k_PaddingInset = 2;
 
     public UIRect panel = null!;
     public ScrollView scrollRectEntries = null!;
     public float m_ScrollSpeed = 10;
 
-    float m_TargetScrollPosition;
-    bool m_ShouldScroll;
+    private float m_TargetScrollPosition;
+    private bool m_ShouldScroll;
 
-    float RowX
+    private float RowX
     {
         get => panel.LocalPosition.X;
         set => panel.LocalPosition = new Vector3(value, panel.LocalPosition.Y, 0);
@@ -48,14 +48,14 @@ public sealed partial class IngameStoreUI
         scrollRectEntries.Movement = ScrollMovement.Elastic;
     }
 
-    void Rewind()
+    private void Rewind()
     {
         m_ShouldScroll = false;
         scrollRectEntries.Velocity = Vector2.Zero;
         scrollRectEntries.ScrollPosition = scrollRectEntries.ScrollPosition with { X = 0 };
     }
 
-    void ScrollTo(UIRect cell, bool instant)
+    private void ScrollTo(UIRect cell, bool instant)
     {
         Canvas.UpdateLayout();
         float target = -(panel.Parent!.LocalPosition.X + cell.LocalPosition.X) - cell.Rect.Width / 2;
@@ -70,7 +70,7 @@ public sealed partial class IngameStoreUI
         scrollRectEntries.Movement = ScrollMovement.Free;
     }
 
-    void AdvanceScroll()
+    private void AdvanceScroll()
     {
         RowX = Maths.Lerp(RowX, m_TargetScrollPosition, Clock.Delta * m_ScrollSpeed);
         m_ShouldScroll = MathF.Abs(RowX - m_TargetScrollPosition) >= k_ArrivalDistance;

@@ -9,10 +9,10 @@ public sealed partial class IngameStoreUI : Behaviour
     /// <summary>How the screen stands towards the purchasing service.</summary>
     public enum OnlineState { undef = 0, offline = 1, busy = 2, online = 3 }
 
-    const string k_Show = "show";
-    const string k_Selected = "Selected";
+    private const string k_Show = "show";
+    private const string k_Selected = "Selected";
 
-    static readonly string[] busyStrings = ["", ".", "..", "..."];
+    private static readonly string[] busyStrings = ["", ".", "..", "..."];
 
     public float busySpeed = 1.2f;
     public string offlineString = "---";
@@ -26,10 +26,10 @@ public sealed partial class IngameStoreUI : Behaviour
     public Animator _bundleCategoryButtonAnimator = null!;
     public Animator _coinsCategoryButtonAnimator = null!;
 
-    StoreCategories _currentCategory;
-    float busyCounter;
-    int busyIndex;
-    float m_TimeCounter;
+    private StoreCategories _currentCategory;
+    private float busyCounter;
+    private int busyIndex;
+    private float m_TimeCounter;
 
     public static event Action OnClickSound = delegate { };
 
@@ -169,7 +169,7 @@ public sealed partial class IngameStoreUI : Behaviour
             SetSelection(first, instant);
     }
 
-    IEnumerator<Wait> SelectTab(StoreCategories category)
+    private IEnumerator<Wait> SelectTab(StoreCategories category)
     {
         Animator[] tabs = [_bundleCategoryButtonAnimator, _animalCategoryButtonAnimator, _coinsCategoryButtonAnimator];
         foreach (var tab in tabs)
@@ -183,7 +183,7 @@ public sealed partial class IngameStoreUI : Behaviour
         _coinsCategoryButtonAnimator.SetBool(k_Selected, category == StoreCategories.Coins);
     }
 
-    void AdvanceBusyDots()
+    private void AdvanceBusyDots()
     {
         busyCounter += busySpeed * Clock.Delta;
         if (busyCounter >= busyStrings.Length)
@@ -191,7 +191,7 @@ public sealed partial class IngameStoreUI : Behaviour
         busyIndex = (int)busyCounter;
     }
 
-    void AdvanceCountdowns()
+    private void AdvanceCountdowns()
     {
         m_TimeCounter += Clock.Delta;
         if (m_TimeCounter < 1)

@@ -8,11 +8,11 @@ public sealed partial class IngameStore
 {
     public const string savekeySpecialOfferStartTime = "SpecialOfferStartTime";
 
-    const string k_StartTimeFormat = "MM/dd/yyyy HH:mm:ss";
+    private const string k_StartTimeFormat = "MM/dd/yyyy HH:mm:ss";
 
     public static event Action<IAP>? onSpecialOfferStarted;
 
-    static IAP[] Items => m_Instance?.iaps ?? [];
+    private static IAP[] Items => m_Instance?.iaps ?? [];
 
     public static void CheckForNewSpecialOffers()
     {
@@ -65,13 +65,13 @@ public sealed partial class IngameStore
         return separately > config.GetFirstIAP()?.priceValue;
     }
 
-    static bool IsOfferDue(ProductConfig config) =>
+    private static bool IsOfferDue(ProductConfig config) =>
         !config.IsAnyIAPBought()
         && config.HasSpecialOffer(out var offer)
         && offer.specialOfferTimes is { Length: > 0 }
         && (offer.dayToTriggerSpecialOffer == SpecialOfferProductModule.AnyDay || offer.dayToTriggerSpecialOffer == Game.dayCycle.day);
 
-    static TimeSpan FirstRunningOffer(Predicate<IAP> wanted, out IAP? currentItem)
+    private static TimeSpan FirstRunningOffer(Predicate<IAP> wanted, out IAP? currentItem)
     {
         foreach (var (index, item) in Items.Index())
         {
@@ -90,8 +90,8 @@ public sealed partial class IngameStore
         return TimeSpan.MinValue;
     }
 
-    static string StoredStart(int index) => Preferences.GetString(savekeySpecialOfferStartTime + index, "");
+    private static string StoredStart(int index) => Preferences.GetString(savekeySpecialOfferStartTime + index, "");
 
-    static bool TryReadStart(int index, out DateTime start) =>
+    private static bool TryReadStart(int index, out DateTime start) =>
         DateTime.TryParseExact(StoredStart(index), k_StartTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.None, out start);
 }

@@ -8,10 +8,10 @@ public sealed partial class IngameStore
     public const string savekeyNew = "ItemStoreNew";
     public const string savekey = "ItemStore";
 
-    const string k_FormatVersion = "0;";
-    const int k_MaxPairs = 9999;
+    private const string k_FormatVersion = "0;";
+    private const int k_MaxPairs = 9999;
 
-    void Load()
+    private void Load()
     {
         if (Preferences.Has(savekey))
             ParseSaveData(Preferences.GetString(savekey, ""), 0);
@@ -19,7 +19,7 @@ public sealed partial class IngameStore
             ParseSaveData(Preferences.GetString(savekeyNew, ""), 1);
     }
 
-    void Save()
+    private void Save()
     {
         // Until the service is ready the stored products aren't loaded, and writing would forget them.
         if (initialized)
@@ -27,7 +27,7 @@ public sealed partial class IngameStore
     }
 
     /// <summary>Restores the pairs from the given field on, and answers the format's version.</summary>
-    int ParseSaveData(string data, int offset)
+    private int ParseSaveData(string data, int offset)
     {
         string[] fields = data.Split(';');
         int end = Math.Min(fields.Length, offset + 2 * k_MaxPairs);

@@ -6,17 +6,17 @@ namespace Store;
 /// <summary>The store controller: it sells the catalogue for coins or money, and pays out by raising events.</summary>
 public sealed partial class IngameStore : Behaviour
 {
-    const int k_NotCounted = -1;
-    const int k_CountBeforeReady = 15;
+    private const int k_NotCounted = -1;
+    private const int k_CountBeforeReady = 15;
 
-    static IngameStore? m_Instance;
-    static StoreManager? m_StoreManager;
-    static int s_NumPurchaseableItems = k_NotCounted;
+    private static IngameStore? m_Instance;
+    private static StoreManager? m_StoreManager;
+    private static int s_NumPurchaseableItems = k_NotCounted;
 
     public ProductConfig[] m_ProductConfigs = [];
     public string googleBillingFree = "";
 
-    IAP[] iaps = [];
+    private IAP[] iaps = [];
 
     /// <summary>Raised with a record that is paid out and whether the player has just bought it.</summary>
     public static event Action<IAP, bool>? onUnlockContent;
@@ -84,13 +84,13 @@ public sealed partial class IngameStore : Behaviour
             m_StoreManager?.Purchase(item.product);
     }
 
-    IAP? FindItem(string? id) => string.IsNullOrEmpty(id) ? null : Array.Find(iaps, item => item.id == id);
+    private IAP? FindItem(string? id) => string.IsNullOrEmpty(id) ? null : Array.Find(iaps, item => item.id == id);
 
-    IAP? FindItem(StoreProduct? product) => FindItem(product?.Terms.Id);
+    private IAP? FindItem(StoreProduct? product) => FindItem(product?.Terms.Id);
 
-    IAP? FindItem(ProductConfig? config) => Array.Find(iaps, item => item.config == config);
+    private IAP? FindItem(ProductConfig? config) => Array.Find(iaps, item => item.config == config);
 
-    void PurchaseWithCoins(IAP item, int cost)
+    private void PurchaseWithCoins(IAP item, int cost)
     {
         if (cost >= 0 && SaveData.coins < cost)
             return;
@@ -101,13 +101,13 @@ public sealed partial class IngameStore : Behaviour
         OnItemPurchased(item, userTriggeredPurchase: true, alreadyTracked: true);
     }
 
-    void OnInitialized()
+    private void OnInitialized()
     {
         Load();
         AdsWrapper.Init();
     }
 
-    void OnInventoryUpdate(IReadOnlyList<StoreProduct> products)
+    private void OnInventoryUpdate(IReadOnlyList<StoreProduct> products)
     {
         foreach (var product in products)
         {
@@ -123,9 +123,9 @@ public sealed partial class IngameStore : Behaviour
         updateUI?.Invoke("");
     }
 
-    void OnItemPurchased(StoreProduct product, bool userTriggeredPurchase) => OnItemPurchased(FindItem(product), userTriggeredPurchase);
+    private void OnItemPurchased(StoreProduct product, bool userTriggeredPurchase) => OnItemPurchased(FindItem(product), userTriggeredPurchase);
 
-    void OnItemPurchased(IAP? item, bool userTriggeredPurchase, bool alreadyTracked = false)
+    private void OnItemPurchased(IAP? item, bool userTriggeredPurchase, bool alreadyTracked = false)
     {
         if (item is null)
             return;
@@ -142,7 +142,7 @@ public sealed partial class IngameStore : Behaviour
         Save();
     }
 
-    static void TriggerItemPayout(IAP? item, bool userTriggeredPurchase)
+    private static void TriggerItemPayout(IAP? item, bool userTriggeredPurchase)
     {
         if (item is null)
             return;

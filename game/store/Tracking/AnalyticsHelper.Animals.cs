@@ -6,7 +6,7 @@ public sealed partial class AnalyticsHelper
     /// <summary>The moments of a day at which care is reported; the names become part of the events' names.</summary>
     public enum PetCareTimes { NPCsCompleted = 0, DayEnd = 1 }
 
-    static readonly AnimalType[][] s_KindsOfEachCareEvent =
+    private static readonly AnimalType[][] s_KindsOfEachCareEvent =
     [
         [
             AnimalType.Bunny, AnimalType.GuineaPig, AnimalType.Hamster, AnimalType.Dog, AnimalType.Cat,
@@ -15,8 +15,8 @@ public sealed partial class AnalyticsHelper
         [AnimalType.Goat, AnimalType.Sheep, AnimalType.Pig, AnimalType.Reindeer],
     ];
 
-    static readonly List<AnimalType> _playedToday = [];
-    static bool _sentNPCsCompleted;
+    private static readonly List<AnimalType> _playedToday = [];
+    private static bool _sentNPCsCompleted;
 
     public static void TrackDayCompleted(int day)
     {
@@ -64,7 +64,7 @@ public sealed partial class AnalyticsHelper
         _playedToday.Clear();
     }
 
-    static void SendCounts(string name, IReadOnlyDictionary<AnimalType, int> counts)
+    private static void SendCounts(string name, IReadOnlyDictionary<AnimalType, int> counts)
     {
         foreach (var kinds in s_KindsOfEachCareEvent)
             SendTrackingEvent(name, kinds.ToDictionary(kind => kind.ToString().ToLowerInvariant(), object (kind) => counts.GetValueOrDefault(kind)));

@@ -4,18 +4,18 @@ using TrackingData = System.Collections.Generic.Dictionary<string, object>;
 /// <summary>The tracking facade: it turns what the player does into events, none of which is stored or leaves the device.</summary>
 public sealed partial class AnalyticsHelper : Behaviour
 {
-    const string k_SessionKey = "session";
+    private const string k_SessionKey = "session";
 
-    static readonly TimeSpan s_LongPause = TimeSpan.FromMinutes(30);
+    private static readonly TimeSpan s_LongPause = TimeSpan.FromMinutes(30);
 
-    static int _daysThisSession;
-    static DateTime? _pauseTime;
-    static TrackingData? _saveGameData;
+    private static int _daysThisSession;
+    private static DateTime? _pauseTime;
+    private static TrackingData? _saveGameData;
 
     /// <summary>Where every event ends. The game attaches nothing here.</summary>
     public static event Action<string, TrackingData?>? Sink;
 
-    static int Session => Preferences.GetInt(k_SessionKey, 1);
+    private static int Session => Preferences.GetInt(k_SessionKey, 1);
 
     protected override void OnCreate() => _playedToday.Clear();
 
@@ -105,18 +105,18 @@ public sealed partial class AnalyticsHelper : Behaviour
     public static void AddUserTypeToTrackingData(ref TrackingData? data) =>
         (data ??= [])["User"] = IngameStore.anyIAPBought ? "paying" : "free";
 
-    static void AddDayToTrackingData(TrackingData data) => data["level"] = Game.dayCycle.day;
+    private static void AddDayToTrackingData(TrackingData data) => data["level"] = Game.dayCycle.day;
 
-    static void AddSessionTimeToTrackingData(TrackingData data) => data["session_length"] = (float)Clock.Time;
+    private static void AddSessionTimeToTrackingData(TrackingData data) => data["session_length"] = (float)Clock.Time;
 
-    static void StartNextSession()
+    private static void StartNextSession()
     {
         TrackSessionEnd();
         Preferences.SetInt(k_SessionKey, Session + 1);
         _daysThisSession = 0;
     }
 
-    static void OnAdReported(AdEvent report, string placement)
+    private static void OnAdReported(AdEvent report, string placement)
     {
         if (report == AdEvent.VideoRewarded)
             OnRewardedVideoHandler(placement);

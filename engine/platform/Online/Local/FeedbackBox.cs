@@ -5,9 +5,9 @@ public sealed class FeedbackBox(AnswerQueue answers) : IFeedback
 {
     public const string NotesFile = "feedback.json";
 
-    readonly ServiceFile<List<Note>> m_File = new(NotesFile);
-    readonly Dictionary<string, string> m_Details = [];
-    string[] m_Labels = [];
+    private readonly ServiceFile<List<Note>> m_File = new(NotesFile);
+    private readonly Dictionary<string, string> m_Details = [];
+    private string[] m_Labels = [];
 
     public void SetLabels(IEnumerable<string> labels) => m_Labels = [.. labels];
 
@@ -21,5 +21,5 @@ public sealed class FeedbackBox(AnswerQueue answers) : IFeedback
     }
 
     /// <summary>One opinion in the file.</summary>
-    sealed record Note(DateTime Time, int Mood, string Message, string[] Labels, Dictionary<string, string> Details);
+    private sealed record Note(DateTime Time, int Mood, string Message, string[] Labels, Dictionary<string, string> Details);
 }

@@ -5,9 +5,9 @@ namespace Korvel.Engine;
 /// <summary>A bridge on which objects of the game itself stand in for the platform's classes.</summary>
 public sealed class LocalBridge(AnswerQueue answers) : IBridge
 {
-    const string k_LocaleClass = "java.util.Locale";
+    private const string k_LocaleClass = "java.util.Locale";
 
-    readonly Dictionary<string, object> m_StandIns = [];
+    private readonly Dictionary<string, object> m_StandIns = [];
 
     /// <summary>Lets an object answer for a class: its public methods are called by name, whatever their case.</summary>
     public void Register(string className, object standIn) => m_StandIns[className] = standIn;
@@ -25,15 +25,15 @@ public sealed class LocalBridge(AnswerQueue answers) : IBridge
             ? new Handle(Device.Locale)
             : new Handle(StandIn(className)).Call(method, arguments);
 
-    object StandIn(string className) =>
+    private object StandIn(string className) =>
         m_StandIns.GetValueOrDefault(className) ?? throw new TypeLoadException($"The platform has no class {className}.");
 
     /// <summary>Calls a stand-in's methods by name until it is released.</summary>
-    sealed class Handle(object target) : IBridgeObject
+    private sealed class Handle(object target) : IBridgeObject
     {
-        const BindingFlags k_Calls = BindingFlags.InvokeMethod | BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase;
+        private const BindingFlags k_Calls = BindingFlags.InvokeMethod | BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase;
 
-        bool m_Released;
+        private bool m_Released;
 
         public object? Call(string method, params object?[] arguments)
         {

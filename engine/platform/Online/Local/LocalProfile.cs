@@ -11,12 +11,12 @@ public interface IProfileBoard
 public sealed class LocalProfile(AnswerQueue answers) : IGameServices
 {
     public const string ProfileFile = "profile.json";
-    const double k_Complete = 100;
+    private const double k_Complete = 100;
 
-    readonly ServiceFile<Record> m_File = new(ProfileFile);
-    Record? m_Record;
-    bool m_Started;
-    bool m_DebugLog;
+    private readonly ServiceFile<Record> m_File = new(ProfileFile);
+    private Record? m_Record;
+    private bool m_Started;
+    private bool m_DebugLog;
 
     public IProfileBoard? Board { get; set; }
     public bool IsSignedIn => m_Record is not null;
@@ -49,7 +49,7 @@ public sealed class LocalProfile(AnswerQueue answers) : IGameServices
 
     public void ShowLeaderboards() => answers.Post(() => Board?.ShowLeaderboards(this));
 
-    void KeepBest<T>(Dictionary<string, T>? table, string id, T value, Action<bool>? done) where T : IComparable<T>
+    private void KeepBest<T>(Dictionary<string, T>? table, string id, T value, Action<bool>? done) where T : IComparable<T>
     {
         bool kept = table is not null;
         if (table is not null && (!table.TryGetValue(id, out var best) || value.CompareTo(best) > 0))
@@ -63,14 +63,14 @@ public sealed class LocalProfile(AnswerQueue answers) : IGameServices
             answers.Post(() => done(kept));
     }
 
-    void Trace(string text)
+    private void Trace(string text)
     {
         if (m_DebugLog)
             Log.Info("Local profile: " + text);
     }
 
     /// <summary>The content of the profile's file.</summary>
-    sealed class Record
+    private sealed class Record
     {
         public Dictionary<string, double> Achievements { get; init; } = [];
         public Dictionary<string, long> Scores { get; init; } = [];

@@ -16,9 +16,9 @@ public sealed class PracticeStore(AnswerQueue answers) : IPurchasing, IStorefron
     public const string ReceiptFile = "receipts.json";
     public const string SandboxFile = "sandbox-products.json";
 
-    readonly ServiceFile<List<Sale>> m_File = new(ReceiptFile);
-    List<Sale> m_Sales = [];
-    IPurchaseListener m_Listener = null!;
+    private readonly ServiceFile<List<Sale>> m_File = new(ReceiptFile);
+    private List<Sale> m_Sales = [];
+    private IPurchaseListener m_Listener = null!;
 
     public IPracticeCounter? Counter { get; set; }
     public IReadOnlyList<StoreProduct> Products { get; private set; } = [];
@@ -53,7 +53,7 @@ public sealed class PracticeStore(AnswerQueue answers) : IPurchasing, IStorefron
         product.Receipt = ReceiptFor(product.Terms.Id, product.Terms.Kind);
     }
 
-    void Open(PurchasingSetup setup)
+    private void Open(PurchasingSetup setup)
     {
         if (m_File.Read() is not { } sales)
         {
@@ -71,7 +71,7 @@ public sealed class PracticeStore(AnswerQueue answers) : IPurchasing, IStorefron
         }
     }
 
-    StoreProduct List(ProductRegistration entry)
+    private StoreProduct List(ProductRegistration entry)
     {
         var listing = Counter?.Describe(entry.Id);
         string storeId = entry.StoreIds.GetValueOrDefault(PurchasingSetup.GoogleStore, entry.Id);
@@ -82,11 +82,11 @@ public sealed class PracticeStore(AnswerQueue answers) : IPurchasing, IStorefron
         };
     }
 
-    string? ReceiptFor(string productId, ProductKind kind) =>
+    private string? ReceiptFor(string productId, ProductKind kind) =>
         kind == ProductKind.Consumable ? null : m_Sales.Find(sale => sale.Product == productId && sale.Confirmed)?.Receipt;
 
     // The sale is on disk before the game hears of it, so one that a quit cuts short is delivered at the next start.
-    void Settle(StoreProduct product, bool agreed)
+    private void Settle(StoreProduct product, bool agreed)
     {
         if (!agreed)
         {
@@ -106,14 +106,14 @@ public sealed class PracticeStore(AnswerQueue answers) : IPurchasing, IStorefron
         }
     }
 
-    void Deliver(StoreProduct product)
+    private void Deliver(StoreProduct product)
     {
         if (m_Listener.ProcessPurchase(product) == PurchaseHandling.Complete)
             Confirm(product);
     }
 
-    void Fail(StoreProduct product, PurchaseFailure reason) => answers.Post(() => m_Listener.OnPurchaseFailed(product, reason));
+    private void Fail(StoreProduct product, PurchaseFailure reason) => answers.Post(() => m_Listener.OnPurchaseFailed(product, reason));
 
     /// <summary>One line of the receipt file.</summary>
-    sealed record Sale(string Receipt, string Product, DateTime Time, bool Confirmed);
+    private sealed record Sale(string Receipt, string Product, DateTime Time, bool Confirmed);
 }

@@ -3,16 +3,16 @@ using System.Text.Json;
 namespace Korvel.Engine;
 
 /// <summary>A local service's JSON file in the data folder.</summary>
-sealed class ServiceFile<T>(string name) where T : class, new()
+internal sealed class ServiceFile<T>(string name) where T : class, new()
 {
-    static readonly JsonSerializerOptions s_Format = new(JsonSerializerDefaults.Web)
+    private static readonly JsonSerializerOptions s_Format = new(JsonSerializerDefaults.Web)
     {
         WriteIndented = true,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
     };
 
-    string FullPath => Path.Combine(Files.DataFolder, name);
+    private string FullPath => Path.Combine(Files.DataFolder, name);
 
     /// <summary>Reads the file, or null when the disk refuses. A damaged file is set aside and counts as empty.</summary>
     public T? Read()
@@ -42,7 +42,7 @@ sealed class ServiceFile<T>(string name) where T : class, new()
         }
     }
 
-    T Parse(byte[] bytes)
+    private T Parse(byte[] bytes)
     {
         try
         {
