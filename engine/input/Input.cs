@@ -37,5 +37,5 @@ public static partial class Input
     public static bool WasButtonPressed(string name) => InputMap.Find(name)?.WasPressed ?? false;
 
     /// <summary>Keeps this frame's press of a key from everyone who looks later.</summary>
-    internal static void Swallow(Key key) => s_Keys.ForgetPress((int)key);
+    public static void Swallow(Key key) => s_Keys.ForgetPress((int)key);
 }

@@ -19,10 +19,24 @@ public static class Http
 
     public static bool IsReachable => App.Host.Http.IsReachable;
 
+    public static bool IsWebAddress(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
+
     public static HttpFetch Get(string url, int maxBytes = k_DefaultMaxBytes, TimeSpan? timeout = null) =>
-        new(Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https"
-            ? App.Host.Http.Get(address, maxBytes, timeout ?? s_DefaultTimeout)
-            : Task.FromException<byte[]>(new UriFormatException($"Not an http or https address: {url}")));
+        new(Download(url, maxBytes, timeout ?? s_DefaultTimeout));
+
+    /// <summary>Downloads a PNG or JPEG within both limits and answers it as a PNG, which is made off the main thread too.</summary>
+    public static HttpFetch GetPng(string url, int maxBytes, int maxPixels)
+    {
+        var download = Download(url, maxBytes, s_DefaultTimeout);
+        return new(Task.Run(async () => Texture.Decode(await download, maxPixels)?.EncodePng()
+            ?? throw new InvalidDataException($"Not a picture of at most {maxPixels} pixels: {url}")));
+    }
+
+    private static Task<byte[]> Download(string url, int maxBytes, TimeSpan timeout) =>
+        IsWebAddress(url)
+            ? App.Host.Http.Get(new Uri(url), maxBytes, timeout)
+            : Task.FromException<byte[]>(new UriFormatException($"Not an http or https address: {url}"));
 }
 
 /// <summary>One download, to be polled from the main thread.</summary>

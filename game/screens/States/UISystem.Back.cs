@@ -9,7 +9,7 @@ public sealed partial class UISystem
 
     public static void OnBack()
     {
-        if (IsTransitionActive() || CrossPromo.CrossPromo.OnBackButton() || popup.OnBack())
+        if (IsTransitionActive() || CrossPromo.CrossPromo.OnBackButton() || popup.OnBack() || Store.IngameStoreUI.OnBack())
             return;
 
         var state = IdOf(currentState);

@@ -27,7 +27,7 @@ internal static class BannerFiles
             action();
             return true;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (Files.IsFailure(exception))
         {
             Log.Error($"CrossPromo: can't {verb} {path}: {exception.Message}");
             return false;

@@ -9,8 +9,6 @@ public sealed partial class CrossPromo
     private const int k_ImageAttempts = 10;
     private const float k_SecondsBetweenNetworkTests = 2;
 
-    private static readonly TimeSpan s_Timeout = TimeSpan.FromSeconds(20);
-
     /// <summary>The server's base address, ending in "crosspromotions/". Without one nothing is ever requested.</summary>
     public static string serverURL => Settings.Get("crossPromoServer") ?? "";
 
@@ -43,12 +41,12 @@ public sealed partial class CrossPromo
         for (string? language = options.language; !string.IsNullOrEmpty(language); language = GetFallbackLanguage(language))
         {
             string url = GetListUrl(options.id, options.platform, language);
-            if (!IsWebAddress(url))
+            if (!Http.IsWebAddress(url))
                 break;
 
             while (!Http.IsReachable)
                 yield return Wait.Seconds(k_SecondsBetweenNetworkTests);
-            var fetch = Http.Get(url, k_MaxListBytes, s_Timeout);
+            var fetch = Http.Get(url, k_MaxListBytes);
             while (!fetch.IsDone)
                 yield return Wait.NextFrame;
 
@@ -67,7 +65,7 @@ public sealed partial class CrossPromo
         state = LoadingState.loadingBanner;
         foreach (var banner in banners.ToArray())
         {
-            if (!Files.Exists(GetBannerSavePath(banner.name, banner.version)) && IsWebAddress(banner.originalURL))
+            if (!Files.Exists(GetBannerSavePath(banner.name, banner.version)) && Http.IsWebAddress(banner.originalURL))
                 yield return Wait.For(DownloadImage(banner));
         }
 
@@ -80,7 +78,7 @@ public sealed partial class CrossPromo
         {
             while (!Http.IsReachable)
                 yield return Wait.Seconds(k_SecondsBetweenNetworkTests);
-            var fetch = Http.GetPng(banner.originalURL, k_MaxImageBytes, BannerFiles.MaxImagePixels, s_Timeout);
+            var fetch = Http.GetPng(banner.originalURL, k_MaxImageBytes, BannerFiles.MaxImagePixels);
             while (!fetch.IsDone)
                 yield return Wait.NextFrame;
             if (fetch.Error is not null)
@@ -92,6 +90,4 @@ public sealed partial class CrossPromo
             yield break;
         }
     }
-
-    private static bool IsWebAddress(string url) => Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Scheme is "http" or "https";
 }

@@ -7,7 +7,6 @@ namespace CrossPromo;
 public sealed partial class CrossPromo
 {
     private const int k_MinDataLength = 5;
-    private const int k_MaxNameLength = 200;
 
     private static string savePathRaw = "";
 
@@ -132,8 +131,7 @@ public sealed partial class CrossPromo
     }
 
     // A name comes from outside and becomes part of a path, so it must not be able to name another folder on any system.
-    private static bool IsPlainFileName(string name) =>
-        name.Length is > 0 and <= k_MaxNameLength && name.IndexOfAny(['/', '\\', ':']) < 0 && !name.Any(char.IsControl);
+    private static bool IsPlainFileName(string name) => !name.Contains('/') && Files.TryResolve(savePathRaw, name, out _);
 
     private static bool Reject(string warning)
     {

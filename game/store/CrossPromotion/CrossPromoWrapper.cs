@@ -54,5 +54,10 @@ public sealed class CrossPromoWrapper : Behaviour
             CrossPromo.CrossPromo.Init(options);
     }
 
-    private static string EditorSaveFolder() => Directory.CreateDirectory(Files.AssetFolder + "/../Savegames").FullName;
+    private static string EditorSaveFolder()
+    {
+        string folder = Files.AssetFolder + "/../Savegames";
+        Files.CreateFolder(folder);
+        return folder;
+    }
 }

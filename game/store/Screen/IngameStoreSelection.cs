@@ -30,17 +30,16 @@ public sealed class IngameStoreSelection : Behaviour
 
     public void Close() => Owner.Active = false;
 
-    // The popup stretches across the screen, so its side margins are what its size takes away from the anchors' span.
     private void FitToScreen()
     {
         var rect = (UIRect)Transform;
         if (border < 0)
-            border = rect.Offset.X - rect.Size.X * rect.Pivot.X;
+            border = rect.OffsetMin.X;
 
         float widening = Screen.Width / (Screen.Height * k_AuthoredAspect);
         float margin = border * (widening > 1 ? widening * k_WideScreenGain : widening);
-        rect.Size = rect.Size with { X = -2 * margin };
-        rect.Offset = rect.Offset with { X = margin * (1 - 2 * rect.Pivot.X) };
+        rect.OffsetMin = rect.OffsetMin with { X = margin };
+        rect.OffsetMax = rect.OffsetMax with { X = -margin };
         IngameStoreUI.SetScrollOffset(margin);
     }
 }

@@ -67,7 +67,7 @@ public sealed partial class IngameStoreUI
 
         m_ShouldScroll = true;
         m_TargetScrollPosition = target;
-        scrollRectEntries.Movement = ScrollMovement.Free;
+        scrollRectEntries.Movement = ScrollMovement.Unrestricted;
     }
 
     private void AdvanceScroll()

@@ -21,7 +21,7 @@ internal sealed class ServiceFile<T>(string name) where T : class, new()
         {
             return Files.Exists(FullPath) ? Parse(Files.ReadBytes(FullPath)) : new T();
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (Files.IsFailure(exception))
         {
             Log.Error($"Can't read {name}: {exception.Message}");
             return null;
@@ -35,7 +35,7 @@ internal sealed class ServiceFile<T>(string name) where T : class, new()
             Files.Replace(FullPath, JsonSerializer.SerializeToUtf8Bytes(content, s_Format));
             return true;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception exception) when (Files.IsFailure(exception))
         {
             Log.Error($"Can't write {name}: {exception.Message}");
             return false;
@@ -51,7 +51,7 @@ internal sealed class ServiceFile<T>(string name) where T : class, new()
         catch (JsonException exception)
         {
             Log.Warning($"{name} is damaged and was set aside: {exception.Message}");
-            Files.Replace(FullPath + ".damaged", bytes);
+            Files.Move(FullPath, $"{FullPath}.damaged-{Clock.UtcNow:yyyyMMdd-HHmmss}");
             return new T();
         }
     }
