@@ -1,0 +1,36 @@
+namespace Lumbrook.Content;
+
+/// <summary>How far a screen, or a part of one, has come in: fades it and moves the <see cref="Entrance"/>s that belong to it.</summary>
+public sealed class Presence : Behaviour
+{
+    const float k_FadeInShare = 0.4f;
+
+    [NotCopied] readonly List<Entrance> m_Entrances = [];
+    bool m_IsLeaving;
+
+    /// <summary>0 is gone and 1 is there.</summary>
+    public float Progress { get; private set; }
+
+    public void Arrive(float progress) => Set(progress, leaving: false);
+    public void Leave(float progress) => Set(progress, leaving: true);
+
+    internal void Add(Entrance entrance)
+    {
+        m_Entrances.Add(entrance);
+        entrance.Pose(Progress, m_IsLeaving);
+    }
+
+    void Set(float progress, bool leaving)
+    {
+        if (progress == Progress && leaving == m_IsLeaving)
+            return;
+        (Progress, m_IsLeaving) = (progress, leaving);
+        if (Get<FadeGroup>() is { } fade)
+            (fade.Alpha, fade.Interactable) = (leaving ? progress : Maths.Clamp01(progress / k_FadeInShare), !leaving);
+        foreach (var entrance in m_Entrances)
+        {
+            if (entrance.IsAlive())
+                entrance.Pose(progress, leaving);
+        }
+    }
+}
