@@ -1,0 +1,49 @@
+namespace Lumbrook.Content;
+
+/// <summary>A kind of animal, ready for the shelter: its looks, and its measurements in world units for whoever houses it.</summary>
+public sealed class AnimalKind
+{
+    internal AnimalKind(AnimalDesign design)
+    {
+        var (figure, manner) = (design.Model(), design.Manner);
+        var bounds = figure.Sculpt.Bounds;
+        var scale = design.Height / bounds.Max.Y;
+        var needs = new Needs(figure, manner, design.BowlHeight / scale);
+        (Type, Height, BowlHeight) = (design.Type, design.Height, design.BowlHeight);
+        (Length, Width, Reach) = (bounds.Size.Z * scale, bounds.Size.X * scale, needs.Reach * scale);
+
+        var model = new AnimalModel(Type.ToString(), figure, manner);
+        var template = AnimalTemplate.Build(design, figure, model.Mesh, new Repertoire(figure, manner, needs), scale);
+        Looks = [.. design.Looks(figure.Head).Select(look => Variation(look, model, template))];
+    }
+
+    public AnimalType Type { get; }
+    public float Height { get; }
+
+    /// <summary>From nose to tail.</summary>
+    public float Length { get; }
+
+    public float Width { get; }
+
+    /// <summary>How far ahead of its origin its mouth is when it eats.</summary>
+    public float Reach { get; }
+
+    /// <summary>How high its mouth is when it eats.</summary>
+    public float BowlHeight { get; }
+
+    public List<AnimalVariationDefinition> Looks { get; }
+    public Sprite Picture => Looks[0].icon;
+
+    private AnimalVariationDefinition Variation(Look look, AnimalModel model, SceneObject template)
+    {
+        var coat = model.TextureOf(look);
+        return new AnimalVariationDefinition
+        {
+            Name = $"{Type}{look.Name}",
+            m_UID = $"{Type}_{look.Name}".ToLowerInvariant(),
+            m_Texture = coat,
+            m_Icon = model.PortraitOf(look, coat),
+            m_BasePrefab = template,
+        };
+    }
+}
