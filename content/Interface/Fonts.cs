@@ -3,10 +3,10 @@ namespace Lumbrook.Content;
 /// <summary>The rounded faces of each script, naming their families on Linux, Windows and macOS.</summary>
 public static class Fonts
 {
-    static readonly string[] s_Latin = ["Quicksand", "Arial Rounded MT Bold", "Segoe UI"];
-    static readonly string[] s_Cyrillic = ["Comfortaa", "Segoe UI", "Helvetica Neue"];
-    static readonly string[] s_Japanese = ["MotoyaLMaru", "Hiragino Maru Gothic ProN", "Meiryo", "Yu Gothic UI"];
-    static readonly string[] s_Chinese = ["WenQuanYi Micro Hei", "PingFang SC", "Microsoft YaHei"];
+    private static readonly string[] s_Latin = ["Quicksand", "Arial Rounded MT Bold", "Segoe UI"];
+    private static readonly string[] s_Cyrillic = ["Comfortaa", "Segoe UI", "Helvetica Neue"];
+    private static readonly string[] s_Japanese = ["MotoyaLMaru", "Hiragino Maru Gothic ProN", "Meiryo", "Yu Gothic UI"];
+    private static readonly string[] s_Chinese = ["WenQuanYi Micro Hei", "PingFang SC", "Microsoft YaHei"];
 
     public static readonly Font Latin = new("Latin face", bold: true, [.. s_Latin, .. s_Cyrillic, .. s_Japanese, .. s_Chinese]);
     public static readonly Font Cyrillic = new("Cyrillic face", bold: true, [.. s_Cyrillic, .. s_Latin, .. s_Japanese, .. s_Chinese]);
@@ -16,5 +16,5 @@ public static class Fonts
     /// <summary>Their ids are what the language packs give as "FONT". Young readers get the bold cut everywhere.</summary>
     public static FontSet[] Sets => [Set("Latin", Latin), Set("Cyrillic", Cyrillic), Set("Japanese", Japanese), Set("Chinese", Chinese)];
 
-    static FontSet Set(string id, Font font) => new() { id = id, fontStd = font, fontBold = font, fontCounter = Latin };
+    private static FontSet Set(string id, Font font) => new() { id = id, fontStd = font, fontBold = font, fontCounter = Latin };
 }

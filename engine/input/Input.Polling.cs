@@ -2,8 +2,8 @@ namespace Korvel.Engine;
 
 public static partial class Input
 {
-    static InputEvent? s_Postponed;
-    static bool s_MouseIsPinned;
+    private static InputEvent? s_Postponed;
+    private static bool s_MouseIsPinned;
 
     /// <summary>
     /// Reads the host's events into this frame's state. An event that would blur an earlier one (the mouse moving on
@@ -22,7 +22,7 @@ public static partial class Input
         }
     }
 
-    static bool TryTake(out InputEvent e)
+    private static bool TryTake(out InputEvent e)
     {
         if (s_Postponed is not { } postponed)
             return App.Host.Input.TryRead(out e);
@@ -30,7 +30,7 @@ public static partial class Input
         return true;
     }
 
-    static void BeginFrame()
+    private static void BeginFrame()
     {
         s_Keys.BeginFrame();
         s_MouseButtons.BeginFrame();
@@ -44,7 +44,7 @@ public static partial class Input
         s_MouseIsPinned = false;
     }
 
-    static bool TryApply(in InputEvent e)
+    private static bool TryApply(in InputEvent e)
     {
         switch (e.Kind)
         {
@@ -65,7 +65,7 @@ public static partial class Input
         return true;
     }
 
-    static bool TrySet(Switches switches, in InputEvent e)
+    private static bool TrySet(Switches switches, in InputEvent e)
     {
         if (!switches.CanSet(e.Code, e.Flag))
             return false;
@@ -73,7 +73,7 @@ public static partial class Input
         return true;
     }
 
-    static bool TryApplyKey(in InputEvent e)
+    private static bool TryApplyKey(in InputEvent e)
     {
         if (!TrySet(s_Keys, e))
             return false;
@@ -82,7 +82,7 @@ public static partial class Input
         return true;
     }
 
-    static bool TryMoveMouse(Vector2 position)
+    private static bool TryMoveMouse(Vector2 position)
     {
         if (s_MouseIsPinned)
             return position == MousePosition;
@@ -93,7 +93,7 @@ public static partial class Input
         return true;
     }
 
-    static bool TryApplyMouseButton(in InputEvent e)
+    private static bool TryApplyMouseButton(in InputEvent e)
     {
         if (!TryMoveMouse(e.Position) || !TrySet(s_MouseButtons, e))
             return false;
@@ -101,7 +101,7 @@ public static partial class Input
         return true;
     }
 
-    static bool TryApplyTouch(in InputEvent e)
+    private static bool TryApplyTouch(in InputEvent e)
     {
         var phase = (TouchPhase)e.Code;
         HasTouchScreen |= !e.Flag;
@@ -120,7 +120,7 @@ public static partial class Input
         return true;
     }
 
-    static void SetFocus(bool focused)
+    private static void SetFocus(bool focused)
     {
         HasFocus = focused;
         // The window that has the focus next gets the releases.
@@ -128,7 +128,7 @@ public static partial class Input
             s_Keys.ReleaseAll();
     }
 
-    static Pad? FindPad(int id)
+    private static Pad? FindPad(int id)
     {
         foreach (var pad in s_Pads)
         {

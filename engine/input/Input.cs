@@ -3,11 +3,11 @@ namespace Korvel.Engine;
 /// <summary>The state of the input devices in this frame.</summary>
 public static partial class Input
 {
-    static readonly Switches s_Keys = new(Enum.GetValues<Key>().Length);
-    static readonly Switches s_MouseButtons = new(Enum.GetValues<MouseButton>().Length);
-    static readonly List<Touch> s_Touches = [];
-    static readonly List<Pad> s_Pads = [];
-    static readonly List<Keystroke> s_Keystrokes = [];
+    private static readonly Switches s_Keys = new(Enum.GetValues<Key>().Length);
+    private static readonly Switches s_MouseButtons = new(Enum.GetValues<MouseButton>().Length);
+    private static readonly List<Touch> s_Touches = [];
+    private static readonly List<Pad> s_Pads = [];
+    private static readonly List<Keystroke> s_Keystrokes = [];
 
     /// <summary>Off the screen until the mouse is first seen, so that nothing is hovered by accident.</summary>
     public static Vector2 MousePosition { get; private set; } = new(-1, -1);

@@ -3,14 +3,14 @@ namespace Korvel.Engine;
 /// <summary>The named axes and buttons.</summary>
 public static class InputMap
 {
-    const float k_StickDeadZone = 0.19f;
-    const float k_MouseUnitsPerPixel = 0.1f;
+    private const float k_StickDeadZone = 0.19f;
+    private const float k_MouseUnitsPerPixel = 0.1f;
 
-    static readonly Dictionary<string, InputBinding> s_Bindings = CreateBindings();
+    private static readonly Dictionary<string, InputBinding> s_Bindings = CreateBindings();
 
     internal static InputBinding? Find(string name) => s_Bindings.GetValueOrDefault(name);
 
-    static Dictionary<string, InputBinding> CreateBindings()
+    private static Dictionary<string, InputBinding> CreateBindings()
     {
         var bindings = new Dictionary<string, InputBinding>
         {
@@ -34,16 +34,16 @@ public static class InputMap
         return bindings;
     }
 
-    static float Stick(Pad pad, PadAxis axis) => MathF.Abs(pad.Axis(axis)) < k_StickDeadZone ? 0 : pad.Axis(axis);
+    private static float Stick(Pad pad, PadAxis axis) => MathF.Abs(pad.Axis(axis)) < k_StickDeadZone ? 0 : pad.Axis(axis);
 
-    static InputBinding Raw(PadAxis axis) => new() { FromPad = pad => pad.Axis(axis) };
+    private static InputBinding Raw(PadAxis axis) => new() { FromPad = pad => pad.Axis(axis) };
 
-    static InputBinding Opposed(PadButton negative, PadButton positive) =>
+    private static InputBinding Opposed(PadButton negative, PadButton positive) =>
         new() { FromPad = pad => (pad.IsDown(positive) ? 1 : 0) - (pad.IsDown(negative) ? 1 : 0) };
 }
 
 /// <summary>The controls behind one name; the one that is pushed furthest gives the value.</summary>
-sealed class InputBinding
+internal sealed class InputBinding
 {
     public Key[] Negative = [], Positive = [];
     public PadButton? Button;
@@ -69,9 +69,9 @@ sealed class InputBinding
     public bool WasPressed =>
         Any(Positive, Input.WasPressed) || Any(Negative, Input.WasPressed) || AnyPad(static (pad, b) => pad.WasPressed(b));
 
-    static bool Any(Key[] keys, Predicate<Key> test) => Array.Exists(keys, test);
+    private static bool Any(Key[] keys, Predicate<Key> test) => Array.Exists(keys, test);
 
-    bool AnyPad(Func<Pad, PadButton, bool> test)
+    private bool AnyPad(Func<Pad, PadButton, bool> test)
     {
         for (var i = 0; i < Input.Pads.Count; i++)
         {

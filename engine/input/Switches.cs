@@ -1,9 +1,9 @@
 namespace Korvel.Engine;
 
 /// <summary>A bank of keys or buttons, with what went down and up in this frame.</summary>
-sealed class Switches(int count)
+internal sealed class Switches(int count)
 {
-    readonly bool[] m_Down = new bool[count], m_Pressed = new bool[count], m_Released = new bool[count];
+    private readonly bool[] m_Down = new bool[count], m_Pressed = new bool[count], m_Released = new bool[count];
 
     public bool IsDown(int index) => m_Down[index];
     public bool WasPressed(int index) => m_Pressed[index];

@@ -3,7 +3,7 @@ namespace Korvel.Engine;
 /// <summary>The root of a UI tree, which covers the screen and scales so that the reference size always fits.</summary>
 public sealed class Canvas : Behaviour
 {
-    static readonly List<Canvas> s_Running = [];
+    private static readonly List<Canvas> s_Running = [];
 
     public Vector2 ReferenceSize = new(1280, 720);
 
@@ -61,7 +61,7 @@ public sealed class Canvas : Behaviour
 
     protected override void OnDisable() => s_Running.Remove(this);
 
-    void FitScreen()
+    private void FitScreen()
     {
         if (Transform is not UIRect rect || rect.Parent is UIRect)
             return;
@@ -73,7 +73,7 @@ public sealed class Canvas : Behaviour
     }
 
     // An insertion sort keeps canvases of one order as they came, and costs nothing once they are sorted.
-    static List<Canvas> BackToFront()
+    private static List<Canvas> BackToFront()
     {
         for (var i = 1; i < s_Running.Count; i++)
         {

@@ -3,11 +3,11 @@ namespace Korvel.Engine;
 /// <summary>Controls that exist for one frame, asked for in <c>OnImmediateUI</c> and drawn over all canvases.</summary>
 public static class ImmediateUI
 {
-    const float k_FontSize = 18;
+    private const float k_FontSize = 18;
 
-    static readonly List<(Rect Area, string Text)> s_Buttons = [];
-    static readonly List<TextBlock> s_Labels = [];
-    static Vector2 s_PressPosition;
+    private static readonly List<(Rect Area, string Text)> s_Buttons = [];
+    private static readonly List<TextBlock> s_Labels = [];
+    private static Vector2 s_PressPosition;
 
     /// <summary>Shows a button in pixels from the screen's top left, and answers whether it was clicked in this frame.</summary>
     public static bool Button(Rect rect, string text)

@@ -1,14 +1,14 @@
 namespace Korvel.Engine;
 
 /// <summary>Goes through a canvas back to front, applying its fade groups and masks, to draw it or to find what is at a point.</summary>
-static class UIWalk
+internal static class UIWalk
 {
     public static void Draw(Canvas canvas, UIDrawList list) =>
         Draw(canvas.Owner, new UIPainter(list, canvas.ScaleFactor) { Clip = new Rect(0, 0, Screen.Width, Screen.Height) });
 
     public static void Hit(Canvas canvas, Vector2 point, List<Graphic> hits) => Hit(canvas.Owner, point, hits);
 
-    static void Draw(SceneObject node, UIPainter painter)
+    private static void Draw(SceneObject node, UIPainter painter)
     {
         if (node.Get<FadeGroup>() is { Enabled: true } group)
             painter.Alpha *= Maths.Clamp01(group.Alpha);
@@ -28,7 +28,7 @@ static class UIWalk
         }
     }
 
-    static void Hit(SceneObject node, Vector2 point, List<Graphic> hits)
+    private static void Hit(SceneObject node, Vector2 point, List<Graphic> hits)
     {
         if (node.Get<FadeGroup>() is { Enabled: true } group && (!group.BlocksPointer || group.Alpha <= 0))
             return;
@@ -46,5 +46,5 @@ static class UIWalk
         }
     }
 
-    static bool BelongsToWalk(SceneObject child) => child.Active && child.Get<Canvas>() is null;
+    private static bool BelongsToWalk(SceneObject child) => child.Active && child.Get<Canvas>() is null;
 }

@@ -62,18 +62,18 @@ public static class Figures
     public static SKPath Placed(this SKPath shape, float x, float y, float size) =>
         shape.Transformed(SKMatrix.CreateScaleTranslation(size / 100, size / 100, x - size / 2, y - size / 2));
 
-    static SKPath Widened(this SKPath line, float width)
+    private static SKPath Widened(this SKPath line, float width)
     {
         using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
         return pen.GetFillPath(line, resScale: 4);
     }
 
-    static SKPath Transformed(this SKPath shape, SKMatrix matrix)
+    private static SKPath Transformed(this SKPath shape, SKMatrix matrix)
     {
         var copy = new SKPath(shape);
         copy.Transform(matrix);
         return copy;
     }
 
-    static SKPath Trace(FormattableString data) => Svg(FormattableString.Invariant(data));
+    private static SKPath Trace(FormattableString data) => Svg(FormattableString.Invariant(data));
 }

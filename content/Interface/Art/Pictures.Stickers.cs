@@ -140,7 +140,7 @@ public static partial class Pictures
         s.Flat(Burst(50, 52, 24, 12, 5).Grown(3), Color.White.WithAlpha(0.3f));
     }
 
-    static void DrawCup(Sketch s, Color metal)
+    private static void DrawCup(Sketch s, Color metal)
     {
         s.Solid(Stroke("M28 23H13C12 42 20 49 33 51M72 23H87C88 42 80 49 67 51", 7), Theme.Darker(metal, 0.08f), 2);
         s.Solid(Box(43, 56, 14, 24, 3), Theme.Darker(metal, 0.08f));
@@ -150,14 +150,14 @@ public static partial class Pictures
         s.Shine("M32 19Q32 36 35 44", 3.5f);
     }
 
-    static void DrawSmile(Sketch s)
+    private static void DrawSmile(Sketch s)
     {
         s.Flat(Union(Oval(35, 41, 4.5f, 6), Oval(65, 41, 4.5f, 6)), Theme.Ink);
         s.Flat(Union(Oval(23, 56, 8, 5.5f), Oval(77, 56, 8, 5.5f)), Theme.Pink.WithAlpha(0.5f));
         s.Line("M37 58Q50 73 63 58", Theme.Ink, 4.8f);
     }
 
-    static void DrawPerson(Sketch s, Color shirt, Color skin, Color hair, string haircut)
+    private static void DrawPerson(Sketch s, Color shirt, Color skin, Color hair, string haircut)
     {
         s.Solid(Svg("M20 94C18 52 82 52 80 94z").Grown(2), shirt);
         s.Solid(Circle(50, 41, 23), skin);

@@ -5,11 +5,11 @@ namespace Lumbrook.Content;
 /// <summary>Paints figures in the interface's manner: lit from above, edged in their own darker shade.</summary>
 public sealed class Sketch(SKCanvas canvas)
 {
-    const float k_PixelsPerUnit = 2;
-    const float k_StickerRim = 4.2f;
+    private const float k_PixelsPerUnit = 2;
+    private const float k_StickerRim = 4.2f;
 
     // While this is set, every figure is painted as a grown silhouette in one colour.
-    (Color Color, float Spread)? m_Silhouette;
+    private (Color Color, float Spread)? m_Silhouette;
 
     /// <summary>A picture of the given size in canvas units. Its overhang, for shadows, lies outside the rectangle that shows it.</summary>
     public static Sprite Picture(string name, float width, float height, Action<Sketch> draw, float overhang = 0, Vector2 corners = default,
@@ -27,7 +27,7 @@ public sealed class Sketch(SKCanvas canvas)
         {
             PixelsPerUnit = pixelsPerUnit,
             Overhang = overhang * pixelsPerUnit,
-            Border = new Vector4(border.X, border.Y, border.X, border.Y),
+            Border = new Edges(border.X, border.Y, border.X, border.Y),
         };
     }
 
@@ -119,7 +119,7 @@ public sealed class Sketch(SKCanvas canvas)
         canvas.Restore();
     }
 
-    void Paint(SKPath shape, SKPaint paint)
+    private void Paint(SKPath shape, SKPaint paint)
     {
         using var owned = paint;
         (paint.IsAntialias, paint.StrokeCap, paint.StrokeJoin) = (true, SKStrokeCap.Round, SKStrokeJoin.Round);
@@ -133,5 +133,5 @@ public sealed class Sketch(SKCanvas canvas)
         canvas.DrawPath(shape, paint);
     }
 
-    static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
+    private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 }

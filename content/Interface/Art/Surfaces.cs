@@ -9,7 +9,7 @@ public static class Surfaces
     /// <summary>The wood round a <see cref="Frame"/>'s cream.</summary>
     public const float k_FrameWidth = 18;
 
-    static readonly Dictionary<(string, Color), Sprite> s_Coloured = [];
+    private static readonly Dictionary<(string, Color), Sprite> s_Coloured = [];
 
     public static readonly Sprite Frame = Sketch.Picture("Frame", 160, 160, s =>
     {
@@ -103,20 +103,20 @@ public static class Surfaces
         s.Line(Box(42, 6, 136, 58, 11), Color.White.WithAlpha(0.4f), 2);
     });
 
-    static Sprite Coloured(string kind, Color color, float width, float height, Vector2 corners, Action<Sketch> draw)
+    private static Sprite Coloured(string kind, Color color, float width, float height, Vector2 corners, Action<Sketch> draw)
     {
         if (!s_Coloured.TryGetValue((kind, color), out var sprite))
             s_Coloured[(kind, color)] = sprite = Sketch.Picture($"{kind} {s_Coloured.Count}", width, height, draw, 14, corners);
         return sprite;
     }
 
-    static Sprite Hollow(string name, Color color, float shade) => Sketch.Picture(name, 72, 72, s =>
+    private static Sprite Hollow(string name, Color color, float shade) => Sketch.Picture(name, 72, 72, s =>
     {
         s.Flat(Box(0, 0, 72, 72, 20), color);
         s.Hollow(Box(0, 0, 72, 72, 20), 3.5f, shade);
     }, overhang: 2, corners: new(30));
 
-    static void Plank(Sketch s, float width, float height, float radius)
+    private static void Plank(Sketch s, float width, float height, float radius)
     {
         SKPath Inset(float by) => Box(by, by, width - 2 * by, height - 2 * by - 4, radius - by);
 
@@ -128,7 +128,7 @@ public static class Surfaces
     }
 
     /// <summary>A glossy button 100 high, in a white rim and on a darker lip.</summary>
-    static void Candy(Sketch s, float width, float radius, Color color)
+    private static void Candy(Sketch s, float width, float radius, Color color)
     {
         var isPale = color.B > 0.75f && color.R > 0.9f;
         var rim = Box(0, 0, width, 100, radius);

@@ -3,15 +3,15 @@ namespace Lumbrook.Content;
 /// <summary>Makes a button swell under the mouse, sink when pressed, spring back and pale while it is switched off.</summary>
 public sealed class ButtonFeel : Behaviour
 {
-    const float k_Stiffness = 700, k_Damping = 24, k_LongestStep = 1 / 120f;
-    const float k_Swell = 5, k_Sink = -6;
+    private const float k_Stiffness = 700, k_Damping = 24, k_LongestStep = 1 / 120f;
+    private const float k_Swell = 5, k_Sink = -6;
 
-    static readonly Color s_Pressed = new(0.9f, 0.88f, 0.86f, 1);
-    static readonly Color s_Off = new(0.78f, 0.76f, 0.74f, 1);
+    private static readonly Color s_Pressed = new(0.9f, 0.88f, 0.86f, 1);
+    private static readonly Color s_Off = new(0.78f, 0.76f, 0.74f, 1);
 
     // In canvas units, so that a wide button moves no more than a small one.
-    float m_Growth, m_Speed;
-    Color m_Tint = Color.White;
+    private float m_Growth, m_Speed;
+    private Color m_Tint = Color.White;
 
     protected override void OnLateFrame()
     {
@@ -25,7 +25,7 @@ public sealed class ButtonFeel : Behaviour
             face.Color = m_Tint = tint;
     }
 
-    void Spring(UIRect rect, float target)
+    private void Spring(UIRect rect, float target)
     {
         if (m_Growth == target && m_Speed == 0)
             return;

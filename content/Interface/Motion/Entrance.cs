@@ -3,7 +3,7 @@ namespace Lumbrook.Content;
 /// <summary>How a widget comes in, with a little overshoot, as the nearest <see cref="Presence"/> above it arrives.</summary>
 public sealed class Entrance : Behaviour
 {
-    Vector2 m_Shift;
+    private Vector2 m_Shift;
 
     public Vector2 From;
     public float FromScale = 1;

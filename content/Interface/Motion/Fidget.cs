@@ -3,8 +3,8 @@ namespace Lumbrook.Content;
 /// <summary>Keeps a widget gently moving: it bobs, pulses, sways or spins.</summary>
 public sealed class Fidget : Behaviour
 {
-    Vector2 m_Shift;
-    float m_Cycle, m_Angle;
+    private Vector2 m_Shift;
+    private float m_Cycle, m_Angle;
 
     public Vector2 Bob;
     public float Pulse;

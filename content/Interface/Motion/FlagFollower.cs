@@ -3,7 +3,7 @@ namespace Lumbrook.Content;
 /// <summary>Brings its <see cref="Presence"/> in and out with a bool of the animator above it.</summary>
 public sealed class FlagFollower : Behaviour
 {
-    Animator m_Animator = null!;
+    private Animator m_Animator = null!;
 
     public string Flag = null!;
     public bool ShownWhen = true;

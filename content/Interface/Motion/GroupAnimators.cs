@@ -46,7 +46,7 @@ public static class GroupAnimators
     public static AnimationClip Leaving(string name, float seconds, params string[] paths) =>
         Clip(name, seconds, paths, phase => 1 - phase, static (presence, progress) => presence.Leave(progress));
 
-    static AnimatorGraph Screen(float showSeconds, float hideSeconds, string[] flags, out AnimatorState shown,
+    private static AnimatorGraph Screen(float showSeconds, float hideSeconds, string[] flags, out AnimatorState shown,
         params string[] inner)
     {
         var graph = new AnimatorGraph("Screen");
@@ -73,16 +73,16 @@ public static class GroupAnimators
         return graph;
     }
 
-    static AnimationClip Resting(string name, float progress, params string[] paths) =>
+    private static AnimationClip Resting(string name, float progress, params string[] paths) =>
         Clip(name, k_HideSeconds, paths, _ => progress, static (presence, progress) => presence.Arrive(progress));
 
-    static AnimationClip Clip(string name, float seconds, string[] paths, Func<float, float> progress, Action<Presence, float> apply) =>
+    private static AnimationClip Clip(string name, float seconds, string[] paths, Func<float, float> progress, Action<Presence, float> apply) =>
         paths.Aggregate(new AnimationClip(name, seconds, false), (clip, path) => clip.Value(path, progress, apply));
 
-    static UIAnimEvents Report(UIAnimEventType type) => new() { animEvent = type };
+    private static UIAnimEvents Report(UIAnimEventType type) => new() { animEvent = type };
 
     /// <summary>Reports for a group that was shown and hidden again before its animator could start, which a switch would wait for for ever.</summary>
-    sealed class MissedHide : StateBehaviour
+    private sealed class MissedHide : StateBehaviour
     {
         public override void OnUpdate(Animator animator)
         {

@@ -3,10 +3,10 @@ namespace Lumbrook.Content;
 /// <summary>How far a screen, or a part of one, has come in: fades it and moves the <see cref="Entrance"/>s that belong to it.</summary>
 public sealed class Presence : Behaviour
 {
-    const float k_FadeInShare = 0.4f;
+    private const float k_FadeInShare = 0.4f;
 
-    [NotCopied] readonly List<Entrance> m_Entrances = [];
-    bool m_IsLeaving;
+    [NotCopied] private readonly List<Entrance> m_Entrances = [];
+    private bool m_IsLeaving;
 
     /// <summary>0 is gone and 1 is there.</summary>
     public float Progress { get; private set; }
@@ -20,7 +20,7 @@ public sealed class Presence : Behaviour
         entrance.Pose(Progress, m_IsLeaving);
     }
 
-    void Set(float progress, bool leaving)
+    private void Set(float progress, bool leaving)
     {
         if (progress == Progress && leaving == m_IsLeaving)
             return;

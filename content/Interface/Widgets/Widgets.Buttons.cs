@@ -41,8 +41,8 @@ public static partial class Widgets
         return field;
     }
 
-    static Button SignButton(string name, Sprite sign, Color color, UIRect place, Action clicked) =>
+    private static Button SignButton(string name, Sprite sign, Color color, UIRect place, Action clicked) =>
         Pressable(name, Surfaces.ButtonFace(color), place, clicked, Icon(sign, Share(0, 0.24f, 1, 0.82f)));
 
-    static string NameOf(Sprite? picture) => picture is null ? "Button" : Path.GetFileName(picture.Texture.Name);
+    private static string NameOf(Sprite? picture) => picture is null ? "Button" : Path.GetFileName(picture.Texture.Name);
 }

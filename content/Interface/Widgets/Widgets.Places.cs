@@ -37,7 +37,7 @@ public static partial class Widgets
     public static UIRect Share(float left, float bottom, float right, float top) =>
         new() { AnchorMin = new(left, bottom), AnchorMax = new(right, top) };
 
-    static UIRect Anchored(float anchorX, float anchorY, float x, float y, float width, float height) => new()
+    private static UIRect Anchored(float anchorX, float anchorY, float x, float y, float width, float height) => new()
     {
         AnchorMin = new(anchorX, anchorY),
         AnchorMax = new(anchorX, anchorY),
@@ -45,9 +45,9 @@ public static partial class Widgets
         Offset = new(Inwards(anchorX, x, width), Inwards(anchorY, y, height)),
     };
 
-    static float Inwards(float anchor, float gap, float size) => anchor == 0.5f ? gap : (gap + size / 2) * (1 - 2 * anchor);
+    private static float Inwards(float anchor, float gap, float size) => anchor == 0.5f ? gap : (gap + size / 2) * (1 - 2 * anchor);
 
-    static UIRect Widened(UIRect place)
+    private static UIRect Widened(UIRect place)
     {
         (place.AnchorMin, place.AnchorMax) = (place.AnchorMin with { X = 0 }, place.AnchorMax with { X = 1 });
         return place;

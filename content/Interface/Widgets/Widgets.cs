@@ -136,7 +136,7 @@ public static partial class Widgets
         return widget;
     }
 
-    static ScrollView Scroller(ScrollView view, UIRect place, SceneObject content, UIRect rail)
+    private static ScrollView Scroller(ScrollView view, UIRect place, SceneObject content, UIRect rail)
     {
         var thumb = Image("Thumb", Surfaces.Rounded, Stretch()).Tinted(Theme.Wood);
         (view.Content, view.Thumb) = ((UIRect)content.Transform, thumb.Rect);
@@ -144,19 +144,19 @@ public static partial class Widgets
             Image("Rail", Surfaces.Rounded, rail, thumb).Tinted(Theme.Biscuit)]);
     }
 
-    static ImageView Surface(string name, Sprite sprite, UIRect place, object?[] parts) => Hold(new ImageView { Sprite = sprite }, name, place, parts);
+    private static ImageView Surface(string name, Sprite sprite, UIRect place, object?[] parts) => Hold(new ImageView { Sprite = sprite }, name, place, parts);
 
-    static T Hold<T>(T component, string name, UIRect place, object?[] parts) where T : Component
+    private static T Hold<T>(T component, string name, UIRect place, object?[] parts) where T : Component
     {
         Group(name, place, component, parts);
         return component;
     }
 
     // A component that already has an object stands for that object.
-    static IEnumerable<object?> Flattened(IEnumerable<object?> parts) => parts.SelectMany(part => part switch
+    private static IEnumerable<EngineObject?> Flattened(IEnumerable<object?> parts) => parts.SelectMany(part => part switch
     {
         IEnumerable<object?> list => Flattened(list),
-        Component { Owner: { } owner } => [owner],
-        _ => [part],
+        Component { HasOwner: true } widget => [widget.Owner],
+        _ => [(EngineObject?)part],
     });
 }

@@ -21,7 +21,13 @@ public sealed class Sprite : Asset
     /// <summary>Texture pixels to one canvas or world unit; 2 keeps a picture sharp on dense screens.</summary>
     public float PixelsPerUnit { get; init; } = 1;
 
+    /// <summary>Texture pixels all round, such as a shadow's, that a UI image shows outside its rectangle.</summary>
+    public float Overhang { get; init; }
+
     public Vector2 Size => Region.Size / PixelsPerUnit;
+
+    /// <summary>The region as fractions of the texture.</summary>
+    public Rect Uv => new(Region.X / Texture.Width, Region.Y / Texture.Height, Region.Width / Texture.Width, Region.Height / Texture.Height);
 }
 
 /// <summary>A width for each side of a rectangle.</summary>

@@ -18,6 +18,11 @@ public class Texture : ComputedAsset<byte[]>
 
     public int Height { get; }
 
+    /// <summary>Goes up whenever the pixels are changed after they were made.</summary>
+    public int Revision { get; private set; }
+
+    internal void MarkChanged() => Revision++;
+
     /// <summary>Draws vector art once, on a clear canvas whose origin is the top left corner.</summary>
     public static Texture Paint(string name, int width, int height, Action<SKCanvas> paint) => new(name, width, height, () =>
     {

@@ -9,9 +9,9 @@ public enum Navigation { Automatic, Explicit, None }
 /// <summary>A UI element that can be hovered, pressed and selected.</summary>
 public class Control : Behaviour, IHoverHandler, IPointerDownHandler, IPointerUpHandler, ISelectHandler, IMoveHandler
 {
-    static readonly List<Control> s_Running = [];
+    private static readonly List<Control> s_Running = [];
 
-    [NotCopied] bool m_IsHovered, m_IsPressed;
+    [NotCopied] private bool m_IsHovered, m_IsPressed;
 
     public bool Interactable = true;
 
@@ -112,7 +112,7 @@ public class Control : Behaviour, IHoverHandler, IPointerDownHandler, IPointerUp
         };
     }
 
-    Control? NearestTowards(MoveDirection direction)
+    private Control? NearestTowards(MoveDirection direction)
     {
         var heading = direction switch
         {

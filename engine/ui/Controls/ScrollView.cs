@@ -6,15 +6,15 @@ public enum ScrollMovement { Elastic, Clamped, Unrestricted }
 /// <summary>Moves a content rectangle behind a viewport, by dragging with inertia and by the wheel.</summary>
 public sealed class ScrollView : Behaviour, IDragHandler, IScrollHandler
 {
-    const float k_Friction = 2.5f;
-    const float k_SpringRate = 14;
-    const float k_Stretch = 0.35f;
-    const float k_VelocitySmoothing = 15;
-    const float k_RestSpeed = 2;
-    const float k_WheelStep = 90;
+    private const float k_Friction = 2.5f;
+    private const float k_SpringRate = 14;
+    private const float k_Stretch = 0.35f;
+    private const float k_VelocitySmoothing = 15;
+    private const float k_RestSpeed = 2;
+    private const float k_WheelStep = 90;
 
-    [NotCopied] bool m_IsDragging;
-    Vector2 m_Grip, m_LastOffset, m_WheelToGo;
+    [NotCopied] private bool m_IsDragging;
+    private Vector2 m_Grip, m_LastOffset, m_WheelToGo;
 
     public UIRect Content = null!;
     public bool Horizontal, Vertical = true;
@@ -46,9 +46,9 @@ public sealed class ScrollView : Behaviour, IDragHandler, IScrollHandler
         }
     }
 
-    Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
-    Vector2 ContentMin => Content.LocalPosition.XY() + Content.Rect.Min;
-    Vector2 Hidden => Content.Rect.Size - Viewport.Rect.Size;
+    private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
+    private Vector2 ContentMin => Content.LocalPosition.XY() + Content.Rect.Min;
+    private Vector2 Hidden => Content.Rect.Size - Viewport.Rect.Size;
 
     /// <summary>Shows the content's top end and stops it there.</summary>
     public void ScrollToTop() => (ScrollPosition, Velocity) = (ScrollPosition with { Y = 1 }, Vector2.Zero);
@@ -96,7 +96,7 @@ public sealed class ScrollView : Behaviour, IDragHandler, IScrollHandler
         PlaceThumb();
     }
 
-    void Coast(float seconds)
+    private void Coast(float seconds)
     {
         var spring = 1 - MathF.Exp(-k_SpringRate * seconds);
         if (m_WheelToGo != Vector2.Zero)
@@ -118,7 +118,7 @@ public sealed class ScrollView : Behaviour, IDragHandler, IScrollHandler
     }
 
     /// <summary>The way back into the bounds. Content smaller than the viewport rests where its pivot says.</summary>
-    Vector2 Overshoot(bool onlyWhereSmall = false)
+    private Vector2 Overshoot(bool onlyWhereSmall = false)
     {
         var (scrolled, hidden, back) = (Viewport.Rect.Min - ContentMin, Hidden, Vector2.Zero);
         for (var axis = 0; axis < 2; axis++)
@@ -131,9 +131,9 @@ public sealed class ScrollView : Behaviour, IDragHandler, IScrollHandler
         return back * Axes;
     }
 
-    float PositionOn(int axis) => Hidden[axis] > 0 ? (Viewport.Rect.Min - ContentMin)[axis] / Hidden[axis] : Content.Pivot[axis];
+    private float PositionOn(int axis) => Hidden[axis] > 0 ? (Viewport.Rect.Min - ContentMin)[axis] / Hidden[axis] : Content.Pivot[axis];
 
-    void PlaceThumb()
+    private void PlaceThumb()
     {
         if (Thumb is null)
             return;

@@ -3,9 +3,9 @@ namespace Korvel.Engine;
 /// <summary>A value in a range, shown as a bar that grows from the left and, when interactable, set by pointer or keys.</summary>
 public sealed class Slider : Control, IDragHandler, IChoosyHandler
 {
-    const float k_KeyStep = 0.1f;
+    private const float k_KeyStep = 0.1f;
 
-    float m_Value;
+    private float m_Value;
 
     public float Min, Max = 1;
 

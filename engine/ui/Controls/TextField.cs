@@ -6,11 +6,11 @@ namespace Korvel.Engine;
 /// <summary>One line of text that is edited while it is selected, by keys or through the system's input method.</summary>
 public sealed class TextField : Control, ISelectedFrameHandler
 {
-    const float k_BlinkSeconds = 1.1f;
+    private const float k_BlinkSeconds = 1.1f;
 
-    string m_Text = "", m_Composition = "";
-    int m_Caret, m_Anchor;
-    float m_SinceEdit;
+    private string m_Text = "", m_Composition = "";
+    private int m_Caret, m_Anchor;
+    private float m_SinceEdit;
 
     public TextView View = null!;
 
@@ -33,8 +33,8 @@ public sealed class TextField : Control, ISelectedFrameHandler
         }
     }
 
-    int SelectionStart => Math.Min(m_Caret, m_Anchor);
-    int SelectionEnd => Math.Max(m_Caret, m_Anchor);
+    private int SelectionStart => Math.Min(m_Caret, m_Anchor);
+    private int SelectionEnd => Math.Max(m_Caret, m_Anchor);
 
     public void SelectAll() => (m_Anchor, m_Caret) = (0, m_Text.Length);
 
@@ -101,7 +101,7 @@ public sealed class TextField : Control, ISelectedFrameHandler
         OnDeselect(new UIEvent());
     }
 
-    void OnKey(Key key)
+    private void OnKey(Key key)
     {
         var extend = Input.IsDown(Key.LeftShift) || Input.IsDown(Key.RightShift);
         var collapses = m_Caret != m_Anchor && !extend;
@@ -119,23 +119,23 @@ public sealed class TextField : Control, ISelectedFrameHandler
         }
     }
 
-    void Finish(Key key, Action? callback)
+    private void Finish(Key key, Action? callback)
     {
         Input.Swallow(key);
         EventSystem.Current?.Selected = null;
         callback?.Invoke();
     }
 
-    void MoveCaret(int to, bool extend) => (m_Caret, m_Anchor, m_SinceEdit) = (to, extend ? m_Anchor : to, 0);
+    private void MoveCaret(int to, bool extend) => (m_Caret, m_Anchor, m_SinceEdit) = (to, extend ? m_Anchor : to, 0);
 
-    void Erase(int neighbour)
+    private void Erase(int neighbour)
     {
         if (m_Caret == m_Anchor)
             m_Anchor = neighbour;
         Insert("");
     }
 
-    void Insert(string typed)
+    private void Insert(string typed)
     {
         var (before, tail) = (m_Text, m_Text[SelectionEnd..]);
         var text = new StringBuilder(m_Text[..SelectionStart]);
@@ -153,12 +153,12 @@ public sealed class TextField : Control, ISelectedFrameHandler
             Changed?.Invoke(m_Text);
     }
 
-    static bool IsPrintable(Rune character) =>
+    private static bool IsPrintable(Rune character) =>
         !Rune.IsControl(character) && character.Value is not (0x2028 or 0x2029 or (>= 0xfffd and <= 0xffff));
 
-    int After(int index) => index + StringInfo.GetNextTextElementLength(m_Text, index);
+    private int After(int index) => index + StringInfo.GetNextTextElementLength(m_Text, index);
 
-    int Before(int index)
+    private int Before(int index)
     {
         var start = 0;
         while (After(start) < index)
@@ -166,9 +166,9 @@ public sealed class TextField : Control, ISelectedFrameHandler
         return start;
     }
 
-    void ShowText() => View?.Text = m_Composition.Length == 0 ? m_Text : m_Text[..SelectionStart] + m_Composition + m_Text[SelectionEnd..];
+    private void ShowText() => View?.Text = m_Composition.Length == 0 ? m_Text : m_Text[..SelectionStart] + m_Composition + m_Text[SelectionEnd..];
 
-    void Show()
+    private void Show()
     {
         var (caret, anchor) = m_Composition.Length == 0 ? (m_Caret, m_Anchor) : (SelectionStart + m_Composition.Length, SelectionStart);
         View.Editing = IsEditing ? (caret, anchor, m_SinceEdit % k_BlinkSeconds < k_BlinkSeconds / 2) : null;

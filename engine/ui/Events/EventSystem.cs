@@ -3,10 +3,10 @@ namespace Korvel.Engine;
 /// <summary>Keeps the UI's selection and lets one of the input modules on its object turn each frame's input into events.</summary>
 public sealed class EventSystem : Behaviour
 {
-    static readonly List<EventSystem> s_Running = [];
-    static readonly List<Graphic> s_Hits = [];
+    private static readonly List<EventSystem> s_Running = [];
+    private static readonly List<Graphic> s_Hits = [];
 
-    [NotCopied] SceneObject? m_Selected;
+    [NotCopied] private SceneObject? m_Selected;
 
     /// <summary>Pixels that a pressed pointer moves before it drags.</summary>
     public int DragThreshold = 10;
@@ -61,7 +61,7 @@ public sealed class EventSystem : Behaviour
         SwitchTo(null);
     }
 
-    void Process()
+    private void Process()
     {
         if (Get<InputModule>() is null)
             Owner.Add<StandardInputModule>();
@@ -80,7 +80,7 @@ public sealed class EventSystem : Behaviour
         ActiveModule?.Process();
     }
 
-    void SwitchTo(InputModule? module)
+    private void SwitchTo(InputModule? module)
     {
         if (module == ActiveModule)
             return;

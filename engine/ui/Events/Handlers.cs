@@ -52,4 +52,4 @@ public interface ISubmitHandler { void OnSubmit(UIEvent e); }
 public interface ICancelHandler { void OnCancel(UIEvent e); }
 
 /// <summary>A component that wants only some of the events it could take, and lets the others pass to its ancestors.</summary>
-interface IChoosyHandler { bool Wants(Type handler); }
+internal interface IChoosyHandler { bool Wants(Type handler); }

@@ -1,13 +1,13 @@
 namespace Korvel.Engine;
 
 /// <summary>Turns what one finger or mouse button does into hovers, presses, clicks, drags and drops.</summary>
-sealed class Pointer(MouseButton button, bool isTouch = false)
+internal sealed class Pointer(MouseButton button, bool isTouch = false)
 {
-    const float k_DoubleClickSeconds = 0.3f;
+    private const float k_DoubleClickSeconds = 0.3f;
 
-    readonly List<SceneObject> m_Hovered = [];
-    SceneObject? m_LastPressed;
-    double m_PressTime;
+    private readonly List<SceneObject> m_Hovered = [];
+    private SceneObject? m_LastPressed;
+    private double m_PressTime;
 
     public PointerEvent Event { get; } = new() { Button = button, IsTouch = isTouch };
 
@@ -19,7 +19,7 @@ sealed class Pointer(MouseButton button, bool isTouch = false)
         for (var i = m_Hovered.Count - 1; i >= 0; i--)
         {
             var left = m_Hovered[i];
-            if (IsWithin(over, left))
+            if (over is not null && over.IsWithin(left))
                 continue;
             m_Hovered.RemoveAt(i);
             UIEvents.Send(left, Event, static (IHoverHandler h, PointerEvent e) => h.OnPointerExit(e));
@@ -82,7 +82,7 @@ sealed class Pointer(MouseButton button, bool isTouch = false)
         Hover(null);
     }
 
-    void EndPress()
+    private void EndPress()
     {
         LetGo();
         if (Event.IsDragging)
@@ -90,16 +90,9 @@ sealed class Pointer(MouseButton button, bool isTouch = false)
         (Event.Dragged, Event.IsDragging) = (null, false);
     }
 
-    void LetGo()
+    private void LetGo()
     {
         UIEvents.Send(Event.Pressed, Event, static (IPointerUpHandler h, PointerEvent e) => h.OnPointerUp(e), evenIfHidden: true);
         Event.Pressed = null;
-    }
-
-    static bool IsWithin(SceneObject? node, SceneObject ancestor)
-    {
-        while (node is not null && node != ancestor)
-            node = node.Parent;
-        return node is not null;
     }
 }

@@ -3,12 +3,12 @@ namespace Korvel.Engine;
 /// <summary>The part of an input module that follows the mouse's buttons and every finger.</summary>
 public abstract class PointerInputModule : InputModule
 {
-    [NotCopied] readonly Pointer[] m_Buttons = [new(MouseButton.Left), new(MouseButton.Right), new(MouseButton.Middle)];
-    [NotCopied] readonly Dictionary<int, Pointer> m_Fingers = [];
-    [NotCopied] readonly UIEvent m_Event = new();
+    [NotCopied] private readonly Pointer[] m_Buttons = [new(MouseButton.Left), new(MouseButton.Right), new(MouseButton.Middle)];
+    [NotCopied] private readonly Dictionary<int, Pointer> m_Fingers = [];
+    [NotCopied] private readonly UIEvent m_Event = new();
 
     // One lifted finger is kept, so that the next tap can count as a double one.
-    [NotCopied] Pointer? m_LiftedFinger;
+    [NotCopied] private Pointer? m_LiftedFinger;
 
     /// <summary>The object under the mouse when it was last processed.</summary>
     protected SceneObject? UnderMouse => m_Buttons[0].Event.Over;
@@ -69,7 +69,7 @@ public abstract class PointerInputModule : InputModule
             UIEvents.Scroll(over, m_Buttons[0].Event);
     }
 
-    void ProcessTouch(Touch touch)
+    private void ProcessTouch(Touch touch)
     {
         if (!m_Fingers.TryGetValue(touch.Id, out var finger))
         {

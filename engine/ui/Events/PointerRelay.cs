@@ -29,7 +29,7 @@ public sealed class PointerRelay : Behaviour, IPointerDownHandler, IPointerUpHan
     }
 
     // Only the left button counts as a finger.
-    static void Relay(Action<PointerEvent>? callback, PointerEvent e)
+    private static void Relay(Action<PointerEvent>? callback, PointerEvent e)
     {
         if (e.Button == MouseButton.Left)
             callback?.Invoke(e);

@@ -3,12 +3,12 @@ namespace Korvel.Engine;
 /// <summary>Mouse, touch and the named axes and buttons; an event system without a module gets this one.</summary>
 public sealed class StandardInputModule : PointerInputModule
 {
-    const float k_DeadZone = 0.6f;
-    const float k_FirstRepeatSeconds = 0.5f;
-    const float k_RepeatSeconds = 0.1f;
+    private const float k_DeadZone = 0.6f;
+    private const float k_FirstRepeatSeconds = 0.5f;
+    private const float k_RepeatSeconds = 0.1f;
 
-    [NotCopied] readonly MoveEvent m_Move = new();
-    float m_UntilRepeat;
+    [NotCopied] private readonly MoveEvent m_Move = new();
+    private float m_UntilRepeat;
 
     public override void ActivateModule() => EventSystem.Selected ??= EventSystem.FirstSelected;
 
@@ -20,7 +20,7 @@ public sealed class StandardInputModule : PointerInputModule
             ProcessMouse();
     }
 
-    void Navigate()
+    private void Navigate()
     {
         var before = m_Move.Direction;
         m_Move.Aim(new Vector2(Input.Axis("Horizontal"), Input.Axis("Vertical")), k_DeadZone);

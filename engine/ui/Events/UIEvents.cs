@@ -43,7 +43,7 @@ public static class UIEvents
         return null;
     }
 
-    static bool Takes<THandler>(Component component, bool evenIfHidden) =>
+    private static bool Takes<THandler>(Component component, bool evenIfHidden) =>
         component is THandler
         && (evenIfHidden || component is not Behaviour { IsRunning: false })
         && (component is not IChoosyHandler choosy || choosy.Wants(typeof(THandler)));

@@ -6,10 +6,12 @@ public enum FillMode { LeftToRight, Clockwise }
 /// <summary>Shows a sprite (sliced when it has a border), a whole texture or, with neither, a plain colour.</summary>
 public sealed class ImageView : Graphic
 {
-    const int k_ClockSegments = 8;
+    private const int k_ClockSegments = 8;
 
     public Sprite? Sprite;
     public Texture? Texture;
+
+    /// <summary>The picture is fitted into the rectangle, and nothing is shown without one.</summary>
     public bool KeepAspect;
     public float FillAmount = 1;
     public FillMode FillMode;
@@ -23,32 +25,46 @@ public sealed class ImageView : Graphic
     {
         var sprite = StateSprite ?? Sprite;
         var texture = sprite?.Texture ?? Texture;
+        if (KeepAspect && texture is null)
+            return;
         var uv = sprite?.Uv ?? new Rect(0, 0, 1, 1);
         var area = Rect.Rect;
-        if (KeepAspect && texture is not null)
-            area = Fitted(area, uv.Size * new Vector2(texture.Width, texture.Height));
-
         var fill = Maths.Clamp01(FillAmount);
+        if (sprite is not null && sprite.Border != default)
+        {
+            DrawSliced(painter, sprite, area with { Width = area.Width * fill });
+            return;
+        }
+
+        if (texture is not null)
+        {
+            var overhang = sprite?.Overhang ?? 0;
+            var pixels = uv.Size * new Vector2(texture.Width, texture.Height) - new Vector2(2 * overhang);
+            area = KeepAspect ? Fitted(area, pixels) : area;
+            area = Grown(area, area.Size / pixels * overhang);
+        }
         if (fill < 1 && FillMode == FillMode.Clockwise)
             DrawClock(painter, texture, area, uv, fill);
-        else if (sprite is not null && sprite.Border != default)
-            DrawSliced(painter, sprite, area with { Width = area.Width * fill });
         else
             painter.Quad(texture, area with { Width = area.Width * fill }, uv with { Width = uv.Width * fill }, Color);
     }
 
-    static Rect Fitted(Rect area, Vector2 shape)
+    private static Rect Fitted(Rect area, Vector2 shape)
     {
         var size = shape * MathF.Min(area.Width / shape.X, area.Height / shape.Y);
         var min = area.Center - size / 2;
         return new Rect(min.X, min.Y, size.X, size.Y);
     }
 
-    void DrawSliced(in UIPainter painter, Sprite sprite, Rect area)
+    private static Rect Grown(Rect area, Vector2 by) => new(area.X - by.X, area.Y - by.Y, area.Width + 2 * by.X, area.Height + 2 * by.Y);
+
+    private void DrawSliced(in UIPainter painter, Sprite sprite, Rect area)
     {
-        var (left, bottom, right, top) = (sprite.Border.X, sprite.Border.Y, sprite.Border.Z, sprite.Border.W);
+        var (left, top, right, bottom) = sprite.Border;
+        var room = area.Size / (new Vector2(left + right, top + bottom) - new Vector2(2 * sprite.Overhang));
         // Borders that don't fit shrink on both axes alike, so corners stay round.
-        var scale = MathF.Min(1 / sprite.PixelsPerUnit, MathF.Min(area.Width / (left + right), area.Height / (top + bottom)));
+        var scale = MathF.Min(1 / sprite.PixelsPerUnit, MathF.Min(room.X, room.Y));
+        area = Grown(area, new Vector2(sprite.Overhang * scale));
         var (uv, width, height) = (sprite.Uv, sprite.Texture.Width, sprite.Texture.Height);
         ReadOnlySpan<float> x = [area.X, area.X + left * scale, area.Max.X - right * scale, area.Max.X];
         ReadOnlySpan<float> y = [area.Max.Y, area.Max.Y - top * scale, area.Y + bottom * scale, area.Y];
@@ -64,7 +80,7 @@ public sealed class ImageView : Graphic
         }
     }
 
-    void DrawClock(in UIPainter painter, Texture? texture, Rect area, Rect uv, float fill)
+    private void DrawClock(in UIPainter painter, Texture? texture, Rect area, Rect uv, float fill)
     {
         for (var i = 0; i < fill * k_ClockSegments; i++)
         {
@@ -73,7 +89,7 @@ public sealed class ImageView : Graphic
         }
     }
 
-    static Vector2 OnEdge(float turn)
+    private static Vector2 OnEdge(float turn)
     {
         var (sin, cos) = MathF.SinCos(turn * MathF.Tau);
         return new Vector2(0.5f) + new Vector2(sin, cos) * (0.5f / MathF.Max(MathF.Abs(sin), MathF.Abs(cos)));

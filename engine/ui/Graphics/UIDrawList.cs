@@ -12,9 +12,9 @@ public readonly record struct UIDrawCall(Texture? Texture, Rect ClipRect, int Fi
 /// <summary>The triangles of a frame's UI, back to front, to be drawn as texture times tint with premultiplied blending.</summary>
 public sealed class UIDrawList
 {
-    readonly List<UIVertex> m_Vertices = [];
-    readonly List<int> m_Indices = [];
-    readonly List<UIDrawCall> m_Calls = [];
+    private readonly List<UIVertex> m_Vertices = [];
+    private readonly List<int> m_Indices = [];
+    private readonly List<UIDrawCall> m_Calls = [];
 
     public ReadOnlySpan<UIVertex> Vertices => CollectionsMarshal.AsSpan(m_Vertices);
     public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(m_Indices);

@@ -4,9 +4,9 @@ namespace Korvel.Engine;
 public struct UIPainter(UIDrawList list, float pixelsPerUnit)
 {
     /// <summary>How far outlines and shadows may reach beyond their rectangle, in canvas units.</summary>
-    const float k_Overhang = 24;
+    private const float k_Overhang = 24;
 
-    Matrix3x2 m_ToScreen = Matrix3x2.Identity;
+    private Matrix3x2 m_ToScreen = Matrix3x2.Identity;
 
     internal float Alpha = 1;
     internal Rect Clip;
@@ -61,12 +61,12 @@ public struct UIPainter(UIDrawList list, float pixelsPerUnit)
         return Vector2.LessThanAll(area.Min - margin, Clip.Max) && Vector2.GreaterThanAll(area.Max + margin, Clip.Min);
     }
 
-    readonly UIVertex Inside(Rect area, Rect uv, Vector2 at, Color32 tint) =>
+    private readonly UIVertex Inside(Rect area, Rect uv, Vector2 at, Color32 tint) =>
         Corner(area.Min + area.Size * at, uv.Min + uv.Size * new Vector2(at.X, 1 - at.Y), tint);
 
-    readonly UIVertex Corner(Vector2 point, Vector2 uv, Color32 tint) => new(Vector2.Transform(point, m_ToScreen), uv, tint);
+    private readonly UIVertex Corner(Vector2 point, Vector2 uv, Color32 tint) => new(Vector2.Transform(point, m_ToScreen), uv, tint);
 
-    readonly Color32 Premultiply(Color color)
+    private readonly Color32 Premultiply(Color color)
     {
         var alpha = Maths.Clamp01(color.A) * Alpha;
         return new Color(color.R * alpha, color.G * alpha, color.B * alpha, alpha);

@@ -29,7 +29,7 @@ public sealed class GridLayout : Layout
         }
     }
 
-    int ColumnsFor(int count)
+    private int ColumnsFor(int count)
     {
         if (Columns > 0)
             return Columns;

@@ -11,10 +11,10 @@ public record struct Padding(float Left, float Right, float Top, float Bottom)
 /// <summary>Places the active children of its rectangle, before each drawing and each hit test.</summary>
 public abstract class Layout : Behaviour
 {
-    const int k_MaxPasses = 4;
+    private const int k_MaxPasses = 4;
 
-    static readonly List<Layout> s_Running = [];
-    static readonly List<UIRect> s_Items = [];
+    private static readonly List<Layout> s_Running = [];
+    private static readonly List<UIRect> s_Items = [];
 
     public Padding Padding;
 
@@ -60,7 +60,7 @@ public abstract class Layout : Behaviour
         item.Offset = topLeft + size * (item.Pivot - Vector2.UnitY);
     }
 
-    List<UIRect> CollectItems()
+    private List<UIRect> CollectItems()
     {
         s_Items.Clear();
         for (var i = 0; i < Owner.Children.Count; i++)

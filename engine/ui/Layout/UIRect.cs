@@ -3,9 +3,9 @@ namespace Korvel.Engine;
 /// <summary>A transform with a rectangle that is tied to its parent's by anchors; its world position is in screen pixels.</summary>
 public sealed class UIRect : Transform
 {
-    static readonly Vector2 s_Middle = new(0.5f);
+    private static readonly Vector2 s_Middle = new(0.5f);
 
-    bool m_IsPlacing;
+    private bool m_IsPlacing;
 
     /// <summary>A layout on the parent leaves this one where it is.</summary>
     public bool IgnoresLayout;
@@ -45,9 +45,9 @@ public sealed class UIRect : Transform
     /// <summary>Goes up whenever any rectangle changes size.</summary>
     internal static int ResizeCount { get; private set; }
 
-    Rect ParentRect => Parent is UIRect parent ? parent.Rect : default;
-    Vector2 Anchor => ParentRect.Min + ParentRect.Size * Vector2.Lerp(AnchorMin, AnchorMax, Pivot);
-    Vector2 AnchorSpan => ParentRect.Size * (AnchorMax - AnchorMin);
+    private Rect ParentRect => Parent is UIRect parent ? parent.Rect : default;
+    private Vector2 Anchor => ParentRect.Min + ParentRect.Size * Vector2.Lerp(AnchorMin, AnchorMax, Pivot);
+    private Vector2 AnchorSpan => ParentRect.Size * (AnchorMax - AnchorMin);
 
     /// <summary>A screen point in its own units; not a number while it is scaled to nothing.</summary>
     public Vector2 FromScreen(Vector2 point)
@@ -75,9 +75,9 @@ public sealed class UIRect : Transform
             Offset = LocalPosition.XY() - Anchor;
     }
 
-    void SetCorners(Vector2 min, Vector2 max) => (Size, Offset) = (max - min, Vector2.Lerp(min, max, Pivot));
+    private void SetCorners(Vector2 min, Vector2 max) => (Size, Offset) = (max - min, Vector2.Lerp(min, max, Pivot));
 
-    void Change(ref Vector2 setting, Vector2 value)
+    private void Change(ref Vector2 setting, Vector2 value)
     {
         if (setting == value)
             return;
@@ -85,7 +85,7 @@ public sealed class UIRect : Transform
         Place();
     }
 
-    void Place()
+    private void Place()
     {
         m_IsPlacing = true;
         LocalPosition = new Vector3(Anchor + Offset, 0);

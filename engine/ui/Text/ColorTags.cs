@@ -3,10 +3,10 @@ using System.Globalization;
 namespace Korvel.Engine;
 
 /// <summary>Reads the markup of a text: <c>&lt;color=#rrggbb&gt;</c>, optionally with alpha, up to <c>&lt;/color&gt;</c>.</summary>
-static class ColorTags
+internal static class ColorTags
 {
-    const string k_Open = "<color=#";
-    const string k_Close = "</color>";
+    private const string k_Open = "<color=#";
+    private const string k_Close = "</color>";
 
     /// <summary>Applies the tag at the start of the text and gives its length; anything else is plain text and gives 0.</summary>
     public static int Read(ReadOnlySpan<char> text, Stack<Color> colors)

@@ -6,14 +6,15 @@ namespace Korvel.Engine;
 /// <summary>Installed font families in order of preference; each character comes from the first that has it, else from any that does.</summary>
 public sealed class Font : Asset
 {
-    readonly string[] m_Families;
-    readonly SKFontStyle m_Style;
-    readonly Dictionary<Rune, Glyph> m_Glyphs = [];
-    readonly Dictionary<string, Typeface?> m_Typefaces = [];
-    readonly List<Typeface> m_Fallbacks = [];
+    private readonly string[] m_Families;
+    private readonly SKFontStyle m_Style;
+    private readonly Dictionary<Rune, Glyph> m_Glyphs = [];
+    private readonly Dictionary<string, Typeface?> m_Typefaces = [];
+    private readonly List<Typeface> m_Fallbacks = [];
 
-    public Font(string name, bool bold, params string[] families) : base(name)
+    public Font(string name, bool bold, params string[] families)
     {
+        Name = name;
         m_Families = families;
         m_Style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
     }
@@ -36,7 +37,7 @@ public sealed class Font : Asset
         return glyph;
     }
 
-    Typeface TypefaceFor(Rune character)
+    private Typeface TypefaceFor(Rune character)
     {
         foreach (var family in m_Families)
         {
@@ -55,7 +56,7 @@ public sealed class Font : Asset
         return m_Fallbacks[^1];
     }
 
-    Typeface? Open(string family)
+    private Typeface? Open(string family)
     {
         if (!m_Typefaces.TryGetValue(family, out var typeface))
         {

@@ -3,22 +3,22 @@ using SkiaSharp;
 namespace Korvel.Engine;
 
 /// <summary>A glyph's picture on an atlas page, and where it goes in pixels from the pen; a blank has no page.</summary>
-readonly record struct GlyphPicture(Texture? Page, Rect Uv, Rect Area);
+internal readonly record struct GlyphPicture(Texture? Page, Rect Uv, Rect Area);
 
 /// <summary>Pages of glyphs, each drawn once at the size in pixels at which it is shown.</summary>
-static class GlyphAtlas
+internal static class GlyphAtlas
 {
     public const int k_Phases = 3;
     public const float k_MaxGlyphSize = 320;
-    const int k_PageSize = 512;
-    const int k_MaxPages = 32;
-    const int k_Gutter = 2;
+    private const int k_PageSize = 512;
+    private const int k_MaxPages = 32;
+    private const int k_Gutter = 2;
 
-    readonly record struct Request(Glyph Glyph, float Size, float Spread, int Phase);
+    private readonly record struct Request(Glyph Glyph, float Size, float Spread, int Phase);
 
-    static readonly Dictionary<Request, GlyphPicture> s_Pictures = [];
-    static readonly List<(Texture Texture, byte[] Pixels)> s_Pages = [];
-    static int s_Page, s_X, s_Y, s_RowHeight;
+    private static readonly Dictionary<Request, GlyphPicture> s_Pictures = [];
+    private static readonly List<(Texture Texture, byte[] Pixels)> s_Pages = [];
+    private static int s_Page, s_X, s_Y, s_RowHeight;
 
     /// <summary>The glyph grown by <paramref name="spread"/> pixels all round and moved right by a number of pixel thirds.</summary>
     public static GlyphPicture PictureOf(Glyph glyph, float size, float spread, int phase)
@@ -40,7 +40,7 @@ static class GlyphAtlas
         s_Page = s_X = s_Y = s_RowHeight = 0;
     }
 
-    static GlyphPicture Paint(Request request)
+    private static GlyphPicture Paint(Request request)
     {
         using var path = request.Glyph.Typeface.Outline(request.Glyph.Id, request.Size);
         if (path is null)
@@ -63,7 +63,7 @@ static class GlyphAtlas
         return new GlyphPicture(s_Pages[s_Page].Texture, uv, new Rect(bounds.Left, -bounds.Top - height, width, height));
     }
 
-    static Rect Store(SKBitmap bitmap)
+    private static Rect Store(SKBitmap bitmap)
     {
         if (s_X + bitmap.Width > k_PageSize)
             (s_X, s_Y, s_RowHeight) = (0, s_Y + s_RowHeight, 0);
@@ -87,7 +87,7 @@ static class GlyphAtlas
         return uv;
     }
 
-    static void AddPage()
+    private static void AddPage()
     {
         var pixels = new byte[k_PageSize * k_PageSize * 4];
         s_Pages.Add((new Texture($"Glyphs {s_Pages.Count}", k_PageSize, k_PageSize, () => pixels), pixels));

@@ -3,10 +3,10 @@ using System.Text;
 namespace Korvel.Engine;
 
 /// <summary>Where a line may end: after spaces and hyphens, and between Japanese and Chinese characters where their typography allows.</summary>
-static class LineBreaks
+internal static class LineBreaks
 {
-    const string k_NeverFirst = "!?:;,.)]}»%…‥”’、。，．・：；？！ー〜～）〕］｝〉》」』】々ゝゞヽヾ％ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
-    const string k_NeverLast = "([{«¿¡“‘（〔［｛〈《「『【";
+    private const string k_NeverFirst = "!?:;,.)]}»%…‥”’、。，．・：；？！ー〜～）〕］｝〉》」』】々ゝゞヽヾ％ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
+    private const string k_NeverLast = "([{«¿¡“‘（〔［｛〈《「『【";
 
     /// <summary>Whether <paramref name="next"/> may start a line, given the character before it and the last one that wasn't a space.</summary>
     public static bool AllowsBefore(Rune next, Rune previous, Rune previousVisible)
@@ -18,8 +18,8 @@ static class LineBreaks
 
     public static bool IsSpace(Rune character) => character.Value is ' ' or '\t' or '\u3000';
 
-    static bool IsIdeographic(Rune character) =>
+    private static bool IsIdeographic(Rune character) =>
         character.Value is (>= 0x2e80 and <= 0x9fff) or (>= 0xf900 and <= 0xfaff) or (>= 0xff00 and <= 0xffef) or (>= 0x20000 and <= 0x3ffff);
 
-    static bool Contains(string set, Rune character) => character.IsBmp && set.Contains((char)character.Value);
+    private static bool Contains(string set, Rune character) => character.IsBmp && set.Contains((char)character.Value);
 }

@@ -2,11 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace Korvel.Engine;
 
-sealed partial class TextBlock
+internal sealed partial class TextBlock
 {
-    Vector2 m_StartPen;
+    private Vector2 m_StartPen;
 
-    Vector2 TopLeft => new(m_Request.Area.X, m_Request.Area.Max.Y);
+    private Vector2 TopLeft => new(m_Request.Area.X, m_Request.Area.Max.Y);
 
     /// <summary>Draws the letters, in their tags' colours where they have one.</summary>
     public void Draw(in UIPainter painter, Color color) => Draw(painter, color, 0, Vector2.Zero, useTags: true);
@@ -32,7 +32,7 @@ sealed partial class TextBlock
         return m_Request.Text.Length;
     }
 
-    Vector2 PenAt(int sourceIndex)
+    private Vector2 PenAt(int sourceIndex)
     {
         var pen = m_StartPen;
         foreach (var letter in m_Letters)
@@ -44,7 +44,7 @@ sealed partial class TextBlock
         return pen;
     }
 
-    void Draw(in UIPainter painter, Color color, float spread, Vector2 shift, bool useTags)
+    private void Draw(in UIPainter painter, Color color, float spread, Vector2 shift, bool useTags)
     {
         if (color.A <= 0)
             return;

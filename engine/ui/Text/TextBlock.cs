@@ -4,12 +4,12 @@ using System.Text;
 namespace Korvel.Engine;
 
 /// <summary>A text broken into lines at the largest size that fits its area.</summary>
-sealed partial class TextBlock
+internal sealed partial class TextBlock
 {
-    const float k_CapitalHeight = 0.72f;
-    const float k_Slack = 0.01f;
+    private const float k_CapitalHeight = 0.72f;
+    private const float k_Slack = 0.01f;
 
-    struct Letter
+    private struct Letter
     {
         public Glyph Glyph;
         public Color? Color;
@@ -19,12 +19,12 @@ sealed partial class TextBlock
         public Vector2 Pen;
     }
 
-    readonly record struct Line(int Start, int End, float Ems);
+    private readonly record struct Line(int Start, int End, float Ems);
 
-    readonly List<Letter> m_Letters = [];
-    readonly List<Line> m_Lines = [];
-    readonly Stack<Color> m_Colors = [];
-    TextRequest m_Request;
+    private readonly List<Letter> m_Letters = [];
+    private readonly List<Line> m_Lines = [];
+    private readonly Stack<Color> m_Colors = [];
+    private TextRequest m_Request;
 
     public float Size { get; private set; }
     public bool Overflows { get; private set; }
@@ -50,9 +50,9 @@ sealed partial class TextBlock
 
     public string TextOfLine(int line) => m_Request.Text[SourceIndexOf(m_Lines[line].Start)..SourceIndexOf(m_Lines[line].End)].TrimEnd();
 
-    int SourceIndexOf(int letter) => letter < m_Letters.Count ? m_Letters[letter].SourceIndex : m_Request.Text.Length;
+    private int SourceIndexOf(int letter) => letter < m_Letters.Count ? m_Letters[letter].SourceIndex : m_Request.Text.Length;
 
-    void ReadLetters()
+    private void ReadLetters()
     {
         m_Letters.Clear();
         m_Colors.Clear();
@@ -80,10 +80,10 @@ sealed partial class TextBlock
         }
     }
 
-    bool Fits() => BreakLines(m_Request.Area.Width / Size) && Height <= m_Request.Area.Height + k_Slack;
+    private bool Fits() => BreakLines(m_Request.Area.Width / Size) && Height <= m_Request.Area.Height + k_Slack;
 
     /// <summary>False when a line is too long or a word had to be cut.</summary>
-    bool BreakLines(float maxEms)
+    private bool BreakLines(float maxEms)
     {
         m_Lines.Clear();
         var letters = CollectionsMarshal.AsSpan(m_Letters);
@@ -113,7 +113,7 @@ sealed partial class TextBlock
     }
 
     /// <summary>Narrows centred text for as long as it needs no further line, so that no word is left alone on the last.</summary>
-    void Balance()
+    private void Balance()
     {
         var lines = m_Lines.Count;
         if (lines == 1)
@@ -127,7 +127,7 @@ sealed partial class TextBlock
         BreakLines(enough);
     }
 
-    void PlaceLetters()
+    private void PlaceLetters()
     {
         var letters = CollectionsMarshal.AsSpan(m_Letters);
         var baseline = -(m_Request.Area.Height - Height) * m_Request.Bias.Y - Size * (1 + k_CapitalHeight) / 2;

@@ -4,7 +4,7 @@ namespace Korvel.Engine;
 public enum TextAlignment { TopLeft, Top, TopRight, Left, Center, Right, BottomLeft, Bottom, BottomRight }
 
 /// <summary>Everything that decides where the letters of a text go.</summary>
-readonly record struct TextRequest(
+internal readonly record struct TextRequest(
     string Text, Font Font, float Size, float MinSize, Rect Area,
     TextAlignment Alignment = TextAlignment.Center, bool Wrap = true, bool Markup = false, float LineHeight = 1.22f)
 {

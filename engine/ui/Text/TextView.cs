@@ -3,9 +3,9 @@ namespace Korvel.Engine;
 /// <summary>Shows a text at the screen's resolution, wrapped and, where it wouldn't fit, made smaller.</summary>
 public sealed class TextView : Graphic
 {
-    const float k_CaretWidth = 2.5f;
+    private const float k_CaretWidth = 2.5f;
 
-    [NotCopied] readonly TextBlock m_Block = new();
+    [NotCopied] private readonly TextBlock m_Block = new();
 
     public string Text = "";
     public Font? Font;
@@ -57,7 +57,7 @@ public sealed class TextView : Graphic
         block.Draw(painter, Color);
     }
 
-    void DrawSelection(in UIPainter painter, TextBlock block, int caret, int anchor, bool caretIsLit)
+    private void DrawSelection(in UIPainter painter, TextBlock block, int caret, int anchor, bool caretIsLit)
     {
         var box = block.BoxOf(Math.Min(caret, anchor), Math.Max(caret, anchor));
         if (caret != anchor)

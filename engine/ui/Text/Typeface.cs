@@ -4,18 +4,18 @@ using SkiaSharp;
 namespace Korvel.Engine;
 
 /// <summary>One shape of a typeface, with its advance in ems.</summary>
-readonly record struct Glyph(Typeface Typeface, ushort Id, float Advance)
+internal readonly record struct Glyph(Typeface Typeface, ushort Id, float Advance)
 {
     public bool IsMissing => Id == 0;
 }
 
 /// <summary>One installed font file, measured without hinting so that text wraps alike at every resolution.</summary>
-sealed class Typeface(SKTypeface face, SKFontStyle wanted)
+internal sealed class Typeface(SKTypeface face, SKFontStyle wanted)
 {
-    const float k_MeasuringSize = 256;
-    const float k_FalseBoldWidth = 0.035f;
+    private const float k_MeasuringSize = 256;
+    private const float k_FalseBoldWidth = 0.035f;
 
-    readonly SKFont m_Font = new(face, k_MeasuringSize) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+    private readonly SKFont m_Font = new(face, k_MeasuringSize) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
 
     public static Typeface LastResort { get; } = new(SKTypeface.Default, SKFontStyle.Normal);
 
