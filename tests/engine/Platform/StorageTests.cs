@@ -1,0 +1,87 @@
+namespace Korvel.Engine.Tests;
+
+/// <summary>Preferences across restarts, damage and a full disk, and names that try to leave their folder.</summary>
+public sealed class StorageTests : EngineTest
+{
+    private const string k_AwkwardText = "<ビスケット> \"Бисквит\"\n🐶";
+
+    private static string PreferencesPath => Path.Combine(Host.Files.DataFolder, "preferences.json");
+
+    [EngineFact]
+    public void AChangeIsOnDiskByTheEndOfItsFrame()
+    {
+        Start();
+        Preferences.SetInt("name", 1);
+        Preferences.SetString("name", k_AwkwardText);
+        Preferences.SetFloat("tenth", 0.1f);
+        Preferences.SetFloat("none", float.NaN);
+        Frames();
+        Restart(FindsEveryValue);
+    }
+
+    [EngineTheory]
+    [InlineData("")]
+    [InlineData("{\"ints\": {\"day\": 2")]
+    [InlineData("{\"ints\": {\"day\": \"two\"}, \"floats\": {}, \"strings\": {}}")]
+    [InlineData("{}")]
+    [InlineData("[]")]
+    public void ADamagedFileIsSetAsideAndTheBackupUsed(string damaged)
+    {
+        SaveDay(1);
+        SaveDay(2);
+        File.WriteAllText(PreferencesPath, damaged);
+
+        Restart(FindsDayAndSavesTheNext, 1);
+        Restart(FindsDayAndSavesTheNext, 2);
+        Assert.Equal(damaged, File.ReadAllText(PreferencesPath + ".damaged-1"));
+    }
+
+    [EngineFact]
+    public void AFullDiskKeepsThePreviousFileAndTheWriteIsMadeUpForAtTheEnd()
+    {
+        ExpectError("could not be written");
+        SaveDay(1);
+        var before = File.ReadAllText(PreferencesPath);
+        Host.Files.IsFull = true;
+        SaveDay(2);
+        Assert.Equal(before, File.ReadAllText(PreferencesPath));
+        Assert.Single(Directory.GetFiles(Host.Files.DataFolder));
+
+        Host.Files.IsFull = false;
+        App.Shutdown();
+        Restart(FindsDayAndSavesTheNext, 2);
+    }
+
+    [Theory]
+    [InlineData("1_banner.png", true)]
+    [InlineData("bundles/level..one", true)]
+    [InlineData("../secret", false)]
+    [InlineData("a/.. /secret", false)]
+    [InlineData("/etc/passwd", false)]
+    [InlineData("..\\secret", false)]
+    [InlineData("C:secret", false)]
+    [InlineData("a\0b", false)]
+    [InlineData("", false)]
+    public void OnlyNamesThatStayInsideAreResolved(string name, bool allowed) => Assert.Equal(allowed, Files.TryResolve("/data", name, out _));
+
+    private static void SaveDay(int day)
+    {
+        Frames();
+        Preferences.SetInt("day", day);
+        Frames();
+    }
+
+    private static void FindsDayAndSavesTheNext(int day)
+    {
+        Start();
+        Assert.Equal(day, Preferences.GetInt("day"));
+        SaveDay(day + 1);
+    }
+
+    private static void FindsEveryValue()
+    {
+        Start();
+        Assert.Equal((k_AwkwardText, -1), (Preferences.GetString("name"), Preferences.GetInt("name", -1)));
+        Assert.Equal((0.1f, float.NaN), (Preferences.GetFloat("tenth"), Preferences.GetFloat("none")));
+    }
+}
