@@ -1,0 +1,99 @@
+namespace Lumbrook.Content;
+
+/// <summary>A sound being recorded, onto which notes and noises are laid; in a loop, what runs off the end comes in at the start.</summary>
+internal sealed class Take
+{
+    public const float SampleSeconds = 1f / SoundClip.SampleRate;
+
+    private const float k_MaxPeak = 0.8f;
+    private const float k_LoudnessWindow = 0.1f;
+    private const float k_EdgeFade = 0.003f;
+
+    private readonly float[] m_Samples;
+    private readonly bool m_Loops;
+    private readonly Random m_Random;
+
+    private Take(float[] samples, bool loops, int seed) => (m_Samples, m_Loops, m_Random) = (samples, loops, new Random(seed));
+
+    public float Length => m_Samples.Length * SampleSeconds;
+
+    /// <param name="decibels">The level of the loudest tenth of a second, which keeps all sounds even.</param>
+    /// <param name="room">How much of the sound comes back from the walls.</param>
+    public static SoundClip Record(string name, float seconds, float decibels, float room, Action<Take> perform, bool loops = false) =>
+        new($"Sounds/{name}", seconds, samples =>
+        {
+            var take = new Take(samples, loops, seed: name.Aggregate(0, (hash, letter) => hash * 31 + letter));
+            perform(take);
+            Room.Add(samples, room, loops);
+            if (!loops)
+                take.FadeOut();
+            take.Level(decibels);
+        });
+
+    public float Between(float min, float max) => min + (max - min) * m_Random.NextSingle();
+
+    /// <summary>Adds a signal that is asked for each sample in turn, with the seconds since its start; its ends never click.</summary>
+    public void Lay(float at, float seconds, Func<float, float> signal)
+    {
+        var (first, count) = ((int)(at * SoundClip.SampleRate), (int)(seconds * SoundClip.SampleRate));
+        if (!m_Loops)
+            count = Math.Min(count, m_Samples.Length - first);
+        for (var i = 0; i < count; i++)
+        {
+            var edge = Math.Min(1, Math.Min(i, count - i) * SampleSeconds / k_EdgeFade);
+            m_Samples[(first + i) % m_Samples.Length] += signal(i * SampleSeconds) * edge;
+        }
+    }
+
+    /// <summary>A pure tone whose pitch and loudness are functions of its progress from 0 to 1.</summary>
+    public void Tone(float at, float seconds, Func<float, float> hertz, Func<float, float> loudness)
+    {
+        var phase = 0f;
+        Lay(at, seconds, time =>
+        {
+            phase = (phase + hertz(time / seconds) * SampleSeconds) % 1;
+            return MathF.Sin(phase * MathF.Tau) * loudness(time / seconds);
+        });
+    }
+
+    /// <summary>Noise round a moving centre; a sharpness near 1 is a hiss, one near 20 almost a whistle.</summary>
+    public void Hiss(float at, float seconds, Func<float, float> hertz, float sharpness, Func<float, float> loudness)
+    {
+        var (first, second) = (new Resonator(), new Resonator());
+        Lay(at, seconds, time =>
+        {
+            var centre = hertz(time / seconds);
+            return second.Pass(first.Pass(Between(-4, 4), centre, sharpness), centre, sharpness) * loudness(time / seconds);
+        });
+    }
+
+    /// <summary>Does something at random moments of a span, on average so many times a second.</summary>
+    public void Scatter(float from, float to, float perSecond, Action<float> perform)
+    {
+        for (var at = from; at < to; at += Between(0.3f, 1.7f) / perSecond)
+            perform(at);
+    }
+
+    private void FadeOut()
+    {
+        var count = m_Samples.Length / 5;
+        for (var i = 0; i < count; i++)
+            m_Samples[^(i + 1)] *= Ease.InOut(i / (float)count);
+    }
+
+    private void Level(float decibels)
+    {
+        var window = (int)(k_LoudnessWindow * SoundClip.SampleRate);
+        double energy = 0, loudest = 0, peak = 0;
+        for (var i = 0; i < m_Samples.Length; i++)
+        {
+            var leaving = i >= window ? m_Samples[i - window] : 0;
+            energy += m_Samples[i] * m_Samples[i] - leaving * leaving;
+            (loudest, peak) = (Math.Max(loudest, energy), Math.Max(peak, Math.Abs(m_Samples[i])));
+        }
+
+        var gain = (float)Math.Min(Math.Pow(10, decibels / 20) / Math.Sqrt(loudest / window), k_MaxPeak / peak);
+        foreach (ref var sample in m_Samples.AsSpan())
+            sample *= gain;
+    }
+}
