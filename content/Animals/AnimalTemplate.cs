@@ -26,7 +26,7 @@ static class AnimalTemplate
         return new SceneObject(design.Type.ToString(),
             model,
             new ClipPlayer { Clips = repertoire.Clips() },
-            new AnimationQueue { anims = repertoire.Sets([]) },
+            new AnimationQueue { anims = repertoire.Sets([.. Voices.Of(design.Type)]) },
             new TargetFollower { moveOnPlane = true },
             new Poise { Model = model.Transform },
             animal,
