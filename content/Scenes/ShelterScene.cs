@@ -1,0 +1,28 @@
+namespace Lumbrook.Content;
+
+/// <summary>The scene in which the whole game is played.</summary>
+public static class ShelterScene
+{
+    public const string Name = "Shelter";
+
+    /// <summary>An area may use what the areas before it have put into the parts.</summary>
+    public static IEnumerable<SceneObject> Build()
+    {
+        var parts = new ShelterParts();
+        return
+        [
+            // The place
+
+            // Its animals and people
+
+            // The view of it
+            CameraRig.Build(parts),
+            CameraRig.InputSurface(),
+
+            // The interface
+
+            // The rules
+            Managers.Build(parts),
+        ];
+    }
+}
