@@ -17,6 +17,9 @@ public static class Noise
             float.Lerp(Hash(x, level, z + 1), Hash(x + 1, level, z + 1), t.X), t.Z);
     }
 
+    /// <summary>Like <see cref="Hash"/>, but between 0 and 1.</summary>
+    public static float Share(int x, int y = 0, int z = 0) => (Hash(x, y, z) + 1) / 2;
+
     /// <summary>An unrelated value for every whole number, to vary the planks of a wall or the stones of a path.</summary>
     public static float Hash(int x, int y = 0, int z = 0)
     {

@@ -94,6 +94,16 @@ public static class ShelterPlan
     /// <summary>The point of the world for a point of the plan.</summary>
     public static Vector3 OnGround(this Vector2 point, float height = 0) => new(point.X, height, point.Y);
 
+    /// <summary>How far a point is outside an area; negative inside.</summary>
+    public static float DistanceTo(this Rect area, Vector2 point)
+    {
+        var beyond = Vector2.Max(area.Min - point, point - area.Max);
+        return Vector2.Max(beyond, Vector2.Zero).Length() + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0);
+    }
+
+    public static Rect Grown(this Rect area, float margin) =>
+        new(area.X - margin, area.Y - margin, area.Width + 2 * margin, area.Height + 2 * margin);
+
     static Rect Between(float west, float south, float east, float north) => new(west, south, east - west, north - south);
 
     static BoxPlot Box(string name, AnimalType kind, float x, float front, float width, float depth, RunPlot? run = null) =>
