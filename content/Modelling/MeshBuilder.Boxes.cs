@@ -2,7 +2,7 @@ namespace Lumbrook.Content;
 
 public sealed partial class MeshBuilder
 {
-    const float k_UsualRounding = 0.03f;
+    private const float k_UsualRounding = 0.03f;
 
     /// <summary>A rounded box about the origin: 44 triangles, more when the radius is 0.06 or above, 12 when it is 0.</summary>
     public Piece Box(Vector3 size, Color color, float radius = k_UsualRounding)
@@ -85,7 +85,7 @@ public sealed partial class MeshBuilder
         return Since(start);
     }
 
-    Piece PlainBox(Vector3 half, Color color)
+    private Piece PlainBox(Vector3 half, Color color)
     {
         var start = Mark();
         for (var face = 0; face < 6; face++)

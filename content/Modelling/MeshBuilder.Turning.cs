@@ -82,7 +82,7 @@ public sealed partial class MeshBuilder
             .Scaled(radii);
     }
 
-    static int SidesFor(float radius) => radius switch
+    private static int SidesFor(float radius) => radius switch
     {
         < 0.035f => 6,
         < 0.09f => 8,
@@ -92,7 +92,7 @@ public sealed partial class MeshBuilder
         _ => 28,
     };
 
-    static (float Radius, float Y)[] Arc(int steps, float fromDegrees, float toDegrees, float radius)
+    private static (float Radius, float Y)[] Arc(int steps, float fromDegrees, float toDegrees, float radius)
     {
         var points = new (float, float)[steps + 1];
         for (var i = 0; i <= steps; i++)

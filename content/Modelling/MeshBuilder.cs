@@ -4,8 +4,8 @@ namespace Lumbrook.Content;
 /// <example><c>m.Box(new(1, 0.1f, 0.3f), Palette.Wood).Turned(0, 20, 0).At(0, 0.5f, 0).Mirrored();</c></example>
 public sealed partial class MeshBuilder(float detail = 1)
 {
-    const float k_CoarseDetail = 0.5f;
-    const float k_LeastSquaredArea = 1e-16f;
+    private const float k_CoarseDetail = 0.5f;
+    private const float k_LeastSquaredArea = 1e-16f;
 
     internal readonly List<Vertex> Vertices = [];
     internal readonly List<int> Indices = [];
@@ -53,7 +53,7 @@ public sealed partial class MeshBuilder(float detail = 1)
     }
 
     /// <summary>The mesh so far, without unused vertices and with equal ones merged.</summary>
-    public MeshData ToData()
+    public MeshData ToData(Func<Vector3, Vector2>? uvAt = null)
     {
         var used = new List<Vertex>();
         var places = new Dictionary<Vertex, int>();
@@ -72,6 +72,7 @@ public sealed partial class MeshBuilder(float detail = 1)
             Normals = [.. used.Select(vertex => vertex.Normal)],
             Colors = [.. used.Select(vertex => Pack(vertex.Color))],
             Gloss = used.Exists(vertex => vertex.Gloss > 0) ? [.. used.Select(vertex => vertex.Gloss)] : null,
+            Uvs = uvAt is null ? null : [.. used.Select(vertex => uvAt(vertex.Position))],
             Indices = indices,
         };
     }
@@ -80,7 +81,7 @@ public sealed partial class MeshBuilder(float detail = 1)
 
     internal Piece Since((int Vertex, int Index) start) => new(this, start.Vertex, Vertices.Count, start.Index, Indices.Count);
 
-    int Segments(int fine, int least) => Math.Max(least, (int)MathF.Round(fine * detail));
+    private int Segments(int fine, int least) => Math.Max(least, (int)MathF.Round(fine * detail));
 
     internal int AddVertex(Vector3 position, Vector3 normal, Color color)
     {
@@ -100,7 +101,7 @@ public sealed partial class MeshBuilder(float detail = 1)
     }
 
     // Joins the vertices from `first` on, laid out row by row, into a sheet, or a sleeve when `closed`.
-    void Stitch(int first, int rows, int columns, bool closed)
+    private void Stitch(int first, int rows, int columns, bool closed)
     {
         for (var row = 0; row < rows - 1; row++)
         {
@@ -114,9 +115,9 @@ public sealed partial class MeshBuilder(float detail = 1)
         }
     }
 
-    static Color32 Pack(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
+    private static Color32 Pack(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
 
-    static byte ToByte(float channel) => (byte)(Maths.Clamp01(channel) * 255 + 0.5f);
+    private static byte ToByte(float channel) => (byte)(Maths.Clamp01(channel) * 255 + 0.5f);
 
     internal record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, float Gloss)
     {

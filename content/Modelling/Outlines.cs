@@ -58,11 +58,11 @@ public static class Outlines
         }
     }
 
-    static bool Holds(Vector2 a, Vector2 b, Vector2 c, Vector2 point) =>
+    private static bool Holds(Vector2 a, Vector2 b, Vector2 c, Vector2 point) =>
         Turn(a, b, point) >= 0 && Turn(b, c, point) >= 0 && Turn(c, a, point) >= 0;
 
-    static float Turn(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
+    private static float Turn(Vector2 a, Vector2 b, Vector2 c) => (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
 
-    static Vector2[] Trace(int points, Func<float, Vector2> pointAt) =>
+    private static Vector2[] Trace(int points, Func<float, Vector2> pointAt) =>
         [.. Enumerable.Range(0, points).Select(i => pointAt(i * MathF.Tau / points))];
 }

@@ -5,8 +5,8 @@ namespace Lumbrook.Content;
 /// <summary>Shapes just added to a <see cref="MeshBuilder"/>, changed in place in the order of the calls: scale, turn, then move.</summary>
 public readonly struct Piece
 {
-    readonly MeshBuilder m_Builder;
-    readonly int m_FirstVertex, m_EndVertex, m_FirstIndex, m_EndIndex;
+    private readonly MeshBuilder m_Builder;
+    private readonly int m_FirstVertex, m_EndVertex, m_FirstIndex, m_EndIndex;
 
     internal Piece(MeshBuilder builder, int firstVertex, int endVertex, int firstIndex, int endIndex) =>
         (m_Builder, m_FirstVertex, m_EndVertex, m_FirstIndex, m_EndIndex) = (builder, firstVertex, endVertex, firstIndex, endIndex);
@@ -160,9 +160,9 @@ public readonly struct Piece
         return new(m_Builder, m_FirstVertex, m_EndVertex, m_FirstIndex, m_FirstIndex + kept);
     }
 
-    Piece Through(Piece last) => new(m_Builder, m_FirstVertex, last.m_EndVertex, m_FirstIndex, last.m_EndIndex);
+    private Piece Through(Piece last) => new(m_Builder, m_FirstVertex, last.m_EndVertex, m_FirstIndex, last.m_EndIndex);
 
-    void Rewind()
+    private void Rewind()
     {
         var indices = Indices;
         for (var i = 0; i < indices.Length; i += 3)

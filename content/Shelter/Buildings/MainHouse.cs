@@ -3,15 +3,15 @@ namespace Lumbrook.Content;
 /// <summary>The keeper's house at the head of the yard: butter-yellow planks, a gabled porch and a smoking chimney.</summary>
 public static class MainHouse
 {
-    const float k_Eaves = 2.8f;
-    const float k_Rise = 2.1f;
-    const float k_Plinth = 0.4f;
-    const float k_PorchWidth = 2.9f;
-    const float k_PorchDepth = 0.45f;
+    private const float k_Eaves = 2.8f;
+    private const float k_Rise = 2.1f;
+    private const float k_Plinth = 0.4f;
+    private const float k_PorchWidth = 2.9f;
+    private const float k_PorchDepth = 0.45f;
 
-    static readonly Color s_Wall = Color.Hex(0xffdf94);
-    static readonly Vector3 s_ChimneyTop = new(2.4f, 5.5f, 0.4f);
-    static readonly float s_Width = ShelterPlan.House.Width, s_Depth = ShelterPlan.House.Height;
+    private static readonly Color s_Wall = Color.Hex(0xffdf94);
+    private static readonly Vector3 s_ChimneyTop = new(2.4f, 5.5f, 0.4f);
+    private static readonly float s_Width = ShelterPlan.House.Width, s_Depth = ShelterPlan.House.Height;
 
     public static SceneObject Build() => new SceneObject("Main house",
         Models.Still("House walls", Walls),
@@ -20,7 +20,7 @@ public static class MainHouse
         Smoke().At(s_ChimneyTop),
         Seasons.Pennant().At(0, 4.75f, -s_Depth / 2 - k_PorchDepth)).At(ShelterPlan.House.Center.OnGround());
 
-    static void Walls(MeshBuilder m)
+    private static void Walls(MeshBuilder m)
     {
         m.Block(new(s_Width + 0.2f, k_Plinth, s_Depth + 0.2f), Palette.Stone, 0.08f).Shaded();
         Carpentry.PlankWall(m, s_Width, k_Eaves - k_Plinth, s_Wall).At(0, k_Plinth, -s_Depth / 2).Around(2);
@@ -35,7 +35,7 @@ public static class MainHouse
             FrontWindow(m, side).At(side * 2.6f, 1.65f, -s_Depth / 2 - 0.06f);
     }
 
-    static Piece FrontWindow(MeshBuilder m, int seed) => m.Group(_ =>
+    private static Piece FrontWindow(MeshBuilder m, int seed) => m.Group(_ =>
     {
         Carpentry.Window(m, 0.9f, 1);
         m.Group(_ =>
@@ -48,7 +48,7 @@ public static class MainHouse
             Plants.Bush(m, 0.24f, seed + i + 3, blooms: i == 0 ? Palette.White : Palette.Red).At(i * 0.38f, -0.66f, -0.2f);
     });
 
-    static void Roof(MeshBuilder m)
+    private static void Roof(MeshBuilder m)
     {
         const float overhang = 0.4f;
         var drop = overhang * k_Rise / (s_Depth / 2);
@@ -62,7 +62,7 @@ public static class MainHouse
         m.Block(new(0.5f, 0.02f, 0.5f), Palette.Iron, 0).At(s_ChimneyTop);
     }
 
-    static void Porch(MeshBuilder m)
+    private static void Porch(MeshBuilder m)
     {
         const float eaves = 3.3f, ridge = 4.6f, length = 3.1f;
         Carpentry.PlankWall(m, k_PorchWidth, eaves, Palette.Trim, ridge);
@@ -82,7 +82,7 @@ public static class MainHouse
         }).At(1.05f, 1.6f, -0.24f).Mirrored();
     }
 
-    static Piece Door(MeshBuilder m) => m.Group(_ =>
+    private static Piece Door(MeshBuilder m) => m.Group(_ =>
     {
         m.Slab(Outlines.Arch(1.5f, 2.15f, 12), 0.1f, Palette.Wood, 0.03f);
         m.Slab(Outlines.Arch(1.22f, 2, 12), 0.14f, Palette.Barn).Shaded(0.88f);
@@ -91,5 +91,9 @@ public static class MainHouse
         m.Ball(0.06f, Palette.Gold).Glossy().At(0.45f, 0.9f, -0.12f);
     });
 
-    static SceneObject Smoke() => new("Smoke");
+    private static SceneObject Smoke() => new("Smoke", new Particles
+    {
+        Rate = 1.2f, Lifetime = (4, 5), Speed = (0.4f, 0.55f), Size = (0.5f, 0.7f), Growth = 2.6f, ConeAngle = 10, Sway = 0.2f,
+        Color = Palette.White.WithAlpha(0.75f),
+    });
 }

@@ -3,11 +3,11 @@ namespace Lumbrook.Content;
 /// <summary>The red barn beside the horses, with its hayloft, weathercock and silo.</summary>
 public static class Stable
 {
-    const float k_Eaves = 2.9f;
-    const float k_Ridge = 5.3f;
+    private const float k_Eaves = 2.9f;
+    private const float k_Ridge = 5.3f;
 
-    static readonly float s_Width = ShelterPlan.Stable.Width, s_Depth = ShelterPlan.Stable.Height;
-    static readonly Color s_Dark = Color.Hex(0x5c3229);
+    private static readonly float s_Width = ShelterPlan.Stable.Width, s_Depth = ShelterPlan.Stable.Height;
+    private static readonly Color s_Dark = Color.Hex(0x5c3229);
 
     public static SceneObject Build() => new SceneObject("Stable",
         Models.Still("Stable walls", Walls),
@@ -18,7 +18,7 @@ public static class Stable
         Models.Moving("Weathercock", Weathercock).With(new RotatingObject { m_RotationPerSecond = new(0, 9, 0) }).At(0, k_Ridge + 0.2f, -2.6f))
         .At(ShelterPlan.Stable.Center.OnGround());
 
-    static void Walls(MeshBuilder m)
+    private static void Walls(MeshBuilder m)
     {
         Carpentry.PlankWall(m, s_Width, k_Eaves, Palette.Barn, k_Ridge, 0.33f).At(0, 0, -s_Depth / 2).Around(2);
         m.Group(_ =>
@@ -29,7 +29,7 @@ public static class Stable
         m.Block(new(0.28f, k_Eaves, 0.28f), Palette.Trim).Shaded(0.9f).At(s_Width / 2, 0, -s_Depth / 2).Mirrored().Around(2);
     }
 
-    static void Roof(MeshBuilder m)
+    private static void Roof(MeshBuilder m)
     {
         const float overhang = 0.45f;
         var drop = overhang * (k_Ridge - k_Eaves) / (s_Width / 2);
@@ -37,7 +37,7 @@ public static class Stable
             .Turned(0, 90, 0).At(0, k_Eaves - drop + 0.14f, 0);
     }
 
-    static void Front(MeshBuilder m)
+    private static void Front(MeshBuilder m)
     {
         CrossedDoor(m, 1.4f, 2.3f).At(0.72f, 0.03f, 0).Mirrored();
         m.Box(new(3.5f, 0.18f, 0.2f), Palette.Trim).At(0, 2.44f, -0.03f);
@@ -49,7 +49,7 @@ public static class Stable
             m.Leaf(0.45f, 0.07f, Palette.Straw.Varied(i, 0.1f)).Turned(35 + 15 * Noise.Hash(i), 180 - i * 11, 0).At(i * 0.13f, 3.1f, -0.2f);
     }
 
-    static Piece CrossedDoor(MeshBuilder m, float width, float height) => m.Group(_ =>
+    private static Piece CrossedDoor(MeshBuilder m, float width, float height) => m.Group(_ =>
     {
         Carpentry.BoardWall(m, width, height, Palette.Barn.Shade(0.8f));
         m.Block(new(0.13f, height, 0.08f), Palette.Trim).At(width / 2 - 0.065f, 0, -0.08f).Mirrored();
@@ -57,7 +57,7 @@ public static class Stable
         m.Beam(new(0.1f - width / 2, 0.1f, -0.07f), new(width / 2 - 0.1f, height - 0.1f, -0.07f), 0.06f, 0.11f, Palette.Trim).Mirrored();
     });
 
-    static void Clutter(MeshBuilder m)
+    private static void Clutter(MeshBuilder m)
     {
         Farmyard.HayBale(m, 1.1f).Turned(0, 6, 0).At(2.5f, 0, -0.55f);
         Farmyard.HayBale(m, 1.1f).Turned(0, -14, 0).At(3.65f, 0, -0.7f);
@@ -67,7 +67,7 @@ public static class Stable
         Farmyard.Wheelbarrow(m, Palette.Blue, Palette.Straw).Turned(0, 160, 0).At(3, 0, -2.2f);
     }
 
-    static void Silo(MeshBuilder m)
+    private static void Silo(MeshBuilder m)
     {
         const float radius = 1.3f, course = 0.72f;
         for (var i = 0; i < 6; i++)
@@ -81,7 +81,7 @@ public static class Stable
         m.Block(new(0.48f, 0.05f, 0.05f), Palette.WoodLight, 0).At(0, 0.3f, -radius - 0.06f).Repeated(11, new(0, 0.37f, 0));
     }
 
-    static void Weathercock(MeshBuilder m)
+    private static void Weathercock(MeshBuilder m)
     {
         m.Rod(Vector3.Zero, new(0, 0.6f, 0), 0.025f, Palette.Iron);
         m.Rod(new(-0.4f, 0.4f, 0), new(0.4f, 0.4f, 0), 0.02f, Palette.Iron);

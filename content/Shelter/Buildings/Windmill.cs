@@ -3,7 +3,7 @@ namespace Lumbrook.Content;
 /// <summary>The windmill on the slope behind the paddock.</summary>
 public static class Windmill
 {
-    static readonly Vector2 s_Place = new(21, 47);
+    private static readonly Vector2 s_Place = new(21, 47);
 
     public static SceneObject Build() => new SceneObject("Windmill",
         Models.Still("Windmill tower", Tower),
@@ -13,7 +13,7 @@ public static class Windmill
     /// <summary>Whether a tree at the point would crowd the mill or hide it from the yard.</summary>
     public static bool IsNear(Vector2 point) => point.Y < s_Place.Y + 5 && MathF.Abs(point.X - s_Place.X * (point.Y + 9) / (s_Place.Y + 9)) < 4 && point.Y > 27;
 
-    static void Tower(MeshBuilder m)
+    private static void Tower(MeshBuilder m)
     {
         m.Lathe([(2.2f, -1), (1.85f, 2.5f), (1.35f, 6.2f)], Palette.Trim, 16).Shaded(0.85f);
         m.Lathe([(1.3f, 6), (1.7f, 6.05f), (1.4f, 7), (0.7f, 7.9f), (0, 8.3f)], Palette.Barn, 16);
@@ -21,7 +21,7 @@ public static class Windmill
         m.Slab(Outlines.Arch(0.55f, 0.8f), 0.4f, Palette.Roof).At(0, 3.3f, -1.58f);
     }
 
-    static void Sails(MeshBuilder m)
+    private static void Sails(MeshBuilder m)
     {
         m.Rod(new(0, 0, -0.2f), new(0, 0, 0.9f), 0.26f, Palette.WoodDark, 8);
         var sail = m.Group(_ =>

@@ -3,8 +3,8 @@ namespace Lumbrook.Content;
 /// <summary>The fence around the grounds, white pickets in front and rails elsewhere, and the arch over the gate.</summary>
 public static class Boundary
 {
-    const float k_Stretch = 7;
-    const float k_HalfGate = 1.75f;
+    private const float k_Stretch = 7;
+    private const float k_HalfGate = 1.75f;
 
     public static IEnumerable<SceneObject> Build()
     {
@@ -22,7 +22,7 @@ public static class Boundary
         ];
     }
 
-    static IEnumerable<SceneObject> Side(string name, Vector3 from, Vector3 to, Action<MeshBuilder, Vector3> build)
+    private static IEnumerable<SceneObject> Side(string name, Vector3 from, Vector3 to, Action<MeshBuilder, Vector3> build)
     {
         var count = (int)MathF.Round(Vector3.Distance(from, to) / k_Stretch);
         var step = (to - from) / count;
@@ -30,11 +30,11 @@ public static class Boundary
         return Enumerable.Range(0, count).Select(i => Models.Still(stretch).At(from + step * i));
     }
 
-    static void Pickets(MeshBuilder m, Vector3 to) => Fences.Picket(m, Vector3.Zero, to, 1);
+    private static void Pickets(MeshBuilder m, Vector3 to) => Fences.Picket(m, Vector3.Zero, to, 1);
 
-    static void Rails(MeshBuilder m, Vector3 to) => Fences.Rail(m, Vector3.Zero, to, 1.05f, firstPost: false);
+    private static void Rails(MeshBuilder m, Vector3 to) => Fences.Rail(m, Vector3.Zero, to, 1.05f, firstPost: false);
 
-    static void Gate(MeshBuilder m)
+    private static void Gate(MeshBuilder m)
     {
         const float postHeight = 2.3f;
         m.Group(_ =>
@@ -45,7 +45,7 @@ public static class Boundary
         }).Mirrored();
         m.Tube([.. Enumerable.Range(0, 7).Select(i => OnArch(i / 6f))], 0.12f, Palette.Trim, 8);
         foreach (var (i, along) in ((float[])[-0.02f, 0.1f, 0.23f, 0.78f, 0.9f, 1.02f]).Index())
-            Plants.Bush(m, 0.42f, i, blooms: Palette.Pink, hanging: true).At(OnArch(along));
+            Plants.Posy(m, 0.42f, i, blooms: Palette.Pink).At(OnArch(along));
         m.Group(_ =>
         {
             m.Slab(Outlines.Oval(0.85f, 0.56f, 24), 0.14f, Palette.Wood, 0.04f);

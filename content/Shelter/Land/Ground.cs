@@ -5,16 +5,16 @@ namespace Lumbrook.Content;
 /// <summary>The land as tiles of one grid, fine inside the fence and ever wider toward the horizon, cut along the edges of the sand.</summary>
 public static class Ground
 {
-    const float k_Cell = 0.6f;
-    const float k_CellGrowth = 1.22f;
-    const float k_WidestCell = 7;
-    const int k_TileCells = 12;
-    const float k_GrainSize = 7;
+    private const float k_Cell = 0.6f;
+    private const float k_CellGrowth = 1.22f;
+    private const float k_WidestCell = 7;
+    private const int k_TileCells = 12;
+    private const float k_GrainSize = 7;
 
     // The distances from the sand's edge at which the ground is cut: a shaded rim of sand, then the turf's dark lip.
-    static readonly float[] s_Cuts = [float.MinValue, -0.2f, 0, 0.07f, float.MaxValue];
-    static readonly Color s_Woodland = Color.Hex(0x5fa055);
-    static readonly Color s_Cornfield = Color.Hex(0xdfd56e);
+    private static readonly float[] s_Cuts = [float.MinValue, -0.2f, 0, 0.07f, float.MaxValue];
+    private static readonly Color s_Woodland = Color.Hex(0x5fa055);
+    private static readonly Color s_Cornfield = Color.Hex(0xdfd56e);
 
     public static readonly Material Material = new() { Texture = Texture.Paint("Ground grain", 512, 512, PaintGrain) };
 
@@ -30,12 +30,12 @@ public static class Ground
     {
         var (x, z) = (point.X, point.Y);
         var color = Color.Lerp(Palette.Grass, Palette.GrassLight, 0.52f + 0.5f * Noise.At(x / 5, z / 4) + 0.2f * Noise.At(x / 1.4f, z / 1.2f));
-        var fields = Terrain.Ramp(14, 26, ShelterPlan.Grounds.DistanceTo(point)) * Noise.At(x / 16 + 9, z / 11);
-        color = Color.Lerp(color, fields > 0 ? s_Cornfield : s_Woodland, Terrain.Ramp(0.2f, 0.5f, MathF.Abs(fields)) * 0.7f);
+        var fields = Maths.SmoothStep(14, 26, ShelterPlan.Grounds.DistanceTo(point)) * Noise.At(x / 16 + 9, z / 11);
+        color = Color.Lerp(color, fields > 0 ? s_Cornfield : s_Woodland, Maths.SmoothStep(0.2f, 0.5f, MathF.Abs(fields)) * 0.7f);
         return Color.Lerp(color, s_Woodland, Terrain.Woodiness(point) * 0.7f);
     }
 
-    static float[] Lines(float from, float to)
+    private static float[] Lines(float from, float to)
     {
         List<float> lines = [.. Enumerable.Range(-4, (int)((to - from) / k_Cell) + 10).Select(i => from + i * k_Cell)];
         for (var cell = k_Cell; lines[^1] < Terrain.Reach; cell = MathF.Min(cell * k_CellGrowth, k_WidestCell))
@@ -46,13 +46,13 @@ public static class Ground
         return [.. lines];
     }
 
-    static IEnumerable<float[]> Spans(float[] lines)
+    private static IEnumerable<float[]> Spans(float[] lines)
     {
         for (var first = 0; first < lines.Length - 1; first += k_TileCells)
             yield return lines[first..Math.Min(first + k_TileCells + 1, lines.Length)];
     }
 
-    static MeshData Tile(float[] columns, float[] rows)
+    private static MeshData Tile(float[] columns, float[] rows)
     {
         var m = new MeshBuilder();
         var grid = Array.ConvertAll(rows, z => Array.ConvertAll(columns, x => Sample.At(new(x, z))));
@@ -64,12 +64,10 @@ public static class Ground
                 AddCut(m, [grid[row][column], grid[row + 1][column + 1], grid[row + 1][column]]);
             }
         }
-        var data = m.ToData();
-        data.Uvs = Array.ConvertAll(data.Positions, point => new Vector2(point.X, -point.Z) / k_GrainSize);
-        return data;
+        return m.ToData(point => new Vector2(point.X, -point.Z) / k_GrainSize);
     }
 
-    static void AddCut(MeshBuilder m, List<Sample> triangle)
+    private static void AddCut(MeshBuilder m, List<Sample> triangle)
     {
         for (var band = 0; band < s_Cuts.Length - 1; band++)
         {
@@ -82,7 +80,7 @@ public static class Ground
     }
 
     // Keeps the part of a polygon on one side of a distance from the sand's edge.
-    static List<Sample> Clip(List<Sample> polygon, float cut, int side)
+    private static List<Sample> Clip(List<Sample> polygon, float cut, int side)
     {
         var kept = new List<Sample>();
         foreach (var (i, from) in polygon.Index())
@@ -99,7 +97,7 @@ public static class Ground
     }
 
     // Faint dabs, lighter and darker, that tile without a seam.
-    static void PaintGrain(SKCanvas canvas)
+    private static void PaintGrain(SKCanvas canvas)
     {
         const int size = 512;
         canvas.Clear(new SKColor(246, 247, 244));
@@ -113,13 +111,13 @@ public static class Ground
         }
     }
 
-    readonly record struct Sample(Vector3 Position, Vector3 Normal, float Edge, Color Grass, Color Sand)
+    private readonly record struct Sample(Vector3 Position, Vector3 Normal, float Edge, Color Grass, Color Sand)
     {
         public static Sample At(Vector2 point)
         {
-            var light = 1.02f - 0.14f * Terrain.Ramp(0.8f, 0, Lawn.WallDistance(point));
+            var light = 1.02f - 0.14f * Maths.SmoothStep(0.8f, 0, Lawn.WallDistance(point));
             var sand = Palette.Sand.Shade(1 + 0.03f * Noise.At(point.X / 1.3f, point.Y / 1.1f));
-            sand = Color.Lerp(sand, Palette.Wood, 0.4f * Terrain.Ramp(0.3f, -0.3f, Terrain.ShoreDistance(point)));
+            sand = Color.Lerp(sand, Palette.Wood, 0.4f * Maths.SmoothStep(0.3f, -0.3f, Terrain.ShoreDistance(point)));
             return new(Terrain.PointAt(point), Terrain.NormalAt(point), Terrain.SandDistance(point), GrassAt(point).Shade(light), sand.Shade(light));
         }
 
@@ -131,7 +129,7 @@ public static class Ground
         }
 
         public Color ColorAs(bool isSand) => isSand
-            ? Color.Lerp(Sand, Palette.Wood, 0.36f * Terrain.Ramp(s_Cuts[1], 0, Edge))
-            : Color.Lerp(Grass, Palette.LeafDark, 0.45f * Terrain.Ramp(s_Cuts[3], 0, Edge));
+            ? Color.Lerp(Sand, Palette.Wood, 0.36f * Maths.SmoothStep(s_Cuts[1], 0, Edge))
+            : Color.Lerp(Grass, Palette.LeafDark, 0.45f * Maths.SmoothStep(s_Cuts[3], 0, Edge));
     }
 }

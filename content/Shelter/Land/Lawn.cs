@@ -3,7 +3,7 @@ namespace Lumbrook.Content;
 /// <summary>Tells where the plan leaves room for things to grow.</summary>
 public static class Lawn
 {
-    static readonly Rect[] s_Built = [ShelterPlan.House, ShelterPlan.Stable, ShelterPlan.KitchenGarden, .. ShelterPlan.Boxes.Select(box => box.Area)];
+    private static readonly Rect[] s_Built = [ShelterPlan.House, ShelterPlan.Stable, ShelterPlan.KitchenGarden, .. ShelterPlan.Boxes.Select(box => box.Area)];
 
     /// <summary>How far a point is from the nearest building or box; negative inside one.</summary>
     public static float WallDistance(Vector2 point) => s_Built.Min(area => area.DistanceTo(point));

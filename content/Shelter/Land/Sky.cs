@@ -3,10 +3,10 @@ namespace Lumbrook.Content;
 /// <summary>The sun, the air and the clouds that wheel slowly over the hills.</summary>
 public static class Sky
 {
-    const int k_Clouds = 16;
-    const float k_CloudDistance = 135;
+    private const int k_Clouds = 16;
+    private const float k_CloudDistance = 135;
 
-    static readonly Color s_CloudShadow = Color.Hex(0xd2e4f7);
+    private static readonly Color s_CloudShadow = Color.Hex(0xd2e4f7);
 
     public static SceneObject Build()
     {
@@ -16,7 +16,7 @@ public static class Sky
             new SceneObject("Clouds", new RotatingObject { m_RotationPerSecond = new(0, 0.15f, 0) }).With([.. Clouds()]));
     }
 
-    static IEnumerable<SceneObject> Clouds()
+    private static IEnumerable<SceneObject> Clouds()
     {
         var material = new Material { Unlit = true };
         Mesh[] shapes = [.. Enumerable.Range(0, 3).Select(seed => new Mesh($"Cloud {seed}", () => MeshBuilder.Build(m => Cloud(m, seed))))];
@@ -29,7 +29,7 @@ public static class Sky
         }
     }
 
-    static void Cloud(MeshBuilder m, int seed)
+    private static void Cloud(MeshBuilder m, int seed)
     {
         for (var i = -2; i <= 2; i++)
         {

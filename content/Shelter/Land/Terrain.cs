@@ -6,17 +6,17 @@ public static class Terrain
     /// <summary>How far the land reaches from the yard.</summary>
     public const float Reach = 150;
 
-    const float k_LevelMargin = 3;
-    const float k_PondDepth = 0.45f;
-    const float k_BeachWidth = 0.42f;
+    private const float k_LevelMargin = 3;
+    private const float k_PondDepth = 0.45f;
+    private const float k_BeachWidth = 0.42f;
 
     public static float HeightAt(Vector2 point)
     {
         var outside = ShelterPlan.Grounds.DistanceTo(point);
         if (outside < k_LevelMargin)
-            return -k_PondDepth * Ramp(0.1f, -0.9f, ShoreDistance(point));
-        var slopes = Ramp(k_LevelMargin, 34, outside) * (3 + 3.2f * Noise.At(point.X / 19, point.Y / 15));
-        var hills = Ramp(38, 85, outside) * (8.5f + 8 * Noise.At(point.X / 27 + 5, point.Y / 40));
+            return -k_PondDepth * Maths.SmoothStep(0.1f, -0.9f, ShoreDistance(point));
+        var slopes = Maths.SmoothStep(k_LevelMargin, 34, outside) * (3 + 3.2f * Noise.At(point.X / 19, point.Y / 15));
+        var hills = Maths.SmoothStep(38, 85, outside) * (8.5f + 8 * Noise.At(point.X / 27 + 5, point.Y / 40));
         return slopes + hills;
     }
 
@@ -48,12 +48,5 @@ public static class Terrain
     }
 
     /// <summary>How deep in the wood a point is, from 0 on the open lawn to 1.</summary>
-    public static float Woodiness(Vector2 point) => Ramp(-3, -17, point.X) * Ramp(9, 19, point.Y) * Ramp(70, 45, point.Length());
-
-    /// <summary>Rises smoothly from 0 at one value to 1 at another.</summary>
-    public static float Ramp(float from, float to, float value)
-    {
-        var t = Maths.Clamp01((value - from) / (to - from));
-        return t * t * (3 - 2 * t);
-    }
+    public static float Woodiness(Vector2 point) => Maths.SmoothStep(-3, -17, point.X) * Maths.SmoothStep(9, 19, point.Y) * Maths.SmoothStep(70, 45, point.Length());
 }

@@ -3,8 +3,8 @@ namespace Lumbrook.Content;
 /// <summary>The tufts, drifts of flowers and pebbles all over the grounds, as one mesh for each square of land.</summary>
 public static class Undergrowth
 {
-    const float k_Square = 6;
-    const float k_BeyondFence = 6;
+    private const float k_Square = 6;
+    private const float k_BeyondFence = 6;
 
     public static IEnumerable<Mesh> Squares()
     {
@@ -19,7 +19,7 @@ public static class Undergrowth
         }
     }
 
-    static void Grow(MeshBuilder m, Rect square)
+    private static void Grow(MeshBuilder m, Rect square)
     {
         foreach (var (point, seed) in Lawn.Scatter(square, 0.5f, layer: 1))
         {
@@ -28,7 +28,7 @@ public static class Undergrowth
         }
     }
 
-    static void GrowAt(MeshBuilder m, Vector2 point, int seed)
+    private static void GrowAt(MeshBuilder m, Vector2 point, int seed)
     {
         var (luck, edge, run) = (Noise.Share(seed), Terrain.SandDistance(point), Lawn.RunDistance(point));
         if (edge < 0)
@@ -48,13 +48,13 @@ public static class Undergrowth
     }
 
     // Flowers come in drifts, and crowd along walls and fences where no mower reaches.
-    static float FlowerChance(Vector2 point, float fenceDistance)
+    private static float FlowerChance(Vector2 point, float fenceDistance)
     {
-        var drift = Terrain.Ramp(0.05f, 0.5f, Noise.At(point.X / 2.6f + 40, point.Y / 2.2f));
+        var drift = Maths.SmoothStep(0.05f, 0.5f, Noise.At(point.X / 2.6f + 40, point.Y / 2.2f));
         return (0.02f + 0.5f * drift + (fenceDistance < 0.6f ? 0.2f : 0)) * (1 - 0.55f * Terrain.Woodiness(point));
     }
 
-    static void Flower(MeshBuilder m, Vector2 point, int seed)
+    private static void Flower(MeshBuilder m, Vector2 point, int seed)
     {
         var patch = (int)(Noise.Share((int)MathF.Floor(point.X / 3.5f), (int)MathF.Floor(point.Y / 3.5f)) * 100);
         var color = seed % 4 == 0 ? Palette.White : Plants.PetalColors[patch % 4];
@@ -67,7 +67,7 @@ public static class Undergrowth
             Plants.Flower(m, color, seed, (isLow ? 0.13f : 0.2f) + 0.1f * Noise.Share(seed, 2));
     }
 
-    static void Pebbles(MeshBuilder m, int seed)
+    private static void Pebbles(MeshBuilder m, int seed)
     {
         var color = Color.Lerp(Palette.Stone, Palette.Sand, Noise.Share(seed, 3));
         Farmyard.Stone(m, 0.06f + 0.05f * Noise.Share(seed, 1), seed, color);

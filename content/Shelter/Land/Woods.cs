@@ -3,21 +3,21 @@ namespace Lumbrook.Content;
 /// <summary>Every tree and bush: those planted by hand inside the fence, the wood around it and the copses on the hills.</summary>
 public static class Woods
 {
-    const float k_TreeHeight = 4.5f;
-    const float k_BeltWidth = 15;
+    private const float k_TreeHeight = 4.5f;
+    private const float k_BeltWidth = 15;
 
-    static readonly Stock s_Oak = Tree("Oak", Palette.Leaf, m => Trees.Leafy(m, k_TreeHeight, 1));
-    static readonly Stock s_Lime = Tree("Lime tree", Palette.LeafLight, m => Trees.Leafy(m, k_TreeHeight, 4, Color.Hex(0x86c450)));
-    static readonly Stock s_Maple = Tree("Maple", Palette.Orange, m => Trees.Leafy(m, k_TreeHeight, 7, Color.Hex(0xe9c04e)));
-    static readonly Stock s_Apple = Tree("Apple tree", Palette.Leaf, m => Trees.Leafy(m, k_TreeHeight, 2, fruit: Palette.Red));
-    static readonly Stock s_Cherry = Tree("Cherry tree", Palette.Blossom, m => Trees.Cherry(m, k_TreeHeight, 3));
-    static readonly Stock s_Birch = Tree("Birch", Palette.LeafLight, m => Trees.Birch(m, k_TreeHeight, 5));
-    static readonly Stock s_Fir = Tree("Fir", Palette.LeafDark, m => Trees.Fir(m, k_TreeHeight * 1.15f, 6));
+    private static readonly Stock s_Oak = Tree("Oak", Palette.Leaf, m => Trees.Leafy(m, k_TreeHeight, 1));
+    private static readonly Stock s_Lime = Tree("Lime tree", Palette.LeafLight, m => Trees.Leafy(m, k_TreeHeight, 4, Color.Hex(0x86c450)));
+    private static readonly Stock s_Maple = Tree("Maple", Palette.Orange, m => Trees.Leafy(m, k_TreeHeight, 7, Color.Hex(0xe9c04e)));
+    private static readonly Stock s_Apple = Tree("Apple tree", Palette.Leaf, m => Trees.Leafy(m, k_TreeHeight, 2, fruit: Palette.Red));
+    private static readonly Stock s_Cherry = Tree("Cherry tree", Palette.Blossom, m => Trees.Cherry(m, k_TreeHeight, 3));
+    private static readonly Stock s_Birch = Tree("Birch", Palette.LeafLight, m => Trees.Birch(m, k_TreeHeight, 5));
+    private static readonly Stock s_Fir = Tree("Fir", Palette.LeafDark, m => Trees.Fir(m, k_TreeHeight * 1.15f, 6));
 
-    static readonly Stock[] s_Broadleaves = [s_Oak, s_Lime, s_Oak, s_Birch, s_Lime, s_Fir, s_Cherry, s_Oak, s_Maple];
-    static readonly Stock[] s_Forest = [s_Fir, s_Fir, s_Oak, s_Fir, s_Birch];
+    private static readonly Stock[] s_Broadleaves = [s_Oak, s_Lime, s_Oak, s_Birch, s_Lime, s_Fir, s_Cherry, s_Oak, s_Maple];
+    private static readonly Stock[] s_Forest = [s_Fir, s_Fir, s_Oak, s_Fir, s_Birch];
 
-    static readonly Stock[] s_Bushes =
+    private static readonly Stock[] s_Bushes =
     [
         Bush("Box bush", m => Plants.Bush(m, 1, 1)),
         Bush("Rose bush", m => Plants.Bush(m, 1, 2, blooms: Palette.Pink)),
@@ -26,14 +26,14 @@ public static class Woods
         Bush("Broom bush", m => Plants.Bush(m, 1, 5, blooms: Palette.Yellow)),
     ];
 
-    static readonly Stock s_Bracken = Bush("Bracken", m =>
+    private static readonly Stock s_Bracken = Bush("Bracken", m =>
     {
         Plants.Fern(m, 1, 1.1f).At(-0.2f, 0, 0.1f);
         Farmyard.Stone(m, 0.5f, 4).At(0.5f, 0, -0.35f);
     });
 
     // Each stands where its crown hides no box, run or decoration from the south.
-    static readonly Planting[] s_Planted =
+    private static readonly Planting[] s_Planted =
     [
         new(s_Cherry, -4.1f, 11.2f, 0.95f), new(s_Apple, 4.4f, 11.3f, 0.95f), new(s_Cherry, 1.2f, 22.6f, 1.3f),
         new(s_Birch, -2.9f, 24.4f, 1.1f), new(s_Lime, 5, 25.2f, 1), new(s_Oak, 17.6f, 25, 1), new(s_Apple, 29, 14.4f, 0.85f),
@@ -65,7 +65,7 @@ public static class Woods
         from west in (float[])[-105, -70, -35, 0, 35, 70]
         select new Mesh(FormattableString.Invariant($"Copses {west:0}"), () => MeshBuilder.Build(m => Copses(m, new(west, -10, 35, 125))));
 
-    static void Copses(MeshBuilder m, Rect hills)
+    private static void Copses(MeshBuilder m, Rect hills)
     {
         foreach (var (point, seed) in Lawn.Scatter(hills, 4.2f, layer: 4))
         {
@@ -79,7 +79,7 @@ public static class Woods
     }
 
     // Dense in the north-west, where the wood begins; elsewhere in groups with views of the hills between them.
-    static IEnumerable<Planting> Belt()
+    private static IEnumerable<Planting> Belt()
     {
         foreach (var (point, seed) in Lawn.Scatter(ShelterPlan.Grounds.Grown(k_BeltWidth), 3.7f, layer: 2))
         {
@@ -93,9 +93,9 @@ public static class Woods
         }
     }
 
-    static Stock Tree(string name, Color color, Action<MeshBuilder> build) => new(MeshBuilder.Model(name, build), color, k_TreeHeight * 0.4f);
+    private static Stock Tree(string name, Color color, Action<MeshBuilder> build) => new(MeshBuilder.Model(name, build), color, k_TreeHeight * 0.4f);
 
-    static Stock Bush(string name, Action<MeshBuilder> build) => new(MeshBuilder.Model(name, build), Palette.Leaf, 1);
+    private static Stock Bush(string name, Action<MeshBuilder> build) => new(MeshBuilder.Model(name, build), Palette.Leaf, 1);
 }
 
 /// <summary>A kind of tree or bush, with the colour and the radius that the map gives its crown.</summary>

@@ -23,7 +23,7 @@ public sealed record DecorationSpot(Vector3 Centre, float Radius);
 /// <summary>A sandy path along a smooth curve through its points.</summary>
 public sealed record PathPlan(float Width, params Vector2[] Points)
 {
-    const int k_Smoothing = 6;
+    private const int k_Smoothing = 6;
 
     /// <summary>The middle of the path in short straight steps.</summary>
     public Vector2[] Line { get; } =

@@ -11,7 +11,7 @@ public static class ShelterPlan
     /// <summary>How far south of every box nothing higher than a flower stands, so that its camera sees the animal.</summary>
     public const float ClearView = 4.2f;
 
-    const float k_SouthRow = -14, k_MiddleRow = 0, k_NorthRow = 15.5f;
+    private const float k_SouthRow = -14, k_MiddleRow = 0, k_NorthRow = 15.5f;
 
     /// <summary>The land inside the shelter's fence.</summary>
     public static readonly Rect Grounds = Between(-27.5f, -22, 31, 27);
@@ -104,10 +104,10 @@ public static class ShelterPlan
     public static Rect Grown(this Rect area, float margin) =>
         new(area.X - margin, area.Y - margin, area.Width + 2 * margin, area.Height + 2 * margin);
 
-    static Rect Between(float west, float south, float east, float north) => new(west, south, east - west, north - south);
+    private static Rect Between(float west, float south, float east, float north) => new(west, south, east - west, north - south);
 
-    static BoxPlot Box(string name, AnimalType kind, float x, float front, float width, float depth, RunPlot? run = null) =>
+    private static BoxPlot Box(string name, AnimalType kind, float x, float front, float width, float depth, RunPlot? run = null) =>
         new(name, kind, new Rect(x - width / 2, front, width, depth), run);
 
-    static DecorationSpot Spot(float x, float z, float radius = 1.15f) => new(new(x, 0, z), radius);
+    private static DecorationSpot Spot(float x, float z, float radius = 1.15f) => new(new(x, 0, z), radius);
 }

@@ -3,7 +3,7 @@ namespace Lumbrook.Content;
 /// <summary>Walls, roofs and windows. Each faces south (-z) and stands on the origin unless it says otherwise.</summary>
 public static class Carpentry
 {
-    const float k_WallThickness = 0.1f;
+    private const float k_WallThickness = 0.1f;
 
     /// <summary>A wall of level planks; with a <paramref name="ridge"/> above its height it ends in a gable.</summary>
     public static Piece PlankWall(MeshBuilder m, float width, float height, Color color, float ridge = 0, float plank = 0.3f) => m.Group(_ =>
@@ -89,10 +89,10 @@ public static class Carpentry
     }).Scaled(size);
 
     // Glass mirrors the sky: pale at the top left, deep below.
-    static Piece Glaze(Piece pane, float height) => pane.Glossy(0.6f)
+    private static Piece Glaze(Piece pane, float height) => pane.Glossy(0.6f)
         .Painted((point, glass) => Color.Lerp(Palette.WaterDeep, glass.Shade(1.12f), 0.65f + (point.Y - point.X * 0.5f) / height * 0.7f));
 
-    static Vector2[] Shingle(float width, float length, bool round)
+    private static Vector2[] Shingle(float width, float length, bool round)
     {
         var half = width * 0.485f;
         return round

@@ -38,6 +38,6 @@ public static class Fences
         m.Lathe([(radius, 0), (radius, height - radius * 0.6f), (radius * 0.65f, height), (0, height + radius * 0.15f)], color, 8).Shaded(0.82f);
 
     // Builds along +x from the origin, then lays the result between the points.
-    static Piece Stretch(MeshBuilder m, Vector3 from, Vector3 to, Action<float> build) =>
+    private static Piece Stretch(MeshBuilder m, Vector3 from, Vector3 to, Action<float> build) =>
         m.Group(_ => build(Vector3.Distance(from, to))).Turned(0, -90, 0).Aimed(to - from).At(from);
 }

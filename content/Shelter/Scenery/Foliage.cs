@@ -3,10 +3,10 @@ namespace Lumbrook.Content;
 /// <summary>Clouds of leaves: puffs that melt into one crown, sunlit above and cool below.</summary>
 public static class Foliage
 {
-    const float k_GoldenAngle = 2.39996f;
+    private const float k_GoldenAngle = 2.39996f;
 
-    static readonly Color s_Shadow = Color.Hex(0x2c6e55);
-    static readonly Color s_Sunlight = Color.Hex(0xfff7b0);
+    private static readonly Color s_Shadow = Color.Hex(0x2c6e55);
+    private static readonly Color s_Sunlight = Color.Hex(0xfff7b0);
 
     /// <summary>A crown about the origin that reaches about as far as the radii.</summary>
     public static Piece Crown(MeshBuilder m, Vector3 radii, Color color, int seed, int puffs = 11, int sides = 12, Color? shadow = null)
@@ -42,7 +42,7 @@ public static class Foliage
         }
     }
 
-    static (Vector3 Centre, float Radius)[] Puffs(int count, int seed) =>
+    private static (Vector3 Centre, float Radius)[] Puffs(int count, int seed) =>
     [
         (Vector3.Zero, 0.7f),
         .. Enumerable.Range(0, count).Select(i =>
@@ -50,7 +50,7 @@ public static class Foliage
     ];
 
     // Evenly spread directions from the top down to a little below the middle.
-    static Vector3 Spiral(int i, int count, int seed)
+    private static Vector3 Spiral(int i, int count, int seed)
     {
         var y = 1 - 1.55f * (i + 0.4f) / count;
         var (sin, cos) = MathF.SinCos(i * k_GoldenAngle + seed);
@@ -58,7 +58,7 @@ public static class Foliage
     }
 
     // How far from the origin a ray leaves a puff.
-    static float Exit(Vector3 direction, (Vector3 Centre, float Radius) ball)
+    private static float Exit(Vector3 direction, (Vector3 Centre, float Radius) ball)
     {
         var nearest = Vector3.Dot(direction, ball.Centre);
         var inside = ball.Radius * ball.Radius - (ball.Centre.LengthSquared() - nearest * nearest);

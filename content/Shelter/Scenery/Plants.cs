@@ -73,16 +73,20 @@ public static class Plants
     });
 
     /// <summary>A round bush, in bloom when it is given a colour for that.</summary>
-    public static Piece Bush(MeshBuilder m, float radius, int seed, Color? color = null, Color? blooms = null) => m.Group(_ =>
+    public static Piece Bush(MeshBuilder m, float radius, int seed, Color? color = null, Color? blooms = null) =>
+        Posy(m, radius, seed, color, blooms).At(0, radius * 0.42f, 0).Without((point, _) => point.Y < 0);
+
+    /// <summary>A ball of leaves about the origin, for climbers and hanging baskets.</summary>
+    public static Piece Posy(MeshBuilder m, float radius, int seed, Color? color = null, Color? blooms = null) => m.Group(_ =>
     {
         const int puffs = 6;
         var radii = new Vector3(radius, radius * 0.82f, radius * 0.9f);
-        Foliage.Crown(m, radii, color ?? Palette.Leaf, seed, puffs, sides: 10);
+        Foliage.Crown(m, radii, color ?? Palette.Leaf, seed, puffs, sides: radius < 0.3f ? 6 : 10);
         if (blooms is not { } petals)
             return;
-        foreach (var (point, facing) in Foliage.Dots(radii, seed, 18, puffs).Where(dot => dot.Facing.Z < 0.6f))
+        foreach (var (point, facing) in Foliage.Dots(radii, seed, radius < 0.3f ? 7 : 16, puffs).Where(dot => dot.Facing.Z < 0.6f))
             Blossom(m, petals, 0.06f + radius * 0.07f).Aimed(-facing).At(point + facing * 0.015f);
-    }).At(0, radius * 0.42f, 0).Without((point, _) => point.Y < 0);
+    });
 
     public static Piece Fern(MeshBuilder m, int seed, float size = 0.6f, Color? color = null) => m.Group(_ =>
     {
@@ -116,7 +120,7 @@ public static class Plants
         }
     }).Scaled(height);
 
-    static void Stalk(MeshBuilder m, Vector3 head, int seed)
+    private static void Stalk(MeshBuilder m, Vector3 head, int seed)
     {
         if (!m.IsFine)
             return;

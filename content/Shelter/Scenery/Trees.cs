@@ -3,8 +3,8 @@ namespace Lumbrook.Content;
 /// <summary>Trees that grow from the origin, about as high as asked.</summary>
 public static class Trees
 {
-    static readonly Color s_BlossomShadow = Color.Hex(0xd0709f);
-    static readonly Color s_Needles = Color.Hex(0x3f9a68);
+    private static readonly Color s_BlossomShadow = Color.Hex(0xd0709f);
+    private static readonly Color s_Needles = Color.Hex(0x3f9a68);
 
     /// <summary>A round tree, bearing fruit when it is given a colour for that.</summary>
     public static Piece Leafy(MeshBuilder m, float height, int seed, Color? color = null, Color? fruit = null) => m.Group(_ =>
@@ -52,7 +52,7 @@ public static class Trees
             m.IsFine ? 0.013f * MathF.Cos(8 * MathF.Atan2(point.Z, point.X)) * (point.X * point.X + point.Z * point.Z) / (radius * radius) : 0;
     }).Scaled(height);
 
-    static void Trunk(MeshBuilder m, int seed, Color bark) => m.Group(_ =>
+    private static void Trunk(MeshBuilder m, int seed, Color bark) => m.Group(_ =>
     {
         m.Lathe([(0.1f, -0.01f), (0.066f, 0.04f), (0.05f, 0.14f), (0.045f, 0.3f), (0.05f, 0.5f)], bark, 9)
             .Bent(point => point with { X = point.X + 0.014f * MathF.Sin(point.Y * 11 + seed) });
