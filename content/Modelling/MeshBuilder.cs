@@ -42,11 +42,7 @@ public sealed partial class MeshBuilder(float detail = 1)
     {
         var start = Mark();
         for (var i = 0; i < data.Positions.Length; i++)
-        {
-            var tint = data.Colors[i];
-            var color = new Color(tint.R / 255f, tint.G / 255f, tint.B / 255f, tint.A / 255f);
-            Vertices.Add(new(data.Positions[i], data.Normals[i], color, data.Gloss?[i] ?? 0));
-        }
+            Vertices.Add(new(data.Positions[i], data.Normals[i], data.Colors[i], data.Gloss?[i] ?? 0));
         foreach (var index in data.Indices)
             Indices.Add(start.Vertex + index);
         return Since(start);
@@ -70,7 +66,7 @@ public sealed partial class MeshBuilder(float detail = 1)
         {
             Positions = [.. used.Select(vertex => vertex.Position)],
             Normals = [.. used.Select(vertex => vertex.Normal)],
-            Colors = [.. used.Select(vertex => Pack(vertex.Color))],
+            Colors = [.. used.Select(vertex => (Color32)vertex.Color)],
             Gloss = used.Exists(vertex => vertex.Gloss > 0) ? [.. used.Select(vertex => vertex.Gloss)] : null,
             Uvs = uvAt is null ? null : [.. used.Select(vertex => uvAt(vertex.Position))],
             Indices = indices,
@@ -114,10 +110,6 @@ public sealed partial class MeshBuilder(float detail = 1)
             }
         }
     }
-
-    private static Color32 Pack(Color color) => new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
-
-    private static byte ToByte(float channel) => (byte)(Maths.Clamp01(channel) * 255 + 0.5f);
 
     internal record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, float Gloss)
     {

@@ -45,7 +45,7 @@ public static class Palette
     public static readonly Color White = Color.Hex(0xfffdf8);
 
     /// <summary>The colour darker (below 1) or brighter (above 1), with its opacity kept.</summary>
-    public static Color Shade(this Color color, float factor) => new(color.R * factor, color.G * factor, color.B * factor, color.A);
+    public static Color Shade(this Color color, float factor) => color * factor;
 
     /// <summary>The colour a little darker or brighter, differently for each index, so that no two planks are alike.</summary>
     public static Color Varied(this Color color, int index, float amount = 0.05f) => color.Shade(1 + Noise.Hash(index) * amount);

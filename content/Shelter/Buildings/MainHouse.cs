@@ -9,7 +9,8 @@ public static class MainHouse
     private const float k_PorchWidth = 2.9f;
     private const float k_PorchDepth = 0.45f;
 
-    private static readonly Color s_Wall = Color.Hex(0xffdf94);
+    public static readonly Color WallColor = Color.Hex(0xffdf94);
+
     private static readonly Vector3 s_ChimneyTop = new(2.4f, 5.5f, 0.4f);
     private static readonly float s_Width = ShelterPlan.House.Width, s_Depth = ShelterPlan.House.Height;
 
@@ -23,10 +24,10 @@ public static class MainHouse
     private static void Walls(MeshBuilder m)
     {
         m.Block(new(s_Width + 0.2f, k_Plinth, s_Depth + 0.2f), Palette.Stone, 0.08f).Shaded();
-        Carpentry.PlankWall(m, s_Width, k_Eaves - k_Plinth, s_Wall).At(0, k_Plinth, -s_Depth / 2).Around(2);
+        Carpentry.PlankWall(m, s_Width, k_Eaves - k_Plinth, WallColor).At(0, k_Plinth, -s_Depth / 2).Around(2);
         m.Group(_ =>
         {
-            Carpentry.PlankWall(m, s_Depth, k_Eaves - k_Plinth, s_Wall, k_Eaves + k_Rise - k_Plinth - 0.1f).At(0, k_Plinth, 0);
+            Carpentry.PlankWall(m, s_Depth, k_Eaves - k_Plinth, WallColor, k_Eaves + k_Rise - k_Plinth - 0.1f).At(0, k_Plinth, 0);
             Carpentry.Window(m, 1, 1).At(0, 1.7f, -0.06f);
             Carpentry.Porthole(m, 0.3f).At(0, 3.5f, -0.06f);
         }).Turned(0, -90, 0).At(s_Width / 2, 0, 0).Mirrored();
@@ -70,7 +71,7 @@ public static class MainHouse
         m.Block(new(0.22f, eaves, 0.22f), Palette.Wood).At(k_PorchWidth / 2, 0, 0).Mirrored();
         Carpentry.GableRoof(m, length, k_PorchWidth + 0.7f, ridge - eaves + 0.3f, Palette.Roof, 0.5f).Turned(0, 90, 0).At(0, eaves - 0.2f, length / 2 - 0.35f);
         m.Slab(Outlines.Oval(0.56f, 0.56f, 24), 0.1f, Palette.Wood, 0.03f).At(0, 3.3f, -0.08f);
-        m.Slab(Outlines.Oval(0.47f, 0.47f, 24), 0.1f, s_Wall).At(0, 3.3f, -0.1f);
+        m.Slab(Outlines.Oval(0.47f, 0.47f, 24), 0.1f, WallColor).At(0, 3.3f, -0.1f);
         Carpentry.Paw(m, 0.66f, Palette.Barn, 0.06f).At(0, 3.29f, -0.16f);
         Door(m).At(0, 0.26f, -0.06f);
         m.Block(new(2.1f, 0.26f, 0.5f), Palette.Stone, 0.06f).Shaded(0.85f).At(0, 0, -0.25f);

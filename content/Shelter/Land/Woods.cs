@@ -8,11 +8,11 @@ public static class Woods
 
     private static readonly Stock s_Oak = Tree("Oak", Palette.Leaf, m => Trees.Leafy(m, k_TreeHeight, 1));
     private static readonly Stock s_Lime = Tree("Lime tree", Palette.LeafLight, m => Trees.Leafy(m, k_TreeHeight, 4, Color.Hex(0x86c450)));
-    private static readonly Stock s_Maple = Tree("Maple", Palette.Orange, m => Trees.Leafy(m, k_TreeHeight, 7, Color.Hex(0xe9c04e)));
+    private static readonly Stock s_Maple = Tree("Maple", Palette.Straw, m => Trees.Leafy(m, k_TreeHeight, 7, Color.Hex(0xe9c04e)));
     private static readonly Stock s_Apple = Tree("Apple tree", Palette.Leaf, m => Trees.Leafy(m, k_TreeHeight, 2, fruit: Palette.Red));
     private static readonly Stock s_Cherry = Tree("Cherry tree", Palette.Blossom, m => Trees.Cherry(m, k_TreeHeight, 3));
     private static readonly Stock s_Birch = Tree("Birch", Palette.LeafLight, m => Trees.Birch(m, k_TreeHeight, 5));
-    private static readonly Stock s_Fir = Tree("Fir", Palette.LeafDark, m => Trees.Fir(m, k_TreeHeight * 1.15f, 6));
+    private static readonly Stock s_Fir = Tree("Fir", Palette.LeafDark, m => Trees.Fir(m, k_TreeHeight * 1.15f, 6)) with { Sign = MapSigns.Fir };
 
     private static readonly Stock[] s_Broadleaves = [s_Oak, s_Lime, s_Oak, s_Birch, s_Lime, s_Fir, s_Cherry, s_Oak, s_Maple];
     private static readonly Stock[] s_Forest = [s_Fir, s_Fir, s_Oak, s_Fir, s_Birch];
@@ -93,13 +93,13 @@ public static class Woods
         }
     }
 
-    private static Stock Tree(string name, Color color, Action<MeshBuilder> build) => new(MeshBuilder.Model(name, build), color, k_TreeHeight * 0.4f);
+    private static Stock Tree(string name, Color color, Action<MeshBuilder> build) => new(MeshBuilder.Model(name, build), k_TreeHeight * 0.4f, s => MapSigns.Tree(s, color));
 
-    private static Stock Bush(string name, Action<MeshBuilder> build) => new(MeshBuilder.Model(name, build), Palette.Leaf, 1);
+    private static Stock Bush(string name, Action<MeshBuilder> build) => new(MeshBuilder.Model(name, build), 1, MapSigns.Bush);
 }
 
-/// <summary>A kind of tree or bush, with the colour and the radius that the map gives its crown.</summary>
-public sealed record Stock(Mesh Mesh, Color Color, float Radius);
+/// <summary>A kind of tree or bush, with the radius of its crown and its sign on the map.</summary>
+public sealed record Stock(Mesh Mesh, float Radius, Action<Sketch> Sign);
 
 /// <summary>One tree or bush in its place.</summary>
 public sealed record Planting(Stock Stock, float X, float Z, float Size)
