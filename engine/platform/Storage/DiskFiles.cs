@@ -5,11 +5,14 @@ public class DiskFiles(string dataFolder, string assetFolder) : IFiles
 {
     public string DataFolder => dataFolder;
 
-    public string AssetFolder => assetFolder;
+    /// <summary>An HTTP address on platforms that serve the shipped files.</summary>
+    public string AssetFolder { get; set; } = assetFolder;
 
     public bool Exists(string path) => File.Exists(path);
 
     public byte[] ReadBytes(string path) => File.ReadAllBytes(path);
+
+    public Stream OpenRead(string path) => File.OpenRead(path);
 
     public void Replace(string path, ReadOnlySpan<byte> bytes, string? backupPath = null)
     {

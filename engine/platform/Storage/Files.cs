@@ -13,6 +13,9 @@ public interface IFiles
 
     byte[] ReadBytes(string path);
 
+    /// <summary>May be called from any thread.</summary>
+    Stream OpenRead(string path);
+
     /// <summary>Writes a file whole or not at all, keeping what it held before under a second path if one is given.</summary>
     void Replace(string path, ReadOnlySpan<byte> bytes, string? backupPath = null);
 
@@ -50,6 +53,8 @@ public static class Files
     public static bool Exists(string path) => App.Host.Files.Exists(path);
 
     public static byte[] ReadBytes(string path) => App.Host.Files.ReadBytes(path);
+
+    public static Stream OpenRead(string path) => App.Host.Files.OpenRead(path);
 
     /// <inheritdoc cref="IFiles.Replace"/>
     public static void Replace(string path, ReadOnlySpan<byte> bytes, string? backupPath = null) =>

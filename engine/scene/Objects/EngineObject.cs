@@ -9,6 +9,8 @@ public abstract class EngineObject
 
     public bool IsDestroyed { get; private protected set; }
 
+    public Retention Retention { get; set; }
+
     public override string ToString() => $"{Name} ({GetType().Name})";
 }
 
@@ -19,7 +21,15 @@ public static class Liveness
 }
 
 /// <summary>Content that belongs to no scene, and that copies of a template share.</summary>
-public abstract class Asset : EngineObject;
+public abstract class Asset : EngineObject
+{
+    /// <summary>Makes it count as absent for everyone who still refers to it.</summary>
+    public virtual void DestroyNow() => IsDestroyed = true;
+}
 
 /// <summary>An asset that holds authored values.</summary>
-public abstract class DataAsset : Asset;
+public abstract class DataAsset : Asset
+{
+    /// <summary>A new asset with its own copy of the values; the assets that it refers to are shared.</summary>
+    public DataAsset Duplicate() => Copier.Copy(this);
+}

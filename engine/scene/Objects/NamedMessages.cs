@@ -10,8 +10,10 @@ internal static class NamedMessages
 
     private static readonly Dictionary<(Type Receiver, string Name, Type? Argument), MethodInfo?> s_Methods = [];
 
-    public static void Deliver(List<Behaviour> receivers, string name, object? argument)
+    /// <summary>Answers whether any receiver had such a method.</summary>
+    public static bool Deliver(List<Behaviour> receivers, string name, object? argument)
     {
+        var delivered = false;
         foreach (var receiver in receivers)
         {
             if (receiver.IsDestroyed || !receiver.Owner.ActiveInScene)
@@ -21,7 +23,9 @@ internal static class NamedMessages
                 s_Methods[key] = method = Find(receiver.GetType(), name, argument);
             if (method != null)
                 Invoke(receiver, method, argument);
+            delivered |= method != null;
         }
+        return delivered;
     }
 
     /// <summary>Prefers a method that takes the argument, and falls back on one that takes nothing.</summary>

@@ -74,7 +74,8 @@ public sealed partial class SceneObject
     public bool IsWithin(SceneObject ancestor) => this == ancestor || (Parent?.IsWithin(ancestor) ?? false);
 
     /// <summary>Calls the method of that name on each of this object's behaviours that has one, if the object is active.</summary>
-    public void Send(string method, object? argument = null) => NamedMessages.Deliver(GetAll<Behaviour>(), method, argument);
+    /// <returns>Whether any had one.</returns>
+    public bool Send(string method, object? argument = null) => NamedMessages.Deliver(GetAll<Behaviour>(), method, argument);
 
     /// <summary>Like <see cref="Send"/>, for this object and every active one below it.</summary>
     public void Broadcast(string method, object? argument = null) =>

@@ -9,21 +9,27 @@ public static class Resources
     /// <summary>Null when there is no such resource; a template can be asked for by one of its components.</summary>
     public static T? Load<T>(string name) where T : EngineObject
     {
-        if (!s_Made.TryGetValue(name, out var reference) || !reference.TryGetTarget(out var resource))
+        if (!s_Made.TryGetValue(name, out var reference) || !reference.TryGetTarget(out var resource) || resource.IsDestroyed)
         {
-            if (!App.Definition.Resources.TryGetValue(name, out var make))
+            resource = App.Definition.Resources.TryGetValue(name, out var make) ? make() : Bundles.MakeAsset(name);
+            if (resource == null)
                 return null;
-            resource = make();
             s_Made[name] = new WeakReference<EngineObject>(resource);
         }
         s_Held.Add(resource);
         return resource as T ?? (resource as SceneObject)?.Get<T>();
     }
 
-    /// <summary>Lets go of every resource, and has the collector free whatever nothing else refers to, in the background.</summary>
+    /// <summary>Lets go of the resources, and has the collector free those that nothing else refers to, in the background.</summary>
     public static void UnloadUnused()
     {
-        s_Held.Clear();
+        s_Held.RemoveWhere(resource => !resource.Retention.HasFlag(Retention.KeepWhenUnused));
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+    }
+
+    internal static void Forget(string name)
+    {
+        if (s_Made.Remove(name, out var reference) && reference.TryGetTarget(out var resource))
+            s_Held.Remove(resource);
     }
 }

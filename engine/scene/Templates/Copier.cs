@@ -28,6 +28,9 @@ internal sealed class Copier
         return root;
     }
 
+    public static DataAsset Copy(DataAsset asset) =>
+        (DataAsset)new Copier().CopyFields(asset, Activator.CreateInstance(asset.GetType(), nonPublic: true)!);
+
     private SceneObject CloneTree(SceneObject original)
     {
         var clone = original.CopyShell((Transform)CloneEmpty(original.Transform));
