@@ -12,6 +12,9 @@ public static class ShelterScene
         return
         [
             // The place
+            Landscape.Build(parts),
+            Fixtures.Build(parts),
+            Viewpoints.Build(parts),
 
             // Its animals and people
 

@@ -6,7 +6,7 @@ public static class ClockOutBell
     private const float k_Height = 1.55f;
     private const float k_MarkHeight = 2.25f;
 
-    public static EndDay Build()
+    public static SceneObject Build(EndDay bell)
     {
         var hop = new AnimationClip("Mark hopping", 1.1f, loop: true)
             .Position("Exclamation mark", phase => new(0, k_MarkHeight + 0.16f * float.SinPi(phase), -0.3f))
@@ -14,11 +14,10 @@ public static class ClockOutBell
         // The name tag floats a fixed way above this object, so it stays on the ground and only its child hops.
         var mark = new SceneObject("Mark", new ClipPlayer { Clips = [hop], AutoPlay = hop.Name },
             Models.Moving("Exclamation mark", Mark, castsShadow: false)).At(0, 0, 0.3f);
-        var bell = new EndDay { clickTargetType = ClickTargetType.exit, exclamationMark = mark, locaID = "SHELTER_CLOCK_OUT" };
-        new SceneObject("Clock-out bell", bell, mark,
-            Taps.Box(bell, new(0, 1.5f, 0), new(1.3f, 3, 0.9f)),
+        (bell.exclamationMark, bell.locaID) = (mark, "SHELTER_CLOCK_OUT");
+        return new SceneObject("Clock-out bell", bell, mark,
+            Taps.Area(bell, new(0, 1.5f, 0), new(1.3f, 3, 0.9f)),
             Models.Still("Bell frame", Frame)).At(ShelterPlan.ClockOut);
-        return bell;
     }
 
     private static void Frame(MeshBuilder m)

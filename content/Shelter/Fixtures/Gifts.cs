@@ -42,7 +42,7 @@ public static class Gifts
                 clickTargetType = ClickTargetType.gift, id = (int)period * k_IdsPerPeriod + i, giftTime = period, stars = coins,
                 modelNormal = full.Transform, modelCollected = emptied.Transform,
             };
-            return new SceneObject("Gift", gift, full, emptied, Taps.Box(gift, new(0, 0.35f, 0), new(2 * k_Radius, 0.9f, 2 * k_Radius), ClickableType.gift))
+            return new SceneObject("Gift", gift, full, emptied, Taps.Area(gift, new(0, 0.35f, 0), new(2 * k_Radius, 0.9f, 2 * k_Radius), ClickableType.gift))
                 .At(hideout.OnGround()).Turned(0, 30 * Noise.Hash(i), 0);
         });
 

@@ -3,16 +3,9 @@ namespace Lumbrook.Content;
 /// <summary>Where the professor stands in the yard, beside his table of books.</summary>
 public static class ProfessorsPlace
 {
-    /// <param name="model">The professor himself, facing +z.</param>
-    /// <param name="portrait">Shown with his tips.</param>
-    public static Professor Build(SceneObject model, Sprite portrait)
-    {
-        var professor = new Professor { clickTargetType = ClickTargetType.prof, icon = portrait };
-        new SceneObject("Professor", professor, model.Turned(0, 190, 0),
-            Taps.Box(professor, new(0.15f, 1, 0), new(1.5f, 2, 0.9f)),
-            Models.Still("Professor's table", Table).At(0.95f, 0, 0.3f)).At(ShelterPlan.Professor);
-        return professor;
-    }
+    public static SceneObject Build(Professor professor) => new SceneObject("Professor", professor,
+        Taps.Area(professor, new(0.15f, 1, 0), new(1.5f, 2, 0.9f)),
+        Models.Still("Professor's table", Table).At(0.95f, 0, 0.3f)).At(ShelterPlan.Professor);
 
     private static void Table(MeshBuilder m)
     {

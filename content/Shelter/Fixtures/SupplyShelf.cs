@@ -9,16 +9,14 @@ public static class SupplyShelf
     /// <summary>Where the bin stands, from the shelf's own place.</summary>
     public static readonly Vector3 BinOffset = new(0.72f, 0, -0.35f);
 
-    public static Shelf Build()
+    public static SceneObject Build(Shelf shelf)
     {
-        var view = Viewpoints.Marker("Shelf view", new(0.15f, 2.35f, -4.3f), new(0.15f, 0.72f, 0));
-        var bin = new DropZone { dropZoneType = DropZoneType.Shelf, allowedTypes = [AnimalTargetType.Dirt] };
-        var shelf = new Shelf { clickTargetType = ClickTargetType.shelf, camTargetEnter = view, dropzone = bin };
-        new SceneObject("Shelf", shelf, view.Owner,
-            Taps.Box(shelf, new(0, 0.95f, -0.1f), new(2.7f, 1.9f, 1.2f)),
+        shelf.camTargetEnter = Taps.Pose("Shelf view", new(0.15f, 2.5f, -4.6f), new(0.15f, 0.72f, 0), Viewpoints.FieldOfView);
+        shelf.dropzone = new DropZone { dropZoneType = DropZoneType.Shelf, allowedTypes = [AnimalTargetType.Dirt] };
+        return new SceneObject("Shelf", shelf, shelf.camTargetEnter.Owner,
+            Taps.Area(shelf, new(0, 0.95f, -0.1f), new(2.7f, 1.9f, 1.2f)),
             Models.Still("Supply shelf", Rack).At(-0.55f, 0, 0.1f),
-            new SceneObject("Bin", bin, Models.Still("Waste bin", Bin)).At(BinOffset)).At(ShelterPlan.Shelf);
-        return shelf;
+            new SceneObject("Bin", shelf.dropzone, Models.Still("Waste bin", Bin)).At(BinOffset)).At(ShelterPlan.Shelf);
     }
 
     private static void Rack(MeshBuilder m)
