@@ -6,8 +6,8 @@ public sealed partial class MeshBuilder
     public Piece Rod(Vector3 from, Vector3 to, float radius, Color color, int sides = 0) => Tube([from, to], radius, color, sides);
 
     /// <summary>A round tube with blunt ends along a smooth curve through the points.</summary>
-    public Piece Tube(IReadOnlyList<Vector3> points, float radius, Color color, int sides = 0) =>
-        Tube(points, _ => radius, color, sides);
+    public Piece Tube(IReadOnlyList<Vector3> points, float radius, Color color, int sides = 0, int smoothing = 3) =>
+        Tube(points, _ => radius, color, sides, smoothing);
 
     /// <summary>A tube whose radius changes along its length, from 0 at the first point to 1 at the last.</summary>
     public Piece Tube(IReadOnlyList<Vector3> points, Func<float, float> radiusAt, Color color, int sides = 0, int smoothing = 3)
