@@ -47,6 +47,14 @@ public sealed class Sketch(SKCanvas canvas)
         s.Flat(shape, Color.White);
     }, pixelsPerUnit: 1.28f);
 
+    /// <summary>Draws a square picture with its middle at a point.</summary>
+    public void Stamp(Sprite picture, float x, float y, float size)
+    {
+        var texture = picture.Texture;
+        using var image = SKImage.FromPixelCopy(new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888), texture.Data);
+        canvas.DrawImage(image, SKRect.Create(x - size / 2, y - size / 2, size, size), new SKSamplingOptions(SKCubicResampler.Mitchell));
+    }
+
     public void Solid(SKPath shape, Color color, float edge = 2.4f)
     {
         Shaded(shape, Theme.Lighter(color, 0.2f), Theme.Darker(color, 0.07f));

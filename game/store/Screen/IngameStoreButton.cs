@@ -65,6 +65,9 @@ public sealed partial class IngameStoreButton : Behaviour
 
     protected override void OnFrame()
     {
+        if (!IngameStoreUI.show)
+            return;
+
         bool usable = !IngameStore.busy && (m_IsCoinButton || OnlineTester.online);
         m_Button.Interactable = usable;
         if (!usable)

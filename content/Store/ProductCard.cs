@@ -1,0 +1,48 @@
+using Store;
+using static Lumbrook.Content.Widgets;
+
+namespace Lumbrook.Content;
+
+/// <summary>The template of one product in the store's row, and its buy buttons.</summary>
+public static class ProductCard
+{
+    public static readonly Vector2 Size = new(256, 386);
+
+    public static SceneObject Build()
+    {
+        var entry = new IngameStoreEntry();
+        return Card("Product", Sized(Size.X, Size.Y), entry,
+            Pressable("Picture", Surfaces.Meadow, Top(0, 12, 216, 204), entry.OnInfo,
+                entry.timer = Sunburst(Sized(210, 210)).Owner,
+                entry.picture = Icon(null, Stretch(9))),
+            RoundButton(Pictures.Info, Theme.Blue, TopRight(4, 4, 56, 56), entry.OnInfo),
+            entry.description = Label(TextStyle.Caption with { Size = 26, Wrap = false }, TopBand(218, 36, 14)),
+            Column("Buttons", BottomBand(10, 120), 4,
+                entry.m_Countdown = Group("Countdown", Sized(216, 50),
+                    Icon(Pictures.Clock, Left(14, 4, 42, 42)),
+                    entry.m_TextCountdown = Label((TextStyle.Caption with { Size = 28, Color = Theme.Red, Wrap = false }).Left, Stretch(66, 0, 0, 8))),
+                entry.m_BtnBuyCoins = BuyButton(forCoins: true, Sized(216, 58)),
+                entry.m_BtnBuy = BuyButton(forCoins: false, Sized(216, 58)),
+                entry.bought = Well("Bought", Sized(216, 64),
+                    Image("Seal", Surfaces.RoundFace(Theme.Green), Left(10, 0, 48, 48), Icon(Pictures.Check, Share(0.23f, 0.26f, 0.77f, 0.8f))),
+                    Label(TextStyle.Caption with { Size = 27 }, Stretch(62, 6, 16, 6), "STORE_BOUGHT")).Owner)).Owner;
+    }
+
+    public static IngameStoreButton BuyButton(bool forCoins, UIRect place)
+    {
+        var buy = new IngameStoreButton { m_IsCoinButton = forCoins };
+        var color = forCoins ? Theme.Green : Theme.Blue;
+        float height = place.Size.Y;
+        buy.m_Button = Pressable(forCoins ? "ForCoins" : "ForMoney", Surfaces.ButtonFace(color), place, buy.OnBuy, buy,
+            forCoins ? Icon(Pictures.Coin, Center(-height * 0.52f, 2, height * 0.66f, height * 0.66f)) : null,
+            buy.m_Text = Label(TextStyle.On(color, MathF.Round(height * 0.48f)) with { Wrap = false },
+                Stretch(forCoins ? 20 + height * 0.8f : 20, 4, 20, 9)),
+            buy.m_Sale = Pill("Sale", TopRight(-16, -18, 88, 34).Tilted(-8),
+                buy.m_SaleText = Label(TextStyle.Caption with { Size = 19, Wrap = false }, Stretch(10, 2, 10, 3)),
+                Image("Slash", ProductPictures.Slash, Stretch(10, 7, 10, 7))).Hidden().Owner);
+
+        // A tag on the coin button would only repeat its price.
+        buy.m_Sale.Add(new FadeGroup { Alpha = forCoins ? 0 : 1, BlocksPointer = false });
+        return buy;
+    }
+}
