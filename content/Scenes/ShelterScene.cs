@@ -25,6 +25,7 @@ public static class ShelterScene
             // The interface
 
             // The rules
+            StoreArea.Build(parts),
             Managers.Build(parts),
         ];
     }

@@ -15,7 +15,7 @@ public sealed class ParentalGate : Behaviour
         var cancel = Bind.To(popup.Close, false);
         var hold = PillButton(null, Pictures.Lock, Theme.Blue, Bottom(0, 44, 420, 88), null,
             new PointerRelay { Down = Bind.Ignoring<PointerEvent>(popup.OnDown), Up = Bind.Ignoring<PointerEvent>(popup.OnUp) }).Named("Hold");
-        popup.textParentButton = hold.GetBelow<TextView>(includeInactive: true)!;
+        popup.textParentButton = hold.Caption();
 
         var dialog = ServiceDialog.Build("Parental gate", cancel, gate, popup,
             new ParentalControl { m_Overlay = popup, m_UseParentalControl = true },

@@ -57,11 +57,11 @@ public static class StoreScreen
     {
         var chosen = Image("Chosen", Surfaces.ButtonFace(color), Stretch(), new Presence(), new FadeGroup { Alpha = 0 },
             animator = new Animator { Graph = GroupAnimators.Toggle("Selected"), UseRealTime = true },
-            Label(TextStyle.On(color, 27), Caption(), key));
+            Label(TextStyle.On(color, 27), Lettering(), key));
         return Pressable(key, Surfaces.ButtonFace(Theme.Biscuit), Sized(244, 64), clicked,
-            Label(TextStyle.Caption with { Size = 27 }, Caption(), key), chosen, Icon(picture, Left(10, 6, 58, 58))).Owner;
+            Label(TextStyle.Caption with { Size = 27 }, Lettering(), key), chosen, Icon(picture, Left(10, 6, 58, 58))).Owner;
 
-        static UIRect Caption() => Stretch(70, 6, 20, 11);
+        static UIRect Lettering() => Stretch(70, 6, 20, 11);
     }
 
     private static SceneObject RestoreButton(IngameStoreUI ui)

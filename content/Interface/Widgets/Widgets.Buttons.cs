@@ -25,6 +25,9 @@ public static partial class Widgets
             Label(TextStyle.On(color, MathF.Round(height * 0.4f)), label, key), parts);
     }
 
+    /// <summary>The label of a long button.</summary>
+    public static TextView Caption(this Button button) => button.GetBelow<TextView>(includeInactive: true)!;
+
     /// <summary>On the top right corner of a panel.</summary>
     public static Button CloseButton(Action clicked) => RoundButton(Pictures.Cross, Theme.Red, TopRight(-18, -18, 72, 72), clicked).Named("Close");
 

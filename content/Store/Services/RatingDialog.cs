@@ -46,7 +46,7 @@ public sealed class RatingDialog : Behaviour
     private Button Choice(string name, string answer, Color color, float x, out TextView label)
     {
         var button = PillButton(null, null, color, Bottom(x, 44, 238, 76), Bind.To(Answer, answer)).Named(name);
-        label = button.GetBelow<TextView>(includeInactive: true)!;
+        label = button.Caption();
         return button;
     }
 

@@ -8,10 +8,10 @@ public sealed class ProductBase : DataAsset, IVerify
 {
     public string m_Id = "";
     public ProductType m_ProductType = ProductType.NonConsumable;
-    public OptionalString m_SubscriptionPeriodLocaID;
-    public OptionalString m_SkuApple;
-    public OptionalString m_SkuAmazon;
-    public OptionalString m_SkuGoogle;
+    public OptionalString m_SubscriptionPeriodLocaID = new();
+    public OptionalString m_SkuApple = new();
+    public OptionalString m_SkuAmazon = new();
+    public OptionalString m_SkuGoogle = new();
 
     private IAP? m_Iap;
 
@@ -36,6 +36,4 @@ public sealed class ProductBase : DataAsset, IVerify
     }
 
     public bool IsIDEqual(string id) => m_Id == id;
-
-    public void Verify(VerifyArgs args) { }
 }

@@ -3,10 +3,7 @@ using Store;
 namespace Korvel.Purchasing;
 
 /// <summary>One aspect of a store entry: what is sold, when it is on offer, or what it pays out.</summary>
-public abstract class ProductModule : AbstractModule, IVerify
-{
-    public virtual void Verify(VerifyArgs args) { }
-}
+public abstract class ProductModule : AbstractModule, IVerify;
 
 /// <summary>Names the one store product of an entry.</summary>
 public sealed class IAPProductModule : ProductModule

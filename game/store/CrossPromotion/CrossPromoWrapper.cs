@@ -1,4 +1,4 @@
-using CrossPromo;
+using PlatformID = CrossPromo.PlatformID;
 
 /// <summary>Starts cross-promotion with this game's ids, texts and fonts.</summary>
 public sealed class CrossPromoWrapper : Behaviour
