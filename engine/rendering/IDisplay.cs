@@ -8,4 +8,9 @@ public interface IDisplay
     int Height { get; }
 
     float Dpi { get; }
+
+    /// <summary>Null on a host that shows nothing, which then never makes a mesh or a texture either.</summary>
+    IRenderer? Renderer { get; }
+
+    void Resize(int width, int height);
 }

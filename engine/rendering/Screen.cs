@@ -10,4 +10,6 @@ public static class Screen
     public static Vector2 Size => new(Width, Height);
 
     public static float Dpi => App.Host.Display.Dpi;
+
+    public static void SetResolution(int width, int height) => App.Host.Display.Resize(width, height);
 }

@@ -3,14 +3,38 @@ namespace Korvel.Engine;
 /// <summary>Triangles that a view draws.</summary>
 public sealed class Mesh : ComputedAsset<MeshData>
 {
-    private Bounds? m_Bounds;
+    private const float k_CoarsestBelow = 120;
+
+    private MeshPatches? m_Patches;
 
     public Mesh(string name, Func<MeshData> make) : base(name, make) => Declare();
 
-    public Bounds Bounds => m_Bounds ??= Bounds.Of(Data.Positions);
+    /// <summary>A white cube with sides of 1, round its origin.</summary>
+    public static Mesh Cube { get; } = new("Cube", UnitCube.Make);
+
+    public Bounds Bounds => Patches.Bounds;
+
+    public MeshPatches Patches => m_Patches ??= new MeshPatches(Data);
 
     /// <summary>Drawn instead when the object is small on the screen.</summary>
     public Mesh? Coarser { get; init; }
+
+    /// <summary>The pixels to a unit below which <see cref="Coarser"/> will do; unless set, it doubles with each finer version.</summary>
+    public float CoarserBelow
+    {
+        get => field > 0 ? field : Coarser is { Coarser: not null } ? 2 * Coarser.CoarserBelow : k_CoarsestBelow;
+        init;
+    }
+
+    public Mesh Coarsest => Coarser?.Coarsest ?? this;
+
+    /// <summary>This mesh and its coarser versions.</summary>
+    public IEnumerable<Mesh> Versions => Coarser is null ? [this] : [this, .. Coarser.Versions];
+
+    /// <summary>Turns normals as a matrix turns the surface, uneven scales included; their length is not kept.</summary>
+    public static Matrix4x4 NormalMatrix(in Matrix4x4 world) => Matrix4x4.Invert(world, out var inverse) ? Matrix4x4.Transpose(inverse) : world;
+
+    public override void Prepare() => _ = Patches;
 }
 
 /// <summary>A mesh's vertices and triangles; the front of a triangle a, b, c is where Cross(b - a, c - a) points.</summary>

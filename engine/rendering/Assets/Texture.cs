@@ -3,6 +3,12 @@ using SkiaSharp;
 
 namespace Korvel.Engine;
 
+/// <summary>How a texture is sampled: by the nearest pixel, between pixels, or also between its smaller levels.</summary>
+public enum TextureFilter { Nearest, Linear, Trilinear }
+
+/// <summary>What lies beyond a texture's edges.</summary>
+public enum TextureWrap { Clamp, Repeat }
+
 /// <summary>A picture, as premultiplied RGBA bytes with the top row first.</summary>
 public class Texture : ComputedAsset<byte[]>
 {
@@ -17,6 +23,16 @@ public class Texture : ComputedAsset<byte[]>
     public int Width { get; }
 
     public int Height { get; }
+
+    public TextureFilter Filter { get; set; } = TextureFilter.Linear;
+
+    public TextureWrap Wrap { get; set; }
+
+    /// <summary>How many samples may keep it sharp when it is seen at a slant.</summary>
+    public int Anisotropy { get; set; } = 1;
+
+    /// <summary>The pixels at half the size, a quarter and so on, where they aren't to be averaged from the full ones.</summary>
+    public IReadOnlyList<byte[]>? SmallerLevels { get; init; }
 
     /// <summary>Goes up whenever the pixels are changed after they were made.</summary>
     public int Revision { get; private set; }

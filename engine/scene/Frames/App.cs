@@ -55,6 +55,7 @@ public static class App
         Routines.Resume(endOfFrame: true);
         Destruction.Flush();
         Audio.Advance();
+        Rendering.DrawFrame();
 
         Preferences.Flush();
     }

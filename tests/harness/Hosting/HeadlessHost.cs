@@ -11,6 +11,8 @@ public sealed class HeadlessHost(string folder) : IDisplay, IInputSource, IClock
 
     public int Height { get; set; } = 720;
 
+    public IRenderer? Renderer { get; set; }
+
     public float Dpi { get; set; } = 96;
 
     public TimeSpan Elapsed { get; private set; }
@@ -69,6 +71,8 @@ public sealed class HeadlessHost(string folder) : IDisplay, IInputSource, IClock
             Online = Online,
         }, definition);
     }
+
+    public void Resize(int width, int height) => (Width, Height) = (width, height);
 
     /// <summary>Queues input for the next frame.</summary>
     public void Send(params ReadOnlySpan<InputEvent> events)

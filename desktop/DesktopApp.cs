@@ -1,0 +1,154 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+using static SDL.SDL_EventType;
+
+namespace Lumbrook.Desktop;
+
+/// <summary>An app in a native window, one to a process. It runs by itself, or a tool steps it frame by frame.</summary>
+public sealed class DesktopApp : IDisposable
+{
+    private const int k_PausedNapMilliseconds = 100;
+    /// <summary>Lets a display that does wait for its refresh set the pace, rather than our sleep.</summary>
+    private const float k_RefreshSlack = 1.05f;
+
+    private readonly Stack<IDisposable> m_Opened = [];
+    private readonly AssetPreparer m_Assets;
+    private readonly FrameClock m_Clock;
+    private readonly Window m_Window;
+    private readonly GlRenderer m_Renderer;
+    private readonly Display m_Display;
+    private readonly DesktopInput m_Input;
+
+    private DesktopApp(Func<AppDefinition> define, Options options, TimeSpan? frameLength)
+    {
+        m_Assets = Keep(new AssetPreparer());
+        var definition = define();
+        var folder = Keep(new DataFolder(options.DataFolder, definition.ProductName));
+        LogPath = Keep(new LogFile(folder.Location)).Location;
+        Log.Info($"{definition.ProductName} {definition.Version} starts on {RuntimeInformation.OSDescription}.");
+        foreach (var signal in (PosixSignal[])[PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP])
+            Keep(PosixSignalRegistration.Create(signal, QuitGently));
+
+        m_Window = Keep(new Window(definition.ProductName, options));
+        m_Renderer = new GlRenderer(m_Window);
+        (m_Display, m_Input, m_Clock) = (new Display(m_Window, m_Renderer), new DesktopInput(m_Window), new FrameClock(frameLength));
+        m_Renderer.PresentBlank();
+        if (definition.Icon is { } icon)
+            m_Window.SetIcon(icon);
+        if (options.Seed is { } seed)
+            Chance.Seed(seed);
+
+        var computer = new Computer();
+        var host = new Host
+        {
+            Display = m_Display, Audio = Speakers.Open(), Input = m_Input, Clock = m_Clock, System = computer, Links = computer,
+            Files = new DiskFiles(folder.Location, Path.Combine(AppContext.BaseDirectory, "assets")), Http = new NetworkHttp(),
+        };
+        Scenes.SceneLoaded += AwaitAssets;
+        App.Start(host, definition);
+    }
+
+    public string LogPath { get; }
+
+    /// <summary>How many triangles have been drawn since the start.</summary>
+    public long Triangles => m_Renderer.Triangles;
+
+    /// <param name="frameLength">Makes every frame count as this long, whatever it really took.</param>
+    /// <exception cref="LaunchException">The surroundings won't do.</exception>
+    public static DesktopApp Open(Func<AppDefinition> define, Options options, TimeSpan? frameLength = null) => new(define, options, frameLength);
+
+    /// <summary>Runs frames until the window is closed or the app quits, and lets the app save.</summary>
+    public void Run()
+    {
+        while (!App.QuitRequested)
+        {
+            Step();
+            if (App.IsPaused)
+                Nap();
+            else
+                m_Clock.KeepTo(FrameRate());
+        }
+        App.Shutdown();
+    }
+
+    /// <summary>Takes in what happened to the window and, unless the app is paused, runs one frame.</summary>
+    public void Step(bool draw = true)
+    {
+        TakeEvents();
+        if (App.IsPaused)
+            return;
+        m_Assets.TakeUpDeclared();
+        m_Display.Draws = draw;
+        m_Input.PlayGestures();
+        m_Clock.BeginFrame();
+        App.RunFrame();
+    }
+
+    public void Send(InputEvent e) => m_Input.Send(e);
+
+    /// <summary>The frame that was drawn last.</summary>
+    public Texture Screenshot() => m_Renderer.Screenshot();
+
+    /// <summary>Clears the window and shows it, without running a frame: the yardstick for measuring frames.</summary>
+    public void ShowBlank() => m_Renderer.PresentBlank();
+
+    public void Dispose()
+    {
+        while (m_Opened.TryPop(out var opened))
+            opened.Dispose();
+    }
+
+    private static void QuitGently(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        App.Quit();
+    }
+
+    private static unsafe void Nap() => SDL_WaitEventTimeout(null, k_PausedNapMilliseconds);
+
+    private T Keep<T>(T opened) where T : IDisposable
+    {
+        m_Opened.Push(opened);
+        return opened;
+    }
+
+    private float FrameRate()
+    {
+        var display = Rendering.VSyncCount > 0 ? m_Window.RefreshRate * k_RefreshSlack / Rendering.VSyncCount : float.PositiveInfinity;
+        return Rendering.TargetFrameRate > 0 ? MathF.Min(Rendering.TargetFrameRate, display) : display;
+    }
+
+    private unsafe void TakeEvents()
+    {
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+        {
+            if (e.Type == SDL_EVENT_QUIT)
+                App.Quit();
+            else if (e.Type is SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED)
+                App.Pause(e.Type == SDL_EVENT_WINDOW_MINIMIZED);
+            else if (e.Type is SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED)
+                m_Window.Measure();
+            else if (e.Type == SDL_EVENT_KEY_DOWN && e.key.key == SDL_Keycode.SDLK_F11 && !e.key.repeat)
+                m_Window.ToggleFullScreen();
+            else
+                m_Input.Take(e);
+        }
+    }
+
+    /// <summary>Keeps the last frame on show, with the spinner turning, until a new scene has all that it needs to be drawn.</summary>
+    private void AwaitAssets(Scene scene)
+    {
+        var spins = LoadingSpinner.IsSpinning;
+        LoadingSpinner.Start();
+        m_Assets.Await(scene.Roots.SelectMany(root => root.GetAllBelow<View>()).SelectMany(view => view.Assets), meanwhile: () =>
+        {
+            SDL_PumpEvents();
+            m_Renderer.PresentAgain();
+            m_Clock.KeepTo(m_Window.RefreshRate / 2);
+        });
+        if (!spins)
+            LoadingSpinner.Stop();
+    }
+}

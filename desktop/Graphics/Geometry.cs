@@ -1,0 +1,78 @@
+using Silk.NET.OpenGL;
+
+namespace Lumbrook.Desktop;
+
+/// <summary>Sends the triangles of draw items to the card, with whatever program is in use.</summary>
+sealed unsafe class Geometry
+{
+    /// <summary>
+    /// A software rasteriser sorts triangles on this thread and fills them on others, but only once it is told to flush.
+    /// Flushing often lets the two overlap and keeps its memory small, which makes a full frame about three times as fast.
+    /// </summary>
+    private const int k_IndicesBetweenFlushes = 36_000;
+
+    private readonly uint m_Posed = Gl.GenBuffer();
+    private readonly uint m_Loose = Gl.GenBuffer();
+    private readonly uint m_LooseArray = Gl.GenVertexArray();
+    private readonly uint m_EmptyArray = Gl.GenVertexArray();
+    private int m_Unflushed;
+
+    public Geometry()
+    {
+        Gl.BindVertexArray(m_LooseArray);
+        Gl.BindBuffer(GLEnum.ArrayBuffer, m_Loose);
+        VertexLayout.Point(VertexPart.Position, 3, sizeof(LooseVertex), 0);
+        VertexLayout.Point(VertexPart.Uv, 2, sizeof(LooseVertex), sizeof(Vector3));
+        VertexLayout.Point(VertexPart.Color, 4, sizeof(LooseVertex), sizeof(Vector3) + sizeof(Vector2));
+    }
+
+    /// <summary>How many triangles have been drawn so far, those of shadows included.</summary>
+    public long Triangles { get; private set; }
+
+    public void Upload(ReadOnlySpan<PosedVertex> posed, ReadOnlySpan<LooseVertex> loose)
+    {
+        VertexLayout.Stream(GLEnum.ArrayBuffer, m_Posed, posed);
+        VertexLayout.Stream(GLEnum.ArrayBuffer, m_Loose, loose);
+    }
+
+    /// <param name="upsideDown">Whether the picture is drawn mirrored, which turns every triangle's winding round.</param>
+    public void Draw(in DrawItem item, bool upsideDown = false)
+    {
+        Switch(EnableCap.CullFace, !item.Material.TwoSided);
+        Gl.FrontFace(item.World.GetDeterminant() < 0 == upsideDown ? GLEnum.CW : GLEnum.Ccw);
+        Triangles += item.Count / 3;
+        if (item.Mesh is null)
+        {
+            Gl.BindVertexArray(m_LooseArray);
+            Gl.DrawArrays(item.IsLines ? GLEnum.Lines : GLEnum.Triangles, item.First, (uint)item.Count);
+            return;
+        }
+
+        if (item.FirstPosed is { } firstPosed)
+            GpuMesh.Bind(item.Mesh, m_Posed, firstPosed);
+        else
+            GpuMesh.Bind(item.Mesh);
+        DrawIndices(item.First, item.Count);
+    }
+
+    /// <summary>Draws the one triangle of <c>cover.vert</c>.</summary>
+    public void Cover()
+    {
+        Gl.Disable(EnableCap.CullFace);
+        Gl.BindVertexArray(m_EmptyArray);
+        Gl.DrawArrays(GLEnum.Triangles, 0, 3);
+    }
+
+    private void DrawIndices(int first, int count)
+    {
+        while (count > 0)
+        {
+            var run = IsSoftware ? Math.Min(count, k_IndicesBetweenFlushes - m_Unflushed) : count;
+            Gl.DrawElements(GLEnum.Triangles, (uint)run, GLEnum.UnsignedInt, (void*)(first * sizeof(int)));
+            (first, count) = (first + run, count - run);
+            m_Unflushed = (m_Unflushed + run) % k_IndicesBetweenFlushes;
+            if (IsSoftware && m_Unflushed == 0)
+                Gl.Flush();
+        }
+    }
+}

@@ -1,0 +1,125 @@
+using Silk.NET.OpenGL;
+using Texture = Korvel.Engine.Texture;
+
+namespace Lumbrook.Desktop;
+
+/// <summary>Draws with OpenGL 3.3: the cameras into a picture of the window's size, then that picture, smoothed, and the UI.</summary>
+sealed class GlRenderer : IRenderer
+{
+    private readonly Window m_Window;
+    private readonly Geometry m_Geometry = new();
+    private readonly ScenePainter m_Scene;
+    private readonly InterfacePainter m_Interface = new();
+    private readonly Spinner m_Spinner = new();
+    private readonly GpuProgram m_AverageSamples = GpuProgram.Load("cover.vert", "samples.frag");
+    private readonly GpuProgram m_SmoothEdges = GpuProgram.Load("cover.vert", "edges.frag");
+    private (QualityLevel Wanted, QualityLevel Afforded)? m_Quality;
+    private UIDrawList m_LastInterface = new();
+    private Target? m_Picture;
+    private bool m_IsPictureFresh;
+    private bool m_ShowsPicture;
+
+    public GlRenderer(Window window)
+    {
+        (m_Window, m_Scene) = (window, new ScenePainter(m_Geometry));
+        Gl.DepthFunc(GLEnum.Lequal);
+    }
+
+    public string Api => "OpenGL 3.3";
+    public long Triangles => m_Geometry.Triangles;
+
+    public QualityLevel Afford(QualityLevel wanted)
+    {
+        if (!IsSoftware)
+            return wanted;
+        if (!ReferenceEquals(m_Quality?.Wanted, wanted))
+        {
+            m_Quality = (wanted, wanted with
+            {
+                ShadowTexel = MathF.Max(wanted.ShadowTexel, 0.03f),
+                MovingShadowSize = Math.Min(wanted.MovingShadowSize, 512),
+                Detail = MathF.Min(wanted.Detail, 1),
+            });
+        }
+        return m_Quality!.Value.Afforded;
+    }
+
+    public void Draw(CameraPass pass) =>
+        m_Scene.Paint(pass, pass.Camera.Target is { } texture ? GpuTexture.TargetOf(texture) : PictureFor(pass.Quality));
+
+    public void Present(UIDrawList ui)
+    {
+        (m_LastInterface, m_ShowsPicture, m_IsPictureFresh) = (ui, m_IsPictureFresh, false);
+        PresentAgain();
+        DeleteAbandoned();
+    }
+
+    /// <summary>Shows the last frame once more, with the spinner turned on a little.</summary>
+    public void PresentAgain()
+    {
+        Compose();
+        m_Window.Swap();
+    }
+
+    /// <summary>Shows nothing but a colour: the least that a frame can be.</summary>
+    public void PresentBlank()
+    {
+        BeginWindow(showsPicture: false);
+        m_Window.Swap();
+    }
+
+    public Texture Screenshot()
+    {
+        Compose();
+        var (width, height) = (m_Window.Width, m_Window.Height);
+        var pixels = Target.ReadPixels(width, height).Chunk(width * Texture.BytesPerPixel).Reverse().SelectMany(row => row).ToArray();
+        return new Texture("", width, height, () => pixels);
+    }
+
+    public void Blit(Texture source, RenderTexture target, Material? material) => m_Scene.Blit(source, GpuTexture.TargetOf(target), material);
+
+    public byte[] ReadPixels(RenderTexture texture)
+    {
+        GpuTexture.TargetOf(texture).Begin();
+        return Target.ReadPixels(texture.Width, texture.Height);
+    }
+
+    public void Release(Texture texture) => GpuTexture.Release(texture);
+
+    private Target PictureFor(QualityLevel quality)
+    {
+        var wanted = (m_Window.Width, m_Window.Height, IsMultisampled: quality.Antialiasing == Antialiasing.Multisample);
+        if (m_Picture is null || (m_Picture.Width, m_Picture.Height, m_Picture.IsMultisampled) != wanted)
+        {
+            m_Picture?.Dispose();
+            m_Picture = new Target(wanted.Width, wanted.Height, GLEnum.Rgba8, hasDepth: true, wanted.IsMultisampled);
+        }
+        m_IsPictureFresh = true;
+        return m_Picture;
+    }
+
+    private void Compose()
+    {
+        BeginWindow(m_ShowsPicture);
+        var size = new Vector2(m_Window.Width, m_Window.Height);
+        m_Interface.Paint(m_LastInterface, size);
+        if (LoadingSpinner.IsSpinning)
+            m_Interface.Paint(m_Spinner.Draw(size), size);
+    }
+
+    private void BeginWindow(bool showsPicture)
+    {
+        Target.BeginWindow(m_Window.Width, m_Window.Height);
+        Gl.Disable(EnableCap.DepthTest);
+        Gl.Disable(EnableCap.Blend);
+        if (!showsPicture)
+        {
+            var sky = Atmosphere.Current.Horizon;
+            Gl.ClearBuffer(GLEnum.Color, 0, [sky.R, sky.G, sky.B, 1]);
+            return;
+        }
+        (m_Picture!.IsMultisampled ? m_AverageSamples : m_SmoothEdges).Use();
+        m_Picture.BindColor(Sampler.Texture);
+        m_Geometry.Cover();
+    }
+}

@@ -1,0 +1,59 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+
+namespace Lumbrook.Desktop;
+
+/// <summary>A mesh's vertices and indices on the graphics card, sent there when they are first drawn.</summary>
+sealed unsafe class GpuMesh : GpuObject
+{
+    private static readonly ConditionalWeakTable<Mesh, GpuMesh> s_Rigid = [];
+    private static readonly ConditionalWeakTable<Mesh, GpuMesh> s_Posed = [];
+
+    private readonly uint m_Array = Gl.GenVertexArray();
+    private readonly List<uint> m_Buffers = [];
+
+    private GpuMesh(Mesh mesh, bool isPosed)
+    {
+        var data = mesh.Data;
+        Gl.BindVertexArray(m_Array);
+        Upload(GLEnum.ElementArrayBuffer, mesh.Patches.Indices);
+        Add(VertexPart.Position, 3, isPosed ? null : data.Positions);
+        Add(VertexPart.Normal, 3, isPosed ? null : data.Normals);
+        Add(VertexPart.Color, 4, data.Colors);
+        Add(VertexPart.Gloss, 1, data.Gloss);
+        Add(VertexPart.Uv, 2, data.Uvs);
+    }
+
+    public static void Bind(Mesh mesh) => Gl.BindVertexArray(s_Rigid.GetValue(mesh, static mesh => new(mesh, isPosed: false)).m_Array);
+
+    /// <summary>Binds a mesh whose positions and normals lie in a buffer of posed vertices.</summary>
+    public static void Bind(Mesh mesh, uint posedBuffer, int firstPosed)
+    {
+        Gl.BindVertexArray(s_Posed.GetValue(mesh, static mesh => new(mesh, isPosed: true)).m_Array);
+        Gl.BindBuffer(GLEnum.ArrayBuffer, posedBuffer);
+        var stride = sizeof(PosedVertex);
+        VertexLayout.Point(VertexPart.Position, 3, stride, firstPosed * stride);
+        VertexLayout.Point(VertexPart.Normal, 3, stride, firstPosed * stride + sizeof(Vector3));
+    }
+
+    protected override void Delete()
+    {
+        Gl.DeleteVertexArray(m_Array);
+        Gl.DeleteBuffers([.. m_Buffers]);
+    }
+
+    private void Add<T>(VertexPart part, int components, T[]? values) where T : unmanaged
+    {
+        if (values is null)
+            return;
+        Upload(GLEnum.ArrayBuffer, values);
+        VertexLayout.Point(part, components, stride: 0, offset: 0);
+    }
+
+    private void Upload<T>(GLEnum kind, T[] values) where T : unmanaged
+    {
+        m_Buffers.Add(Gl.GenBuffer());
+        Gl.BindBuffer(kind, m_Buffers[^1]);
+        Gl.BufferData<T>(kind, values, GLEnum.StaticDraw);
+    }
+}

@@ -1,0 +1,97 @@
+using System.Runtime.CompilerServices;
+using Silk.NET.OpenGL;
+using Texture = Korvel.Engine.Texture;
+
+namespace Lumbrook.Desktop;
+
+/// <summary>A texture's pixels on the graphics card, sent there when they are first used and again when they change.</summary>
+sealed unsafe class GpuTexture : GpuObject
+{
+    private const GLEnum k_Anisotropy = (GLEnum)0x84FE;
+
+    private static readonly ConditionalWeakTable<Texture, GpuTexture> s_Uploaded = [];
+    private static readonly Texture s_White = new("", 1, 1, () => [255, 255, 255, 255]);
+    private static readonly bool s_HasAnisotropy = Gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
+
+    private readonly uint m_Handle = Gl.GenTexture();
+    private int m_Revision = -1;
+    private (TextureFilter, TextureWrap, int)? m_Sampling;
+    private Target? m_Target;
+
+    /// <summary>No texture at all counts as white.</summary>
+    public static void Bind(Sampler sampler, Texture? texture)
+    {
+        texture ??= s_White;
+        Gl.ActiveTexture(TextureUnit.Texture0 + (int)sampler);
+        var uploaded = s_Uploaded.GetOrCreateValue(texture);
+        if (texture is RenderTexture drawn)
+            TargetOf(drawn).BindColor(sampler);
+        else
+            uploaded.BindPixels(texture);
+        uploaded.ApplySampling(texture);
+    }
+
+    public static Target TargetOf(RenderTexture texture) =>
+        s_Uploaded.GetOrCreateValue(texture).m_Target ??= new Target(texture.Width, texture.Height, GLEnum.Rgba8, texture.HasDepth);
+
+    public static void Release(Texture texture)
+    {
+        if (!s_Uploaded.TryGetValue(texture, out var uploaded))
+            return;
+        s_Uploaded.Remove(texture);
+        uploaded.m_Target?.Dispose();
+        uploaded.Dispose();
+    }
+
+    protected override void Delete() => Gl.DeleteTexture(m_Handle);
+
+    /// <summary>Smaller copies are worth making only of pixels that stay as they are.</summary>
+    private static bool HasLevels(Texture texture) => texture is not RenderTexture && texture.Revision == 0;
+
+    private static void Upload(int level, int width, int height, byte[] pixels)
+    {
+        fixed (byte* bytes = pixels)
+            Gl.TexImage2D(GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, bytes);
+    }
+
+    private void BindPixels(Texture texture)
+    {
+        Gl.BindTexture(GLEnum.Texture2D, m_Handle);
+        if (m_Revision == texture.Revision)
+            return;
+        (m_Revision, m_Sampling) = (texture.Revision, null);
+        Upload(0, texture.Width, texture.Height, texture.Data);
+        if (texture.SmallerLevels is { } levels)
+        {
+            for (var level = 1; level <= levels.Count; level++)
+                Upload(level, Math.Max(texture.Width >> level, 1), Math.Max(texture.Height >> level, 1), levels[level - 1]);
+            Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, levels.Count);
+        }
+        else if (HasLevels(texture))
+            Gl.GenerateMipmap(GLEnum.Texture2D);
+    }
+
+    private void ApplySampling(Texture texture)
+    {
+        if (m_Sampling == (texture.Filter, texture.Wrap, texture.Anisotropy))
+            return;
+        m_Sampling = (texture.Filter, texture.Wrap, texture.Anisotropy);
+
+        var enlarging = texture.Filter == TextureFilter.Nearest ? GLEnum.Nearest : GLEnum.Linear;
+        var shrinking = !HasLevels(texture) ? enlarging : texture.Filter switch
+        {
+            TextureFilter.Nearest => GLEnum.NearestMipmapNearest,
+            TextureFilter.Linear => GLEnum.LinearMipmapNearest,
+            _ => GLEnum.LinearMipmapLinear,
+        };
+        var wrap = texture.Wrap == TextureWrap.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge;
+        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMagFilter, (int)enlarging);
+        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMinFilter, (int)shrinking);
+        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapS, (int)wrap);
+        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureWrapT, (int)wrap);
+        // Of two levels the larger is taken, since a level that has to be enlarged looks blurred.
+        Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureLodBias, texture.Filter == TextureFilter.Linear ? -0.45f : 0);
+        if (s_HasAnisotropy)
+            Gl.TexParameter(GLEnum.Texture2D, k_Anisotropy, (float)Math.Max(texture.Anisotropy, 1));
+    }
+}

@@ -1,0 +1,47 @@
+using Silk.NET.OpenGL;
+
+namespace Lumbrook.Desktop;
+
+/// <summary>Paints the UI's triangles over the window.</summary>
+sealed unsafe class InterfacePainter
+{
+    private readonly GpuProgram m_Plain = GpuProgram.Load("interface.vert", "interface.frag");
+    private readonly GpuProgram m_Textured = GpuProgram.Load("interface.vert", "interface.frag", "TEXTURED");
+    private readonly uint m_Array = Gl.GenVertexArray();
+    private readonly uint m_Vertices = Gl.GenBuffer();
+    private readonly uint m_Indices = Gl.GenBuffer();
+
+    public InterfacePainter()
+    {
+        Gl.BindVertexArray(m_Array);
+        Gl.BindBuffer(GLEnum.ArrayBuffer, m_Vertices);
+        VertexLayout.Point(VertexPart.Position, 2, sizeof(UIVertex), 0);
+        VertexLayout.Point(VertexPart.Uv, 2, sizeof(UIVertex), sizeof(Vector2));
+        VertexLayout.Point(VertexPart.Color, 4, sizeof(UIVertex), 2 * sizeof(Vector2));
+    }
+
+    public void Paint(UIDrawList list, Vector2 screenSize)
+    {
+        Gl.BindVertexArray(m_Array);
+        VertexLayout.Stream(GLEnum.ArrayBuffer, m_Vertices, list.Vertices);
+        VertexLayout.Stream(GLEnum.ElementArrayBuffer, m_Indices, list.Indices);
+        Gl.Disable(EnableCap.CullFace);
+        Gl.Enable(EnableCap.Blend);
+        Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
+        Gl.Enable(EnableCap.ScissorTest);
+        foreach (ref readonly var call in list.Calls)
+        {
+            var program = call.Texture is null ? m_Plain : m_Textured;
+            program.Use();
+            program.Set(Uniform.Screen, new Vector4(screenSize, 0, 0));
+            if (call.Texture is not null)
+                GpuTexture.Bind(Sampler.Texture, call.Texture);
+
+            var clip = call.ClipRect.Intersect(new Rect(Vector2.Zero, screenSize));
+            var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
+            Gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+            Gl.DrawElements(GLEnum.Triangles, (uint)call.IndexCount, GLEnum.UnsignedInt, (void*)(call.FirstIndex * sizeof(int)));
+        }
+        Gl.Disable(EnableCap.ScissorTest);
+    }
+}

@@ -1,0 +1,115 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using Texture = Korvel.Engine.Texture;
+
+namespace Lumbrook.Desktop;
+
+/// <summary>Paints a camera's pass into a target: shadows, what is opaque, the sky, and what is blended.</summary>
+sealed class ScenePainter(Geometry geometry)
+{
+    private static readonly Material s_Copy = new() { Unlit = true, TwoSided = true };
+    private static readonly LooseVertex[] s_WholeTarget =
+        [new(new(-1, -1, 0), new(0, 0), Color.White), new(new(3, -1, 0), new(2, 0), Color.White), new(new(-1, 3, 0), new(0, 2), Color.White)];
+
+    private readonly ShadowMaps m_Shadows = new(geometry);
+    private readonly SurfacePrograms m_Programs = new();
+    private readonly GpuProgram m_Sky = GpuProgram.Load("cover.vert", "sky.frag");
+    private readonly uint m_Uniforms = Gl.GenBuffer();
+
+    public void Paint(CameraPass pass, Target target)
+    {
+        geometry.Upload(pass.Posed.Vertices, pass.Loose.Vertices);
+        m_Shadows.Draw(pass.Shadows);
+
+        // A texture has its top row first, where OpenGL draws the bottom one.
+        var camera = pass.Camera;
+        var upsideDown = camera.Target is not null;
+        var flip = Matrix4x4.CreateScale(1, upsideDown ? -1 : 1, 1);
+        Share(SceneUniforms.Of(pass, camera.WorldToClip * flip));
+        target.Begin();
+        Clear(camera);
+        Paint(CollectionsMarshal.AsSpan(pass.Opaque), upsideDown);
+        if (camera.Clear == ClearMode.Sky)
+            PaintSky(camera, flip);
+        Paint(CollectionsMarshal.AsSpan(pass.Blended), upsideDown);
+    }
+
+    public void Blit(Texture source, Target target, Material? material)
+    {
+        geometry.Upload([], s_WholeTarget);
+        Share(new SceneUniforms { WorldToClip = Matrix4x4.Identity });
+        target.Begin();
+        Gl.DepthMask(true);
+        Gl.ClearBuffer(GLEnum.Depth, 0, [1f]);
+        var item = new DrawItem
+        {
+            Count = s_WholeTarget.Length, World = Matrix4x4.Identity, Material = s_Copy,
+            Texture = source, Color = material?.Color ?? Color.White, Shader = material?.Shader,
+        };
+        Paint([item], upsideDown: false);
+    }
+
+    private static void Clear(Camera camera)
+    {
+        Gl.DepthMask(true);
+        if (camera.Clear != ClearMode.Nothing)
+            Gl.ClearBuffer(GLEnum.Depth, 0, [1f]);
+        if (camera.Clear is not (ClearMode.Sky or ClearMode.SolidColor))
+            return;
+        var color = camera.Clear == ClearMode.Sky ? Atmosphere.Current.Horizon : camera.Background;
+        Gl.ClearBuffer(GLEnum.Color, 0, [color.R, color.G, color.B, color.A]);
+    }
+
+    private static void Apply(Material material)
+    {
+        Switch(EnableCap.DepthTest, material.DepthTest);
+        Switch(EnableCap.Blend, material.Blend != BlendMode.Opaque);
+        Gl.DepthMask(material.Blend == BlendMode.Opaque);
+        Gl.BlendFunc(GLEnum.One, material.Blend == BlendMode.Additive ? GLEnum.One : GLEnum.OneMinusSrcAlpha);
+    }
+
+    private void Share(in SceneUniforms uniforms)
+    {
+        VertexLayout.Stream(GLEnum.UniformBuffer, m_Uniforms, [uniforms]);
+        Gl.BindBufferBase(GLEnum.UniformBuffer, 0, m_Uniforms);
+    }
+
+    private void Paint(ReadOnlySpan<DrawItem> items, bool upsideDown)
+    {
+        (GpuProgram? Program, Material? Material, Texture? Texture) last = default;
+        foreach (ref readonly var item in items)
+        {
+            var program = m_Programs.For(item);
+            if (program != last.Program)
+                program.Use();
+            if (item.Material != last.Material)
+                Apply(item.Material);
+            if (item.Texture != last.Texture || program != last.Program)
+                GpuTexture.Bind(Sampler.Texture, item.Texture);
+            last = (program, item.Material, item.Texture);
+
+            program.Set(Uniform.World, item.World);
+            program.Set(Uniform.NormalMatrix, Mesh.NormalMatrix(item.World));
+            program.Set(Uniform.Color, item.Color.ToVector());
+            program.Set(Uniform.Gloss, item.Material.Gloss);
+            program.Set(Uniform.DepthBias, item.Material.DepthBias);
+            geometry.Draw(item, upsideDown);
+        }
+    }
+
+    private void PaintSky(Camera camera, in Matrix4x4 flip)
+    {
+        var half = camera.Orthographic ? Vector2.Zero : camera.HalfExtentAt(1);
+        var screenToRay = flip * Matrix4x4.CreateScale(half.X, half.Y, 1) * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation);
+        var seesAboveHorizon = screenToRay.M32 + MathF.Abs(screenToRay.M12) + MathF.Abs(screenToRay.M22) > 0;
+        if (!seesAboveHorizon)
+            return;
+
+        Apply(s_Copy);
+        m_Sky.Use();
+        m_Sky.Set(Uniform.ScreenToRay, screenToRay);
+        m_Sky.Set(Uniform.Horizon, Atmosphere.Current.Horizon.ToVector());
+        m_Sky.Set(Uniform.Zenith, Atmosphere.Current.Zenith.ToVector());
+        geometry.Cover();
+    }
+}

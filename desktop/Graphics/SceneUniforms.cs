@@ -1,0 +1,49 @@
+using System.Runtime.InteropServices;
+
+namespace Lumbrook.Desktop;
+
+/// <summary>The uniform block of <c>scene.glsl</c>.</summary>
+[StructLayout(LayoutKind.Sequential)]
+struct SceneUniforms
+{
+    private const float k_Gamma = 2.2f;
+
+    public Matrix4x4 WorldToClip;
+    public Vector4 EyeAndHazeStart;
+    public Vector4 ToSunAndHazeEnd;
+    public Vector4 HazeAndAmount;
+    public Vector4 SunAndShadowTexel;
+    public Vector4 AmbientGround;
+    public Vector4 AmbientSky;
+    public Vector4 StillMap;
+    public Vector4 MovingMap;
+    public Vector4 Slant;
+
+    public static SceneUniforms Of(CameraPass pass, in Matrix4x4 worldToClip)
+    {
+        var (air, light, shadows) = (Atmosphere.Current, Light.Current, pass.Shadows);
+        return new SceneUniforms
+        {
+            WorldToClip = worldToClip,
+            EyeAndHazeStart = new(pass.Camera.Transform.Position, air.HazeStart),
+            ToSunAndHazeEnd = new(-light?.Transform.Forward ?? Axis.Up, air.HazeEnd),
+            HazeAndAmount = air.Haze.WithAlpha(air.HazeAmount).ToVector(),
+            SunAndShadowTexel = new(light is null ? Vector3.Zero : Linear(light.Color) * light.Intensity, shadows?.Still.Texel ?? 0),
+            AmbientGround = new(Linear(air.AmbientGround), 1),
+            AmbientSky = new(Linear(air.AmbientSky), 1),
+            StillMap = Mapping(shadows?.Still),
+            MovingMap = Mapping(shadows?.Moving?.Grid),
+            Slant = new(shadows?.Still.Slant ?? default, 0, 0),
+        };
+    }
+
+    private static Vector3 Linear(Color color) => new(MathF.Pow(color.R, k_Gamma), MathF.Pow(color.G, k_Gamma), MathF.Pow(color.B, k_Gamma));
+
+    private static Vector4 Mapping(ShadowGrid? shadowGrid)
+    {
+        if (shadowGrid is not { } grid)
+            return default;
+        var scale = Vector2.One / (new Vector2(grid.Width, grid.Height) * grid.Texel);
+        return new Vector4(scale, -grid.Origin.X * scale.X, -grid.Origin.Y * scale.Y);
+    }
+}

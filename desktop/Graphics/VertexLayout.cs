@@ -1,0 +1,25 @@
+using Silk.NET.OpenGL;
+
+namespace Lumbrook.Desktop;
+
+/// <summary>What a vertex can carry, by its location in the shaders.</summary>
+enum VertexPart : uint { Position, Normal, Color, Gloss, Uv }
+
+/// <summary>Fills buffers, and tells the bound vertex array where in the bound buffer the parts of its vertices are.</summary>
+static unsafe class VertexLayout
+{
+    public static void Point(VertexPart part, int components, int stride, int offset)
+    {
+        var type = part == VertexPart.Color ? GLEnum.UnsignedByte : GLEnum.Float;
+        Gl.EnableVertexAttribArray((uint)part);
+        Gl.VertexAttribPointer((uint)part, components, type, normalized: true, (uint)stride, (void*)offset);
+    }
+
+    /// <summary>Gives a buffer new storage, so that the card needn't finish with the old first.</summary>
+    public static void Stream<T>(GLEnum kind, uint buffer, ReadOnlySpan<T> items) where T : unmanaged
+    {
+        Gl.BindBuffer(kind, buffer);
+        if (!items.IsEmpty)
+            Gl.BufferData(kind, items, GLEnum.StreamDraw);
+    }
+}

@@ -1,0 +1,67 @@
+using System.Globalization;
+
+namespace Lumbrook.Desktop;
+
+/// <summary>Writes the log to a file, a line for each entry; repeats are counted, and a full file makes way for a new one.</summary>
+public sealed class LogFile : IDisposable
+{
+    public const int MostBytes = 512 * 1024;
+
+    private const int k_LongestEntry = 16 * 1024;
+
+    private readonly Lock m_Lock = new();
+    private LogEntry m_Last;
+    private int m_Repeats;
+
+    public LogFile(string folder)
+    {
+        Location = Path.Combine(folder, "log.txt");
+        Log.Written += Write;
+    }
+
+    public string Location { get; }
+
+    public void Dispose()
+    {
+        Log.Written -= Write;
+        lock (m_Lock)
+            WriteRepeats();
+    }
+
+    private void Write(LogEntry entry)
+    {
+        lock (m_Lock)
+        {
+            if (entry == m_Last)
+            {
+                m_Repeats++;
+                return;
+            }
+            WriteRepeats();
+            Append(m_Last = entry);
+        }
+    }
+
+    private void WriteRepeats()
+    {
+        if (m_Repeats > 0)
+            Append(m_Last with { Text = $"(repeated {m_Repeats} more times)" });
+        m_Repeats = 0;
+    }
+
+    private void Append(LogEntry entry)
+    {
+        var text = entry.Text[..Math.Min(entry.Text.Length, k_LongestEntry)].ReplaceLineEndings(" | ");
+        var time = DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
+        try
+        {
+            if (new FileInfo(Location) is { Exists: true, Length: >= MostBytes })
+                File.Move(Location, Path.ChangeExtension(Location, ".old.txt"), overwrite: true);
+            File.AppendAllBytes(Location, System.Text.Encoding.UTF8.GetBytes($"{time} [{entry.Level.ToString().ToLowerInvariant()}] {text}\n"));
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            // A full disk must not end the game, and there is nowhere left to report it.
+        }
+    }
+}

@@ -1,0 +1,42 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace Lumbrook.Desktop;
+
+/// <summary>The default sound device, which asks for the engine's mix on a thread of its own.</summary>
+sealed unsafe class Speakers : IAudioOutput
+{
+    private const int k_SamplesAtOnce = 1024;
+
+    private readonly SDL_AudioStream* m_Stream;
+
+    private Speakers(SDL_AudioStream* stream) => m_Stream = stream;
+
+    /// <summary>Null where there is no device.</summary>
+    public static Speakers? Open()
+    {
+        var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Audio.Channels, freq = SoundClip.SampleRate };
+        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, 0)
+            : null;
+        if (stream is not null)
+            return new Speakers(stream);
+        Log.Warning($"There is no sound device, so the game plays in silence ({SDL_GetError()}).");
+        return null;
+    }
+
+    public void Start() => SDL_ResumeAudioStreamDevice(m_Stream);
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Refill(nint context, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
+    {
+        var samples = stackalloc float[k_SamplesAtOnce];
+        for (; bytesWanted > 0; bytesWanted -= k_SamplesAtOnce * sizeof(float))
+        {
+            Audio.Mix(new Span<float>(samples, k_SamplesAtOnce));
+            SDL_PutAudioStreamData(stream, (nint)samples, k_SamplesAtOnce * sizeof(float));
+        }
+    }
+}

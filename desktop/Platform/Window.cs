@@ -1,0 +1,116 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+using Texture = Korvel.Engine.Texture;
+
+namespace Lumbrook.Desktop;
+
+/// <summary>The native window and its OpenGL context; its measures are real pixels, however dense the screen.</summary>
+sealed unsafe class Window : IDisposable
+{
+    public const int LeastWidth = 800;
+    public const int LeastHeight = 450;
+
+    private const float k_PlainDpi = 96;
+    private const float k_UsualRefreshRate = 60;
+
+    private readonly SDL_Window* m_Window;
+    private readonly SDL_GLContextState* m_Context;
+    private readonly Queue<nint> m_FramesInFlight = [];
+    private int m_SwapInterval = -1;
+
+    /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
+    public Window(string title, Options options)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new LaunchException($"{title} needs a desktop to open its window on, and found no display.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        m_Window = SDL_CreateWindow(title, options.Size.Width, options.Size.Height, flags);
+        m_Context = m_Window is null ? null : SDL_GL_CreateContext(m_Window);
+        if (m_Context is null)
+            throw new LaunchException($"{title} needs OpenGL 3.3, which this computer's graphics driver doesn't offer.");
+
+        Connect(name => SDL_GL_GetProcAddress(name));
+        SDL_SetWindowMinimumSize(m_Window, LeastWidth, LeastHeight);
+        if (options.IsFullScreen)
+            ToggleFullScreen();
+        Measure();
+    }
+
+    public SDL_Window* Handle => m_Window;
+    public int Width { get; private set; }
+    public int Height { get; private set; }
+    public float Dpi { get; private set; }
+    public float RefreshRate { get; private set; }
+
+    /// <summary>Pixels to one of the units in which the system gives positions.</summary>
+    public float PixelDensity { get; private set; }
+
+    public void Measure()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(m_Window, &width, &height);
+        (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
+        (PixelDensity, Dpi) = (SDL_GetWindowPixelDensity(m_Window), k_PlainDpi * SDL_GetWindowDisplayScale(m_Window));
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(m_Window));
+        RefreshRate = mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : k_UsualRefreshRate;
+    }
+
+    public void Resize(int width, int height)
+    {
+        SDL_SetWindowSize(m_Window, (int)(width / PixelDensity), (int)(height / PixelDensity));
+        SDL_SyncWindow(m_Window);
+        Measure();
+    }
+
+    public void ToggleFullScreen() =>
+        SDL_SetWindowFullscreen(m_Window, !SDL_GetWindowFlags(m_Window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    public void SetIcon(Texture icon)
+    {
+        fixed (byte* pixels = icon.Data)
+        {
+            var pitch = icon.Width * Texture.BytesPerPixel;
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, pitch);
+            SDL_SetWindowIcon(m_Window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+
+    public void Swap()
+    {
+        if (m_SwapInterval != Rendering.VSyncCount)
+            SDL_GL_SetSwapInterval(m_SwapInterval = Rendering.VSyncCount);
+        SDL_GL_SwapWindow(m_Window);
+        if (!IsSoftware)
+            AwaitOldFrames();
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(m_Context);
+        SDL_DestroyWindow(m_Window);
+        SDL_Quit();
+    }
+
+    /// <summary>Keeps the driver from running far ahead of the card, which would make a dragged item trail the pointer.</summary>
+    private void AwaitOldFrames()
+    {
+        const ulong patience = 100_000_000;
+        m_FramesInFlight.Enqueue(Gl.FenceSync(GLEnum.SyncGpuCommandsComplete, 0u));
+        while (m_FramesInFlight.Count > Math.Max(Rendering.MaxQueuedFrames, 0))
+        {
+            var oldest = m_FramesInFlight.Dequeue();
+            Gl.ClientWaitSync(oldest, SyncObjectMask.Bit, patience);
+            Gl.DeleteSync(oldest);
+        }
+    }
+}

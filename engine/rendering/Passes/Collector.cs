@@ -1,0 +1,139 @@
+using System.Runtime.InteropServices;
+
+namespace Korvel.Engine;
+
+/// <summary>Looks at the views for a camera or for the sun, and turns what it sees into draw items of the right fineness.</summary>
+sealed class Collector(CameraPass pass)
+{
+    private readonly List<Frustum> m_Hidden = [];
+    private List<DrawItem> m_Opaque = null!;
+    private Camera? m_Camera;
+    private Frustum m_Frustum;
+    private float m_PixelsPerUnit;
+
+    public CameraPass Pass => pass;
+    public Vector3 Eye { get; private set; }
+    public Quaternion Facing { get; private set; }
+
+    /// <summary>Differs for each look, so that what several views share is drawn once.</summary>
+    public int Look { get; private set; }
+
+    public void CollectSeenBy(Camera camera)
+    {
+        var pixelsPerUnit = camera.PixelSize.Y / (2 * camera.HalfExtentAt(1).Y);
+        Begin(camera, camera.WorldToClip, pixelsPerUnit * pass.Quality.Detail * Quality.LodBias, pass.Opaque);
+        (Eye, Facing) = (camera.Transform.Position, camera.Transform.Rotation);
+        foreach (var portal in OcclusionPortal.All)
+        {
+            if (camera is { UseOcclusion: true, Orthographic: false } && !portal.Open)
+                m_Hidden.Add(portal.HiddenFrom(Eye));
+        }
+
+        foreach (var view in View.Running)
+        {
+            if (camera.Shows(view.Owner.Layer) && Sees(view.Bounds))
+                view.Draw(this);
+        }
+        CollectionsMarshal.AsSpan(pass.Opaque).Sort(static (a, b) => Order(a.Distance, b.Distance, a.Sequence - b.Sequence));
+        CollectionsMarshal.AsSpan(pass.Blended).Sort(static (a, b) => Order(b.Distance, a.Distance, a.Sequence - b.Sequence));
+    }
+
+    /// <summary>Adds the shadow casters that fall on a part of a shadow map.</summary>
+    public void CollectCasters(List<View> views, in Matrix4x4 worldToClip, float texel, List<DrawItem> casters)
+    {
+        Begin(null, worldToClip, 1 / texel, casters);
+        foreach (var view in views)
+        {
+            if (Sees(view.Bounds))
+                view.Draw(this);
+        }
+    }
+
+    /// <summary>The coarsest version of a mesh that will do at its size in the picture.</summary>
+    public Mesh Choose(Mesh mesh, in Matrix4x4 world, in Bounds bounds)
+    {
+        var pixelsPerUnit = m_PixelsPerUnit * world.Y.Length();
+        if (m_Camera is { Orthographic: false })
+            pixelsPerUnit /= MathF.Max(MathF.Sqrt(bounds.SquaredDistanceTo(Eye)), m_Camera.Near);
+        while (mesh.Coarser is { } coarser && pixelsPerUnit < mesh.CoarserBelow)
+            mesh = coarser;
+        return mesh;
+    }
+
+    public void AddMesh(Mesh finest, Material material, in Matrix4x4 world, in Bounds bounds)
+    {
+        var mesh = Choose(finest, world, bounds);
+        var item = new DrawItem { Mesh = mesh, World = world, Texture = material.Texture };
+        if (m_Hidden.Count == 0 && m_Frustum.Test(bounds) == Overlap.Wholly)
+        {
+            Add(item with { Count = mesh.Patches.Indices.Length, Bounds = bounds }, material);
+            return;
+        }
+
+        // Patches that follow one another in the indices are drawn as one run.
+        foreach (var patch in mesh.Patches.All)
+        {
+            var placed = patch.Bounds.Transformed(world);
+            if (!Sees(placed))
+            {
+                Add(item, material);
+                item = item with { Count = 0 };
+            }
+            else if (item.Count == 0)
+                item = item with { First = patch.First, Count = patch.Count, Bounds = placed };
+            else
+                item = item with { Count = item.Count + patch.Count, Bounds = item.Bounds.Including(placed) };
+        }
+        Add(item, material);
+    }
+
+    public void AddPosed(Mesh mesh, Material material, int firstPosed, in Bounds bounds) => Add(
+        new DrawItem
+        {
+            Mesh = mesh, Count = mesh.Patches.Indices.Length, FirstPosed = firstPosed,
+            World = Matrix4x4.Identity, Texture = material.Texture, Bounds = bounds,
+        },
+        material);
+
+    /// <summary>Adds the loose vertices from <paramref name="first"/> on.</summary>
+    public void AddLoose(int first, Material material, Texture? texture, in Bounds bounds) => Add(
+        new DrawItem { First = first, Count = pass.Loose.Count - first, World = Matrix4x4.Identity, Texture = texture, Bounds = bounds },
+        material);
+
+    private static int Order(float first, float second, int tie) => first == second ? tie : first.CompareTo(second);
+
+    private void Begin(Camera? camera, in Matrix4x4 worldToClip, float pixelsPerUnit, List<DrawItem> opaque)
+    {
+        (m_Camera, m_Frustum, m_PixelsPerUnit, m_Opaque) = (camera, Frustum.Of(worldToClip), pixelsPerUnit, opaque);
+        m_Hidden.Clear();
+        Look++;
+    }
+
+    private bool Sees(in Bounds bounds)
+    {
+        if (!m_Frustum.Touches(bounds))
+            return false;
+        foreach (var hidden in m_Hidden)
+        {
+            if (hidden.Test(bounds) == Overlap.Wholly)
+                return false;
+        }
+        return true;
+    }
+
+    private void Add(in DrawItem item, Material material)
+    {
+        var isOpaque = material.Blend == BlendMode.Opaque;
+        if (item.Count == 0 || (m_Camera is null && !isOpaque))
+            return;
+
+        var shader = material.Shader;
+        if (m_Camera?.ReplacementShader is { } replacement && (shader = replacement.For(material, m_Camera.ReplacementTag)) is null)
+            return;
+
+        // Counting an opaque thing from its far side lets what stands on the ground be drawn before the ground.
+        var distance = Vector3.Distance(item.Bounds.Center, Eye) + (isOpaque ? item.Bounds.Size.Length() / 2 : 0);
+        var list = isOpaque ? m_Opaque : pass.Blended;
+        list.Add(item with { Material = material, Color = material.Color, Shader = shader, Distance = distance, Sequence = list.Count });
+    }
+}
