@@ -1,3 +1,4 @@
+using Lumbrook.Content;
 using Lumbrook.Desktop;
 
-return Launcher.Run(args, () => new AppDefinition { ProductName = "Lumbrook", Version = "1.0.0" });
+return Launcher.Run(args, () => LumbrookApp.Definition);

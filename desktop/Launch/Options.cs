@@ -50,7 +50,7 @@ public sealed record Options
     private static (int, int) ParseSize(string text) =>
         Array.ConvertAll(text.Split('x'), ParseNumber) is
             [>= Window.LeastWidth and <= k_LargestSide and var width, >= Window.LeastHeight and <= k_LargestSide and var height]
-            ? (width.Value, height.Value)
+            ? (width, height)
             : throw Refusal($"The size must look like 1280x720 and be at least {Window.LeastWidth}x{Window.LeastHeight}");
 
     private static int? ParseNumber(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
