@@ -21,6 +21,17 @@ public static class ApplicationUtility
     public static bool assetBundleThreadEnabled { get; internal set; }
     public static string assetBundleUsageString => $"assetBundleEnabled={assetBundleEnabled}";
 
+    /// <summary>Writing does nothing in a browser, which paces the frames itself.</summary>
+    public static int targetFrameRate
+    {
+        get => Rendering.TargetFrameRate;
+        set
+        {
+            if (PlatformUtility.platform != PlatformId.WebGL)
+                Rendering.TargetFrameRate = value;
+        }
+    }
+
     public static bool supportsQuit =>
         PlatformUtility.platform is PlatformId.Mac or PlatformId.Windows or PlatformId.Linux;
 

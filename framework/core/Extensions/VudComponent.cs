@@ -18,5 +18,5 @@ public static class VudComponent
 
     /// <summary>Whether it is logic or UI, as opposed to one of the engine's views, lights, animators and the like.</summary>
     internal static bool IsScript(this Behaviour behaviour) =>
-        behaviour is not (Animator or ClipPlayer or Collider or RigidBody or SoundSource or SoundListener);
+        behaviour is not (View or Light or Camera or Animator or ClipPlayer or Collider or RigidBody or SoundSource or SoundListener);
 }
