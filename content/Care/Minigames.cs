@@ -3,7 +3,6 @@ namespace Lumbrook.Content;
 /// <summary>The templates of ball play and stroking.</summary>
 public static class Minigames
 {
-    /// <summary>Toys are modelled round their origin, about this big.</summary>
     public const float ToyRadius = 0.16f;
 
     private const float k_CatchDistance = 0.55f;
@@ -40,7 +39,12 @@ public static class Minigames
 
     private static SceneObject Stroking()
     {
-        var stroking = new StrokeMinigame { strokeEffect = Hearts.ForStroking(), nonItemStrokeProperties = Balance.Stroking.ToProperties() };
+        var stroking = new StrokeMinigame
+        {
+            strokeEffect = Hearts.ForStroking(),
+            brushIcon = CareItems.BrushPicture,
+            nonItemStrokeProperties = Balance.Stroking.ToProperties(),
+        };
         return new SceneObject("Stroking", stroking, stroking.strokeEffect.Owner);
     }
 }

@@ -11,7 +11,7 @@ public static class CameraRig
         return new SceneObject("Camera rig",
             parts.Rig,
             new CamControl { cam = parts.Rig, standardTargets = [parts.MenuPose, parts.StartPose] },
-            new SceneObject("Camera", parts.Camera) { Tag = Camera.MainTag });
+            new SceneObject("Camera", parts.Camera, Soundscape.Ears()) { Tag = Camera.MainTag });
     }
 
     public static SceneObject InputSurface()

@@ -11,6 +11,7 @@ public static class Managers
         game.professor = parts.Professor;
         game.camPreview = parts.PreviewCamera;
         game.particleHearts = Hearts.ForCare();
+        game.cleanupSound = Effects.CleanUp;
         game._showNews = true;
         game.managerObjects = [Animals(parts), Days(parts), parts.Tutorial.Owner, parts.Decorations.Owner];
         parts.Occlusion.mainCamera = parts.Camera;
@@ -29,6 +30,8 @@ public static class Managers
 
     private static SceneObject Animals(ShelterParts parts)
     {
+        parts.Factory.typeInfos = AnimalCatalogue.TypeInfos();
+        parts.Factory.animalPrefabs = AnimalCatalogue.LegacyLooks();
         parts.Factory.boxes = [.. parts.Boxes];
         return new SceneObject("Animals", parts.Factory, new AnimalTotalCondition());
     }

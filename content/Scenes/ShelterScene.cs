@@ -21,6 +21,7 @@ public static class ShelterScene
             // The view of it
             CameraRig.Build(parts),
             CameraRig.InputSurface(),
+            Soundscape.Build(),
 
             // The interface
 
