@@ -47,7 +47,7 @@ public sealed partial class Game
         ResetScene();
         SaveData.currentData.Apply();
         dayCycle.Owner.Active = true;
-        dayCycle.onDayUpdated(dayCycle.day);
+        dayCycle.AnnounceDay();
         RavirUtils.SetActiveRecursively(dayCycle.endDayTrigger.Owner, true);
         AtmoSoundPlayer.SetEnabled(true);
         UpdateInventoryItems(true);
@@ -63,7 +63,7 @@ public sealed partial class Game
         isIngame = true;
         if (!tutorial.IsActive && instance._showNews)
             ShowNewsOncePerVersion();
-        dayCycle.onDayUpdated(dayCycle.day);
+        dayCycle.AnnounceDay();
         OnStartPlaying();
     }
 

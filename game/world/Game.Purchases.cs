@@ -1,3 +1,4 @@
+using Korvel.Purchasing;
 using Store;
 
 // What the player can pay for: animals, coin packs, the helper and the doctor.
@@ -27,7 +28,7 @@ public sealed partial class Game
     public void OnCoinPackageBought(int coinAmount)
     {
         var flying = Math.Max(1, (int)MathF.Floor(coinAmount * k_FlyingShareOfCoins));
-        RewardsHelper.RewardCoins(flying);
+        new RewardsHelper().RewardCoins(flying);
         SaveData.AddCoins(coinAmount - flying);
     }
 

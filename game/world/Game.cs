@@ -1,3 +1,5 @@
+using Store;
+
 /// <summary>The root of the shelter scene: finds the managers, starts and stops play, and writes requested saves.</summary>
 public sealed partial class Game : Behaviour
 {

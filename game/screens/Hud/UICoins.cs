@@ -51,7 +51,7 @@ public sealed class UICoins : UIGroup
 
     public static void AddCoins3D(Vector3 pos, int count) => AddCoins(Camera.Main!.ToScreen(pos).XY(), count);
 
-    public static void OnPause(bool isPaused)
+    public static new void OnPause(bool isPaused)
     {
         instance.animate = !isPaused;
         if (isPaused)

@@ -1,7 +1,7 @@
 /// <summary>The window of a timed offer of the store.</summary>
 public sealed class PopupSpecialOffer : Popup
 {
-    public Store.IAP? _item;
+    public Korvel.Purchasing.IAP? _item;
     public TextView _buyButtonText = null!;
     public TextView _title = null!;
     public TextView _descriptionBulletpoint1 = null!;

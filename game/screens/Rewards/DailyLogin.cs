@@ -131,7 +131,7 @@ public sealed class DailyLogin : UIGroup
     public void Disable() => StopRoutines();
 
     private static bool IsAnimalOnSale(RewardEntry reward) =>
-        reward.Type == RewardEntry.Rewards.Animal && IngameStore.FindItem(reward.Identifier) is { purchasable: true };
+        reward.Type == RewardEntry.Rewards.Animal && IngameStore.FindItem(reward.Identifier, out var item) && item.purchasable;
 
     private void BuildTiles()
     {

@@ -22,7 +22,7 @@ public sealed class RewardsHelper
 
     public void RewardAnimal(string id)
     {
-        if (IngameStore.FindItem(id) is not { } item)
+        if (!IngameStore.FindItem(id, out var item))
             return;
 
         IngameStore.Purchase(item, true, true);

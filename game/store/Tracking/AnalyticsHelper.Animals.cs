@@ -41,7 +41,7 @@ public sealed partial class AnalyticsHelper
 
     public static void TrackPetToys(Animal animal, string item, string interactionType)
     {
-        var kind = animal.props.animalType;
+        var kind = animal.props.properties.animalType;
         if (!_playedToday.Contains(kind))
             _playedToday.Add(kind);
         SendTrackingEvent("gameplay_toy_usage", new() { ["Pet"] = kind.ToString(), ["Item"] = item });

@@ -83,7 +83,10 @@ public sealed partial class AnimalBox
     private static void SetAnimalInFocus(Animal resident, bool inFocus)
     {
         resident.SetColliderEnabled(inFocus);
-        resident.Get<AudioControl>()?.boxMode = inFocus;
+        if (inFocus)
+            resident.Get<AudioControl>()?.OnEnterBox();
+        else
+            resident.Get<AudioControl>()?.OnLeaveBox();
     }
 
     private void StopListening()

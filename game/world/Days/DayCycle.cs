@@ -1,3 +1,5 @@
+using Store;
+
 /// <summary>Counts the days and takes the shelter through the night; a day has no clock and ends when the player says so.</summary>
 public sealed class DayCycle : Behaviour
 {
@@ -9,7 +11,7 @@ public sealed class DayCycle : Behaviour
     /// <summary>What the night does to every animal.</summary>
     public Properties dayEndProperties = new();
     public EndDay endDayTrigger = null!;
-    public Action<int> onDayUpdated = delegate { };
+    public event Action<int> onDayUpdated = delegate { };
 
     private bool _dayEnded;
     private bool endDayScreenShown;
@@ -64,10 +66,12 @@ public sealed class DayCycle : Behaviour
 
     public void EndDayReportClosed(PopupRetval answer) => UISystem.ShowPopup(PopupType.clockout, "", EndDay);
 
+    public void AnnounceDay() => onDayUpdated(day);
+
     public void EndDay(PopupRetval answer)
     {
         Achievements.OnEvent(AchievementType.playedDays);
-        AnalyticsHelper.TrackDayCompleted();
+        AnalyticsHelper.TrackDayCompleted(day);
         MinigameManager.StopGame();
         Clock.Scale = 1;
         if (AnimalBox.selected != null)
@@ -121,7 +125,7 @@ public sealed class DayCycle : Behaviour
         }
         if (day >= k_FirstInterstitialDay && int.IsEvenInteger(day))
             AdsWrapper.ShowIntertitial();
-        onDayUpdated(day);
+        AnnounceDay();
         SaveData.RequestSave();
         AdsWrapper.LoadIntertitial();
         IngameStore.CheckForNewSpecialOffers();

@@ -13,7 +13,7 @@ public sealed partial class Inventory : UIGroup
     public AnimalItemDefinition m_WaterBucketDefinition = null!;
 
     /// <summary>Raised after every drop on a click target, with whether it was accepted.</summary>
-    public static Action<DropZone?, Item, bool> OnItemDrop = delegate { };
+    public static Action<DropZone?, Item, bool>? OnItemDrop;
 
     private AnimalBox? m_StrokeButtonsBox;
 
