@@ -17,6 +17,7 @@ sealed unsafe class Speakers : IAudioOutput
     /// <summary>Null where there is no device.</summary>
     public static Speakers? Open()
     {
+        HushAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Audio.Channels, freq = SoundClip.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Refill, 0)
@@ -28,6 +29,17 @@ sealed unsafe class Speakers : IAudioOutput
     }
 
     public void Start() => SDL_ResumeAudioStreamDevice(m_Stream);
+
+    /// <summary>Linux's sound library fills the terminal with complaints when it finds no card.</summary>
+    private static void HushAlsa()
+    {
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
+    }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Refill(nint context, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)

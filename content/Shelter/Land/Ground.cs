@@ -16,7 +16,7 @@ public static class Ground
     private static readonly Color s_Woodland = Color.Hex(0x5fa055);
     private static readonly Color s_Cornfield = Color.Hex(0xdfd56e);
 
-    public static readonly Material Material = new() { Texture = Texture.Paint("Ground grain", 512, 512, PaintGrain) };
+    public static readonly Material Material = new() { Texture = Texture.Paint("Ground grain", 512, 512, PaintGrain).Tiling() };
 
     public static IEnumerable<Mesh> Tiles()
     {

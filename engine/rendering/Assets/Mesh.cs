@@ -3,7 +3,7 @@ namespace Korvel.Engine;
 /// <summary>Triangles that a view draws.</summary>
 public sealed class Mesh : ComputedAsset<MeshData>
 {
-    private const float k_CoarsestBelow = 120;
+    private const float k_CoarsestBelow = 50;
 
     private MeshPatches? m_Patches;
 

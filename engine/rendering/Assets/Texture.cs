@@ -64,6 +64,12 @@ public class Texture : ComputedAsset<byte[]>
             : null;
     }
 
+    public Texture Tiling()
+    {
+        Wrap = TextureWrap.Repeat;
+        return this;
+    }
+
     public Color32 PixelAt(int x, int yFromTop) => MemoryMarshal.Cast<byte, Color32>(Data.AsSpan())[yFromTop * Width + x];
 
     public byte[] EncodePng()
