@@ -1,6 +1,6 @@
 namespace Korvel.Engine;
 
-/// <summary>Loads bundles in the background; each load is steps for a routine, and throws in it if the bundle is unusable.</summary>
+/// <summary>Loads bundles in the background; a load is steps for a routine, which throw if the bundle is unusable.</summary>
 public static class Bundles
 {
     internal const int MaxBytes = 1 << 30;
@@ -14,7 +14,8 @@ public static class Bundles
     public static ThreadPriority Priority { get; set; } = ThreadPriority.Normal;
 
     /// <summary>Names match in any letter case.</summary>
-    public static Bundle? Find(string name) => s_Loaded.Find(bundle => bundle.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
+    public static Bundle? Find(string name) =>
+        s_Loaded.Find(bundle => bundle.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>The path may be an HTTP address.</summary>
     public static IEnumerator<Wait> LoadFile(string name, string path) =>
@@ -26,7 +27,8 @@ public static class Bundles
             ? throw new InvalidDataException("Its checksum is wrong.")
             : new MemoryStream(bytes.Array!, bytes.Offset, bytes.Count, writable: false));
 
-    internal static Asset? MakeAsset(string name) => s_Loaded.Select(bundle => bundle.Make(name)).FirstOrDefault(made => made != null);
+    internal static Asset? MakeAsset(string name) =>
+        s_Loaded.Select(bundle => bundle.Make(name)).FirstOrDefault(made => made != null);
 
     internal static void Remove(Bundle bundle) => s_Loaded.Remove(bundle);
 

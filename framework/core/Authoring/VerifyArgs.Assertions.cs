@@ -51,7 +51,8 @@ public sealed partial class VerifyArgs
         EngineObject context, Animator? animator, AnimatorGraph? runtimeController, string stateName, string layerName) { }
 
     [Conditional(k_Editor)]
-    public void AssertAnimatorLayer(EngineObject context, Animator? animator, AnimatorGraph? runtimeController, string layerName) { }
+    public void AssertAnimatorLayer(
+        EngineObject context, Animator? animator, AnimatorGraph? runtimeController, string layerName) { }
 
     [Conditional(k_Editor)]
     public void AssertAnimatorParameter(

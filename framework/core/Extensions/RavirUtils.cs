@@ -10,7 +10,8 @@ public static partial class RavirUtils
 
     public static int GetNumberOfSetBits(int number) => int.PopCount(number);
 
-    public static string ListToString(IList list) => $"[{string.Join(", ", list.Cast<object?>().Select(item => item ?? "null"))}]";
+    public static string ListToString(IList list) =>
+        $"[{string.Join(", ", list.Cast<object?>().Select(item => item ?? "null"))}]";
 
     public static string IntArrayToString(int[] array) => $"int[{string.Join(',', array)}]";
 

@@ -21,7 +21,8 @@ public static class VudAnimator
     public static bool HasStateCompleted(this Animator? animator, string stateName, float remainingTime) =>
         !animator.IsAlive() || (IsSettledIn(animator, stateName) && SecondsLeft(animator) <= remainingTime);
 
-    private static bool IsSettledIn(Animator animator, string stateName) => !animator.IsInTransition && animator.State.Name == stateName;
+    private static bool IsSettledIn(Animator animator, string stateName) =>
+        !animator.IsInTransition && animator.State.Name == stateName;
 
     private static float SecondsLeft(Animator animator) => animator.State.Length * (1 - k_CompletedPhase * animator.State.Phase);
 }

@@ -37,7 +37,8 @@ public sealed class BundleLibrary
 
     public int count => m_List.Count;
 
-    private static BundleLibrary instance => s_Instance ?? throw new InvalidOperationException("The bundle library is not loaded.");
+    private static BundleLibrary instance =>
+        s_Instance ?? throw new InvalidOperationException("The bundle library is not loaded.");
 
     public Manifest this[int index] => m_List[index];
 

@@ -109,5 +109,6 @@ public sealed partial class LocaTextAsset : DataAsset, IVerify
         return Fill(Fill(text, k_Platform, platform), k_PlatformGroup, group);
     }
 
-    private static string? Fill(string? text, string placeholder, string? value) => VudString.Replace(text, placeholder, value, k_AnyCase);
+    private static string? Fill(string? text, string placeholder, string? value) =>
+        VudString.Replace(text, placeholder, value, k_AnyCase);
 }

@@ -7,7 +7,8 @@ public static class GameObjectPool
 
     private static GameObjectPoolInternal instance => s_Instance.IsAlive()
         ? s_Instance
-        : s_Instance = Scenes.Find<GameObjectPoolInternal>() ?? ServiceObject.Create<GameObjectPoolInternal>(nameof(GameObjectPool));
+        : s_Instance = Scenes.Find<GameObjectPoolInternal>()
+            ?? ServiceObject.Create<GameObjectPoolInternal>(nameof(GameObjectPool));
 
     public static SceneObject? TryAcquire(SceneObject? template) => template.IsAlive() ? instance.Acquire(template) : null;
 

@@ -7,7 +7,8 @@ public sealed class SaveManager : Behaviour
 {
     private static ISaveManager? s_Instance;
 
-    private static ISaveManager Backend => s_Instance ?? throw new InvalidOperationException("No scene has created a SaveManager yet.");
+    private static ISaveManager Backend =>
+        s_Instance ?? throw new InvalidOperationException("No scene has created a SaveManager yet.");
 
     public static void Save(string fileName, byte[] bytes) => Backend.Save(fileName, bytes);
 

@@ -26,7 +26,8 @@ public static partial class Storage
         public Vector3 GetVector3(string key, Vector3 defaultValue) =>
             Find(key, Entry.Type.k_Vector3)?.vector4Value.AsVector3() ?? defaultValue;
 
-        public Vector4 GetVector4(string key, Vector4 defaultValue) => Find(key, Entry.Type.k_Vector4)?.vector4Value ?? defaultValue;
+        public Vector4 GetVector4(string key, Vector4 defaultValue) =>
+            Find(key, Entry.Type.k_Vector4)?.vector4Value ?? defaultValue;
 
         public Quaternion GetQuaternion(string key, Quaternion defaultValue) =>
             Find(key, Entry.Type.k_Quaternion)?.vector4Value.AsQuaternion() ?? defaultValue;
@@ -44,7 +45,8 @@ public static partial class Storage
         public void SetVector2(string key, Vector2 value) => Put(key, Entry.Type.k_Vector2).vector4Value = value.AsVector4();
         public void SetVector3(string key, Vector3 value) => Put(key, Entry.Type.k_Vector3).vector4Value = value.AsVector4();
         public void SetVector4(string key, Vector4 value) => Put(key, Entry.Type.k_Vector4).vector4Value = value;
-        public void SetQuaternion(string key, Quaternion value) => Put(key, Entry.Type.k_Quaternion).vector4Value = value.AsVector4();
+        public void SetQuaternion(string key, Quaternion value) =>
+            Put(key, Entry.Type.k_Quaternion).vector4Value = value.AsVector4();
         public void SetVector3Int(string key, Vector3Int value) => Put(key, Entry.Type.k_Vector3Int).vectorIntValue = value;
 
         public void SetVector2Int(string key, Vector2Int value) =>
@@ -81,7 +83,8 @@ public static partial class Storage
                 m_Entries.Add(Entry.Read(reader));
         }
 
-        private Entry? Find(string key, byte type) => FindEntry(key) is >= 0 and var i && m_Entries[i].type == type ? m_Entries[i] : null;
+        private Entry? Find(string key, byte type) =>
+            FindEntry(key) is >= 0 and var i && m_Entries[i].type == type ? m_Entries[i] : null;
 
         private Entry Put(string key, byte type)
         {

@@ -80,7 +80,8 @@ public static partial class Storage
                             vector4Value[i] = reader.ReadSingle();
                         break;
                     case Type.k_Vector2Int or Type.k_Vector3Int:
-                        vectorIntValue = new(reader.ReadInt32(), reader.ReadInt32(), type == Type.k_Vector3Int ? reader.ReadInt32() : 0);
+                        var (x, y) = (reader.ReadInt32(), reader.ReadInt32());
+                        vectorIntValue = new Vector3Int(x, y, type == Type.k_Vector3Int ? reader.ReadInt32() : 0);
                         break;
                     default:
                         throw UnknownType();

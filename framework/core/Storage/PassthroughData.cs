@@ -28,7 +28,8 @@ public static partial class Storage
         public Vector4 GetVector4(string key, Vector4 defaultValue) =>
             new(GetVector3(key, defaultValue.AsVector3()), GetFloat(key + ".w", defaultValue.W));
 
-        public Quaternion GetQuaternion(string key, Quaternion defaultValue) => GetVector4(key, defaultValue.AsVector4()).AsQuaternion();
+        public Quaternion GetQuaternion(string key, Quaternion defaultValue) =>
+            GetVector4(key, defaultValue.AsVector4()).AsQuaternion();
 
         public Vector2Int GetVector2Int(string key, Vector2Int defaultValue) =>
             new(GetInt(key + ".x", defaultValue.X), GetInt(key + ".y", defaultValue.Y));

@@ -39,7 +39,8 @@ public static partial class Storage
     public static void SetVector3Int(string key, Vector3Int value) => s_Data.SetVector3Int(Text(key), value);
 
     // Refused on the way in, since a null would otherwise only fail halfway through a save.
-    private static string Text(string text) => text ?? throw new ArgumentNullException(nameof(text), "Keys and texts can't be null.");
+    private static string Text(string text) =>
+        text ?? throw new ArgumentNullException(nameof(text), "Keys and texts can't be null.");
 
     /// <summary>Moves the whole store to and from a stream, which stays open.</summary>
     public static class IO

@@ -14,7 +14,8 @@ public sealed class ApplicationTests : EngineTest
     [EngineFact]
     public void The_multiplier_lasts_a_frame_and_a_pause_acts_at_once_and_outlasts_a_load()
     {
-        Start(new AppDefinition { StartHooks = FrameworkStart.Hooks, Scenes = [new("first", () => [new("Slow", new SlowMotion())])] });
+        Start(new AppDefinition { StartHooks = FrameworkStart.Hooks });
+        Spawn(new SlowMotion());
         Frames(3);
         Assert.Equal((0.5f, 1f), (Clock.Scale, TimeManager.timeScale));
         Scenes.Load(new SceneDefinition("second", () => []));
@@ -42,7 +43,8 @@ public sealed class ApplicationTests : EngineTest
         Start();
         ApplicationUtility.Quit();
         ApplicationUtility.targetFrameRate = 30;
-        Assert.Equal((name, group, quits), (PlatformUtility.platformString, PlatformUtility.platformGroupString, App.QuitRequested));
+        Assert.Equal((name, group, quits),
+            (PlatformUtility.platformString, PlatformUtility.platformGroupString, App.QuitRequested));
         Assert.Equal(platform != PlatformId.WebGL, ApplicationUtility.targetFrameRate == 30);
     }
 

@@ -52,7 +52,8 @@ public sealed class ComponentTests : EngineTest
     [EngineFact]
     public void A_path_names_at_most_a_hundred_ancestors()
     {
-        var leaf = Enumerable.Range(1, 150).Aggregate(new SceneObject("0"), (parent, depth) => parent.Add(new SceneObject($"{depth}")));
+        var leaf = Enumerable.Range(1, 150)
+            .Aggregate(new SceneObject("0"), (parent, depth) => parent.Add(new SceneObject($"{depth}")));
         Assert.Equal(string.Join('/', Enumerable.Range(50, 101)), leaf.Transform.GetHierarchyPath());
     }
 

@@ -66,7 +66,8 @@ public sealed class LocalizationTests : EngineTest
     [Fact]
     public void A_language_menu_offers_what_is_available_and_falls_back_to_its_first_entry()
     {
-        LanguageConfig.Entry english = new() { languages = [LanguageId.ENUS] }, dutch = new() { languages = [LanguageId.NL], available = false };
+        var english = new LanguageConfig.Entry { languages = [LanguageId.ENUS] };
+        var dutch = new LanguageConfig.Entry { languages = [LanguageId.NL], available = false };
         var config = new LanguageConfig { m_Languages = [english, dutch] };
         Assert.Equal([english], config.languages);
         Assert.Equal((dutch, english), (config.FindLanguage(LanguageId.NL), config.FindLanguage(LanguageId.KO)));

@@ -15,7 +15,8 @@ public sealed class SaveManagerTests : EngineTest
         var payload = Enumerable.Repeat((byte)0xAA, length).ToArray();
         SaveManager.Save("options", payload);
 
-        byte[] expected = [.. Convert.FromHexString("EFBEADDE01000000" + lengthField), .. payload, .. new byte[fileSize - 12 - length]];
+        var header = Convert.FromHexString("EFBEADDE01000000" + lengthField);
+        byte[] expected = [.. header, .. payload, .. new byte[fileSize - header.Length - length]];
         Assert.Equal(expected, File.ReadAllBytes(FilePath));
         Assert.Equal(payload, Loaded());
     }

@@ -76,7 +76,8 @@ public sealed class StateTests : EngineTest
         Assert.Equal(("+eee-e+n", 0f), (trace, handler.StateTime));
     }
 
-    private static Transition[] To(params AbstractState[] states) => [.. states.Select(state => new Transition { state = state })];
+    private static Transition[] To(params AbstractState[] states) =>
+        [.. states.Select(state => new Transition { state = state })];
 
     private static void Step(StateMachine machine)
     {

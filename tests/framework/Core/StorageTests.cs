@@ -27,7 +27,8 @@ public sealed class StorageTests : EngineTest
         Storage.SetInt("a", 5);
         Storage.SetQuaternion("q", Quaternion.Identity);
         Storage.SetBool("b", false);
-        Assert.Equal((-1f, -1, Vector4.One), (Storage.GetFloat("a", -1), Storage.GetInt("A", -1), Storage.GetVector4("q", Vector4.One)));
+        Assert.Equal((-1f, -1, Vector4.One),
+            (Storage.GetFloat("a", -1), Storage.GetInt("A", -1), Storage.GetVector4("q", Vector4.One)));
 
         Storage.SetString("a", "");
         Storage.DeleteKey("q");

@@ -107,7 +107,8 @@ public sealed class TaskTests : EngineTest
     [EngineFact]
     public void Toggling_reaches_objects_scripts_and_colliders_but_no_lights()
     {
-        var (off, script, collider, light) = (new SceneObject("Off") { Active = false }, new Actor(), new BoxCollider(), new Light());
+        var off = new SceneObject("Off") { Active = false };
+        var (script, collider, light) = (new Actor(), new BoxCollider(), new Light());
         var toggle = new ToggleObjectTask
         {
             m_ObjectList =
@@ -178,7 +179,8 @@ public sealed class TaskTests : EngineTest
     {
         var animator = Waver();
         var play = new PlayActorAnimationTask { m_AnimationStateName = "wave", m_AnimationLoopParameter = "loop" };
-        var (stop, wait) = (new StopAnimationTask { m_PlayAnimationTask = play }, new WaitForAnimationTask { m_PlayAnimationTask = play });
+        var stop = new StopAnimationTask { m_PlayAnimationTask = play };
+        var wait = new WaitForAnimationTask { m_PlayAnimationTask = play };
         Spawn(animator, new Actor(), new SceneObject("Tasks", play, stop, wait));
 
         Assert.Equal(1, Run(play));

@@ -50,7 +50,8 @@ public sealed class ValueTests
     [Fact]
     public void A_range_may_be_empty_or_reversed()
     {
-        Assert.Equal((3, 1, 2), (new FloatRange(3, 1).Random(), new FloatRange(1.9f, 2.5f).RandomInt(), new FloatRange(2, 2).PingPong(5)));
+        Assert.Equal((3, 1, 2),
+            (new FloatRange(3, 1).Random(), new FloatRange(1.9f, 2.5f).RandomInt(), new FloatRange(2, 2).PingPong(5)));
         Assert.Equal([1, 2, 3, 2, 1, 2], new float[] { 0, 1, 2, 3, 4, -1 }.Select(t => new FloatRange(3, 1).PingPong(t)));
     }
 
@@ -68,7 +69,8 @@ public sealed class ValueTests
     public void Versions_order_by_number_and_equal_only_versions()
     {
         string[] ordered = ["10.2.2f9", "10.2.3f4", "10.10.0f1"];
-        Assert.Equal(ordered, Enumerable.Reverse(ordered).Select(EngineVersion.Parse).Order().Select(version => version.ToString()));
+        Assert.Equal(ordered,
+            Enumerable.Reverse(ordered).Select(EngineVersion.Parse).Order().Select(version => version.ToString()));
         Assert.Throws<FormatException>(() => EngineVersion.Parse("10.2.3b4"));
         Assert.False(new EngineVersion().Equals(null) || new EngineVersion().Equals("0.0.0f0"));
     }

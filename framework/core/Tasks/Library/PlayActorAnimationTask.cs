@@ -9,7 +9,8 @@ public sealed class PlayActorAnimationTask : BasePlayAnimationTask
     protected override Animator? animator => Provider?.animator;
     protected override AnimatorGraph? animatorController => Provider?.animatorController;
 
-    private IAnimatorProvider? Provider => m_AnimatorProvider ??= this.GetComponentInParent<IAnimatorProvider>(includeInactive: true);
+    private IAnimatorProvider? Provider =>
+        m_AnimatorProvider ??= this.GetComponentInParent<IAnimatorProvider>(includeInactive: true);
 }
 
 /// <summary>An actor that lends its animator to the tasks below it.</summary>

@@ -21,12 +21,14 @@ public abstract class LoadingFixture : EngineTest
     protected static void Ship()
     {
         Directory.CreateDirectory(ShippedPath("bundles"));
-        Write("scene_library.json", new { m_List = new[] { new { sceneRef = new { m_G = 1, m_U = 2, m_I = 3, m_D = -6 }, sceneName = "Färm" } } });
+        var farm = new { sceneRef = new { m_G = 1, m_U = 2, m_I = 3, m_D = -6 }, sceneName = "Färm" };
+        var picture = new Texture("", 2, 2, () => [.. Enumerable.Repeat((byte)255, 16)]);
+        Write("scene_library.json", new { m_List = new[] { farm } });
         Write("bundles/bundle_library.json", new
         {
             m_List = new[]
             {
-                Pack("shared", persistent: true, [], new Texture("", 2, 2, () => [.. Enumerable.Repeat((byte)255, 16)]).EncodePng()),
+                Pack("shared", persistent: true, [], picture.EncodePng()),
                 Pack("Färm", persistent: false, ["SHARED", "färm"], Encoding.UTF8.GetBytes("hay")),
                 Pack("loading"), Pack("färm_night"), Pack("färm_rain"), Pack("menu"), Pack("menu_music"), Pack("pond"),
             },
@@ -47,15 +49,17 @@ public abstract class LoadingFixture : EngineTest
 
     protected static void StartApp(bool withEntry)
     {
+        string[] emptyScenes = ["Färm", "färm_night", "färm_rain", "menu", "menu_music", "pond"];
+        var entry = withEntry ? new ApplicationEntry { m_Scene = s_Farm } : null;
         Start(new AppDefinition
         {
             StartHooks = FrameworkStart.Hooks,
             Scenes =
             [
-                new("applicationentry", () => [LoaderObject(), new("Entry", withEntry ? new ApplicationEntry { m_Scene = s_Farm } : null)]),
+                new("applicationentry", () => [LoaderObject(), new("Entry", entry)]),
                 new("loading", () => [new("Backdrop"), new("Screens") { Active = false }]),
                 new("broken", () => throw new InvalidDataException("unbuildable")),
-                .. "Färm färm_night färm_rain menu menu_music pond".Split(' ').Select(name => new SceneDefinition(name, () => [])),
+                .. emptyScenes.Select(name => new SceneDefinition(name, () => [])),
             ],
         });
         Scenes.SceneLoaded += scene => Trace.Add(scene.Name);
@@ -81,12 +85,15 @@ public abstract class LoadingFixture : EngineTest
         Assert.DoesNotContain(Scenes.Persistent.Roots, root => root.Name is "Backdrop" or "Screens");
     }
 
-    private static void Note<T>(string name) where T : IMessage => Message.PermanentSubscribe(new Listener<T>(_ => Trace.Add(name)));
+    private static void Note<T>(string name) where T : IMessage =>
+        Message.PermanentSubscribe(new Listener<T>(_ => Trace.Add(name)));
 
     private static SceneObject LoaderObject()
     {
         var loader = new TracingLoader { m_Transition = new FadeGroup(), m_TransitionFromSplashscreen = new FadeGroup() };
-        return new("Loader", loader, new SceneObject("Fade", loader.m_Transition), new SceneObject("Splash", loader.m_TransitionFromSplashscreen));
+        return new("Loader", loader,
+            new SceneObject("Fade", loader.m_Transition),
+            new SceneObject("Splash", loader.m_TransitionFromSplashscreen));
     }
 
     // Without a byte-order mark, and with the letters beyond ASCII left as they are.
@@ -101,7 +108,14 @@ public abstract class LoadingFixture : EngineTest
             entry.Write(item);
 
         var bytes = File.ReadAllBytes(path);
-        return new { bundleName = name, bundleSize = bytes.Length, bundleCRC = Crc32.Of(bytes), isPersistent = persistent, dependencyChain = chain ?? [] };
+        return new
+        {
+            bundleName = name,
+            bundleSize = bytes.Length,
+            bundleCRC = Crc32.Of(bytes),
+            isPersistent = persistent,
+            dependencyChain = chain ?? [],
+        };
     }
 
     /// <summary>A loader whose custom stage is the test's.</summary>

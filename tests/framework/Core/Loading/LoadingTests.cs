@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Korvel.Framework.Tests;
 
 /// <summary>Whole loads, from the application entry to the revealed scene.</summary>
@@ -22,7 +24,8 @@ public sealed class LoadingTests : LoadingFixture
         StartApp(withEntry: true);
         FinishLoad();
 
-        Assert.Equal(["Unloading", "loading", "Loading", "Reset", "Färm", "färm_night", "färm_rain", "Custom färm", "Completed"], Trace);
+        Assert.Equal(
+            ["Unloading", "loading", "Loading", "Reset", "Färm", "färm_night", "färm_rain", "Custom färm", "Completed"], Trace);
         Assert.Equal("Färm", Scenes.Active.Name);
         if (route == "no bundles")
         {
@@ -83,7 +86,7 @@ public sealed class LoadingTests : LoadingFixture
     [InlineData(PlatformId.Switch, "menu", 1, false)]
     [InlineData(PlatformId.Switch, "pond", 2, false)]
     [InlineData(PlatformId.LinuxEditor, "menu", 2, true)]
-    public void Consoles_sync_menus_to_every_refresh_and_the_editor_lingers(PlatformId platform, string scene, int sync, bool lingers)
+    public void The_console_syncs_its_menus_and_the_editor_lingers(PlatformId platform, string scene, int sync, bool lingers)
     {
         Host.Platform = platform;
         StartApp(withEntry: false);
@@ -182,6 +185,6 @@ public sealed class LoadingTests : LoadingFixture
     }
 
     // A method of its own, so that no register of the test keeps the asset alive.
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference WeakResource(string name) => new(Resources.Load<Asset>(name));
 }
