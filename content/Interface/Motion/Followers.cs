@@ -1,0 +1,48 @@
+namespace Lumbrook.Content;
+
+/// <summary>Shows its graphic only while another object, which the game switches, is active.</summary>
+public sealed class ShownWith : Behaviour
+{
+    public SceneObject Other = null!;
+
+    protected override void OnLateFrame() => Require<Graphic>().Enabled = Other.Active;
+}
+
+/// <summary>Repeats in one image the picture that the game puts into another.</summary>
+public sealed class SamePicture : Behaviour
+{
+    public ImageView Source = null!, Target = null!;
+
+    protected override void OnLateFrame() => Target.Sprite = Source.Sprite;
+}
+
+/// <summary>Grows to a greater height while the sibling after it is hidden.</summary>
+public sealed class RoomTaker : Behaviour
+{
+    private float m_SharedHeight;
+
+    public float Height;
+
+    protected override void OnCreate() => m_SharedHeight = ((UIRect)Transform).Size.Y;
+
+    protected override void OnLateFrame() =>
+        ((UIRect)Transform).Resize(null, Owner.Parent!.Children[Owner.SiblingIndex + 1].Active ? m_SharedHeight : Height);
+}
+
+/// <summary>Makes a label jump whenever its text changes.</summary>
+public sealed class ChangeBounce : Behaviour
+{
+    private const float k_Seconds = 0.3f;
+    private const float k_Growth = 0.35f;
+
+    private string? m_Seen;
+    private float m_Left;
+
+    protected override void OnLateFrame()
+    {
+        var text = Require<TextView>().Text;
+        m_Left = m_Seen is not null && text != m_Seen ? 1 : MathF.Max(0, m_Left - Clock.RealDelta / k_Seconds);
+        m_Seen = text;
+        Transform.LocalScale = new Vector3(1 + k_Growth * m_Left * m_Left);
+    }
+}

@@ -1,0 +1,29 @@
+using static Lumbrook.Content.Widgets;
+
+namespace Lumbrook.Content;
+
+/// <summary>How the animal of a box is doing, and how far a cuddle has got.</summary>
+public static class BoxPanel
+{
+    public static SceneObject Build(AnimalAction panel) =>
+        ScreenGroup("Box panel", panel, ["showProgress"],
+            Group("Top", Stretch(), Entrance.Slide(0, 120), panel.sliderAnimalOverall = Condition(Top(50, 28, 340, 48))),
+            panel.txtEmptyBox = Label(TextStyle.Floating with { Size = 34 }, Top(0, 130, 760, 130)),
+            While("showProgress", true,
+                Group("Progress", Stretch(), Entrance.Slide(0, -170),
+                    panel.sliderStroke = Progress(Theme.Pink, Pictures.Hand, "STROKE_HINT"),
+                    panel.sliderCare = Progress(Theme.Purple, Pictures.Brush, "BRUSH_HINT"))));
+
+    /// <summary>A heart meter, with a little house at the point from which the animal can be adopted.</summary>
+    public static Slider Condition(UIRect place) =>
+        Meter(Theme.Pink, place,
+            [Group("Ready", Share(Balance.AdoptionCondition, 0, Balance.AdoptionCondition, 1),
+                Image("Notch", Surfaces.Rounded, Sized(4, place.Size.Y - 18)).Tinted(Theme.Ink.WithAlpha(0.3f)),
+                Icon(Pictures.Animals, Bottom(0, -34, 38, 38)))],
+            Icon(Pictures.Heart, Left(-44, 0, 74, 74), new Fidget { Pulse = 0.04f, Seconds = 1.2f }));
+
+    private static Slider Progress(Color color, Sprite picture, string hint) =>
+        Meter(color, Bottom(20, 40, 520, 58), [],
+            Icon(picture, Left(-62, 6, 104, 104), new Fidget { Bob = new(9, 0), Sway = -10, Seconds = 1.1f }),
+            Label(TextStyle.Floating, Top(0, -50, 760, 44), hint));
+}

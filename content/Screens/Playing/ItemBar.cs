@@ -1,0 +1,58 @@
+using static Lumbrook.Content.Widgets;
+
+namespace Lumbrook.Content;
+
+/// <summary>The tray of care items, the buttons of a box, and the item under the finger.</summary>
+public static class ItemBar
+{
+    private const float k_Slot = 96;
+    private const float k_Gap = 10;
+    private const float k_TrayWidth = Inventory.numSlots * (k_Slot + k_Gap) + 26;
+
+    public static SceneObject Build(Inventory bar)
+    {
+        Button Reporting(Button button)
+        {
+            button.Clicked = Bind.To<Button>(bar.OnButton, button);
+            return button;
+        }
+
+        bar.slotImages = new ImageView[Inventory.numSlots];
+        bar.m_ItemPrefab = new SceneObject("Item").Add<Item>();
+        bar.btnToggle = Reporting(Pressable("Toggle", Surfaces.RoundFace(Theme.Wood), Bottom(-k_TrayWidth / 2 - 36, 20, 58, 58), null,
+            While("full", true, Icon(Pictures.Down, Share(0.23f, 0.26f, 0.77f, 0.8f))),
+            While("full", false, Icon(Pictures.Down, Share(0.23f, 0.26f, 0.77f, 0.8f).Tilted(180)))));
+        return ScreenGroup("Item bar", bar, ["full"],
+            Group("Bottom", Stretch(), Entrance.Slide(0, -170),
+                While("full", true,
+                    Tray("Tray", Bottom(0, 12, k_TrayWidth, k_Slot + 36), Entrance.Slide(0, -150),
+                        Enumerable.Range(0, Inventory.numSlots).Select(index => Slot(bar, index)))),
+                bar.btnToggle,
+                bar.btnLeave = Reporting(BackButton(BottomLeft(20, 20, 104, 104), null).Named("Leave"))),
+            Group("Cuddles", Stretch(), Entrance.Slide(160, 0),
+                bar.btnStroke = Reporting(TileButton(Pictures.Hand, BottomRight(26, 160, 108, 108), null).Named("Stroke")),
+                bar.btnBrush = Reporting(TileButton(Pictures.Brush, BottomRight(26, 284, 108, 108), null).Named("Brush"))));
+    }
+
+    public static SceneObject DragPreview(UISystem system) =>
+        system.dragItem = Group("Dragged item", Sized(128, 128),
+            Image("Glow", Surfaces.Glow, Sized(210, 210)).Tinted(Color.White.WithAlpha(0.6f)),
+            system.dragItemImage = Icon(null, Stretch(), new Fidget { Sway = 6, Seconds = 0.9f }),
+            system.dragItemText = Label(TextStyle.Floating with { Size = 26, Wrap = false }, Top(0, -38, 380, 40))).Transform.Hidden().Owner;
+
+    private static ImageView Slot(Inventory bar, int index)
+    {
+        var relay = new PointerRelay
+        {
+            DragBegin = Bind.Ignoring<PointerEvent>(Bind.To(bar.OnItemDragBegin, index)),
+            Drag = bar.OnItemDrag,
+            DragEnd = bar.OnItemDragEnd,
+        };
+        var picture = bar.slotImages[index] = Icon(null, Stretch(2), relay, new Control { Navigation = Navigation.None }, new ButtonFeel());
+        picture.BlocksPointer = true;
+        return Image($"Slot {index}", Surfaces.Socket, Left(18 + index * (k_Slot + k_Gap), 2, k_Slot, k_Slot),
+            Icon(Pictures.Paw, Stretch(26)).Tinted(Theme.Shadow.WithAlpha(0.12f)),
+            Image("Tile", Surfaces.Card, Stretch(), new ShownWith { Other = picture.Owner }),
+            picture.Hidden());
+    }
+}

@@ -1,0 +1,27 @@
+using static Lumbrook.Content.Widgets;
+
+namespace Lumbrook.Content;
+
+/// <summary>The parts of the interface without buttons: the touch surface, name tags, flying coins and the overlay.</summary>
+public static class Layers
+{
+    public static SceneObject InputSurface(SceneInput input) =>
+        Group("Input surface", Stretch(), input, new ImageView { Color = Color.Clear },
+            new PointerRelay { Click = input.OnTap, DragBegin = input.OnDragBegin, Drag = input.OnDrag, DragEnd = input.OnDragEnd });
+
+    public static SceneObject NameTags(Names names) =>
+        ScreenGroup("Names", names, names.tagTemplate = Label(TextStyle.Floating with { Wrap = false }, Sized(360, 44)).Hidden().Owner);
+
+    /// <summary>No state lists it, since coins fly over every screen.</summary>
+    public static SceneObject FlyingCoins(UICoins coins) =>
+        Group("Flying coins", Stretch(), coins, coins.coinTemplate = Icon(Pictures.Coin, Sized(68, 68)).Hidden().Owner);
+
+    public static SceneObject Overlay(OverlaySwitcher overlay)
+    {
+        var picture = Backdrop.Build(Icon(Pictures.Animals, Center(0, 50, 220, 220)), Backdrop.Paws(Bottom(0, 50, 400, 80))).Owner;
+        overlay.variations = [new OverlayPicture { editorID = "standard", type = OverlayType.standard, obj = picture }];
+        var screen = ScreenGroup("Overlay", overlay, picture);
+        overlay.animator!.Graph = GroupAnimators.SlowScreen(0.7f, 0.35f);
+        return screen;
+    }
+}

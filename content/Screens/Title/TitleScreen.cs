@@ -1,0 +1,51 @@
+using static Lumbrook.Content.Figures;
+using static Lumbrook.Content.Widgets;
+
+namespace Lumbrook.Content;
+
+/// <summary>The logo and the big play button over the living shelter.</summary>
+public static class TitleScreen
+{
+    private static readonly Sprite s_Sunbeams = Sketch.Picture("Sunbeams", 128, 128, s =>
+    {
+        foreach (var angle in new[] { -20, -36, -54, -70 })
+            s.Radiant(Svg("M0 14L-7 140H7z").Turned(angle, 0, 14), Theme.Cream.WithAlpha(0.3f), 0, 14, 110);
+    });
+
+    public static SceneObject Build(StartMenu menu)
+    {
+        Action Sends(string id) => Bind.To(menu.OnButton, id);
+
+        menu.btnCrosspromo = PillButton(null, Pictures.Gift, Theme.Purple, BottomRight(20, 96, 260, 68), Sends("crosspromo"),
+            menu.notifierCrosspromo = Badge());
+        menu.txtCrosspromoButton = menu.btnCrosspromo.GetBelow<TextView>()!;
+        return ScreenGroup("Title", menu,
+            new ImageView { Color = Color.Clear },
+            Splash(menu.splashScreen = new ScreenFitAndFill()),
+            Logo.Build(Top(0, 140, 900, 200), Entrance.Slide(0, 260)),
+            Group("Play", Bottom(0, 70, 340, 120), Entrance.Pop(0.4f),
+                Group("Beat", Stretch(), new Fidget { Pulse = 0.025f, Seconds = 1.6f },
+                    PillButton("TITLE_PLAY", Pictures.Play, Theme.Green, Sized(340, 120), Sends("start")).Named("Start"))),
+            RoundButton(Pictures.Gear, Theme.Blue, TopRight(20, 16, 72, 72), Sends("options")).Named("Options"),
+            menu.btnStore = TileButton(Pictures.Shop, TopLeft(20, 16, 92, 92), Sends("store")),
+            menu.btnCrosspromo,
+            menu.btnPolicy = PillButton("OPTIONS_POLICY", Pictures.Shield, Theme.Teal, BottomLeft(20, 20, 220, 58), OpenPolicy),
+            Version());
+    }
+
+    private static void OpenPolicy()
+    {
+        SoundPlayer.Instance.Play(ESound.ButtonClick);
+        ParentalControl.OpenURL(LocalizationController.Instance.GetLocalizedValue("POLICY_URL"));
+    }
+
+    private static SceneObject Splash(ScreenFitAndFill fit) =>
+        Group("Splash", Stretch(), fit,
+            fit.imgCenterAndroid = Image("Wide", s_Sunbeams, Sized(1280, 1280)),
+            fit.imgCenterIOS = Image("Square", s_Sunbeams, Sized(720, 720)),
+            fit.imgLeft = Image("Left", Surfaces.Glow, Left(0, 0, 280, 720)).Tinted(Theme.Cream.WithAlpha(0.2f)),
+            fit.imgRight = Image("Right", Surfaces.Glow, Right(0, 0, 280, 720)).Tinted(Theme.Cream.WithAlpha(0.2f)));
+
+    private static TextView Version() =>
+        Label(TextStyle.Floating.Right with { Size = 18 }, BottomRight(24, 18, 160, 28), null, new VersionText());
+}
