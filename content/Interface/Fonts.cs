@@ -13,8 +13,12 @@ public static class Fonts
     public static readonly Font Japanese = new("Japanese face", bold: true, [s_Latin[0], .. s_Japanese, .. s_Cyrillic, .. s_Chinese]);
     public static readonly Font Chinese = new("Chinese face", bold: true, [s_Latin[0], .. s_Chinese, .. s_Cyrillic, .. s_Japanese]);
 
-    /// <summary>Their ids are what the language packs give as "FONT". Young readers get the bold cut everywhere.</summary>
-    public static FontSet[] Sets => [Set("Latin", Latin), Set("Cyrillic", Cyrillic), Set("Japanese", Japanese), Set("Chinese", Chinese)];
+    /// <summary>The texts and fonts of a scene. The sets' ids are what the language packs give as "FONT".</summary>
+    public static SceneObject Texts() => new("Texts", LocalizationController.For(Languages.All), new FontManager
+    {
+        fontsets = [Set("Latin", Latin), Set("Cyrillic", Cyrillic), Set("Japanese", Japanese), Set("Chinese", Chinese)],
+    });
 
+    // Young readers get the bold cut everywhere.
     private static FontSet Set(string id, Font font) => new() { id = id, fontStd = font, fontBold = font, fontCounter = Latin };
 }

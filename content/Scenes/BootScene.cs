@@ -10,7 +10,9 @@ public static class BootScene
         var boot = new QualitySetter();
         return
         [
+            Fonts.Texts(),
             new SceneObject("Boot", boot, new NewsRemover(), new SavegameFixer()),
+            BootScreen.Build(boot),
         ];
     }
 }

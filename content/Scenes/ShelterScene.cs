@@ -24,6 +24,8 @@ public static class ShelterScene
             Soundscape.Build(),
 
             // The interface
+            Fonts.Texts(),
+            ShelterInterface.Build(parts),
 
             // The rules
             StoreArea.Build(parts),

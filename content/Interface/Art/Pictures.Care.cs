@@ -49,7 +49,7 @@ public static partial class Pictures
     public static readonly Sprite Brush = Sticker(nameof(Brush), s => s.Place(50, 50, 104, -32, s =>
     {
         s.Solid(Box(10, 46, 50, 26, 5), Theme.Lighter(Theme.Gold, 0.5f));
-        s.Line("M18 56V71M26.500 56V71M35 56V71M43.500 56V71M52 56V71", Theme.Darker(Theme.Butter, 0.25f), 2);
+        s.Line("M18 56V71M26.5 56V71M35 56V71M43.5 56V71M52 56V71", Theme.Darker(Theme.Butter, 0.25f), 2);
         s.Solid(Union(Box(4, 31, 62, 23, 11), Stroke("M60 42H91", 14)), Theme.Purple);
         s.Shine("M15 38H40", 3.5f);
     }));

@@ -21,13 +21,7 @@ public static partial class Pictures
         s.Place(50, 52, 62, 0, DrawSmile);
     });
 
-    public static readonly Sprite Moon = Sticker(nameof(Moon), s =>
-    {
-        s.Solid(Circle(48, 52, 39).Without(Circle(70, 36, 33)).Grown(2), Theme.Gold);
-        s.Line("M20 55Q25 61 31 56M34 72Q41 77 47 74", Theme.Ink, 2.8f);
-        s.Flat(Oval(25, 68, 5, 3.5f), Theme.Pink.WithAlpha(0.5f));
-        s.Solid(Burst(72, 32, 15, 7.5f, 5).Grown(2), Theme.Lighter(Theme.Gold, 0.4f), 2);
-    });
+    public static readonly Sprite Moon = Sticker(nameof(Moon), DrawMoon);
 
     public static readonly Sprite Smile = Sticker(nameof(Smile), s =>
     {
@@ -67,7 +61,7 @@ public static partial class Pictures
         s.Place(50, 66, 36, 0, DrawCoin);
         var awning = Union([Svg("M20 13H80L92 39H8z").Grown(1), .. Enumerable.Range(0, 5).Select(i => Circle(16 + i * 17, 40, 9))]);
         s.Solid(awning, Theme.Red);
-        s.Within(awning, () => s.Flat(Svg("M32 10H44L41.500 40V52H24.500V40zM56 10H68L75.500 40V52H58.500V40z"), Theme.Cream));
+        s.Within(awning, () => s.Flat(Svg("M32 10H44L41.5 40V52H24.5V40zM56 10H68L75.5 40V52H58.5V40z"), Theme.Cream));
         s.Line(awning, Theme.Darker(Theme.Red, 0.36f), 2.4f);
     });
 
@@ -94,15 +88,7 @@ public static partial class Pictures
         s.Line("M50 30V51L64 59", Theme.Ink, 6);
     });
 
-    public static readonly Sprite Visitors = Sticker(nameof(Visitors), s =>
-    {
-        s.Place(35, 48, 88, 0, s => DrawPerson(s, Theme.Blue, Color.Hex(0xd9a070), Color.Hex(0x6b4430), "M27 38C24 6 76 6 73 38C64 32 58 27 55 22C48 30 38 35 27 38z"));
-        s.Place(69, 59, 66, 0, s =>
-        {
-            s.Solid(Union(Circle(21, 40, 11), Circle(79, 40, 11)), Theme.Orange);
-            DrawPerson(s, Theme.Pink, Theme.Peach, Theme.Orange, "M26 40C22 6 78 6 74 40C62 36 54 31 50 24C46 31 38 36 26 40z");
-        });
-    });
+    public static readonly Sprite Visitors = Sticker(nameof(Visitors), DrawVisitors);
 
     public static readonly Sprite Animals = Sticker(nameof(Animals), s =>
     {
@@ -138,6 +124,24 @@ public static partial class Pictures
     {
         s.Solid(Burst(50, 53, 39, 20, 5).Grown(6), color);
         s.Flat(Burst(50, 52, 24, 12, 5).Grown(3), Color.White.WithAlpha(0.3f));
+    }
+
+    public static void DrawMoon(Sketch s)
+    {
+        s.Solid(Circle(48, 52, 39).Without(Circle(70, 36, 33)).Grown(2), Theme.Gold);
+        s.Line("M20 55Q25 61 31 56M34 72Q41 77 47 74", Theme.Ink, 2.8f);
+        s.Flat(Oval(25, 68, 5, 3.5f), Theme.Pink.WithAlpha(0.5f));
+        s.Solid(Burst(72, 32, 15, 7.5f, 5).Grown(2), Theme.Lighter(Theme.Gold, 0.4f), 2);
+    }
+
+    public static void DrawVisitors(Sketch s)
+    {
+        s.Place(35, 48, 88, 0, s => DrawPerson(s, Theme.Blue, Color.Hex(0xd9a070), Color.Hex(0x6b4430), "M27 38C24 6 76 6 73 38C64 32 58 27 55 22C48 30 38 35 27 38z"));
+        s.Place(69, 59, 66, 0, s =>
+        {
+            s.Solid(Union(Circle(21, 40, 11), Circle(79, 40, 11)), Theme.Orange);
+            DrawPerson(s, Theme.Pink, Theme.Peach, Theme.Orange, "M26 40C22 6 78 6 74 40C62 36 54 31 50 24C46 31 38 36 26 40z");
+        });
     }
 
     private static void DrawCup(Sketch s, Color metal)

@@ -84,6 +84,14 @@ public static class Surfaces
     public static Sprite RoundFace(Color color) => Coloured("Round", color, 100, 100, default, s => Candy(s, 100, 50, color));
     public static Sprite TileFace(Color color) => Coloured("Tile", color, 100, 100, new(38, 50), s => Candy(s, 100, 28, color));
 
+    /// <summary>A round button and its picture in one, for a button whose face the game swaps.</summary>
+    public static Sprite Emblem(string name, Color color, Action<Sketch> draw) => Sketch.Picture(name, 100, 100, s =>
+    {
+        Candy(s, 100, 50, color);
+        s.Place(50, 46, 68, 0, s => s.Silhouette(Color.White, 3.5f, draw));
+        s.Place(50, 46, 68, 0, draw);
+    }, overhang: 14, pixelsPerUnit: 2.4f);
+
     public static Sprite BarFill(Color color) => Coloured("Fill", color, 64, 40, new(20), s =>
     {
         s.Shaded(Box(0, 0, 64, 40, 20), Theme.Lighter(color, 0.12f), Theme.Darker(color, 0.1f));

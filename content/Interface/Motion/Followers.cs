@@ -1,11 +1,11 @@
 namespace Lumbrook.Content;
 
-/// <summary>Shows its graphic only while another object, which the game switches, is active.</summary>
+/// <summary>Shows its graphic only while another, which the game switches, is shown.</summary>
 public sealed class ShownWith : Behaviour
 {
-    public SceneObject Other = null!;
+    public Graphic Other = null!;
 
-    protected override void OnLateFrame() => Require<Graphic>().Enabled = Other.Active;
+    protected override void OnLateFrame() => Require<Graphic>().Enabled = Other.IsRunning;
 }
 
 /// <summary>Repeats in one image the picture that the game puts into another.</summary>

@@ -29,11 +29,14 @@ public static partial class Widgets
     public static TextView Caption(this Button button) => button.GetBelow<TextView>(includeInactive: true)!;
 
     /// <summary>On the top right corner of a panel.</summary>
-    public static Button CloseButton(Action clicked) => RoundButton(Pictures.Cross, Theme.Red, TopRight(-18, -18, 72, 72), clicked).Named("Close");
+    public static Button CloseButton(Action? clicked) => RoundButton(Pictures.Cross, Theme.Red, TopRight(-18, -18, 72, 72), clicked).Named("Close");
 
     public static Button BackButton(UIRect place, Action? clicked) => RoundButton(Pictures.Back, Theme.Orange, place, clicked);
     public static Button YesButton(UIRect place, Action clicked) => SignButton("Yes", Pictures.Check, Theme.Green, place, clicked);
     public static Button NoButton(UIRect place, Action clicked) => SignButton("No", Pictures.Cross, Theme.Red, place, clicked);
+
+    /// <summary>Adds a group's click sound to an action that makes none itself.</summary>
+    public static Action Clicking(UIGroup group, Action action) => Bind.To(group.OnButton, "") + action;
 
     /// <summary>A line to type in.</summary>
     public static TextField Field(UIRect place, int maxLength, TextStyle style)

@@ -82,6 +82,17 @@ public static partial class Widgets
         return slider;
     }
 
+    /// <summary>A bar on a pill of its own, to be read over the shelter; <paramref name="marks"/> lie along the bar.</summary>
+    public static Slider Meter(Color color, UIRect place, object?[] marks, params object?[] parts)
+    {
+        var cap = place.Size.Y - 20;
+        var fill = Image("Fill", Surfaces.BarFill(color), Stretch(-cap, 0, 0, 0));
+        var slider = new Slider { Interactable = false, Navigation = Navigation.None, Fill = fill.Rect };
+        Image("Meter", Surfaces.Pill, place, slider,
+            Image("Track", Surfaces.Track, Stretch(10, 9, 10, 11), Group("Range", Stretch(cap, 0, 0, 0), fill, marks)), parts);
+        return slider;
+    }
+
     /// <summary>A red count on the corner of a button, hidden while it is zero.</summary>
     public static Notifier Badge()
     {
@@ -90,9 +101,9 @@ public static partial class Widgets
         return notifier;
     }
 
-    public static ImageView CountBadge(out TextView count) =>
-        Image("Badge", Surfaces.RoundFace(Theme.Red), TopRight(-9, -9, 38, 38), new Fidget { Pulse = 0.06f, Seconds = 1.3f },
-            count = Label(new TextStyle(21, Color.White, FontType.counter) { Wrap = false }, Stretch(6, 5, 6, 7)));
+    public static ImageView CountBadge(out TextView count, float size = 38) =>
+        Image("Badge", Surfaces.RoundFace(Theme.Red), TopRight(-9, -9, size, size), new Fidget { Pulse = 0.06f, Seconds = 1.3f },
+            count = Label(new TextStyle(size * 0.56f, Color.White, FontType.counter) { Wrap = false }, Stretch(6, 5, 6, 7)));
 
     public static SceneObject Row(string name, UIRect place, float spacing, params object?[] parts) =>
         Group(name, place, new StackLayout { Spacing = spacing }, parts);
@@ -120,6 +131,19 @@ public static partial class Widgets
     {
         graphic.Color = color;
         return graphic;
+    }
+
+    public static T LettingThrough<T>(this T graphic) where T : Graphic
+    {
+        graphic.BlocksPointer = false;
+        return graphic;
+    }
+
+    /// <summary>For a text that is the same in every language.</summary>
+    public static TextView Showing(this TextView label, string text)
+    {
+        label.Text = text;
+        return label;
     }
 
     /// <summary>The widget starts inactive.</summary>

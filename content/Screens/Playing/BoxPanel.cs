@@ -5,6 +5,8 @@ namespace Lumbrook.Content;
 /// <summary>How the animal of a box is doing, and how far a cuddle has got.</summary>
 public static class BoxPanel
 {
+    private const float k_Ready = AnimalAdoptionProperties.DefaultMinimumCondition;
+
     public static SceneObject Build(AnimalAction panel) =>
         ScreenGroup("Box panel", panel, ["showProgress"],
             Group("Top", Stretch(), Entrance.Slide(0, 120), panel.sliderAnimalOverall = Condition(Top(50, 28, 340, 48))),
@@ -17,7 +19,7 @@ public static class BoxPanel
     /// <summary>A heart meter, with a little house at the point from which the animal can be adopted.</summary>
     public static Slider Condition(UIRect place) =>
         Meter(Theme.Pink, place,
-            [Group("Ready", Share(Balance.AdoptionCondition, 0, Balance.AdoptionCondition, 1),
+            [Group("Ready", Share(k_Ready, 0, k_Ready, 1),
                 Image("Notch", Surfaces.Rounded, Sized(4, place.Size.Y - 18)).Tinted(Theme.Ink.WithAlpha(0.3f)),
                 Icon(Pictures.Animals, Bottom(0, -34, 38, 38)))],
             Icon(Pictures.Heart, Left(-44, 0, 74, 74), new Fidget { Pulse = 0.04f, Seconds = 1.2f }));

@@ -55,7 +55,7 @@ public static class HudScreen
     {
         // The code shows and hides the number alone, so the badge that it sits on follows it.
         var badge = CountBadge(out hud.VisitorLogText, 46);
-        badge.Owner.Add(new ShownWith { Other = hud.VisitorLogText.Owner });
+        badge.Owner.Add(new ShownWith { Other = hud.VisitorLogText });
         hud.VisitorLogButton = Pressable("npc", s_VisitorsWaiting, Stretch(), Sends(hud, "npc"), badge);
         return Group("Visitors", BottomRight(20, 20, 120, 120), Entrance.Slide(0, -170), hud.VisitorLogButton);
     }

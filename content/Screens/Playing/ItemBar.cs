@@ -49,10 +49,10 @@ public static class ItemBar
             DragEnd = bar.OnItemDragEnd,
         };
         var picture = bar.slotImages[index] = Icon(null, Stretch(2), relay, new Control { Navigation = Navigation.None }, new ButtonFeel());
-        picture.BlocksPointer = true;
+        (picture.BlocksPointer, picture.Enabled) = (true, false);
         return Image($"Slot {index}", Surfaces.Socket, Left(18 + index * (k_Slot + k_Gap), 2, k_Slot, k_Slot),
             Icon(Pictures.Paw, Stretch(26)).Tinted(Theme.Shadow.WithAlpha(0.12f)),
-            Image("Tile", Surfaces.Card, Stretch(), new ShownWith { Other = picture.Owner }),
-            picture.Hidden());
+            Image("Tile", Surfaces.Card, Stretch(), new ShownWith { Other = picture }),
+            picture);
     }
 }

@@ -2,13 +2,9 @@ using static Lumbrook.Content.Widgets;
 
 namespace Lumbrook.Content;
 
-/// <summary>The parts of the interface without buttons: the touch surface, name tags, flying coins and the overlay.</summary>
+/// <summary>The parts of the interface without buttons: name tags, flying coins and the overlay.</summary>
 public static class Layers
 {
-    public static SceneObject InputSurface(SceneInput input) =>
-        Group("Input surface", Stretch(), input, new ImageView { Color = Color.Clear },
-            new PointerRelay { Click = input.OnTap, DragBegin = input.OnDragBegin, Drag = input.OnDrag, DragEnd = input.OnDragEnd });
-
     public static SceneObject NameTags(Names names) =>
         ScreenGroup("Names", names, names.tagTemplate = Label(TextStyle.Floating with { Wrap = false }, Sized(360, 44)).Hidden().Owner);
 

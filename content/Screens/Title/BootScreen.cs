@@ -6,7 +6,7 @@ namespace Lumbrook.Content;
 public static class BootScreen
 {
     public static SceneObject Build(QualitySetter boot) =>
-        Group("Boot screen", new UIRect(), new Canvas(), new EventSystem(), Fonts.Texts(),
+        Group("Boot screen", new UIRect(), new Canvas(), new EventSystem(),
             Backdrop.Build(Logo.Build(Center(0, 50, 900, 200)), Backdrop.Paws(Bottom(0, 50, 400, 80))),
             boot.objRequest = Group("Request", Stretch(),
                 Dim(0.35f),

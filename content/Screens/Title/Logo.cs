@@ -14,7 +14,7 @@ public static class Logo
         Letter("L", 98, Theme.Red, "M24 30V140H76"),
         Letter("u", 102, Theme.Orange, "M22 76V112C22 150 80 150 80 112V76V140"),
         Letter("m", 146, Theme.Gold, "M22 140V76V100C22 66 73 66 73 100V140V100C73 66 124 66 124 100V140"),
-        Letter("b", 110, Theme.Green, "M22 30V140V108A33 33 0 1 1 22 108.100"),
+        Letter("b", 110, Theme.Green, "M22 30V140V108A33 33 0 1 1 22 108.1"),
         Letter("r", 80, Theme.Teal, "M22 140V76V108C22 84 40 74 60 76"),
         Letter("paw", 104, Theme.Blue, null, s => s.Flat(PawShape(52, 106, 64), Color.White)),
         Letter("heart", 104, Theme.Purple, null, s => s.Flat(HeartShape(52, 110, 62), Color.White)),

@@ -18,7 +18,7 @@ public static class TitleScreen
 
         menu.btnCrosspromo = PillButton(null, Pictures.Gift, Theme.Purple, BottomRight(20, 96, 260, 68), Sends("crosspromo"),
             menu.notifierCrosspromo = Badge());
-        menu.txtCrosspromoButton = menu.btnCrosspromo.GetBelow<TextView>()!;
+        menu.txtCrosspromoButton = menu.btnCrosspromo.Caption();
         return ScreenGroup("Title", menu,
             new ImageView { Color = Color.Clear },
             Splash(menu.splashScreen = new ScreenFitAndFill()),

@@ -3,7 +3,7 @@ using Store;
 // What the display's buttons do.
 public sealed partial class IngameUI
 {
-    private const int k_ServicePrice = 2;
+    public const int ServicePrice = 2;
 
     private bool blockInput;
 
@@ -66,7 +66,7 @@ public sealed partial class IngameUI
         if (answer != PopupRetval.yes)
             return;
         OnShowHelperButton(false);
-        RewardedVideos.ShowVideo(RewardedVideos.Placements.Helper, Game.Instance.CleanAllBoxes, k_ServicePrice);
+        RewardedVideos.ShowVideo(RewardedVideos.Placements.Helper, Game.Instance.CleanAllBoxes, ServicePrice);
     }
 
     public void DoctorPopupCallback(PopupRetval answer)
@@ -74,17 +74,17 @@ public sealed partial class IngameUI
         if (answer != PopupRetval.yes)
             return;
         OnShowDoctorButton(false);
-        RewardedVideos.ShowVideo(RewardedVideos.Placements.Doctor, Game.Instance.HealAllAnimals, k_ServicePrice);
+        RewardedVideos.ShowVideo(RewardedVideos.Placements.Doctor, Game.Instance.HealAllAnimals, ServicePrice);
     }
 
     private static void OfferService(string offerKey, string refusalKey, Action<PopupRetval> onAnswer)
     {
-        if (SaveData.coins < k_ServicePrice)
+        if (SaveData.coins < ServicePrice)
             UISystem.ShowPopup(PopupType.simpleText, TextWithPrice(refusalKey), null);
         else
             UISystem.ShowPopup(PopupType.simpleRequest, TextWithPrice(offerKey), onAnswer);
     }
 
     private static string TextWithPrice(string key) =>
-        LocalizationController.Instance.GetLocalizedValue(key).Replace("%STARS%", $"{k_ServicePrice}");
+        LocalizationController.Instance.GetLocalizedValue(key).Replace("%STARS%", $"{ServicePrice}");
 }

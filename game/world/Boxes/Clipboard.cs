@@ -47,7 +47,9 @@ public sealed class Clipboard : UIGroup
 
     public override bool OnBack()
     {
-        if (animator?.GetBool(k_Quiz) == true)
+        if (RenamePopup.Active)
+            HideRename();
+        else if (animator?.GetBool(k_Quiz) == true)
             ShowQuiz(false);
         else if (IsShowing)
             OnClose();

@@ -1,0 +1,55 @@
+using static Lumbrook.Content.Widgets;
+
+namespace Lumbrook.Content;
+
+/// <summary>All screens of the shelter scene from back to front, and the states in which each is shown.</summary>
+public static class ShelterInterface
+{
+    // The store and the services' dialogs have canvases of their own in between.
+    private const int k_CoinsOrder = 20;
+    private const int k_OverlayOrder = 100;
+
+    public static SceneObject Build(ShelterParts parts)
+    {
+        var ui = parts.UI;
+        var (title, slots, overlay) = (new StartMenu(), new SavegameSelection(), new OverlaySwitcher());
+        var (menu, day, names) = (new UIGroup(), new DayCounterUI(), new Names());
+        var (boxPanel, play) = (new AnimalAction(), new PlayOutdoor());
+
+        var root = Group("Interface", new UIRect(), ui, ui.canvas = new Canvas(), ui.eventSystem = new EventSystem(),
+            Layers.NameTags(names),
+            HudScreen.Menu(menu, parts.Hud),
+            HudScreen.Build(parts.Hud),
+            HudScreen.DayCounter(day),
+            BoxPanel.Build(boxPanel),
+            ItemBar.Build(parts.ItemBar),
+            Group("Outdoor play", Stretch(), play),
+            ClipboardScreen.Build(parts.Clipboard),
+            AdoptionScreen.Build(parts.Adoption),
+            TitleScreen.Build(title),
+            SlotScreen.Build(slots),
+            ItemBar.DragPreview(ui),
+            Layers.FlyingCoins(new UICoins()).With(new Canvas { SortOrder = k_CoinsOrder }),
+            Layers.Overlay(overlay).With(new Canvas { SortOrder = k_OverlayOrder }));
+
+        UIGroup[] counters = [parts.Hud, day];
+        UIGroup[] box = [.. counters, boxPanel, parts.ItemBar];
+        ui.states =
+        [
+            State(UIStateID.start, title),
+            State(UIStateID.savegames, title, slots),
+            State(UIStateID.ingame, [.. counters, menu, names]),
+            State(UIStateID.box, box),
+            State(UIStateID.clipboard, [.. box, parts.Clipboard]),
+            State(UIStateID.stroke, boxPanel),
+            State(UIStateID.shelf, [.. counters, parts.ItemBar]),
+            State(UIStateID.play, parts.ItemBar, play),
+            State(UIStateID.adoption, parts.Adoption, names),
+        ];
+        ui.overlayGroup = overlay;
+        ui.groups = [.. root.GetAllBelow<UIGroup>(includeInactive: true)];
+        return root;
+    }
+
+    private static UIStateData State(UIStateID id, params UIGroup[] groups) => new() { editorID = $"{id}", id = id, visibleGroups = groups };
+}
