@@ -5,7 +5,7 @@ sealed class AnimalModel
 {
     const float k_FaceImportance = 5;
 
-    static readonly Shot s_PortraitShot = new(Turn: 30, Tilt: 10, Size: 320, Margin: .03f);
+    static readonly Shot s_PortraitShot = new(Turn: 34, Tilt: 10, Size: 320, Margin: .03f);
 
     readonly string m_Name;
     readonly Figure m_Figure;

@@ -28,7 +28,7 @@ sealed partial class Figure
 
     /// <param name="opening">The direction in which the hollow of the right ear faces.</param>
     /// <param name="inside">The pigment of the hollow; an ear that hangs has none.</param>
-    public void Ears(Vector3 opening, Pigment? inside, float thickness, params ReadOnlySpan<Knot> knots)
+    public void Ears(Vector3 opening, Pigment? inside, float thickness, params Knot[] knots)
     {
         var root = Skeleton.AddPair("Ear", Head.Bone, Head.Origin + knots[0].Position);
         EarBones = [root, Skeleton.AddPair("EarTip", root, Head.Origin + knots[knots.Length / 2].Position)];
@@ -37,7 +37,7 @@ sealed partial class Figure
         if (inside is null)
             return;
 
-        var hollow = Knot.Spline(knots, 4)[2..];
+        var hollow = Knot.Smoothed(knots, 4)[2..];
         for (int i = 0; i < hollow.Length; i++)
         {
             var (position, radius) = hollow[i];
@@ -48,23 +48,21 @@ sealed partial class Figure
 
     public void Eyes(float x, float y, float radius, bool hasLashes = false)
     {
-        var socket = Head.Front(x, y);
-        var gaze = (socket.Normal with { Y = socket.Normal.Y * .7f } + Axis.Forward * .2f).Normalized();
-        var facing = Rotations.Look(gaze, Axis.Up);
-        var center = socket.Lifted(-radius * .1f);
-        var radii = new Vector3(1, 1.14f, .52f) * radius;
-        Eye = Skeleton.AddPair("Eye", Head.Bone, Head.Origin + center - Axis.Up * radius * .25f);
-        Head.Bead(Coat.Iris, Shape.Egg(center, radii).Facing(gaze).Shaded(IrisBrightness).On(Eye).Mirrored());
-        Glints(center, gaze, radii, Eye);
-        Glints(center with { X = -center.X }, gaze with { X = -gaze.X }, radii, Eye.Twin);
-        if (hasLashes)
-        {
-            Knot Lash(float across, float up, float width) => new(center + facing.Rotate(new Vector3(across, up, .2f) * radii), width * radius);
-            Head.Bead(Coat.Line, Shape.Curve(Lash(.3f, .92f, .08f), Lash(.85f, .62f, .13f), Lash(1.32f, .7f, .04f)).On(Eye).Mirrored());
-        }
+        var socket = new Socket(Head, Head.Front(x, y), radius);
+        Eye = Skeleton.AddPair("Eye", Head.Bone, Head.Origin + socket.At(0, -.25f, 0));
+        Head.Bead(Coat.Iris, socket.Disc(0, 0, 1, lift: 0).Shaded(IrisBrightness).On(Eye).Mirrored());
 
-        SleepyLids = Lids("SleepyLids", socket, facing, radius, arch: -.5f);
-        GladLids = Lids("GladLids", socket, facing, radius, arch: .65f);
+        // Not mirrored: both eyes catch the same sun.
+        foreach (var (side, eye) in new[] { (socket, Eye), (new Socket(Head, Head.Front(-x, y), radius), Eye.Twin) })
+        {
+            Head.Bead(Coat.Glint, side.Disc(.27f, .38f, size: .31f, lift: .04f).On(eye));
+            Head.Bead(Coat.Glint, side.Disc(-.35f, -.36f, size: .14f, lift: .04f).On(eye));
+        }
+        if (hasLashes)
+            Head.Bead(Coat.Line, Shape.Curve(socket.Lash(.3f, .94f, .07f), socket.Lash(.84f, .62f, .13f), socket.Lash(1.3f, .74f, .04f)).On(Eye).Mirrored());
+
+        SleepyLids = Lids("SleepyLids", socket, arch: -.58f);
+        GladLids = Lids("GladLids", socket, arch: .75f);
     }
 
     public void Cheeks(float x, float y, float radius) =>
@@ -88,22 +86,17 @@ sealed partial class Figure
     /// <summary>A mouth of two arcs that hang from the nose.</summary>
     public void CleftSmile(float noseY, float y, float halfWidth)
     {
-        Line(Coat.Line, new(0, noseY), new(0, y));
-        Line(Coat.Line, new(0, y), new(halfWidth * .3f, y - halfWidth * .26f), new(halfWidth * .7f, y - halfWidth * .24f), new(halfWidth, y + halfWidth * .08f));
-        Mouth(y - halfWidth * .42f, halfWidth * .62f);
+        Line(Head.Front(0, noseY), Head.Front(0, (noseY + y) / 2), Head.Front(0, y));
+        Mouth(x => y + halfWidth * (x * x * .14f - .3f * MathF.Pow(Math.Abs(float.SinPi(x)), .7f)), halfWidth, opening: .7f, depth: halfWidth * .8f);
     }
 
-    public void Smile(float y, float halfWidth, float depth)
-    {
-        Line(Coat.Line, new(0, y), new(halfWidth * .5f, y + depth * .22f), new(halfWidth, y + depth));
-        float radius = Math.Min(halfWidth * .55f, 4);
-        Mouth(y - radius * .45f, radius);
-    }
+    public void Smile(float y, float halfWidth, float rise) =>
+        Mouth(x => y + rise * x * x, halfWidth, opening: .8f, depth: Math.Min(halfWidth * .8f, 4.6f));
 
     /// <summary>Two front teeth that peep out below the lip.</summary>
     public void Teeth(float y, float size)
     {
-        var place = Head.Front(size * .52f, y).Position;
+        var place = Head.Front(size * .52f, y).Lifted(.2f);
         var tooth = Shape.Limb(new(place + new Vector3(0, size * .4f, 0), size * .56f), new(place + new Vector3(0, -size * .3f, .5f), size * .56f));
         Head.Bead(Coat.Glint, tooth.Stretched(1, .7f, .6f).Mirrored());
     }
@@ -126,52 +119,51 @@ sealed partial class Figure
         }
     }
 
-    /// <summary>Draws a fine line on both sides of the face.</summary>
-    public void Line(Pigment pigment, params Vector2[] points)
-    {
-        var path = Knot.Spline([.. points.Select(point => new Knot(point.X, point.Y, 0, k_LineRadius))], 2);
-        Head.Bead(pigment, Shape.Chain([.. path.Select(k => k with { Position = Head.Front(k.Position.X, k.Position.Y).Position })]).Mirrored());
-    }
+    void Line(params IEnumerable<SurfacePoint> points) =>
+        Head.Bead(Coat.Line, Shape.Chain([.. points.Select(point => new Knot(point.Position, k_LineRadius))]));
 
-    void Mouth(float y, float radius)
+    /// <param name="lipHeight">The height of the upper lip from one corner, at -1, to the other, at 1.</param>
+    /// <param name="opening">The share of the lip's width below which the mouth opens.</param>
+    void Mouth(Func<float, float> lipHeight, float halfWidth, float opening, float depth)
     {
-        var place = Head.Front(0, y);
-        Lips = Head.Origin + place.Position;
-        OpenMouth = Skeleton.Add("Mouth", Head.Bone, Head.Origin + Head.Front(0, y + radius * .4f).Lifted(-.4f));
-        Head.Bead(Coat.Mouth, Shape.Egg(place.Lifted(-.25f), new Vector3(1, .85f, .25f) * radius).Facing(place.Normal).On(OpenMouth));
-        var tongue = Head.Front(0, y - radius * .32f).Lifted(radius * .08f);
-        Head.Bead(Coat.Tongue, Shape.Egg(tongue, new Vector3(.7f, .6f, .25f) * radius).Facing(place.Normal + Axis.Forward).On(OpenMouth));
+        const int steps = 7;
+        SurfacePoint Lip(float across) => Head.Front(across * halfWidth, lipHeight(across));
+        Line(Enumerable.Range(-steps, 2 * steps + 1).Select(step => Lip((float)step / steps)));
+
+        var middle = Lip(0);
+        var outward = (middle.Normal + Axis.Forward * .3f).Normalized();
+        var down = Vector3.Cross(Axis.Right, outward);
+        Lips = Head.Origin + middle.Position + down * depth * .4f;
+        OpenMouth = Skeleton.Add("Mouth", Head.Bone, Head.Origin + middle.Position);
+        var patch = Shape.Egg(middle.Position, new Vector3(1, 1, .2f) * depth).Facing(outward).On(OpenMouth);
+        Head.Bead(Coat.Mouth, patch.Draped(place => BelowLip(place.X, (Rim(place.X) - place.Y) / 2, lift: .22f)));
+        Head.Bead(Coat.Tongue, patch.Draped(place => BelowLip(place.X * .6f, .72f - place.Y * .24f, lift: .36f)));
+
+        static float Rim(float across) => MathF.Sqrt(Math.Max(1 - across * across, 0));
+
+        Vector3 BelowLip(float across, float drop, float lift)
+        {
+            var lip = Lip(across * opening).Position;
+            return Head.Surface(Vector3.Lerp(lip, middle.Position with { X = lip.X }, drop) + down * depth * drop, outward).Lifted(lift);
+        }
     }
 
     /// <summary>A wide dark pupil, and an iris that glows at the bottom, where light leaves a real eye.</summary>
     static float IrisBrightness(Vector3 direction)
     {
         float fromPupil = direction.XY().Length();
-        float ring = SculptStroke.Edge(fromPupil - .62f, .16f) * SculptStroke.Edge(.93f - fromPupil, .08f);
-        return .13f + .87f * ring * Maths.Clamp01(.42f - direction.Y * .8f);
+        float ring = SculptStroke.Edge(fromPupil - .66f, .14f) * SculptStroke.Edge(.95f - fromPupil, .05f);
+        return .13f + .87f * ring * Maths.Clamp01(.42f - direction.Y * .9f);
     }
 
-    /// <summary>Not mirrored: both eyes catch the same sun.</summary>
-    void Glints(Vector3 center, Vector3 gaze, Vector3 radii, Bone eye)
-    {
-        var facing = Rotations.Look(gaze, Axis.Up);
-        foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(.28f, .38f, .3f), (-.34f, -.36f, .13f)])
-        {
-            var onEye = new Vector3(x, y, MathF.Sqrt(1 - x * x - y * y));
-            var glint = Shape.Egg(center + facing.Rotate(onEye * radii), new Vector3(1, 1, .35f) * radii.X * size);
-            Head.Bead(Coat.Glint, glint.Facing(facing.Rotate(onEye / radii)).On(eye));
-        }
-    }
-
-    Bone Lids(string name, SurfacePoint socket, Quaternion facing, float radius, float arch)
+    Bone Lids(string name, Socket socket, float arch)
     {
         const int steps = 3;
-        var bone = Skeleton.Add(name, Head.Bone, Head.Origin + socket.Position with { X = 0, Z = 0 });
+        var bone = Skeleton.Add(name, Head.Bone, Head.Origin + Axis.Up * socket.At(0, 0, 0).Y);
         var knots = Enumerable.Range(-steps, 2 * steps + 1).Select(step =>
         {
             var (across, height) = MathF.SinCos(1.25f * step / steps);
-            var point = socket.Position + facing.Rotate(new Vector3(across, (height - .65f) * arch * 1.3f - .2f, 0) * radius);
-            return new Knot(Head.Surface(point, socket.Normal).Position, radius * (.07f + .09f * height));
+            return socket.Lash(across, (height - .65f) * arch - .15f, .07f + .09f * height);
         });
         Head.Bead(Coat.Line, Shape.Chain([.. knots]).On(bone).Mirrored());
         return bone;

@@ -26,12 +26,12 @@ sealed record BirdDesign() : AnimalDesign(AnimalType.Bird, Height: .6f, BowlHeig
 
     public override Figure Model()
     {
-        var bird = new Figure(body: new(0, 28, -1), neck: new(0, 31, 1), head: new(0, 50, 6), skull: new(19, 18, 18)) { Suppleness = .7f, Triangles = 6000 };
+        var bird = new Figure(body: new(0, 28, -1), neck: new(0, 31, 1), head: new(0, 49, 7), skull: new(19, 18, 18)) { Suppleness = .7f, Triangles = 6000 };
         var head = bird.Head;
-        bird.Trunk(Fur, rump: new(0, 25, -9, 15), breast: new(0, 28, 2, 19));
+        bird.Trunk(Fur, rump: new(0, 25, -10, 14), breast: new(0, 28, 3, 20));
         bird.NeckAndSkull(Fur, neckRadius: 15, blend: 6);
-        bird.Body.Paint(Bib, Egg(new(0, 21, 14), new(13.5f, 15, 15)).Blend(2));
-        head.Paint(Muzzle, Egg(new(0, 4, 6), new(23, 19, 21)).Blend(1.2f));
+        bird.Body.Paint(Bib, Egg(new(0, 21, 16), new(13.5f, 15, 15)).Blend(2));
+        head.Paint(Muzzle, Egg(new(0, 6, 3), new(26, 21, 25)).Blend(1.2f));
         bird.Tail(Ear, Limb(new(0, 25, -19, 5), new(0, 31, -44, 4.8f)).Stretched(1, .45f, 1));
         bird.Body.Add(Ear, Limb(new(2, 24.5f, -19, 4), new(8, 28, -39, 4.4f)).Stretched(1, .45f, 1).On(bird.TailBones).Blend(.8f).Mirrored());
         bird.Body.Paint(Tip, Ball(0, 31, -50, 16).Blend(3));

@@ -34,16 +34,16 @@ sealed record BunnyDesign() : AnimalDesign(AnimalType.Bunny, Height: .85f, BowlH
         bunny.NeckAndSkull(Fur, neckRadius: 11, blend: 3);
         bunny.Paws(hip: new(6.5f, 19, 9, 5.4f), ankle: new(6.2f, 5, 11.5f, 4), paw: new(4.6f, 3.6f, 5.6f));
         bunny.Paws(hip: new(12, 17, -12, 6), ankle: new(14, 4.5f, -13, 4.4f), paw: new(5.4f, 3.8f, 10.5f));
-        bunny.Chest.Add(Fur, Limb(new(0, 26, 12, 8), new(0, 18, 17, 2)).Blend(2));
+        bunny.Chest.Add(Fur, Egg(new(0, 24, 13), new(8.5f, 8, 7)).Blend(2));
         bunny.Chest.Paint(Bib, Curve(new(0, 32, 17, 9), new(0, 22, 17, 8), new(0, 8, 4, 5)));
         bunny.Tail(Tip, Limb(new(0, 20, -29, 5.5f), new(0, 23, -33, 7)).Blend(1));
         foreach (var tuft in bunny.Body.Scatter(new(0, 23, -33), 14, Vector3.One).Where(tuft => tuft.Position.Z < -30))
-            bunny.Body.Add(Tip, Ball(tuft.Lifted(-2.2f), 3.6f).On(bunny.TailBones[1]).Blend(1));
+            bunny.Body.Add(Tip, Ball(tuft.Lifted(-2.8f), 4.6f).On(bunny.TailBones[1]).Blend(1));
 
         head.Add(Fur, Egg(new(8.5f, -7, 4), new(13, 10.5f, 12.5f)).Mirrored());
         head.Add(Muzzle, Egg(new(2.8f, -7.6f, 16), new(5, 4.2f, 4.6f)).Blend(3).Mirrored());
-        head.Paint(Muzzle, Egg(new(0, -11.5f, 15), new(10.5f, 8.6f, 12)));
         head.Paint(Blaze, Limb(new(0, -7, 18, 7.5f), new(0, 17, 8, 1.2f)));
+        head.Paint(Muzzle, Egg(new(0, -12.5f, 16), new(12.5f, 9.4f, 15)));
         bunny.Ears(opening: new(.35f, 0, 1), Pink, thickness: .55f, new(7, 14, -2, 4.2f), new(10.5f, 27, -3, 6.8f), new(13.5f, 39, -4, 7), new(15.5f, 47, -3, 4));
         bunny.Cheeks(14.5f, -7, 5);
         bunny.Eyes(10.4f, 0, radius: 4.7f, hasLashes: true);

@@ -37,17 +37,17 @@ sealed record CatDesign() : AnimalDesign(AnimalType.Cat, Height: .85f, BowlHeigh
         cat.Paws(hip: new(7.2f, 25, 7, 6.2f), ankle: new(7, 5.5f, 8, 4.6f), paw: new(5.4f, 4, 6.2f));
         cat.Paws(hip: new(7.6f, 25, -18, 8.4f), ankle: new(8.2f, 5.5f, -21, 4.5f), paw: new(5.2f, 4, 6.2f));
         cat.Body.Paint(Sock, Egg(new(0, 0, 0), new(60, 10, 90)));
-        cat.Chest.Add(Fur, Limb(new(0, 32, 11, 8.5f), new(0, 24, 16, 2)).Blend(2));
+        cat.Chest.Add(Fur, Egg(new(0, 30, 13), new(8, 8.5f, 7)).Blend(3));
         cat.Chest.Paint(Bib, Curve(new(0, 39, 17, 9), new(0, 29, 17, 8), new(0, 17, 6, 4.5f), new(0, 15, -10, 5)));
         cat.Tail(Fur, Curve(new(0, 33, -26, 3.6f), new(0, 40, -36, 3.8f), new(0, 52, -37, 4.2f), new(0, 62, -35, 4.5f), new(0, 67, -41, 4.2f)));
         cat.Body.Paint(Tip, Ball(0, 69, -42, 8.5f));
 
         head.Add(Fur, Egg(new(9, -6.5f, 3), new(14.5f, 10.5f, 13)).Mirrored());
-        head.Add(Fur, Limb(new(18, -5, 1, 5), new(27, -4.5f, 0, 1)).Blend(1.5f).Mirrored());
-        head.Add(Fur, Limb(new(17, -9, 1, 4.5f), new(24.5f, -11, 0, 1)).Blend(1.5f).Mirrored());
+        head.Add(Fur, Limb(new(17, -4.5f, 2, 6.5f), new(28, -4.5f, 1, 1.1f)).Blend(2).Mirrored());
+        head.Add(Fur, Limb(new(15, -9, 2, 6), new(25, -12, 1, 1.1f)).Blend(1.5f).Mirrored());
         head.Add(Muzzle, Egg(new(2.8f, -7.8f, 16), new(5, 4, 4.4f)).Blend(2.5f).Mirrored());
-        head.Paint(Muzzle, Egg(new(0, -12, 15), new(11, 8.6f, 12)));
         head.Paint(Blaze, Limb(new(0, -8, 18, 8), new(0, 8, 17, .5f)));
+        head.Paint(Muzzle, Egg(new(0, -13, 16), new(14, 9.6f, 15)));
         cat.Ears(opening: new(.35f, .05f, 1), Pink, thickness: .5f, new(12, 11, 0, 9.5f), new(16, 20, 0, 6.4f), new(19, 28, 0, 1.7f));
         cat.Cheeks(15, -6.5f, 4.5f);
         cat.Eyes(10.4f, -.2f, radius: 5.3f, hasLashes: true);

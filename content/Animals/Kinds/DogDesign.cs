@@ -44,8 +44,8 @@ sealed record DogDesign() : AnimalDesign(AnimalType.Dog, Height: .9f, BowlHeight
 
         head.Add(Fur, Egg(new(9, -7, 4), new(13, 11, 13)).Mirrored());
         head.Add(Muzzle, Egg(new(0, -8, 16.5f), new(10, 7.6f, 10)).Blend(3.5f));
-        head.Paint(Muzzle, Egg(new(0, -12, 16), new(13, 10, 14)));
         head.Paint(Blaze, Curve(new(0, -3, 21, 5), new(0, 5, 19.5f, 2.8f), new(0, 14, 14, 3.8f), new(0, 20, 4, 1.5f)));
+        head.Paint(Muzzle, Egg(new(0, -12, 16), new(13, 10, 14)));
         head.Paint(Brow, Egg(head.Front(9, 9.5f).Position, new(2.6f, 1.6f, 3)).Mirrored());
         dog.Ears(opening: new(1, .3f, .35f), inside: null, thickness: .42f, new(14, 15, 0, 5), new(23, 10, 1, 7.5f), new(27, -3, 1, 8.8f));
         dog.Cheeks(15.5f, -7, 4.5f);

@@ -28,12 +28,12 @@ sealed record FawnDesign() : AnimalDesign(AnimalType.Fawn, Height: 1.25f, BowlHe
     {
         var fawn = new Figure(body: new(0, 46, -6), neck: new(0, 50, 6), head: new(0, 80, 15), skull: new(18, 17, 17));
         var head = fawn.Head;
-        fawn.Trunk(Fur, rump: new(0, 46.5f, -16, 12.8f), breast: new(0, 46, 4, 13));
+        fawn.Trunk(Fur, rump: new(0, 46.5f, -16, 12.8f), breast: new(0, 46, 4, 13), width: 1.08f);
         fawn.NeckAndSkull(Fur, neckRadius: 8.4f);
         fawn.Hooves(hip: new(7, 42, 7, 5.8f), knee: new(7, 22, 8, 3.5f), ankle: new(7.2f, 5, 7.5f, 2.9f), sockHeight: 12);
         fawn.Hooves(hip: new(7, 43, -18, 8), knee: new(7.8f, 23, -23.5f, 3.7f), ankle: new(8, 5, -22, 2.9f), sockHeight: 12);
         fawn.Body.Paint(Mane, Curve(new(0, 94, 8, 9), new(0, 72, 2, 5), new(0, 60, -6, 7), new(0, 59, -22, 7)).Blend(5));
-        fawn.Chest.Add(Fur, Limb(new(0, 51, 12, 7), new(0, 41, 17, 1.5f)).Blend(2));
+        fawn.Chest.Add(Fur, Egg(new(0, 49, 12), new(7.5f, 9, 6.5f)));
         fawn.Chest.Paint(Bib, Curve(new(0, 65, 20, 7), new(0, 47, 19, 7), new(0, 33, 6, 4.5f), new(0, 33, -12, 5.5f)).Blend(1.2f));
         foreach (var (angle, z, radius) in (ReadOnlySpan<(float, float, float)>)
             [(25, -6, 1.9f), (22, -14, 2.2f), (27, -22, 1.9f), (55, -2, 1.6f), (54, -10, 2.1f), (56, -18, 2.2f), (60, -25, 1.5f), (80, -7, 1.3f), (82, -14, 1.5f)])

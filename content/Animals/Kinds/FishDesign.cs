@@ -21,8 +21,8 @@ sealed record FishDesign() : AnimalDesign(AnimalType.Fish, Height: .85f, BowlHei
     public override Look[] Looks(BodyPart head) =>
     [
         new Look("Gold", 0xff9a30).With(0xffe08c, Bib).With(0xff7a34, Mane).With(0xffe4b0, Tip).With(0xffbc58, Spot),
-        new Look("Clown", 0xff8434).With(0x5c4444, Tip)
-            .Marked(0x5c4444, Bands(1.2f)).Marked(k_White, Bands(0)),
+        new Look("Clown", 0xff8434).With(0xff8434, Mane).With(0x5c4444, Tip)
+            .Marked(0x5c4444, Bands(1.4f)).Marked(k_White, Bands(0)),
         new Look("Azure", 0x54aef4).With(0xc0ecfc, Bib).With(0xffd23c, Mane).With(0xfff2a8, Tip).With(0x88d0fc, Spot),
         new Look("Pearl", k_White).With(0xfc8c9c, Mane).With(0xffe0e4, Tip).With(0xffd8d4, Spot).With(0x6cb4ee, Iris)
             .Marked(0xf8605c, head.Place(Ball(0, 23, 2, 14))),
@@ -41,23 +41,27 @@ sealed record FishDesign() : AnimalDesign(AnimalType.Fish, Height: .85f, BowlHei
             fish.Body.Paint(Spot, Curve(new(scale + new Vector3(0, 2.6f, 1.6f), .5f), new(scale, 1), new(scale + new Vector3(0, -2.6f, 1.6f), .5f)).Stretched(4, 1, 1).Mirrored());
         }
 
-        fish.Tail(Mane, Limb(new(0, 50, -22, 5), new(0, 50, -39, 5)).Stretched(.4f, 1, 1));
-        foreach (var (y, z) in (ReadOnlySpan<(float, float)>)[(67, -45), (58.5f, -45), (41.5f, -45), (33, -45)])
-            fish.Body.Add(Mane, Ray(new(0, 50, -22), new(0, y, z), 6.4f).On(fish.TailBones));
-        fish.Body.Paint(Tip, Egg(new(0, 50, -60), new(20, 60, 15)).Blend(3));
-        foreach (var (z, y, sweep) in (ReadOnlySpan<(float, float, float)>)[(9, 77, 7), (3, 76, 10), (-3, 70, 13)])
-            fish.Body.Add(Mane, Ray(new(0, y - 11, z), new(0, y, z - sweep), 5.4f));
+        fish.Tail(Mane, Limb(new(0, 50, -22, 5), new(0, 50, -34, 4)).Stretched(.4f, 1, 1));
+        foreach (var side in (int[])[1, -1])
+        {
+            var lobe = Curve(new(0, 50, -22, 4.5f), new(0, 50 + side * 9, -33, 8.5f), new(0, 50 + side * 15, -44, 8), new(0, 50 + side * 17, -54, 3.6f));
+            fish.Body.Add(Mane, lobe.Stretched(.36f, 1, 1).On(fish.TailBones).Blend(1));
+            fish.Body.Add(Mane, Ray(new(0, 50, -22), new(0, 50 + side * 6.5f, -44), 5.6f).On(fish.TailBones));
+        }
+        fish.Body.Paint(Tip, Egg(new(0, 50, -61), new(20, 60, 15)).Blend(4));
+        foreach (var (z, y, sweep) in (ReadOnlySpan<(float, float, float)>)[(12, 75, 9), (6, 75, 12), (0, 70, 14), (-6, 64, 14)])
+            fish.Body.Add(Mane, Ray(new(0, y - 8, z), new(0, y, z - sweep), 5.4f));
         fish.Body.Add(Mane, Ray(new(0, 33, -3), new(0, 27, -11), 4.6f));
-        fish.Wings(Mane, shoulder: new(16, 42, 6), Ray(new(16, 42, 6), new(25, 37, -5), 4.8f), Ray(new(16, 42, 6), new(24, 31.5f, 0), 4.6f));
+        fish.Wings(Mane, shoulder: new(16, 42, 6), Ray(new(16, 42, 6), new(24, 42, -6), 4.8f), Ray(new(16, 42, 6), new(23.5f, 36, -4), 4.6f));
 
         fish.Cheeks(13, -6, 4.6f);
-        fish.Eyes(10.6f, 3, radius: 5.6f, hasLashes: true);
-        fish.Smile(-6.8f, halfWidth: 5, depth: 2);
+        fish.Eyes(10.8f, 2.6f, radius: 5.6f, hasLashes: true);
+        fish.Smile(-6.8f, halfWidth: 5, rise: 2);
         return fish;
     }
 
     static Shape Ray(Vector3 root, Vector3 tip, float width) =>
         Limb(new(root, width * .65f), new(tip, width)).Flattened(Vector3.Cross(tip - root, Axis.Up), .36f).Blend(1);
 
-    static Shape[] Bands(float border) => [Egg(new(0, 50, 5), new(90, 90, 4 + border)), Egg(new(0, 50, -15), new(90, 90, 3 + border))];
+    static Shape[] Bands(float border) => [Egg(new(0, 50, 7), new(90, 90, 4 + border)), Egg(new(0, 50, -15), new(90, 90, 3 + border))];
 }

@@ -19,15 +19,15 @@ sealed record FoalDesign() : AnimalDesign(AnimalType.Foal, Height: 1.35f, BowlHe
     [
         new Look("Chestnut", 0xd08648).With(0xf8dfae, Mane).With(k_White, Blaze, Sock).With(0xf5d0b4, Muzzle).With(0xa5685a, Nose),
         new Look("Pinto", k_White).With(0x7c5038, Mane).With(k_White, Blaze).With(0xf8cdc0, Muzzle).With(0xb8756c, Nose)
-            .Marked(0xbc7c48, head.Place(Egg(new(0, 10, -2), new(26, 21, 22))), Ball(8, 54, -22, 16), Ball(-12, 46, -18, 11), Ball(0, 42, 17, 13)),
+            .Marked(0xbc7c48, head.Place(Egg(new(0, 10, -2), new(26, 21, 22))), Ball(8, 54, -22, 16), Ball(-12, 46, -18, 11), Egg(new(11, 44, 8), new(10, 13, 10))),
         new Look("Dun", 0xe8c48c).With(0x5e463c, Mane, Sock).With(0xb8957c, Muzzle).With(0x5e463c, Nose).With(0x3f302b, Hoof),
     ];
 
     public override Figure Model()
     {
-        var foal = new Figure(body: new(0, 48, -6), neck: new(0, 52, 6), head: new(0, 83, 16), skull: new(17, 17, 17.5f)) { Triangles = 7500 };
+        var foal = new Figure(body: new(0, 48, -6), neck: new(0, 52, 6), head: new(0, 83, 16), skull: new(19.5f, 18.5f, 18.5f)) { Triangles = 7500 };
         var head = foal.Head;
-        foal.Trunk(Fur, rump: new(0, 48.5f, -17, 13.8f), breast: new(0, 48, 5, 14));
+        foal.Trunk(Fur, rump: new(0, 48.5f, -17, 13.8f), breast: new(0, 48, 5, 14), width: 1.06f);
         foal.NeckAndSkull(Fur, neckRadius: 10.2f);
         foal.Hooves(hip: new(7.8f, 43, 8, 6.4f), knee: new(7.8f, 24, 9, 4.3f), ankle: new(8, 6, 8.5f, 4.1f), sockHeight: 16);
         foal.Hooves(hip: new(7.6f, 45, -19, 8.8f), knee: new(8.5f, 25, -24, 4.5f), ankle: new(8.8f, 6, -23, 4.1f), sockHeight: 16);
@@ -36,12 +36,12 @@ sealed record FoalDesign() : AnimalDesign(AnimalType.Foal, Height: 1.35f, BowlHe
         foreach (var (index, root) in crest.Index())
         {
             var outward = Rotations.FromEuler(-Math.Min(20 + index * 26, 72), 0, 0).Rotate(Axis.Up);
-            var tuft = Limb(root, new(root.Position + outward * 8, 1.8f)).Stretched(.8f, 1, 1).Blend(1.5f);
+            var tuft = Limb(root, new(root.Position + outward * 6.5f, 2.6f)).Stretched(.9f, 1.25f, 1).Blend(2);
             foal.Body.Add(Mane, tuft.On(index < 4 ? head.Bone : foal.Neck.Bone));
         }
 
-        HorseDesign.Face(foal, muzzle: new(0, -9, 18), eyeRadius: 4.5f);
-        head.Add(Mane, Curve(new(0, 16, 2, 5), new(1, 17, 10, 4.6f), new(3.5f, 11, 16, 1.2f)).Blend(1));
+        HorseDesign.Face(foal, muzzle: new(0, -10, 17.5f), eyeRadius: 5);
+        head.Add(Mane, Curve(new(0, 17.5f, 2, 5.6f), new(1.5f, 18, 10, 5.4f), new(5.5f, 12, 17, 1.2f)).Blend(1));
         return foal;
     }
 }

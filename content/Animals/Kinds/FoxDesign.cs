@@ -32,8 +32,8 @@ sealed record FoxDesign() : AnimalDesign(AnimalType.Fox, Height: .95f, BowlHeigh
         fox.Paws(hip: new(7.2f, 28, 7, 6), ankle: new(7, 5, 8, 4), paw: new(4.8f, 3.7f, 5.8f));
         fox.Paws(hip: new(7.4f, 28, -18, 8), ankle: new(8, 5, -22, 3.9f), paw: new(4.7f, 3.7f, 5.8f));
         fox.Body.Paint(Sock, Egg(new(0, 0, -6), new(60, 16, 90)).Blend(1.5f));
-        fox.Chest.Add(Fur, Limb(new(0, 36, 12, 9.5f), new(0, 24, 17, 1.5f)).Blend(2));
-        fox.Chest.Add(Fur, Limb(new(3, 36, 13, 6), new(7, 28, 17, 1.2f)).Blend(1).Mirrored());
+        fox.Chest.Add(Fur, Curve(new(0, 38, 12, 9), new(0, 31, 16, 6.5f), new(0, 22, 19, 1.2f)).Blend(1.5f));
+        fox.Chest.Add(Fur, Limb(new(4, 38, 14, 6), new(8.5f, 28, 18.5f, 1.2f)).Blend(1).Mirrored());
         fox.Chest.Paint(Bib, Curve(new(0, 42, 17, 11), new(0, 31, 19, 9.5f), new(0, 20, 8, 4), new(0, 18, -10, 4.5f)));
         fox.Tail(Fur, Curve(new(0, 35, -25, 4), new(0, 39, -37, 9.5f), new(0, 49, -46, 12), new(0, 61, -49, 7), new(0, 70, -54, 1.3f)));
         fox.Body.Paint(Tip, Ball(0, 70, -53, 15));
@@ -43,14 +43,14 @@ sealed record FoxDesign() : AnimalDesign(AnimalType.Fox, Height: .95f, BowlHeigh
         head.Add(Fur, Egg(new(9, -6, 2), new(13, 9.5f, 12)).Mirrored());
         head.Add(Fur, Limb(new(16, -5, 1, 6.5f), new(29, -4, -1, 1)).Blend(1.5f).Mirrored());
         head.Add(Fur, Limb(new(15, -9, 1, 5.5f), new(25.5f, -12, -1, 1)).Blend(1.5f).Mirrored());
-        head.Add(Fur, Limb(new(0, -6, 11, 9), new(0, -6.5f, 24.5f, 3.8f)).Stretched(1.12f, 1, 1));
+        head.Add(Fur, Limb(new(0, -6, 11, 9), new(0, -6.5f, 23, 4.4f)).Stretched(1.12f, 1, 1));
         head.Paint(Muzzle, Egg(new(14, -13, 8), new(19, 10.5f, 19)).Turned(0, 0, 12).Mirrored());
         head.Paint(Muzzle, Egg(new(0, -12, 20), new(10, 6, 14)));
         head.Paint(Brow, Egg(head.Front(8, 8.6f).Position, new(2.4f, 1.5f, 3)).Mirrored());
         fox.Ears(opening: new(.35f, .05f, 1), Pink, thickness: .48f, new(11, 11, -1, 9.5f), new(16, 22, -1, 7.6f), new(20, 34, -1, 1.6f));
         head.Paint(Spot, Ball(21, 37, -1, 11).Blend(1.5f).Mirrored());
         fox.Cheeks(15, -7, 4);
-        fox.Eyes(10, .8f, radius: 4.6f, hasLashes: true);
+        fox.Eyes(10, .8f, radius: 4.9f, hasLashes: true);
         fox.Nose(-4.8f, radius: 3);
         fox.CleftSmile(-6, -8.6f, halfWidth: 4.4f);
         return fox;

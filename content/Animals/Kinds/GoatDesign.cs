@@ -25,27 +25,27 @@ sealed record GoatDesign() : AnimalDesign(AnimalType.Goat, Height: 1.15f, BowlHe
 
     public override Figure Model()
     {
-        var kid = new Figure(body: new(0, 40, -6), neck: new(0, 44, 7), head: new(0, 71, 17), skull: new(17.5f, 17, 17));
+        var kid = new Figure(body: new(0, 40, -6), neck: new(0, 44, 7), head: new(0, 71, 17), skull: new(19, 17.5f, 17.5f));
         var head = kid.Head;
-        kid.Trunk(Fur, rump: new(0, 40, -17, 14), breast: new(0, 40, 5, 14.5f));
+        kid.Trunk(Fur, rump: new(0, 40, -17, 14), breast: new(0, 40, 5, 14.5f), width: 1.08f);
         kid.NeckAndSkull(Fur, neckRadius: 10);
         kid.Hooves(hip: new(8, 36, 8, 6.6f), knee: new(8, 19, 9, 4.5f), ankle: new(8, 5.5f, 8.5f, 3.8f), sockHeight: 14);
         kid.Hooves(hip: new(8, 37, -19, 8.6f), knee: new(8.6f, 20, -23, 4.7f), ankle: new(8.6f, 5.5f, -22, 3.8f), sockHeight: 14);
-        kid.Chest.Add(Fur, Limb(new(0, 44, 13, 8), new(0, 33, 19, 1.5f)).Blend(2));
+        kid.Chest.Add(Fur, Egg(new(0, 42, 14), new(8.5f, 9.5f, 7)));
         kid.Chest.Paint(Bib, Curve(new(0, 52, 20, 6), new(0, 39, 20, 7), new(0, 26, 6, 5), new(0, 25, -10, 6)));
         kid.Tail(Tip, Curve(new(0, 48, -27, 3.2f), new(0, 54, -32, 4), new(0, 61, -32, 1.2f)));
 
-        head.Add(Fur, Egg(new(5.5f, -6, 3), new(11, 9.5f, 11.5f)).Mirrored());
+        head.Add(Fur, Egg(new(7, -6, 3), new(11.5f, 9.5f, 11.5f)).Mirrored());
         head.Add(Fur, Limb(new(0, -5, 9, 10), new(0, -8, 18, 6.8f)));
-        head.Paint(Muzzle, Egg(new(0, -10, 22), new(11, 9.5f, 9)).Blend(1.2f));
         head.Paint(Blaze, Curve(new(0, -3, 22, 4.5f), new(0, 6, 16, 3), new(0, 15, 9, 4)));
+        head.Paint(Muzzle, Egg(new(0, -10, 22), new(11, 9.5f, 9)).Blend(1.2f));
         head.Paint(Brow, Egg(head.Front(8, 8).Position, new(2.3f, 1.4f, 3)).Mirrored());
         head.Add(Mane, Curve(new(0, -14, 15, 3.4f), new(0, -19.5f, 16, 3.4f), new(0, -26, 18.5f, .9f)).Blend(1));
         head.Add(Mane, Curve(new(0, 15, 3, 4), new(0, 17.5f, 9, 3.4f), new(1.5f, 14, 14.5f, 1)).Blend(1));
         head.Add(Horn, Curve(new(6.5f, 14, 1, 3.8f), new(8, 22, -1, 3.2f), new(10, 27.5f, -6, 2.3f), new(11.5f, 29, -12, 1.1f)).Blend(1).Mirrored());
         kid.Ears(opening: new(.1f, -.1f, 1), Pink, thickness: .5f, new(14, 7, -3, 3.4f), new(23, 7, -2, 5.8f), new(33, 4, -1, 2));
-        kid.Cheeks(13, -6.5f, 4);
-        kid.Eyes(9.8f, 1.2f, radius: 4.2f);
+        kid.Cheeks(14, -7, 4);
+        kid.Eyes(10.4f, .8f, radius: 4.6f);
         kid.Nose(-5.8f, radius: 2.6f);
         kid.CleftSmile(-6.5f, -9.6f, halfWidth: 4.4f);
         return kid;

@@ -3,7 +3,7 @@ using static Lumbrook.Content.Shape;
 
 namespace Lumbrook.Content;
 
-/// <summary>A guinea pig: a patchwork loaf with petal ears, a quiff and no tail.</summary>
+/// <summary>A guinea pig: a patchwork loaf with petal ears, a fringe and no tail.</summary>
 sealed record GuineaPigDesign() : AnimalDesign(AnimalType.GuineaPig, Height: .48f, BowlHeight: .1f)
 {
     public override bool IsSmall => true;
@@ -40,13 +40,13 @@ sealed record GuineaPigDesign() : AnimalDesign(AnimalType.GuineaPig, Height: .48
 
         head.Add(Fur, Egg(new(8, -7, 4), new(12.5f, 10.5f, 13)).Mirrored());
         head.Add(Fur, Egg(new(0, -4, 13), new(10.5f, 10.5f, 12)).Blend(5));
-        head.Paint(Muzzle, Egg(new(0, -9, 21), new(10, 10, 11)));
         head.Paint(Blaze, Curve(new(0, -3, 24, 7), new(0, 9, 18, 3.8f), new(0, 18, 5, 3.6f), new(0, 15, -12, 4)));
-        head.Add(Mane, Curve(new(0, 15, 2, 4.5f), new(0, 21, 5, 3.2f), new(0, 23, 11, 1)).Blend(1.5f));
-        head.Add(Mane, Curve(new(1, 15, 1, 4), new(4, 20, 1, 2.8f), new(8, 22, 3, 1)).Blend(1).Mirrored());
-        cavy.Ears(opening: new(.3f, -.45f, 1), Pink, thickness: .48f, new(13, 11, -2, 4), new(19, 12, -2, 6.2f), new(23, 9, -1, 5.8f));
+        head.Paint(Muzzle, Egg(new(0, -9, 21), new(10, 10, 11)));
+        head.Add(Mane, Curve(new(0, 16, 2, 4), new(0, 18.5f, 8, 3.8f), new(0, 16, 15, 1.6f)).Blend(1));
+        head.Add(Mane, Curve(new(1, 16, 2, 3.6f), new(4.5f, 17.5f, 6.5f, 3.2f), new(7, 15, 12, 1.4f)).Blend(1).Mirrored());
+        cavy.Ears(opening: new(.35f, -.15f, 1), Pink, thickness: .55f, new(13, 11, -1, 4), new(18, 11.5f, -1, 5.6f), new(22, 8, 0, 5.2f));
         cavy.Cheeks(15, -6.5f, 4.5f);
-        cavy.Eyes(11.3f, 2.2f, radius: 4.3f);
+        cavy.Eyes(11.2f, 1.4f, radius: 4.5f);
         cavy.Nose(-3.4f, radius: 2.8f);
         cavy.Teeth(-9.2f, size: 1.3f);
         cavy.CleftSmile(-4, -7.5f, halfWidth: 4.4f);

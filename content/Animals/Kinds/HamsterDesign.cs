@@ -41,9 +41,9 @@ sealed record HamsterDesign() : AnimalDesign(AnimalType.Hamster, Height: .45f, B
 
         head.Add(Fur, Egg(new(12, -8, 7), new(12.5f, 11, 12)).Blend(2.5f).Mirrored());
         head.Add(Muzzle, Egg(new(2.6f, -5.6f, 17.5f), new(5, 4.2f, 4.8f)).Blend(3).Mirrored());
+        head.Paint(Blaze, Limb(new(0, -2, 19, 5), new(0, 17, 9, 1.5f)));
         head.Paint(Muzzle, Egg(new(10, -13, 12), new(18, 11, 16)).Blend(1.2f).Mirrored());
         head.Paint(Muzzle, Limb(new(0, -6, 20, 7), new(0, 3, 19, 1.5f)).Blend(1.2f));
-        head.Paint(Blaze, Limb(new(0, -2, 19, 5), new(0, 17, 9, 1.5f)));
         head.Paint(Brow, Egg(head.Front(8.5f, 10.5f).Position, new(2.6f, 1.7f, 3)).Mirrored());
         hamster.Ears(opening: new(.4f, .1f, 1), Pink, thickness: .5f, new(12, 13, -1, 4.5f), new(15, 18, -1, 6.4f), new(16.5f, 20.5f, -1, 6.6f));
         hamster.Cheeks(15.5f, -6.5f, 5.5f);

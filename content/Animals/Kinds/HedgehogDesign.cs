@@ -6,7 +6,7 @@ namespace Lumbrook.Content;
 /// <summary>A hedgehog with a pointed snout under a cloak of soft spines.</summary>
 sealed record HedgehogDesign() : AnimalDesign(AnimalType.Hedgehog, Height: .5f, BowlHeight: .1f)
 {
-    const int k_Spines = 150;
+    const int k_Spines = 140;
 
     public override bool IsSmall => true;
 
@@ -21,9 +21,9 @@ sealed record HedgehogDesign() : AnimalDesign(AnimalType.Hedgehog, Height: .5f, 
 
     public override Look[] Looks(BodyPart head) =>
     [
-        new Look("Chestnut", 0xf8dcb4).With(0x7c5238, Mane).With(0xcf9f6c, Tip).With(0xe5b488, Ear, Sock),
-        new Look("Pepper", k_White).With(0x635a62, Mane).With(0xe0d8d2, Tip).With(0xd8bcb0, Ear, Sock),
-        new Look("Cinnamon", k_Cream).With(0xcb8348, Mane).With(0xfbe2b4, Tip).With(0xf5c0a4, Ear, Sock).With(0xa85c58, Nose),
+        new Look("Chestnut", 0xf8dcb4).With(0x7c5238, Mane).With(0xe0a86c, Tip).With(0xe5b488, Ear, Sock),
+        new Look("Pepper", k_White).With(0x635a62, Mane).With(0xe6dcdc, Tip).With(0xd8bcb0, Ear, Sock),
+        new Look("Cinnamon", k_Cream).With(0xb87844, Mane).With(0xffd29a, Tip).With(0xf5c0a4, Ear, Sock).With(0xa85c58, Nose),
     ];
 
     public override Figure Model()
@@ -31,7 +31,7 @@ sealed record HedgehogDesign() : AnimalDesign(AnimalType.Hedgehog, Height: .5f, 
         var hog = new Figure(body: new(0, 24, -5), neck: new(0, 24, 4), head: new(0, 28, 16), skull: new(18, 16.5f, 16))
         {
             Suppleness = .5f,
-            Triangles = 9500,
+            Triangles = 4600,
         };
         var head = hog.Head;
         hog.Trunk(Fur, rump: new(0, 24, -11, 19.5f), breast: new(0, 23, 2, 18.5f));
@@ -39,13 +39,13 @@ sealed record HedgehogDesign() : AnimalDesign(AnimalType.Hedgehog, Height: .5f, 
         hog.Paws(hip: new(10, 14, 10, 5), ankle: new(10.5f, 4, 13, 3.3f), paw: new(3.9f, 2.8f, 5));
         hog.Paws(hip: new(11, 14, -14, 6), ankle: new(12, 4, -14, 3.5f), paw: new(4, 2.8f, 5.5f));
         head.Add(Fur, Egg(new(7, -5.5f, 4), new(11, 9, 10.5f)).Mirrored());
-        head.Add(Fur, Curve(new(0, -5, 10, 8), new(0, -4.8f, 19, 4.6f), new(0, -3, 24.5f, 2.6f)));
+        head.Add(Fur, Curve(new(0, -5, 10, 8), new(0, -4.8f, 17, 5.4f), new(0, -3.4f, 21.5f, 3.2f)));
         Spines(hog);
         hog.Ears(opening: new(.4f, .1f, 1), Pink, thickness: .55f, new(13, 8, 3, 3.5f), new(16.5f, 11.5f, 4, 4.8f), new(18, 13, 4, 4.8f));
         hog.Cheeks(13, -5.5f, 4.5f);
-        hog.Eyes(8.8f, 1.8f, radius: 3.8f);
+        hog.Eyes(8.8f, 1.8f, radius: 4.1f);
         hog.Nose(-2.4f, radius: 2.9f);
-        hog.Smile(-9.4f, halfWidth: 5.6f, depth: 2);
+        hog.Smile(-8.2f, halfWidth: 5.2f, rise: 2);
         return hog;
     }
 
@@ -57,12 +57,13 @@ sealed record HedgehogDesign() : AnimalDesign(AnimalType.Hedgehog, Height: .5f, 
         hog.Head.Add(Mane, Limb(new(0, 15, 4, 5.5f), new(0, 11, 12.5f, 1)).Blend(1));
 
         var roots = hog.Body.Scatter(center, k_Spines, new(1, 1, 1.1f)).Where(root => root.Position.Y > 16 && IsOnCloak(root.Position));
-        foreach (var root in roots)
+        var crown = hog.Body.Scatter(hog.Head.Origin, 60, Vector3.One).Where(root => root.Position is { Y: > 42.5f, Z: > 17 });
+        foreach (var root in roots.Concat(crown))
         {
-            var tip = root.Position + (root.Normal + new Vector3(0, .25f, -.55f)).Normalized() * 9.5f;
+            var tip = root.Position + (root.Normal + new Vector3(0, .25f, -.55f)).Normalized() * (root.Position.Z > 17 ? 7 : 9.5f);
             var bone = root.Position.Z > 9 ? hog.Head.Bone : hog.Body.Bone;
-            hog.Body.Add(Mane, Limb(new(root.Lifted(-1), 4.3f), new(tip, 1)).On(bone).Blend(.8f));
-            hog.Body.Paint(Tip, Ball(tip, 4).Blend(2.4f));
+            var spine = Chain(new(root.Lifted(-2), 4.6f), new(Vector3.Lerp(root.Position, tip, .45f), 3.3f), new(tip, .8f));
+            hog.Body.Bead(Tip, spine.DarkAtRoot(.4f).Faceted(7).On(bone));
         }
 
         static bool IsOnCloak(Vector3 point) => point.Z < 8 + Math.Max(point.Y - 32, 0) * 1.15f;

@@ -27,9 +27,9 @@ sealed record HorseDesign() : AnimalDesign(AnimalType.Horse, Height: 1.7f, BowlH
 
     public override Figure Model()
     {
-        var horse = new Figure(body: new(0, 49, -8), neck: new(0, 53, 8), head: new(0, 87, 22), skull: new(16, 16, 17)) { Triangles = 8500 };
+        var horse = new Figure(body: new(0, 49, -8), neck: new(0, 53, 8), head: new(0, 87, 22), skull: new(18.5f, 17.5f, 18)) { Triangles = 8500 };
         var head = horse.Head;
-        horse.Trunk(Fur, rump: new(0, 49.5f, -22, 17), breast: new(0, 49, 6, 17));
+        horse.Trunk(Fur, rump: new(0, 49.5f, -22, 17), breast: new(0, 49, 6, 17), width: 1.06f);
         horse.NeckAndSkull(Fur, neckRadius: 12.6f);
         horse.Hooves(hip: new(9.5f, 43, 10, 8), knee: new(9.5f, 23, 11, 5.2f), ankle: new(9.5f, 7, 10.5f, 5.3f), sockHeight: 17);
         horse.Hooves(hip: new(9, 45, -24, 11), knee: new(10, 24, -30, 5.5f), ankle: new(10, 7, -29, 5.3f), sockHeight: 17);
@@ -38,13 +38,13 @@ sealed record HorseDesign() : AnimalDesign(AnimalType.Horse, Height: 1.7f, BowlH
         Knot[] crest = [new(0, 99, 12, 6), new(0, 92, 5, 6.4f), new(0, 83, 2.5f, 6.4f), new(0, 75, 0, 6), new(0, 68, -4, 5.2f)];
         foreach (var (index, (root, radius)) in crest.Index())
         {
-            var tress = Curve(new(root, radius), new(root + new Vector3(8, -3.5f, -.5f), radius * .85f), new(root + new Vector3(13.5f, -13, 1), 1.3f));
+            var tress = Curve(new(root, radius), new(root + new Vector3(9, -3.5f, -.5f), radius * .85f), new(root + new Vector3(16, -13, 1), 1.3f));
             horse.Body.Add(Mane, tress.On(index < 2 ? head.Bone : horse.Neck.Bone).Blend(1.2f).Mirrored());
         }
 
-        Face(horse, muzzle: new(0, -11, 21), eyeRadius: 4.1f);
-        head.Add(Mane, Curve(new(0, 15, 0, 5.4f), new(-1.5f, 16.5f, 9, 5), new(-6, 10, 15.5f, 1.2f)).Blend(1));
-        head.Add(Mane, Curve(new(1, 15, 2, 4.4f), new(3.5f, 15, 10, 3.6f), new(5, 10.5f, 15, 1)).Blend(1));
+        Face(horse, muzzle: new(0, -11, 21), eyeRadius: 4.6f);
+        head.Add(Mane, Curve(new(0, 17, 0, 5.8f), new(-2.5f, 17.5f, 9, 5.6f), new(-8, 11, 15.5f, 1.2f)).Blend(1));
+        head.Add(Mane, Curve(new(1, 17, 2, 4.8f), new(4, 16, 10, 4.2f), new(6, 11, 16, 1)).Blend(1));
         return horse;
     }
 
@@ -52,14 +52,14 @@ sealed record HorseDesign() : AnimalDesign(AnimalType.Horse, Height: 1.7f, BowlH
     public static void Face(Figure horse, Vector3 muzzle, float eyeRadius)
     {
         var head = horse.Head;
-        head.Add(Fur, Limb(new(0, -3, 4, 13.5f), new(muzzle, 9)));
-        head.Add(Fur, Egg(muzzle + Axis.Forward * 1.5f, new(10.6f, 9.2f, 9.6f)).Blend(2));
+        head.Add(Fur, Limb(new(0, -6, 4, 12.5f), new(muzzle, 9)).Stretched(1.08f, 1, 1));
+        head.Add(Fur, Egg(muzzle + Axis.Forward * 1.5f, new(11.6f, 9.6f, 9.8f)).Blend(2));
         head.Paint(Blaze, Curve(new(0, 12, 12, 2), new(0, 7, 16, 4), new(muzzle + new Vector3(0, 9.5f, 0), 3), new(muzzle + new Vector3(0, 6, 5), 4.4f)));
         head.Paint(Muzzle, Ball(muzzle + new Vector3(0, -3.5f, 8), 12.6f).Blend(1));
-        horse.Ears(opening: new(.5f, 0, 1), Pink, thickness: .6f, new(9, 12, -3, 3.8f), new(12, 19.5f, -3, 5), new(13.5f, 27.5f, -2, 1.4f));
-        horse.Cheeks(13.8f, -5.5f, 3.6f);
-        horse.Eyes(10.4f, 2.4f, eyeRadius, hasLashes: true);
-        horse.Nostrils(Nose, 4.4f, muzzle.Y + 2, radius: 1.6f);
-        horse.Smile(muzzle.Y - 4.4f, halfWidth: 6.6f, depth: 1.8f);
+        horse.Ears(opening: new(.5f, 0, 1), Pink, thickness: .6f, new(10.5f, 13, -3, 4), new(14, 20.5f, -3, 5.4f), new(16, 29, -2, 1.5f));
+        horse.Cheeks(15, -6.5f, 4);
+        horse.Eyes(10.8f, 2.2f, eyeRadius, hasLashes: true);
+        horse.Nostrils(Nose, 4.4f, muzzle.Y + 2.8f, radius: 1.6f);
+        horse.Smile(muzzle.Y - 3.2f, halfWidth: 6.6f, rise: 1.8f);
     }
 }

@@ -19,7 +19,7 @@ sealed record PigDesign() : AnimalDesign(AnimalType.Pig, Height: .8f, BowlHeight
     [
         Piglet("Pink", 0xfcb9b2).Marked(0xffd6cb, Egg(new(0, 12, 0), new(16, 12, 30)).Blend(6)),
         Piglet("Spotted", 0xfdd3c4).Marked(0x8c7479, head.Place(Ball(19, 16, 4, 15)), Ball(15, 42, -17, 10), Ball(-17, 36, -8, 9), Ball(-8, 42, -30, 7)),
-        Piglet("Ginger", 0xe5a06a).Marked(k_Cream, Egg(new(0, 30, 3), new(40, 40, 8)), head.Place(Limb(new(0, 0, 20, 6), new(0, 17, 11, 2.5f)))),
+        Piglet("Ginger", 0xe5a06a).Marked(k_Cream, Egg(new(0, 8, 0), new(19, 17, 32)).Blend(2), head.Place(Limb(new(0, 0, 20, 6), new(0, 17, 11, 2.5f)))),
     ];
 
     public override Figure Model()
@@ -36,11 +36,11 @@ sealed record PigDesign() : AnimalDesign(AnimalType.Pig, Height: .8f, BowlHeight
 
         head.Add(Fur, Egg(new(9, -7, 4), new(13.5f, 12, 13)).Mirrored());
         head.Add(Muzzle, Limb(new(0, -5, 16, 7), new(0, -4.4f, 23, 7.2f)).Stretched(1.2f, .88f, .4f).Blend(2));
-        pig.Ears(opening: new(.25f, -.25f, 1), Pink, thickness: .45f, new(13, 13, 0, 6.5f), new(19.5f, 20.5f, 2, 7.4f), new(26, 24, 8, 1.8f));
+        pig.Ears(opening: new(.3f, -.15f, 1), Pink, thickness: .45f, new(12.5f, 13, 1, 8.5f), new(19, 19, 3.5f, 7.2f), new(26, 22, 8.5f, 1.8f));
         pig.Cheeks(16, -6, 5.5f);
-        pig.Eyes(11.6f, 2.5f, radius: 4.1f, hasLashes: true);
+        pig.Eyes(11.6f, 2.5f, radius: 4.4f, hasLashes: true);
         pig.Nostrils(Nose, 3.1f, -4.3f, radius: 2);
-        pig.Smile(-14, halfWidth: 6.5f, depth: 2.2f);
+        pig.Smile(-13, halfWidth: 6, rise: 2.2f);
         return pig;
     }
 

@@ -24,9 +24,9 @@ sealed record ReindeerDesign() : AnimalDesign(AnimalType.Reindeer, Height: 1.8f,
 
     public override Figure Model()
     {
-        var deer = new Figure(body: new(0, 44, -7), neck: new(0, 48, 7), head: new(0, 77, 18), skull: new(17.5f, 16.5f, 17)) { Triangles = 8500 };
+        var deer = new Figure(body: new(0, 44, -7), neck: new(0, 48, 7), head: new(0, 77, 18), skull: new(19, 17.5f, 17.5f)) { Triangles = 8500 };
         var head = deer.Head;
-        deer.Trunk(Fur, rump: new(0, 44, -19, 15), breast: new(0, 44, 5, 16));
+        deer.Trunk(Fur, rump: new(0, 44, -19, 15), breast: new(0, 44, 5, 16), width: 1.06f);
         deer.NeckAndSkull(Fur, neckRadius: 11);
         deer.Hooves(hip: new(8.8f, 39, 8, 7.2f), knee: new(8.8f, 21, 9, 4.8f), ankle: new(8.8f, 6, 8.5f, 4.4f), sockHeight: 11);
         deer.Hooves(hip: new(8.6f, 40, -21, 9.4f), knee: new(9.4f, 22, -26, 5), ankle: new(9.4f, 6, -25, 4.4f), sockHeight: 11);
@@ -39,7 +39,7 @@ sealed record ReindeerDesign() : AnimalDesign(AnimalType.Reindeer, Height: 1.8f,
         }
         deer.Tail(Tip, Curve(new(0, 52, -31, 3.4f), new(0, 55, -37, 4.6f), new(0, 61, -40, 1.3f)));
 
-        head.Add(Fur, Egg(new(5.5f, -6, 3), new(11.5f, 9.5f, 11.5f)).Mirrored());
+        head.Add(Fur, Egg(new(7, -6, 3), new(11.5f, 9.5f, 11.5f)).Mirrored());
         head.Add(Muzzle, Egg(new(0, -7.5f, 15.5f), new(10.5f, 8.4f, 10.5f)));
         head.Paint(Brow, Egg(head.Front(8, 9).Position, new(2.4f, 1.4f, 3)).Mirrored());
         Shape[] antler =
@@ -52,10 +52,10 @@ sealed record ReindeerDesign() : AnimalDesign(AnimalType.Reindeer, Height: 1.8f,
         foreach (var branch in antler)
             head.Add(Horn, branch.Blend(1.2f).Mirrored());
         deer.Ears(opening: new(.1f, 0, 1), Pink, thickness: .5f, new(14, 7, -3, 3.4f), new(22, 9, -3, 5.8f), new(30, 12, -3, 1.8f));
-        deer.Cheeks(13.5f, -5.5f, 3.6f);
-        deer.Eyes(9.6f, 2.4f, radius: 4.1f);
+        deer.Cheeks(15, -5.5f, 3.6f);
+        deer.Eyes(10.4f, 2.4f, radius: 4.5f);
         head.Bead(Nose, Egg(head.Front(0, -4).Position, new(5, 4.2f, 3.8f)));
-        deer.Smile(-12, halfWidth: 6.5f, depth: 2.2f);
+        deer.Smile(-11.2f, halfWidth: 6.5f, rise: 2.2f);
         return deer;
     }
 }

@@ -26,23 +26,23 @@ sealed record ReptileDesign() : AnimalDesign(AnimalType.Reptile, Height: .42f, B
 
     public override Figure Model()
     {
-        var gecko = new Figure(body: new(0, 16, -4), neck: new(0, 18, 9), head: new(0, 33, 22), skull: new(18, 13.5f, 15.5f));
+        var gecko = new Figure(body: new(0, 16, -4), neck: new(0, 18, 9), head: new(0, 33, 22), skull: new(16.5f, 13.5f, 15.5f));
         var head = gecko.Head;
         gecko.Trunk(Fur, rump: new(0, 15.5f, -15, 9.5f), breast: new(0, 16.5f, 6, 10.2f), width: 1.12f);
         gecko.NeckAndSkull(Fur, neckRadius: 9);
         gecko.Tail(Fur, Curve(new(0, 15.5f, -21, 7.4f), new(0, 13, -35, 7), new(0, 13.5f, -48, 5.2f), new(0, 21, -57, 3.4f), new(0, 29, -54, 2.3f), new(0, 29, -48, 1.5f)).Blend(3));
-        head.Add(Fur, Egg(new(0, -4, 7), new(16, 8.6f, 14)));
-        head.Add(Fur, Ball(10, 6, 5, 8.2f).Blend(3).Mirrored());
+        head.Add(Fur, Egg(new(0, -4.5f, 7), new(16.5f, 8.4f, 16.5f)));
+        head.Add(Fur, Ball(9.6f, 7.6f, 5, 8.2f).Blend(2).Mirrored());
         gecko.Body.Paint(Bib, Curve(new(0, 19, 32, 9), new(0, 13, 15, 7.5f), new(0, 5, -4, 7), new(0, 4, -36, 5)).Stretched(1.5f, 1, 1).Blend(1.2f));
         Back(gecko);
         Legs(gecko, hip: new(8, 15, 7), knee: new(16.5f, 12, 7), ankle: new(18, 3, 11));
         Legs(gecko, hip: new(8, 14, -16), knee: new(17, 11.5f, -14), ankle: new(19, 3, -17));
 
-        head.Paint(Spot, Ball(head.Surface(new(0, 0, 3), Axis.Up).Position, 2));
+        head.Paint(Spot, Ball(head.Surface(new(3, 0, -7), Axis.Up).Position, 2).Mirrored());
         gecko.Cheeks(13.5f, -3, 3.6f);
-        gecko.Eyes(11, 5.6f, radius: 5.2f);
-        gecko.Nostrils(Line, 2.4f, -.8f, radius: .6f);
-        gecko.Smile(-6, halfWidth: 11, depth: 2.6f);
+        gecko.Eyes(11.4f, 7.4f, radius: 5);
+        gecko.Nostrils(Line, 2.4f, -.4f, radius: .6f);
+        gecko.Smile(-5.2f, halfWidth: 10, rise: 2.6f);
         return gecko;
     }
 

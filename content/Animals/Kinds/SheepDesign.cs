@@ -18,7 +18,7 @@ sealed record SheepDesign() : AnimalDesign(AnimalType.Sheep, Height: 1, BowlHeig
     public override Look[] Looks(BodyPart head) =>
     [
         new Look("Cloud", 0xf9d9be).With(k_White, Mane).With(k_PinkNose, Nose).With(0x8a6455, Hoof),
-        new Look("Sooty", 0x84726f).With(k_Cream, Mane).With(0xe89a9a, Nose).With(0xb48c88, Muzzle, Blush).With(0x43322f, Line, Hoof),
+        new Look("Sooty", 0x9a8480).With(k_Cream, Mane).With(0xe89a9a, Nose).With(0xb48c88, Muzzle, Blush).With(0x43322f, Line, Hoof),
         new Look("Cocoa", k_Cream).With(0xb08662, Mane).With(k_PinkNose, Nose),
     ];
 
@@ -27,12 +27,12 @@ sealed record SheepDesign() : AnimalDesign(AnimalType.Sheep, Height: 1, BowlHeig
         var lamb = new Figure(body: new(0, 40, -6), neck: new(0, 45, 8), head: new(0, 66, 21), skull: new(18, 17.5f, 17)) { Triangles = 9500 };
         var head = lamb.Head;
         lamb.Trunk(Mane, rump: new(0, 40, -14, 19), breast: new(0, 41, 3, 19));
-        var curls = lamb.Body.Scatter(new(0, 40, -5), 62, new(1, 1, 1.35f));
+        var curls = lamb.Body.Scatter(new(0, 40, -5), 50, new(1, 1, 1.35f));
         lamb.NeckAndSkull(Fur, neckRadius: 10, blend: 2);
         lamb.Hooves(hip: new(9.5f, 32, 7, 5.6f), knee: new(9.5f, 17, 8, 4.6f), ankle: new(9.5f, 5.5f, 8, 4), sockHeight: 6);
         lamb.Hooves(hip: new(9.5f, 32, -18, 6.4f), knee: new(9.8f, 17, -20.5f, 4.7f), ankle: new(9.8f, 5.5f, -20, 4), sockHeight: 6);
         foreach (var (index, curl) in curls.Index())
-            (curl.Position.Z > -5 ? lamb.Chest : lamb.Hips).Add(Mane, Ball(curl.Lifted(-3), 7 + index % 3 * .6f).Blend(1.2f));
+            (curl.Position.Z > -5 ? lamb.Chest : lamb.Hips).Add(Mane, Ball(curl.Lifted(-2), 6.8f + index % 3 * .6f).Blend(1));
         lamb.Neck.Add(Mane, Ball(7.5f, 53, 11, 8).Blend(1.2f).Mirrored());
         lamb.Tail(Mane, Limb(new(0, 47, -34, 4.5f), new(0, 45, -41, 6)).Blend(1));
 
@@ -43,7 +43,7 @@ sealed record SheepDesign() : AnimalDesign(AnimalType.Sheep, Height: 1, BowlHeig
         foreach (var (position, radius) in cap)
             head.Add(Mane, Ball(position, radius).Blend(1).Mirrored());
         lamb.Cheeks(13, -7, 4.5f);
-        lamb.Eyes(9.4f, -.4f, radius: 4.2f, hasLashes: true);
+        lamb.Eyes(9.4f, -.4f, radius: 4.5f, hasLashes: true);
         lamb.Nose(-5.4f, radius: 2.5f);
         lamb.CleftSmile(-6, -9, halfWidth: 4.4f);
         return lamb;

@@ -4,7 +4,7 @@ using static Lumbrook.Content.Shape;
 namespace Lumbrook.Content;
 
 /// <summary>A baby tortoise under a domed, plated shell.</summary>
-sealed record TurtleDesign() : AnimalDesign(AnimalType.Turtle, Height: .48f, BowlHeight: .1f)
+sealed record TurtleDesign() : AnimalDesign(AnimalType.Turtle, Height: .5f, BowlHeight: .1f)
 {
     public override bool IsSmall => true;
 
@@ -25,7 +25,7 @@ sealed record TurtleDesign() : AnimalDesign(AnimalType.Turtle, Height: .48f, Bow
 
     public override Figure Model()
     {
-        var turtle = new Figure(body: new(0, 18, -8), neck: new(0, 19, 11), head: new(0, 37, 30), skull: new(16.5f, 15.5f, 15.5f)) { Triangles = 8500 };
+        var turtle = new Figure(body: new(0, 18, -8), neck: new(0, 19, 11), head: new(0, 38, 32), skull: new(16.5f, 15.5f, 15.5f)) { Triangles = 8500 };
         var head = turtle.Head;
         turtle.Trunk(Fur, rump: new(0, 18, -20, 11), breast: new(0, 18, 5, 11));
         turtle.NeckAndSkull(Fur, neckRadius: 8.4f);
@@ -40,7 +40,7 @@ sealed record TurtleDesign() : AnimalDesign(AnimalType.Turtle, Height: .48f, Bow
         turtle.Cheeks(12.5f, -5, 4.4f);
         turtle.Eyes(8.6f, 2, radius: 4.4f);
         turtle.Nostrils(Line, 1.5f, -2.6f, radius: .55f);
-        turtle.Smile(-7.4f, halfWidth: 7, depth: 2.4f);
+        turtle.Smile(-6.6f, halfWidth: 6.4f, rise: 2.4f);
         return turtle;
     }
 
@@ -48,7 +48,7 @@ sealed record TurtleDesign() : AnimalDesign(AnimalType.Turtle, Height: .48f, Bow
     {
         var center = new Vector3(0, 20, -8);
         body.Add(Bib, Egg(center - Axis.Up * 6, new(20, 7.5f, 24)).Blend(1));
-        body.Add(Shell, Egg(center + Axis.Up * 8, new(22, 17, 24.5f)).Blend(1));
+        body.Add(Shell, Egg(center + Axis.Up * 9, new(22, 20, 24.5f)).Blend(1));
         body.Add(Shell, Egg(center + Axis.Up, new(24, 6, 27)).Blend(6));
 
         SurfacePoint[] plates = [body.Surface(center, Axis.Up), .. Ring(7, pitch: 44, start: 180)];

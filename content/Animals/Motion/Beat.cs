@@ -4,7 +4,7 @@ namespace Lumbrook.Content;
 static class Beat
 {
     /// <summary>Eases from 0 to 1 between two phases.</summary>
-    public static float Rise(float phase, float from, float to) => SculptStroke.Edge(phase - (from + to) / 2, (to - from) / 2);
+    public static float Rise(float phase, float from, float to) => Ease.InOut(Maths.InverseLerp(from, to, phase));
 
     /// <summary>Eases in after one phase, holds 1, and has eased out by the other.</summary>
     public static float Hold(float phase, float from, float to, float ease) => Rise(phase, from, from + ease) - Rise(phase, to - ease, to);

@@ -76,7 +76,7 @@ sealed record Gait(float Stride, float Seconds, float Contact, float[] Footfalls
     {
         pose.Leap.Y += height * Arc(t, .2f, .76f);
         pose.Shift.Z -= stride * .1f * Wave(t, 1);
-        pose.Crouch(.4f * Pulse(t + .5f, 1) * Pulse(t + .5f, 1));
+        pose.Crouch((pose.Figure.HasHooves ? .18f : .4f) * MathF.Pow(Pulse(t + .5f, 1), 2));
         pose.Tip(-13 * Bump(t, .02f, .5f) + 11 * Bump(t, .48f, .95f), pose.Figure.Body.Bone.Position);
         pose.Ears(10, 0);
     }) { Lift = .12f };

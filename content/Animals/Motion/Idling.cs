@@ -51,6 +51,6 @@ static class Idling
     public static readonly Motion PosingAside = new("PosingAside", 1, static (pose, t) =>
     {
         Posing.Act(pose, t);
-        pose.Spin.Y -= 22;
+        pose.Spin.Y -= 12;
     });
 }

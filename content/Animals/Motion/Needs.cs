@@ -6,7 +6,10 @@ namespace Lumbrook.Content;
 sealed class Needs
 {
     const float k_DeepestStoop = 1.5f;
-    const float k_DeepestNod = 60;
+    const float k_DeepestNod = 50;
+
+    /// <summary>The lips stay this far above the food and short of the bowl's middle, which leaves room for the chin and paws.</summary>
+    static readonly Vector3 s_LipsFromFood = new(0, 3, -4);
 
     readonly float m_Stoop;
     readonly float m_Nod;
@@ -15,9 +18,9 @@ sealed class Needs
     public Needs(Figure figure, Manner manner, float bowlHeight)
     {
         var puppet = new Puppet(figure, manner);
-        m_Stoop = AmountThatLowers(figure.Lips, bowlHeight, k_DeepestStoop, static (pose, stoop) => pose.Stoop(stoop));
-        m_Nod = AmountThatLowers(figure.Head.Origin, figure.Skull.Y * 1.3f, k_DeepestNod, static (pose, nod) => Doze(pose, 1, 1, nod));
-        Reach = Follow(figure.Lips, pose => pose.Stoop(m_Stoop)).Z;
+        m_Stoop = AmountThatLowers(figure.Lips, bowlHeight + s_LipsFromFood.Y, k_DeepestStoop, static (pose, stoop) => pose.Stoop(stoop));
+        m_Nod = AmountThatLowers(figure.Lips, figure.Skull.Y * (figure.HasHooves ? 1.3f : .85f), k_DeepestNod, static (pose, nod) => Doze(pose, 1, 1, nod));
+        Reach = Follow(figure.Lips, pose => pose.Stoop(m_Stoop)).Z - s_LipsFromFood.Z;
 
         Vector3 Follow(Vector3 point, Action<Pose> posture) =>
             Vector3.Transform(point, puppet.At(new Motion("Trial", 1, (pose, _) => posture(pose)), 0).Moved(figure.Head.Bone));

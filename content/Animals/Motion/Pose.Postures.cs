@@ -35,10 +35,10 @@ sealed partial class Pose
     public void Stoop(float amount)
     {
         float stiffness = 1 - Figure.Suppleness;
-        Lean.X += amount * (9 + 20 * stiffness);
-        Shift.Y += amount * (4 * stiffness - Math.Min(Figure.Clearance * .25f, 4));
+        Lean.X += amount * ((Figure.HasHooves ? 6 : 9) + 20 * stiffness);
+        Shift.Y += amount * (4 * stiffness - (Figure.HasHooves ? 0 : Figure.Clearance * .25f));
         Neck.X += amount * 62 * Figure.Suppleness;
-        Head.X -= amount * (Figure.HasHooves ? 32 : 42) * Figure.Suppleness;
+        Head.X -= amount * (Figure.HasHooves ? 30 : 42) * Figure.Suppleness;
         if (Figure.Legs.Count == 0)
             Leap.Y -= Figure.Clearance * .5f * amount;
     }
@@ -63,8 +63,8 @@ sealed partial class Pose
     public void Bow(float amount)
     {
         float span = Figure.Breast.Position.Z - Figure.Rump.Position.Z;
-        Tip(MathF.Asin(Math.Min(Figure.Clearance * .8f / span, .45f)) * Maths.ToDegrees * amount, Figure.Rump.Position);
-        Shift.Z -= 6 * amount;
+        Tip(MathF.Asin(Math.Min(Figure.Clearance * .8f / span, Figure.HasHooves ? .25f : .45f)) * Maths.ToDegrees * amount, Figure.Rump.Position);
+        Shift.Z -= Math.Min(Figure.Clearance * .4f, 12) * amount;
         Tail.X += 8 * amount;
     }
 

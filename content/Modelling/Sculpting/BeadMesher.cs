@@ -3,8 +3,6 @@ namespace Lumbrook.Content;
 /// <summary>Meshes a bead as a tube with round ends, in the space where the bead is round.</summary>
 static class BeadMesher
 {
-    const int k_MostSides = 22;
-
     /// <summary>In cells. Coarser levels leave out the beads that are thinner, such as whiskers.</summary>
     const float k_ThinnestCoarseBead = .12f;
 
@@ -16,8 +14,10 @@ static class BeadMesher
             return new Skin([], [], []);
 
         bool isBall = knots.Length == 1;
-        int sides = Math.Clamp((int)MathF.Round(MathF.Sqrt(thickness * detail) * (isBall ? 10 : 7)), 4, k_MostSides);
-        var rings = Rings(knots, capSteps: Math.Max(1, sides / (isBall ? 4 : 5)));
+        int sides = Math.Max((int)MathF.Round(Math.Min(MathF.Sqrt(thickness) * (isBall ? 10 : 7), bead.Shape.MostSides) * MathF.Sqrt(detail)), 4);
+        var isDraped = bead.Shape.Drape is not null;
+        var capSteps = Math.Max(1, sides / (isDraped ? 3 : isBall ? 4 : 5));
+        var rings = Rings(knots, capSteps)[(isDraped ? capSteps : 0)..];
         var (positions, normals, indices) = (new List<Vector3>(), new List<Vector3>(), new List<int>());
         var right = Math.Abs(rings[0].Heading.X) < .9f ? Axis.Right : Axis.Up;
         foreach (var (ring, (knot, heading, latitude)) in rings.Index())
@@ -31,7 +31,7 @@ static class BeadMesher
                 positions.Add(knot.Position + normals[^1] * knot.Radius);
 
                 int here = ring * sides + side, next = ring * sides + (side + 1) % sides;
-                if (ring > 1)
+                if (ring > (isDraped ? 0 : 1))
                     indices.AddRange([here - sides, next - sides, next]);
                 if (ring > 0 && ring < rings.Count - 1)
                     indices.AddRange([here - sides, next, here]);

@@ -11,22 +11,10 @@ public readonly record struct Knot(Vector3 Position, float Radius)
         new(Vector3.Lerp(from.Position, to.Position, t), float.Lerp(from.Radius, to.Radius, t));
 
     /// <summary>The knots of a smooth curve that passes through all the given ones.</summary>
-    public static Knot[] Spline(ReadOnlySpan<Knot> knots, int stepsPerSpan)
+    public static Knot[] Smoothed(Knot[] knots, int stepsPerSpan)
     {
-        var curve = new Knot[(knots.Length - 1) * stepsPerSpan + 1];
-        for (int i = 0; i < curve.Length - 1; i++)
-        {
-            int span = i / stepsPerSpan;
-            Vector4 from = knots[span].Packed, to = knots[span + 1].Packed;
-            var leaving = span > 0 ? (to - knots[span - 1].Packed) / 2 : to - from;
-            var arriving = span + 2 < knots.Length ? (knots[span + 2].Packed - from) / 2 : to - from;
-            float t = (float)(i % stepsPerSpan) / stepsPerSpan, s = 1 - t;
-            var point = s * s * ((1 + 2 * t) * from + t * leaving) + t * t * ((1 + 2 * s) * to - s * arriving);
-            curve[i] = new Knot(point.AsVector3(), point.W);
-        }
-        curve[^1] = knots[^1];
-        return curve;
+        var positions = Spline.Through(Array.ConvertAll(knots, knot => knot.Position), stepsPerSpan);
+        var radii = Spline.Through(Array.ConvertAll(knots, knot => new Vector3(knot.Radius)), stepsPerSpan);
+        return [.. positions.Zip(radii, (position, radius) => new Knot(position, radius.X))];
     }
-
-    Vector4 Packed => new(Position, Radius);
 }

@@ -88,6 +88,21 @@ public sealed class Sculpt(float cell, float blend)
         return distance;
     }
 
+    /// <summary>The shape that formed the skin at a point, by adding or by carving.</summary>
+    internal SculptStroke SolidAt(Vector3 point)
+    {
+        var (nearest, least) = (m_Solids[0], float.MaxValue);
+        foreach (var solid in Solids)
+        {
+            if (solid.IsFartherThan(point, Math.Max(least, Cell)))
+                continue;
+            float distance = solid.Distance(point);
+            if (solid.Tool == SculptTool.Carve ? distance < -least : distance < least)
+                (nearest, least) = (solid, solid.Tool == SculptTool.Carve ? -distance : distance);
+        }
+        return nearest;
+    }
+
     /// <summary>The skin nearest to a point close by, from four samples at the corners of a tetrahedron.</summary>
     internal static SurfacePoint Probe(ReadOnlySpan<SculptStroke> solids, Vector3 point, float spread)
     {

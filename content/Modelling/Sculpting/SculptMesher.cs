@@ -14,7 +14,8 @@ sealed class SculptMesher(Sculpt sculpt)
     public static MeshData Coloured(Sculpt sculpt, Skin skin, float detail)
     {
         var mesher = new SculptMesher(sculpt);
-        mesher.AddSkin(skin, SkinColors.AtVertices(sculpt, skin), new Vector2[skin.Positions.Length]);
+        var corners = Enumerable.Range(0, skin.Positions.Length).Select(vertex => (vertex, Vector2.Zero));
+        mesher.AddSkin(skin, SkinColors.AtVertices(sculpt, skin), corners, skin.Indices);
         mesher.AddBeads(detail, pigment => (SkinColors.Of(pigment), Vector2.Zero));
         return mesher.Finish(hasUvs: false);
     }
@@ -23,14 +24,15 @@ sealed class SculptMesher(Sculpt sculpt)
     public static MeshData Textured(Sculpt sculpt, Skin skin, float detail, SkinAtlas atlas)
     {
         var mesher = new SculptMesher(sculpt);
-        var (cut, uvs) = atlas.Unwrap(skin);
-        mesher.AddSkin(cut, Array.ConvertAll(SkinColors.AtVertices(sculpt, cut), color => Vector4.One with { W = color.W }), uvs);
+        var (corners, indices) = atlas.Unwrap(skin);
+        var glosses = Array.ConvertAll(SkinColors.AtVertices(sculpt, skin), color => Vector4.One with { W = color.W });
+        mesher.AddSkin(skin, glosses, corners, indices);
         mesher.AddBeads(detail, pigment => (Vector4.One with { W = pigment.Gloss }, atlas.SwatchOf(pigment)));
         return mesher.Finish(hasUvs: true);
     }
 
     /// <summary>A point follows the bone of the nearest shape, and those of other shapes as far as they are blended in.</summary>
-    public static BoneWeights WeightsAt(Sculpt sculpt, Vector3 point)
+    static BoneWeights WeightsAt(Sculpt sculpt, Vector3 point)
     {
         var solids = sculpt.Solids;
         Span<float> distances = stackalloc float[solids.Length];
@@ -65,15 +67,13 @@ sealed class SculptMesher(Sculpt sculpt)
         return taken;
     }
 
-    void AddSkin(Skin skin, Vector4[] colors, Vector2[] uvs)
+    void AddSkin(Skin skin, Vector4[] colors, IEnumerable<(int Vertex, Vector2 Uv)> corners, int[] indices)
     {
-        m_Indices.AddRange(skin.Indices);
-        for (int i = 0; i < skin.Positions.Length; i++)
-        {
-            var (position, normal) = (skin.Positions[i], skin.Normals[i]);
-            var tint = new Vector4(SkinColors.Occlusion(sculpt, position, normal), 1);
-            AddVertex(position, normal, colors[i] * tint, uvs[i], WeightsAt(sculpt, position));
-        }
+        var tints = SkinColors.Occlusion(sculpt, skin);
+        var weights = Array.ConvertAll(skin.Positions, position => WeightsAt(sculpt, position));
+        foreach (var (i, uv) in corners)
+            AddVertex(skin.Positions[i], skin.Normals[i], colors[i] * new Vector4(tints[i], 1), uv, weights[i]);
+        m_Indices.AddRange(indices);
     }
 
     void AddBeads(float detail, Func<Pigment, (Vector4 Color, Vector2 Uv)> finishOf)
@@ -89,9 +89,12 @@ sealed class SculptMesher(Sculpt sculpt)
             m_Indices.AddRange((isInsideOut ? round.Indices.Reverse() : round.Indices).Select(index => first + index));
             for (int i = 0; i < round.Positions.Length; i++)
             {
-                var shade = new Vector4(new Vector3(bead.Shape.Shade?.Invoke(round.Normals[i]) ?? 1), 1);
+                var brightness = bead.Shape.Shade?.Invoke(round.Normals[i]) ?? 1;
+                brightness *= float.Lerp(bead.Shape.RootBrightness, 1, Ease.InOut((float)i / round.Positions.Length));
+                var shade = new Vector4(new Vector3(brightness), 1);
                 var normal = Vector3.Normalize(Vector3.TransformNormal(round.Normals[i], normalMatrix));
-                AddVertex(Vector3.Transform(round.Positions[i], bead.FromRound), normal, color * shade, uv, weights);
+                var position = bead.Shape.Drape?.Invoke(round.Normals[i]) ?? Vector3.Transform(round.Positions[i], bead.FromRound);
+                AddVertex(position, normal, color * shade, uv, weights);
             }
         }
     }

@@ -18,6 +18,9 @@ public sealed record Shape
     public Bone[] Bones { get; private init; } = [];
     public bool IsMirrored { get; private init; }
     public Func<Vector3, float>? Shade { get; private init; }
+    public Func<Vector3, Vector3>? Drape { get; private init; }
+    public float RootBrightness { get; private init; } = 1;
+    public int MostSides { get; private init; } = 22;
     public Vector3 Center => (Knots[0].Position + Knots[^1].Position) / 2;
 
     public static Shape Ball(Vector3 center, float radius) => new([new Knot(center, radius)]);
@@ -32,7 +35,7 @@ public sealed record Shape
 
     public static Shape Limb(Knot from, Knot to) => new([from, to]);
 
-    public static Shape Curve(params ReadOnlySpan<Knot> knots) => new(Knot.Spline(knots, k_StepsPerSpan));
+    public static Shape Curve(params Knot[] knots) => new(Knot.Smoothed(knots, k_StepsPerSpan));
 
     /// <summary>Straight runs from knot to knot.</summary>
     public static Shape Chain(params Knot[] knots) => new(knots);
@@ -53,7 +56,11 @@ public sealed record Shape
     /// <summary>Turns the shape about its centre, so that its z axis points along the direction.</summary>
     public Shape Facing(Vector3 direction) => Turned(LookAlong(direction));
 
-    public Shape Moved(Vector3 offset) => this with { Knots = [.. Knots.Select(k => k with { Position = k.Position + offset })] };
+    public Shape Moved(Vector3 offset) => this with
+    {
+        Knots = [.. Knots.Select(k => k with { Position = k.Position + offset })],
+        Drape = Drape is null ? null : direction => Drape(direction) + offset,
+    };
 
     /// <summary>How far the join with earlier shapes is filled in, or how soft the edge of paint is.</summary>
     public Shape Blend(float width) => this with { BlendWidth = width };
@@ -64,8 +71,18 @@ public sealed record Shape
     /// <summary>Repeats the shape on the other side of the plane x = 0, on its bone's twin.</summary>
     public Shape Mirrored() => this with { IsMirrored = true };
 
-    /// <summary>Darkens a bead by the direction in which its surface faces, in the bead's own axes.</summary>
+    /// <summary>Caps the number of sides of a bead that there are many of.</summary>
+    public Shape Faceted(int sides) => this with { MostSides = sides };
+
+    /// <summary>Darkens a ball bead by the direction in which its surface faces, in the bead's own axes.</summary>
     public Shape Shaded(Func<Vector3, float> brightness) => this with { Shade = brightness };
+
+    /// <summary>Darkens a long bead towards its first knot.</summary>
+    public Shape DarkAtRoot(float brightness) => this with { RootBrightness = brightness };
+
+    /// <summary>Keeps only the front half of a ball bead, and lays each point of it where the function says.</summary>
+    /// <param name="place">Takes the direction in which the point faces, in the bead's own axes.</param>
+    public Shape Draped(Func<Vector3, Vector3> place) => this with { Drape = place };
 
     /// <summary>This shape and, if it is mirrored, its reflection.</summary>
     public Shape[] Sides() => IsMirrored ? [this, Reflection()] : [this];
@@ -74,6 +91,7 @@ public sealed record Shape
     {
         Knots = [.. Knots.Select(k => k with { Position = Vector3.Transform(k.Position, s_Mirror) })],
         ToRound = s_Mirror * ToRound,
+        Drape = Drape is null ? null : direction => Vector3.Transform(Drape(direction), s_Mirror),
         Bones = [.. Bones.Select(bone => bone.Twin)],
     };
 

@@ -4,6 +4,9 @@ namespace Lumbrook.Content;
 sealed record Skin(Vector3[] Positions, Vector3[] Normals, int[] Indices)
 {
     public int TriangleCount => Indices.Length / 3;
+
+    /// <summary>The vertex that follows an entry of the indices round its triangle.</summary>
+    public int NextCorner(int corner) => Indices[corner - corner % 3 + (corner + 1) % 3];
 }
 
 /// <summary>A sculpture's skin at each level of detail, finest first, made when first asked for.</summary>

@@ -1,6 +1,6 @@
 namespace Lumbrook.Content;
 
-/// <summary>Lays a skin out flat on a texture: each bone's part as seen from six sides, and a swatch for each bead pigment.</summary>
+/// <summary>Lays a skin out flat on a texture: each part as seen from six sides, and a swatch for each bead's pigment.</summary>
 sealed class SkinAtlas
 {
     public const int Size = 512;
@@ -10,7 +10,7 @@ sealed class SkinAtlas
     public const int Padding = 3;
 
     readonly Sculpt m_Sculpt;
-    readonly Dictionary<(int Bone, int View), Chart> m_Charts = [];
+    readonly Dictionary<ChartKey, Chart> m_Charts = [];
 
     /// <param name="focus">The bone whose part gets the sharpest paint: a face.</param>
     public SkinAtlas(Sculpt sculpt, Skin skin, Bone focus)
@@ -23,7 +23,7 @@ sealed class SkinAtlas
         foreach (var (triangle, key) in keys.Index())
         {
             if (!m_Charts.TryGetValue(key, out var chart))
-                m_Charts[key] = chart = new Chart(key.View % 3, key.Bone == focus.Index ? 1.4f : 1);
+                m_Charts[key] = chart = new Chart(key.View % 3, key.Bone == focus ? 1.4f : 1);
             ChartOfTriangle[triangle] = chart;
             for (int corner = 0; corner < 3; corner++)
                 chart.Include(skin.Positions[skin.Indices[triangle * 3 + corner]]);
@@ -43,7 +43,7 @@ sealed class SkinAtlas
     public Vector2 SwatchOf(Pigment pigment) => new Vector2(Swatches.IndexOf(pigment) + .5f, .5f) * SwatchSize / Size;
 
     /// <summary>Cuts this skin, or a coarser one of the same sculpture, along the charts' edges.</summary>
-    public (Skin Cut, Vector2[] Uvs) Unwrap(Skin skin)
+    public ((int Vertex, Vector2 Uv)[] Corners, int[] Indices) Unwrap(Skin skin)
     {
         var charts = ReferenceEquals(skin, Skin) ? ChartOfTriangle : Array.ConvertAll(KeysOf(skin), NearestChart);
         var numbers = new Dictionary<(int Vertex, Chart Chart), int>();
@@ -54,26 +54,25 @@ sealed class SkinAtlas
             numbers.TryAdd(corner, numbers.Count);
             indices[i] = numbers[corner];
         }
-        var corners = numbers.OrderBy(pair => pair.Value).Select(pair => pair.Key).ToArray();
-        var cut = new Skin([.. corners.Select(c => skin.Positions[c.Vertex])], [.. corners.Select(c => skin.Normals[c.Vertex])], indices);
-        return (cut, [.. corners.Select(c => c.Chart.TexelOf(skin.Positions[c.Vertex]) / Size)]);
+        var corners = new (int, Vector2)[numbers.Count];
+        foreach (var ((vertex, chart), number) in numbers)
+            corners[number] = (vertex, chart.TexelOf(skin.Positions[vertex]) / Size);
+        return (corners, indices);
     }
 
-    Chart NearestChart((int Bone, int View) key) =>
-        m_Charts.GetValueOrDefault(key) ?? m_Charts.MinBy(pair => Math.Abs(pair.Key.Bone - key.Bone)).Value;
+    Chart NearestChart(ChartKey key) =>
+        m_Charts.GetValueOrDefault(key) ?? m_Charts.MaxBy(pair => (pair.Key.Pigment == key.Pigment, pair.Key.Bone == key.Bone)).Value;
 
-    (int Bone, int View)[] KeysOf(Skin skin)
+    ChartKey[] KeysOf(Skin skin) =>
+        [.. skin.Indices.Chunk(3).Select(corners => KeyOf(skin.Positions[corners[0]], skin.Positions[corners[1]], skin.Positions[corners[2]]))];
+
+    ChartKey KeyOf(Vector3 a, Vector3 b, Vector3 c)
     {
-        var keys = new (int, int)[skin.TriangleCount];
-        for (int i = 0; i < keys.Length; i++)
-        {
-            Vector3 a = skin.Positions[skin.Indices[i * 3]], b = skin.Positions[skin.Indices[i * 3 + 1]], c = skin.Positions[skin.Indices[i * 3 + 2]];
-            var facing = Vector3.Cross(b - a, c - a);
-            var size = Vector3.Abs(facing);
-            int axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
-            keys[i] = (SculptMesher.WeightsAt(m_Sculpt, (a + b + c) / 3).Bone0, facing[axis] > 0 ? axis : axis + 3);
-        }
-        return keys;
+        var facing = Vector3.Cross(b - a, c - a);
+        var size = Vector3.Abs(facing);
+        int axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
+        var solid = m_Sculpt.SolidAt((a + b + c) / 3);
+        return new ChartKey(solid.Shape.Bones.FirstOrDefault(), solid.Pigment, facing[axis] > 0 ? axis : axis + 3);
     }
 
     bool TryPack(Chart[] charts, float scale)
@@ -92,6 +91,9 @@ sealed class SkinAtlas
         }
         return true;
     }
+
+    /// <summary>Pigments get charts of their own, or a horn would print itself on the head below it.</summary>
+    readonly record struct ChartKey(Bone? Bone, Pigment? Pigment, int View);
 
     /// <summary>A rectangle of the texture that holds part of the skin, seen along one axis.</summary>
     public sealed class Chart(int axis, float sharpness)

@@ -9,7 +9,7 @@ static class SkinColors
     const int k_OcclusionSamples = 4;
 
     /// <summary>Creases turn warm rather than grey, as if light had passed through fur or skin.</summary>
-    static readonly Vector3 s_CreaseTint = new(.66f, .56f, .56f);
+    static readonly Vector3 s_CreaseTint = new(.76f, .65f, .63f);
 
     public static Vector4 Of(Pigment pigment) => new(pigment.Color.R, pigment.Color.G, pigment.Color.B, pigment.Gloss);
 
@@ -56,15 +56,27 @@ static class SkinColors
         var importance = new float[colors.Length];
         for (int i = 0; i < skin.Indices.Length; i++)
         {
-            int vertex = skin.Indices[i], next = skin.Indices[i - i % 3 + (i + 1) % 3];
+            int vertex = skin.Indices[i], next = skin.NextCorner(i);
             float contrast = Vector4.DistanceSquared(colors[vertex], colors[next]);
             importance[vertex] = Math.Max(importance[vertex], 1 + contrast * k_ContrastImportance);
         }
         return importance;
     }
 
-    /// <summary>The tint that nearby skin casts on a point by keeping the light off it.</summary>
-    public static Vector3 Occlusion(Sculpt sculpt, Vector3 point, Vector3 normal)
+    /// <summary>The tint that nearby skin casts on each vertex by keeping the light off it, evened out among neighbours.</summary>
+    public static Vector3[] Occlusion(Sculpt sculpt, Skin skin)
+    {
+        float[] blocked = [.. skin.Positions.Zip(skin.Normals, (point, normal) => BlockedShare(sculpt, point, normal))];
+        var (sums, counts) = (new float[blocked.Length], new int[blocked.Length]);
+        foreach (var (corner, vertex) in skin.Indices.Index())
+        {
+            sums[vertex] += (blocked[vertex] + blocked[skin.NextCorner(corner)]) / 2;
+            counts[vertex]++;
+        }
+        return [.. sums.Zip(counts, (sum, count) => Vector3.Lerp(Vector3.One, s_CreaseTint, sum / Math.Max(count, 1)))];
+    }
+
+    static float BlockedShare(Sculpt sculpt, Vector3 point, Vector3 normal)
     {
         float blocked = 0;
         for (int i = 1; i <= k_OcclusionSamples; i++)
@@ -72,6 +84,6 @@ static class SkinColors
             float height = i * sculpt.Cell * 2;
             blocked += Maths.Clamp01(.9f - sculpt.Distance(point + normal * height) / height) / k_OcclusionSamples;
         }
-        return Vector3.Lerp(Vector3.One, s_CreaseTint, Math.Min(blocked * 1.1f, 1));
+        return blocked;
     }
 }
