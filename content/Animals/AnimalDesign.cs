@@ -3,7 +3,7 @@ namespace Lumbrook.Content;
 /// <summary>Everything that is authored for one kind of animal: its figure, its looks and its manner.</summary>
 /// <param name="Height">From the ground to its highest point, in world units.</param>
 /// <param name="BowlHeight">How high its mouth is when it eats, in world units.</param>
-abstract record AnimalDesign(AnimalType Type, float Height, float BowlHeight)
+internal abstract record AnimalDesign(AnimalType Type, float Height, float BowlHeight)
 {
     protected const uint k_White = 0xfffaf2;
     protected const uint k_Cream = 0xfdeed3;

@@ -1,6 +1,8 @@
 namespace Lumbrook.Content;
 
-/// <summary>A kind of animal, ready for the shelter: its looks, and its measurements in world units for whoever houses it.</summary>
+/// <summary>
+/// A kind of animal, ready for the shelter: its looks, and its measurements in world units for whoever houses it.
+/// </summary>
 public sealed class AnimalKind
 {
     internal AnimalKind(AnimalDesign design)

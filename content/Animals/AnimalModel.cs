@@ -1,16 +1,16 @@
 namespace Lumbrook.Content;
 
 /// <summary>The meshes that all looks of a kind share, and each look's texture and picture.</summary>
-sealed class AnimalModel
+internal sealed class AnimalModel
 {
-    const float k_FaceImportance = 5;
+    private const float k_FaceImportance = 5;
 
-    static readonly Shot s_PortraitShot = new(Turn: 34, Tilt: 10, Size: 320, Margin: .03f);
+    private static readonly Shot s_PortraitShot = new(Turn: 34, Tilt: 10, Size: 320, Margin: .03f);
 
-    readonly string m_Name;
-    readonly Figure m_Figure;
-    readonly Manner m_Manner;
-    readonly Lazy<SkinAtlas> m_Atlas;
+    private readonly string m_Name;
+    private readonly Figure m_Figure;
+    private readonly Manner m_Manner;
+    private readonly Lazy<SkinAtlas> m_Atlas;
 
     public AnimalModel(string name, Figure figure, Manner manner)
     {
@@ -23,13 +23,15 @@ sealed class AnimalModel
     public Mesh Mesh { get; }
 
     public Texture TextureOf(Look look) =>
-        new($"{m_Name} {look.Name} coat", SkinAtlas.Size, SkinAtlas.Size, () => SkinPainter.Paint(m_Figure.Sculpt, m_Atlas.Value, look.ColorOf));
+        new($"{m_Name} {look.Name} coat", SkinAtlas.Size, SkinAtlas.Size,
+            () => SkinPainter.Paint(m_Figure.Sculpt, m_Atlas.Value, look.ColorOf));
 
     public Sprite PortraitOf(Look look, Texture coat) =>
-        Studio.Picture($"{m_Name} {look.Name} portrait", () => [Posed(coat, m_Manner.Portrait.Motion, m_Manner.Portrait.Phase)], s_PortraitShot);
+        Studio.Picture($"{m_Name} {look.Name} portrait", () => [Posed(coat, m_Manner.Portrait.Motion, m_Manner.Portrait.Phase)],
+            s_PortraitShot);
 
     public StudioModel Posed(Texture coat, Motion motion, float phase) =>
         new(new Puppet(m_Figure, m_Manner).At(motion, phase).Freeze(Mesh.Data), coat);
 
-    float Importance(Vector3 point) => Vector3.Distance(point, m_Figure.Lips) < m_Figure.Skull.X ? k_FaceImportance : 1;
+    private float Importance(Vector3 point) => Vector3.Distance(point, m_Figure.Lips) < m_Figure.Skull.X ? k_FaceImportance : 1;
 }

@@ -1,7 +1,7 @@
 namespace Lumbrook.Content;
 
 /// <summary>Puts together the object that is copied into the scene for each animal of a kind.</summary>
-static class AnimalTemplate
+internal static class AnimalTemplate
 {
     public const string ModelName = "Model";
 

@@ -1,7 +1,7 @@
 namespace Lumbrook.Content;
 
 /// <summary>A kind's motions as clips, and the sets from which the game draws them.</summary>
-sealed class Repertoire
+internal sealed class Repertoire
 {
     private readonly Figure m_Figure;
     private readonly Puppet m_Puppet;
@@ -31,7 +31,8 @@ sealed class Repertoire
     /// <summary>The bones' poses when the animal just stands, with its eyes open and its mouth shut.</summary>
     public Joint[] Standing => m_Puppet.At(Idling.LookRound, 0).Joints;
 
-    public IEnumerable<AnimationClip> Clips() => m_Sets.SelectMany(set => set.Motions).DistinctBy(motion => motion.Name).Select(ClipOf);
+    public IEnumerable<AnimationClip> Clips() =>
+        m_Sets.SelectMany(set => set.Motions).DistinctBy(motion => motion.Name).Select(ClipOf);
 
     public List<AnimationSet> Sets(SoundClip[] calls) =>
         [.. m_Sets.Select(set => new AnimationSet(set.Set, [.. set.Motions.SelectMany(motion => Entries(motion, calls))]))];
@@ -39,7 +40,8 @@ sealed class Repertoire
     /// <summary>A motion with a voice is entered once for each call, so that the calls vary; a silent one weighs as much.</summary>
     private static IEnumerable<AnimationInstance> Entries(Motion motion, SoundClip[] calls) =>
         motion.Voice > 0 && calls.Length > 0
-            ? calls.Select(call => new AnimationInstance { animName = motion.Name, weight = motion.Weight, sound = call, volume = motion.Voice })
+            ? calls.Select(call => new AnimationInstance { animName = motion.Name, weight = motion.Weight, sound = call,
+                volume = motion.Voice })
             : [new AnimationInstance { animName = motion.Name, weight = motion.Weight * Math.Max(calls.Length, 1) }];
 
     private AnimationClip ClipOf(Motion motion)

@@ -1,20 +1,20 @@
 namespace Lumbrook.Content;
 
 /// <summary>Walks the pixels whose centres lie in a triangle, giving each one's index and its share of the three corners.</summary>
-struct TriangleScan
+internal struct TriangleScan
 {
-    const float k_Slack = -1e-5f;
+    private const float k_Slack = -1e-5f;
 
-    readonly Vector3 m_PerColumn, m_PerRow;
-    readonly int m_Width, m_Left, m_Right, m_Bottom;
-    Vector3 m_RowStart;
-    int m_X, m_Y;
+    private readonly Vector3 m_PerColumn, m_PerRow;
+    private readonly int m_Width, m_Left, m_Right, m_Bottom;
+    private Vector3 m_RowStart;
+    private int m_X, m_Y;
 
     public TriangleScan(Vector2 a, Vector2 b, Vector2 c, int width, int height)
     {
         var min = Vector2.Max(Vector2.Min(a, Vector2.Min(b, c)), Vector2.Zero);
         var max = Vector2.Min(Vector2.Max(a, Vector2.Max(b, c)), new Vector2(width - 1, height - 1));
-        float area = Vector2.Cross(b - a, c - a);
+        var area = Vector2.Cross(b - a, c - a);
         (m_Width, m_Left, m_Right, m_Bottom) = (width, (int)min.X, (int)max.X, area == 0 || min.X > max.X ? -1 : (int)max.Y);
         (m_X, m_Y) = (m_Left - 1, (int)min.Y);
 

@@ -1,9 +1,9 @@
 namespace Lumbrook.Content;
 
 /// <summary>Sculpts one part of a figure: shapes are given from the part's origin and follow its bone.</summary>
-sealed class BodyPart(Sculpt sculpt, Bone bone, Vector3 origin)
+internal sealed class BodyPart(Sculpt sculpt, Bone bone, Vector3 origin)
 {
-    const float k_FarOutside = 60;
+    private const float k_FarOutside = 60;
 
     public Bone Bone => bone;
     public Vector3 Origin => origin;

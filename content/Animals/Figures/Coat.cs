@@ -1,7 +1,7 @@
 namespace Lumbrook.Content;
 
 /// <summary>The regions of an animal that a look can colour.</summary>
-static class Coat
+internal static class Coat
 {
     public static readonly Pigment Fur = Color.White;
 
@@ -31,7 +31,7 @@ static class Coat
     public static readonly Pigment Mouth = Color.Hex(0x8a303c);
     public static readonly Pigment Tongue = new(Color.Hex(0xff8593), gloss: .3f);
 
-    static readonly Pigment[] s_Furry = [Bib, Muzzle, Blaze, Ear, Sock, Tip, Mane, Spot, Brow];
+    private static readonly Pigment[] s_Furry = [Bib, Muzzle, Blaze, Ear, Sock, Tip, Mane, Spot, Brow];
 
     public static bool IsFurry(Pigment region) => s_Furry.Contains(region);
 }

@@ -1,9 +1,9 @@
 namespace Lumbrook.Content;
 
 // A face is laid out as it is seen from straight ahead, in x and y from the middle of the skull.
-sealed partial class Figure
+internal sealed partial class Figure
 {
-    const float k_LineRadius = .42f;
+    private const float k_LineRadius = .42f;
 
     /// <summary>The right ear's root and its tip.</summary>
     public Bone[] EarBones { get; private set; } = [];
@@ -38,7 +38,7 @@ sealed partial class Figure
             return;
 
         var hollow = Knot.Smoothed(knots, 4)[2..];
-        for (int i = 0; i < hollow.Length; i++)
+        for (var i = 0; i < hollow.Length; i++)
         {
             var (position, radius) = hollow[i];
             hollow[i] = new Knot(position + opening * (radius * thickness * .75f + .5f), Math.Max(radius * .72f - .7f, .1f));
@@ -59,7 +59,8 @@ sealed partial class Figure
             Head.Bead(Coat.Glint, side.Disc(-.35f, -.36f, size: .14f, lift: .04f).On(eye));
         }
         if (hasLashes)
-            Head.Bead(Coat.Line, Shape.Curve(socket.Lash(.3f, .94f, .07f), socket.Lash(.84f, .62f, .13f), socket.Lash(1.3f, .74f, .04f)).On(Eye).Mirrored());
+            Head.Bead(Coat.Line, Shape.Curve(socket.Lash(.3f, .94f, .07f), socket.Lash(.84f, .62f, .13f),
+                socket.Lash(1.3f, .74f, .04f)).On(Eye).Mirrored());
 
         SleepyLids = Lids("SleepyLids", socket, arch: -.58f);
         GladLids = Lids("GladLids", socket, arch: .75f);
@@ -87,7 +88,8 @@ sealed partial class Figure
     public void CleftSmile(float noseY, float y, float halfWidth)
     {
         Line(Head.Front(0, noseY), Head.Front(0, (noseY + y) / 2), Head.Front(0, y));
-        Mouth(x => y + halfWidth * (x * x * .14f - .3f * MathF.Pow(Math.Abs(float.SinPi(x)), .7f)), halfWidth, opening: .7f, depth: halfWidth * .8f);
+        Mouth(x => y + halfWidth * (x * x * .14f - .3f * MathF.Pow(Math.Abs(float.SinPi(x)), .7f)), halfWidth, opening: .7f,
+            depth: halfWidth * .8f);
     }
 
     public void Smile(float y, float halfWidth, float rise) =>
@@ -97,7 +99,8 @@ sealed partial class Figure
     public void Teeth(float y, float size)
     {
         var place = Head.Front(size * .52f, y).Lifted(.2f);
-        var tooth = Shape.Limb(new(place + new Vector3(0, size * .4f, 0), size * .56f), new(place + new Vector3(0, -size * .3f, .5f), size * .56f));
+        var tooth = Shape.Limb(new(place + new Vector3(0, size * .4f, 0), size * .56f),
+            new(place + new Vector3(0, -size * .3f, .5f), size * .56f));
         Head.Bead(Coat.Glint, tooth.Stretched(1, .7f, .6f).Mirrored());
     }
 
@@ -111,20 +114,21 @@ sealed partial class Figure
 
     public void Whiskers(float x, float y, float length)
     {
-        for (int i = -1; i <= 1; i++)
+        for (var i = -1; i <= 1; i++)
         {
             var root = Head.Front(x, y + i * 1.2f).Position;
-            Knot At(float along, float radius) => new(root + new Vector3(along, along * (i * .26f + .1f - along * .14f), along * .1f) * length, radius);
+            Knot At(float along, float radius) =>
+                new(root + new Vector3(along, along * (i * .26f + .1f - along * .14f), along * .1f) * length, radius);
             Head.Bead(Coat.Whisker, Shape.Chain(At(0, .28f), At(.35f, .26f), At(.7f, .2f), At(1, .1f)).Mirrored());
         }
     }
 
-    void Line(params IEnumerable<SurfacePoint> points) =>
+    private void Line(params IEnumerable<SurfacePoint> points) =>
         Head.Bead(Coat.Line, Shape.Chain([.. points.Select(point => new Knot(point.Position, k_LineRadius))]));
 
     /// <param name="lipHeight">The height of the upper lip from one corner, at -1, to the other, at 1.</param>
     /// <param name="opening">The share of the lip's width below which the mouth opens.</param>
-    void Mouth(Func<float, float> lipHeight, float halfWidth, float opening, float depth)
+    private void Mouth(Func<float, float> lipHeight, float halfWidth, float opening, float depth)
     {
         const int steps = 7;
         SurfacePoint Lip(float across) => Head.Front(across * halfWidth, lipHeight(across));
@@ -144,19 +148,20 @@ sealed partial class Figure
         Vector3 BelowLip(float across, float drop, float lift)
         {
             var lip = Lip(across * opening).Position;
-            return Head.Surface(Vector3.Lerp(lip, middle.Position with { X = lip.X }, drop) + down * depth * drop, outward).Lifted(lift);
+            return Head.Surface(Vector3.Lerp(lip, middle.Position with { X = lip.X }, drop) + down * depth * drop, outward)
+                .Lifted(lift);
         }
     }
 
     /// <summary>A wide dark pupil, and an iris that glows at the bottom, where light leaves a real eye.</summary>
-    static float IrisBrightness(Vector3 direction)
+    private static float IrisBrightness(Vector3 direction)
     {
-        float fromPupil = direction.XY().Length();
-        float ring = SculptStroke.Edge(fromPupil - .66f, .14f) * SculptStroke.Edge(.95f - fromPupil, .05f);
+        var fromPupil = direction.XY().Length();
+        var ring = SculptStroke.Edge(fromPupil - .66f, .14f) * SculptStroke.Edge(.95f - fromPupil, .05f);
         return .13f + .87f * ring * Maths.Clamp01(.42f - direction.Y * .9f);
     }
 
-    Bone Lids(string name, Socket socket, float arch)
+    private Bone Lids(string name, Socket socket, float arch)
     {
         const int steps = 3;
         var bone = Skeleton.Add(name, Head.Bone, Head.Origin + Axis.Up * socket.At(0, 0, 0).Y);

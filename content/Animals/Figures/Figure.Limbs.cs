@@ -3,7 +3,7 @@ namespace Lumbrook.Content;
 /// <summary>The bones of one leg. They hang from the root, so that a planted foot stays put whatever the body does.</summary>
 /// <param name="Carrier">The part of the trunk that the leg is joined to.</param>
 /// <param name="Bend">How far the middle joint moves forwards as the leg shortens; negative for backwards.</param>
-sealed record Leg(Bone Upper, Bone Lower, Bone Foot, Bone Carrier, float Bend, bool IsFront)
+internal sealed record Leg(Bone Upper, Bone Lower, Bone Foot, Bone Carrier, float Bend, bool IsFront)
 {
     public float Length { get; } = Vector3.Distance(Upper.Position, Foot.Position);
     public float Side { get; } = Math.Sign(Upper.Position.X);
@@ -12,10 +12,10 @@ sealed record Leg(Bone Upper, Bone Lower, Bone Foot, Bone Carrier, float Bend, b
     public int Index => (IsFront ? 0 : 2) + (Side > 0 ? 0 : 1);
 }
 
-sealed partial class Figure
+internal sealed partial class Figure
 {
-    const int k_TailBones = 3;
-    const float k_PawBend = -.4f;
+    private const int k_TailBones = 3;
+    private const float k_PawBend = -.4f;
 
     public List<Leg> Legs { get; } = [];
     public bool HasHooves { get; private set; }
@@ -36,10 +36,11 @@ sealed partial class Figure
 
         var center = new Vector3(ankle.Position.X, paw.Y * .85f, ankle.Position.Z + paw.Z - paw.X * .85f);
         Body.Add(pigment ?? Coat.Sock, Shape.Egg(center, paw).On(leg.Foot).Blend(3).Mirrored());
-        for (int toe = -1; toe <= 1; toe++)
+        for (var toe = -1; toe <= 1; toe++)
         {
             var place = center + new Vector3(toe * paw.X * .6f, -paw.Y * .2f, paw.Z - paw.X * (toe == 0 ? .3f : .48f));
-            Body.Add(pigment ?? Coat.Sock, Shape.Egg(place, new Vector3(paw.X * .4f, paw.Y * .66f, paw.X * .48f)).On(leg.Foot).Blend(.5f).Mirrored());
+            var radii = new Vector3(paw.X * .4f, paw.Y * .66f, paw.X * .48f);
+            Body.Add(pigment ?? Coat.Sock, Shape.Egg(place, radii).On(leg.Foot).Blend(.5f).Mirrored());
         }
     }
 
@@ -50,17 +51,19 @@ sealed partial class Figure
         var leg = AddLegs(hip.Position, knee.Position, ankle.Position, IsFront(hip.Position) ? 1 : -.85f);
         Body.Add(pigment ?? Coat.Fur, Shape.Curve(hip, knee, ankle).On(leg.Upper, leg.Lower).Mirrored());
 
-        float radius = ankle.Radius * 1.22f;
+        var radius = ankle.Radius * 1.22f;
         var sole = ankle.Position with { Y = radius * .38f } + Axis.Forward * .7f;
-        Body.Paint(Coat.Sock, Shape.Limb(new(sole, radius * 1.6f), new(ankle.Position with { Y = sockHeight }, radius * 1.6f)).Stretched(1, .2f, 1).Mirrored());
-        Body.Add(Coat.Hoof, Shape.Limb(new(sole, radius), new(sole + Axis.Up * radius * .55f, radius * .92f)).Stretched(1, .4f, 1.08f).On(leg.Foot).Blend(1).Mirrored());
+        var sock = Shape.Limb(new(sole, radius * 1.6f), new(ankle.Position with { Y = sockHeight }, radius * 1.6f));
+        var hoof = Shape.Limb(new(sole, radius), new(sole + Axis.Up * radius * .55f, radius * .92f));
+        Body.Paint(Coat.Sock, sock.Stretched(1, .2f, 1).Mirrored());
+        Body.Add(Coat.Hoof, hoof.Stretched(1, .4f, 1.08f).On(leg.Foot).Blend(1).Mirrored());
     }
 
     /// <summary>Adds the bones of a pair of legs and returns the right one.</summary>
     public Leg AddLegs(Vector3 hip, Vector3 knee, Vector3 ankle, float bend)
     {
-        bool isFront = IsFront(hip);
-        string name = isFront ? "Front" : "Hind";
+        var isFront = IsFront(hip);
+        var name = isFront ? "Front" : "Hind";
         var upper = Skeleton.AddPair(name + "Thigh", Skeleton.Root, hip);
         var lower = Skeleton.AddPair(name + "Shin", Skeleton.Root, knee);
         var foot = Skeleton.AddPair(name + "Foot", Skeleton.Root, ankle);
@@ -75,9 +78,9 @@ sealed partial class Figure
     {
         var knots = shape.Knots;
         TailBones = new Bone[k_TailBones];
-        for (int i = 0; i < k_TailBones; i++)
+        for (var i = 0; i < k_TailBones; i++)
         {
-            float place = (knots.Length - 1f) * i / k_TailBones;
+            var place = (knots.Length - 1f) * i / k_TailBones;
             var joint = Knot.Lerp(knots[(int)place], knots[(int)place + 1], place % 1).Position;
             TailBones[i] = Skeleton.Add($"Tail{i + 1}", i == 0 ? Hips.Bone : TailBones[i - 1], joint);
         }
@@ -93,5 +96,5 @@ sealed partial class Figure
             Body.Add(pigment, feather.On(Wing).Blend(1).Mirrored());
     }
 
-    bool IsFront(Vector3 hip) => hip.Z > Body.Bone.Position.Z;
+    private bool IsFront(Vector3 hip) => hip.Z > Body.Bone.Position.Z;
 }

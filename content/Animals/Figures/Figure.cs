@@ -1,10 +1,12 @@
 namespace Lumbrook.Content;
 
-/// <summary>An animal's sculpture and bones. Every kind is modelled about a hundred units tall or long, and scaled afterwards.</summary>
-sealed partial class Figure
+/// <summary>
+/// An animal's sculpture and bones. Every kind is modelled about a hundred units tall or long, and scaled afterwards.
+/// </summary>
+internal sealed partial class Figure
 {
-    const float k_Cell = 1.15f;
-    const float k_Blend = 4;
+    private const float k_Cell = 1.15f;
+    private const float k_Blend = 4;
 
     /// <param name="body">The middle of the trunk, where the spine bends.</param>
     /// <param name="neck">Where the neck leaves the chest.</param>

@@ -2,12 +2,12 @@ namespace Lumbrook.Content;
 
 /// <summary>One colouring of a kind: colours for regions of its coat, and markings on its fur.</summary>
 /// <param name="name">Part of the identifier in saved games, so it never changes.</param>
-sealed class Look(string name, uint fur)
+internal sealed class Look(string name, uint fur)
 {
-    const float k_MarkingEdge = .6f;
+    private const float k_MarkingEdge = .6f;
 
-    readonly Dictionary<Pigment, Vector4> m_Colors = new() { [Coat.Fur] = SkinColors.Of(Color.Hex(fur)) };
-    readonly List<SculptStroke> m_Markings = [];
+    private readonly Dictionary<Pigment, Vector4> m_Colors = new() { [Coat.Fur] = SkinColors.Of(Color.Hex(fur)) };
+    private readonly List<SculptStroke> m_Markings = [];
 
     public string Name => name;
 

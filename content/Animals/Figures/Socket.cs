@@ -1,15 +1,17 @@
 namespace Lumbrook.Content;
 
-/// <summary>The patch of skin that holds an eye. Places on it are in the eye's radii, so that all of an eye hugs the skull.</summary>
-sealed class Socket(BodyPart head, SurfacePoint center, float radius)
+/// <summary>
+/// The patch of skin that holds an eye. Places on it are in the eye's radii, so that all of an eye hugs the skull.
+/// </summary>
+internal sealed class Socket(BodyPart head, SurfacePoint center, float radius)
 {
-    const float k_Tallness = 1.14f;
-    const float k_Bulge = .34f;
+    private const float k_Tallness = 1.14f;
+    private const float k_Bulge = .34f;
 
     /// <summary>Pupils sit towards the nose, or eyes that are set wide would seem to look past the player.</summary>
-    const float k_Convergence = .3f;
+    private const float k_Convergence = .3f;
 
-    readonly Vector3 m_Gaze = (center.Normal with { Y = center.Normal.Y * .5f } + Axis.Forward * .3f).Normalized();
+    private readonly Vector3 m_Gaze = (center.Normal with { Y = center.Normal.Y * .5f } + Axis.Forward * .3f).Normalized();
 
     public Vector3 At(float across, float up, float lift)
     {

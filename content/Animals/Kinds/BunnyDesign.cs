@@ -4,9 +4,11 @@ using static Lumbrook.Content.Shape;
 namespace Lumbrook.Content;
 
 /// <summary>A bunny with tall ears, big feet and a powder-puff tail.</summary>
-sealed record BunnyDesign() : AnimalDesign(AnimalType.Bunny, Height: .85f, BowlHeight: .1f)
+internal sealed record BunnyDesign() : AnimalDesign(AnimalType.Bunny, Height: .85f, BowlHeight: .1f)
 {
-    public override Manner Manner => new(Gait.Hop(stride: 38, seconds: .56f, height: 9), Gait.Hop(stride: 70, seconds: .44f, height: 14))
+    public override Manner Manner => new(
+        Gait.Hop(stride: 38, seconds: .56f, height: 9),
+        Gait.Hop(stride: 70, seconds: .44f, height: 14))
     {
         Habits = [Habits.Wash, Habits.Peek, Habits.Sniff],
         Treat = Frolics.Beg,
@@ -20,14 +22,18 @@ sealed record BunnyDesign() : AnimalDesign(AnimalType.Bunny, Height: .85f, BowlH
     [
         new Look("Caramel", 0xe3b07c).With(k_White, Bib, Muzzle, Sock, Tip).With(k_PinkNose, Nose),
         new Look("Snow", k_White).With(k_PinkNose, Nose).With(0x6cb4ee, Iris).With(0xdccfc4, Whisker),
-        new Look("Dutch", 0x9a9aac).With(k_White, Bib, Muzzle, Blaze, Sock, Tip).With(k_PinkNose, Nose).Marked(k_White, Ball(0, 12, 12, 21)),
+        new Look("Dutch", 0x9a9aac).With(k_White, Bib, Muzzle, Blaze, Sock, Tip).With(k_PinkNose, Nose)
+            .Marked(k_White, Ball(0, 12, 12, 21)),
         new Look("Patch", k_White).With(0xb98456, Ear).With(k_PinkNose, Nose).With(0xdccfc4, Whisker)
             .Marked(0xcf9c6a, head.Place(Egg(new(12, 1, 14), new(8.5f, 9.5f, 10))), Ball(6, 36, -16, 11), Ball(-17, 22, -14, 7)),
     ];
 
     public override Figure Model()
     {
-        var bunny = new Figure(body: new(0, 21, -5), neck: new(0, 26, 5), head: new(0, 46, 11), skull: new(20, 18.5f, 18)) { Suppleness = .85f };
+        var bunny = new Figure(body: new(0, 21, -5), neck: new(0, 26, 5), head: new(0, 46, 11), skull: new(20, 18.5f, 18))
+        {
+            Suppleness = .85f,
+        };
         var head = bunny.Head;
         bunny.Trunk(Fur, rump: new(0, 21, -12, 17), breast: new(0, 22, 4, 14));
         bunny.Hips.Add(Fur, Egg(new(11, 16, -11), new(9, 11.5f, 12.5f)).Blend(2).Mirrored());
@@ -44,7 +50,8 @@ sealed record BunnyDesign() : AnimalDesign(AnimalType.Bunny, Height: .85f, BowlH
         head.Add(Muzzle, Egg(new(2.8f, -7.6f, 16), new(5, 4.2f, 4.6f)).Blend(3).Mirrored());
         head.Paint(Blaze, Limb(new(0, -7, 18, 7.5f), new(0, 17, 8, 1.2f)));
         head.Paint(Muzzle, Egg(new(0, -12.5f, 16), new(12.5f, 9.4f, 15)));
-        bunny.Ears(opening: new(.35f, 0, 1), Pink, thickness: .55f, new(7, 14, -2, 4.2f), new(10.5f, 27, -3, 6.8f), new(13.5f, 39, -4, 7), new(15.5f, 47, -3, 4));
+        bunny.Ears(opening: new(.35f, 0, 1), Pink, thickness: .55f,
+            new(7, 14, -2, 4.2f), new(10.5f, 27, -3, 6.8f), new(13.5f, 39, -4, 7), new(15.5f, 47, -3, 4));
         bunny.Cheeks(14.5f, -7, 5);
         bunny.Eyes(10.4f, 0, radius: 4.7f, hasLashes: true);
         bunny.Nose(-4.6f, radius: 2.3f);

@@ -4,7 +4,7 @@ using static Lumbrook.Content.Shape;
 namespace Lumbrook.Content;
 
 /// <summary>A round-cheeked kitten that carries its tail high.</summary>
-sealed record CatDesign() : AnimalDesign(AnimalType.Cat, Height: .85f, BowlHeight: .14f)
+internal sealed record CatDesign() : AnimalDesign(AnimalType.Cat, Height: .85f, BowlHeight: .14f)
 {
     public override Manner Manner => new(Gait.Amble(stride: 34, seconds: .58f), Gait.Gallop(stride: 72, seconds: .44f))
     {
@@ -39,7 +39,8 @@ sealed record CatDesign() : AnimalDesign(AnimalType.Cat, Height: .85f, BowlHeigh
         cat.Body.Paint(Sock, Egg(new(0, 0, 0), new(60, 10, 90)));
         cat.Chest.Add(Fur, Egg(new(0, 30, 13), new(8, 8.5f, 7)).Blend(3));
         cat.Chest.Paint(Bib, Curve(new(0, 39, 17, 9), new(0, 29, 17, 8), new(0, 17, 6, 4.5f), new(0, 15, -10, 5)));
-        cat.Tail(Fur, Curve(new(0, 33, -26, 3.6f), new(0, 40, -36, 3.8f), new(0, 52, -37, 4.2f), new(0, 62, -35, 4.5f), new(0, 67, -41, 4.2f)));
+        cat.Tail(Fur, Curve(new(0, 33, -26, 3.6f), new(0, 40, -36, 3.8f), new(0, 52, -37, 4.2f), new(0, 62, -35, 4.5f),
+            new(0, 67, -41, 4.2f)));
         cat.Body.Paint(Tip, Ball(0, 69, -42, 8.5f));
 
         head.Add(Fur, Egg(new(9, -6.5f, 3), new(14.5f, 10.5f, 13)).Mirrored());
@@ -48,7 +49,8 @@ sealed record CatDesign() : AnimalDesign(AnimalType.Cat, Height: .85f, BowlHeigh
         head.Add(Muzzle, Egg(new(2.8f, -7.8f, 16), new(5, 4, 4.4f)).Blend(2.5f).Mirrored());
         head.Paint(Blaze, Limb(new(0, -8, 18, 8), new(0, 8, 17, .5f)));
         head.Paint(Muzzle, Egg(new(0, -13, 16), new(14, 9.6f, 15)));
-        cat.Ears(opening: new(.35f, .05f, 1), Pink, thickness: .5f, new(12, 11, 0, 9.5f), new(16, 20, 0, 6.4f), new(19, 28, 0, 1.7f));
+        cat.Ears(opening: new(.35f, .05f, 1), Pink, thickness: .5f,
+            new(12, 11, 0, 9.5f), new(16, 20, 0, 6.4f), new(19, 28, 0, 1.7f));
         cat.Cheeks(15, -6.5f, 4.5f);
         cat.Eyes(10.4f, -.2f, radius: 5.3f, hasLashes: true);
         cat.Nose(-4.9f, radius: 2.3f);
@@ -57,7 +59,7 @@ sealed record CatDesign() : AnimalDesign(AnimalType.Cat, Height: .85f, BowlHeigh
         return cat;
     }
 
-    static Shape[] Stripes(BodyPart head) =>
+    private static Shape[] Stripes(BodyPart head) =>
     [
         head.Place(Curve(new(0, 8, 17, .6f), new(0, 15, 12, 2), new(0, 19, 0, 2), new(0, 12, -14, 1))),
         head.Place(Curve(new(5, 10, 15.5f, .5f), new(6, 15, 10, 1.8f), new(6, 18, 2, 1.2f)).Mirrored()),

@@ -4,7 +4,7 @@ using static Lumbrook.Content.Shape;
 namespace Lumbrook.Content;
 
 /// <summary>A puppy with hanging ears and a tail that never stops.</summary>
-sealed record DogDesign() : AnimalDesign(AnimalType.Dog, Height: .9f, BowlHeight: .14f)
+internal sealed record DogDesign() : AnimalDesign(AnimalType.Dog, Height: .9f, BowlHeight: .14f)
 {
     public override Manner Manner => new(Gait.Trot(stride: 38, seconds: .5f), Gait.Gallop(stride: 76, seconds: .44f))
     {
@@ -22,7 +22,8 @@ sealed record DogDesign() : AnimalDesign(AnimalType.Dog, Height: .9f, BowlHeight
         new Look("Golden", 0xf2c57c).With(k_Cream, Bib, Muzzle, Sock, Tip, Brow).With(0xd99a4e, Ear),
         new Look("Spotted", k_White).With(0x4b4348, Ear, Tip).With(0x5aa0d8, Iris)
             .Marked(0x4b4348, Ball(13, 38, -8, 4.2f), Ball(-13, 38, -4, 4), Ball(12, 28, -22, 4.6f), Ball(-12, 34, -22, 4.8f))
-            .Marked(0x4b4348, Ball(3, 46, -16, 4.4f), Ball(14, 24, 6, 3.2f), Ball(-10, 17, 13, 3), Ball(15, 27, -6, 2.6f), Ball(-15, 26, -9, 3))
+            .Marked(0x4b4348, Ball(3, 46, -16, 4.4f), Ball(14, 24, 6, 3.2f), Ball(-10, 17, 13, 3), Ball(15, 27, -6, 2.6f),
+                Ball(-15, 26, -9, 3))
             .Marked(0x4b4348, head.Place(Ball(-7, 16, 11, 3)), head.Place(Ball(-2, 19, 6, 2)), head.Place(Ball(5, 8, -18, 6)))
             .Marked(0xa2948f, head.Place(Egg(new(11.5f, 1.5f, 17), new(8, 9, 9)))),
         new Look("Collie", 0x6b5b5c).With(k_White, Bib, Muzzle, Blaze, Sock, Tip).With(0x4d4044, Ear).With(0xe5a868, Brow, Blush),
@@ -47,7 +48,8 @@ sealed record DogDesign() : AnimalDesign(AnimalType.Dog, Height: .9f, BowlHeight
         head.Paint(Blaze, Curve(new(0, -3, 21, 5), new(0, 5, 19.5f, 2.8f), new(0, 14, 14, 3.8f), new(0, 20, 4, 1.5f)));
         head.Paint(Muzzle, Egg(new(0, -12, 16), new(13, 10, 14)));
         head.Paint(Brow, Egg(head.Front(9, 9.5f).Position, new(2.6f, 1.6f, 3)).Mirrored());
-        dog.Ears(opening: new(1, .3f, .35f), inside: null, thickness: .42f, new(14, 15, 0, 5), new(23, 10, 1, 7.5f), new(27, -3, 1, 8.8f));
+        dog.Ears(opening: new(1, .3f, .35f), inside: null, thickness: .42f,
+            new(14, 15, 0, 5), new(23, 10, 1, 7.5f), new(27, -3, 1, 8.8f));
         dog.Cheeks(15.5f, -7, 4.5f);
         dog.Eyes(10.8f, .8f, radius: 4.7f);
         dog.Nose(-4.4f, radius: 4.1f);

@@ -4,9 +4,19 @@ using static Lumbrook.Content.Shape;
 namespace Lumbrook.Content;
 
 /// <summary>A dappled fawn on slender legs, all eyes and ears.</summary>
-sealed record FawnDesign() : AnimalDesign(AnimalType.Fawn, Height: 1.25f, BowlHeight: .32f)
+internal sealed record FawnDesign() : AnimalDesign(AnimalType.Fawn, Height: 1.25f, BowlHeight: .32f)
 {
-    public override Manner Manner => new(Gait.Amble(stride: 46, seconds: .76f) with { Lift = .26f }, Gait.Hop(stride: 84, seconds: .54f, height: 15))
+    /// <summary>The angle is measured down the flank from the spine.</summary>
+    private static readonly (float Angle, float Z, float Radius)[] s_Dapples =
+    [
+        (25, -6, 1.9f), (22, -14, 2.2f), (27, -22, 1.9f),
+        (55, -2, 1.6f), (54, -10, 2.1f), (56, -18, 2.2f), (60, -25, 1.5f),
+        (80, -7, 1.3f), (82, -14, 1.5f),
+    ];
+
+    public override Manner Manner => new(
+        Gait.Amble(stride: 46, seconds: .76f) with { Lift = .26f },
+        Gait.Hop(stride: 84, seconds: .54f, height: 15))
     {
         Habits = [Habits.Sniff, Habits.Shake, Habits.Stretch],
         Treat = Frolics.Munch,
@@ -35,8 +45,7 @@ sealed record FawnDesign() : AnimalDesign(AnimalType.Fawn, Height: 1.25f, BowlHe
         fawn.Body.Paint(Mane, Curve(new(0, 94, 8, 9), new(0, 72, 2, 5), new(0, 60, -6, 7), new(0, 59, -22, 7)).Blend(5));
         fawn.Chest.Add(Fur, Egg(new(0, 49, 12), new(7.5f, 9, 6.5f)));
         fawn.Chest.Paint(Bib, Curve(new(0, 65, 20, 7), new(0, 47, 19, 7), new(0, 33, 6, 4.5f), new(0, 33, -12, 5.5f)).Blend(1.2f));
-        foreach (var (angle, z, radius) in (ReadOnlySpan<(float, float, float)>)
-            [(25, -6, 1.9f), (22, -14, 2.2f), (27, -22, 1.9f), (55, -2, 1.6f), (54, -10, 2.1f), (56, -18, 2.2f), (60, -25, 1.5f), (80, -7, 1.3f), (82, -14, 1.5f)])
+        foreach (var (angle, z, radius) in s_Dapples)
         {
             var dapple = fawn.Body.Surface(new(0, 46, z), Rotations.FromEuler(0, 0, -angle).Rotate(Axis.Up));
             fawn.Body.Paint(Spot, Ball(dapple.Position, radius).Mirrored());
@@ -48,7 +57,8 @@ sealed record FawnDesign() : AnimalDesign(AnimalType.Fawn, Height: 1.25f, BowlHe
         head.Add(Fur, Limb(new(0, -6, 9, 8.8f), new(0, -7.2f, 19, 5.2f)));
         head.Paint(Muzzle, Egg(new(0, -13, 15), new(12, 7.5f, 14)).Blend(1.2f));
         head.Paint(Brow, Egg(head.Front(9.9f, .8f).Position, new(6, 7, 7)).Blend(1.2f).Mirrored());
-        fawn.Ears(opening: new(.15f, .1f, 1), Pink, thickness: .45f, new(12, 10, -3, 3.6f), new(21, 17, -3, 7.6f), new(30, 26, -3, 2));
+        fawn.Ears(opening: new(.15f, .1f, 1), Pink, thickness: .45f,
+            new(12, 10, -3, 3.6f), new(21, 17, -3, 7.6f), new(30, 26, -3, 2));
         fawn.Cheeks(13.5f, -7.5f, 4);
         fawn.Eyes(9.8f, .3f, radius: 4.9f, hasLashes: true);
         fawn.Nose(-5.2f, radius: 3);

@@ -4,7 +4,7 @@ using static Lumbrook.Content.Shape;
 namespace Lumbrook.Content;
 
 /// <summary>A round fantail goldfish. Its origin is on the floor of the tank, and it hovers above.</summary>
-sealed record FishDesign() : AnimalDesign(AnimalType.Fish, Height: .85f, BowlHeight: .24f)
+internal sealed record FishDesign() : AnimalDesign(AnimalType.Fish, Height: .85f, BowlHeight: .24f)
 {
     public override bool IsSmall => true;
 
@@ -30,7 +30,10 @@ sealed record FishDesign() : AnimalDesign(AnimalType.Fish, Height: .85f, BowlHei
 
     public override Figure Model()
     {
-        var fish = new Figure(body: new(0, 50, 0), neck: new(0, 50, 1), head: new(0, 50, 8), skull: new(18, 21, 21)) { Suppleness = .1f };
+        var fish = new Figure(body: new(0, 50, 0), neck: new(0, 50, 1), head: new(0, 50, 8), skull: new(18, 21, 21))
+        {
+            Suppleness = .1f,
+        };
         var head = fish.Head;
         fish.Trunk(Fur, rump: new(0, 50, -19, 8), breast: new(0, 50, 2, 21.5f), width: .82f);
         head.Add(Fur, Egg(Vector3.Zero, fish.Skull));
@@ -38,13 +41,15 @@ sealed record FishDesign() : AnimalDesign(AnimalType.Fish, Height: .85f, BowlHei
         foreach (var (y, z) in (ReadOnlySpan<(float, float)>)[(57, -3), (50, -5), (43, -3), (54, -11), (47, -11), (50.5f, -17)])
         {
             var scale = fish.Body.Surface(new(0, y, z), Axis.Right).Position;
-            fish.Body.Paint(Spot, Curve(new(scale + new Vector3(0, 2.6f, 1.6f), .5f), new(scale, 1), new(scale + new Vector3(0, -2.6f, 1.6f), .5f)).Stretched(4, 1, 1).Mirrored());
+            fish.Body.Paint(Spot, Curve(new(0, 2.6f, 1.6f, .5f), new(0, 0, 0, 1), new(0, -2.6f, 1.6f, .5f)).Moved(scale)
+                .Stretched(4, 1, 1).Mirrored());
         }
 
         fish.Tail(Mane, Limb(new(0, 50, -22, 5), new(0, 50, -34, 4)).Stretched(.4f, 1, 1));
         foreach (var side in (int[])[1, -1])
         {
-            var lobe = Curve(new(0, 50, -22, 4.5f), new(0, 50 + side * 9, -33, 8.5f), new(0, 50 + side * 15, -44, 8), new(0, 50 + side * 17, -54, 3.6f));
+            var lobe = Curve(new(0, 50, -22, 4.5f), new(0, 50 + side * 9, -33, 8.5f), new(0, 50 + side * 15, -44, 8),
+                new(0, 50 + side * 17, -54, 3.6f));
             fish.Body.Add(Mane, lobe.Stretched(.36f, 1, 1).On(fish.TailBones).Blend(1));
             fish.Body.Add(Mane, Ray(new(0, 50, -22), new(0, 50 + side * 6.5f, -44), 5.6f).On(fish.TailBones));
         }
@@ -52,7 +57,8 @@ sealed record FishDesign() : AnimalDesign(AnimalType.Fish, Height: .85f, BowlHei
         foreach (var (z, y, sweep) in (ReadOnlySpan<(float, float, float)>)[(12, 75, 9), (6, 75, 12), (0, 70, 14), (-6, 64, 14)])
             fish.Body.Add(Mane, Ray(new(0, y - 8, z), new(0, y, z - sweep), 5.4f));
         fish.Body.Add(Mane, Ray(new(0, 33, -3), new(0, 27, -11), 4.6f));
-        fish.Wings(Mane, shoulder: new(16, 42, 6), Ray(new(16, 42, 6), new(24, 42, -6), 4.8f), Ray(new(16, 42, 6), new(23.5f, 36, -4), 4.6f));
+        fish.Wings(Mane, shoulder: new(16, 42, 6), Ray(new(16, 42, 6), new(24, 42, -6), 4.8f),
+            Ray(new(16, 42, 6), new(23.5f, 36, -4), 4.6f));
 
         fish.Cheeks(13, -6, 4.6f);
         fish.Eyes(10.8f, 2.6f, radius: 5.6f, hasLashes: true);
@@ -60,8 +66,9 @@ sealed record FishDesign() : AnimalDesign(AnimalType.Fish, Height: .85f, BowlHei
         return fish;
     }
 
-    static Shape Ray(Vector3 root, Vector3 tip, float width) =>
+    private static Shape Ray(Vector3 root, Vector3 tip, float width) =>
         Limb(new(root, width * .65f), new(tip, width)).Flattened(Vector3.Cross(tip - root, Axis.Up), .36f).Blend(1);
 
-    static Shape[] Bands(float border) => [Egg(new(0, 50, 7), new(90, 90, 4 + border)), Egg(new(0, 50, -15), new(90, 90, 3 + border))];
+    private static Shape[] Bands(float border) =>
+        [Egg(new(0, 50, 7), new(90, 90, 4 + border)), Egg(new(0, 50, -15), new(90, 90, 3 + border))];
 }

@@ -4,7 +4,7 @@ using static Lumbrook.Content.Shape;
 namespace Lumbrook.Content;
 
 /// <summary>A fox cub with white cheeks, dark stockings and a great brush of a tail.</summary>
-sealed record FoxDesign() : AnimalDesign(AnimalType.Fox, Height: .95f, BowlHeight: .14f)
+internal sealed record FoxDesign() : AnimalDesign(AnimalType.Fox, Height: .95f, BowlHeight: .14f)
 {
     public override Manner Manner => new(Gait.Trot(stride: 40, seconds: .5f), Gait.Gallop(stride: 80, seconds: .44f))
     {
@@ -17,7 +17,8 @@ sealed record FoxDesign() : AnimalDesign(AnimalType.Fox, Height: .95f, BowlHeigh
 
     public override Look[] Looks(BodyPart head) =>
     [
-        new Look("Red", 0xf58a35).With(k_White, Bib, Muzzle, Tip, Pink).With(0x5a3d38, Sock, Spot).With(0xffd9a8, Brow).With(0xe0962c, Iris),
+        new Look("Red", 0xf58a35).With(k_White, Bib, Muzzle, Tip, Pink).With(0x5a3d38, Sock, Spot).With(0xffd9a8, Brow)
+            .With(0xe0962c, Iris),
         new Look("Snow", 0xeef1f8).With(0xffffff, Bib, Muzzle, Tip).With(0xb4bfd6, Sock, Spot, Brow).With(0x62b4f0, Iris),
         new Look("Sand", 0xf0c98c).With(k_White, Bib, Muzzle, Brow).With(0xb98050, Sock, Spot, Tip),
         new Look("Silver", 0x8a8a9c).With(k_White, Bib, Muzzle, Tip, Pink, Brow).With(0x484353, Sock, Spot).With(0xf0a838, Iris),
@@ -35,7 +36,8 @@ sealed record FoxDesign() : AnimalDesign(AnimalType.Fox, Height: .95f, BowlHeigh
         fox.Chest.Add(Fur, Curve(new(0, 38, 12, 9), new(0, 31, 16, 6.5f), new(0, 22, 19, 1.2f)).Blend(1.5f));
         fox.Chest.Add(Fur, Limb(new(4, 38, 14, 6), new(8.5f, 28, 18.5f, 1.2f)).Blend(1).Mirrored());
         fox.Chest.Paint(Bib, Curve(new(0, 42, 17, 11), new(0, 31, 19, 9.5f), new(0, 20, 8, 4), new(0, 18, -10, 4.5f)));
-        fox.Tail(Fur, Curve(new(0, 35, -25, 4), new(0, 39, -37, 9.5f), new(0, 49, -46, 12), new(0, 61, -49, 7), new(0, 70, -54, 1.3f)));
+        fox.Tail(Fur,
+            Curve(new(0, 35, -25, 4), new(0, 39, -37, 9.5f), new(0, 49, -46, 12), new(0, 61, -49, 7), new(0, 70, -54, 1.3f)));
         fox.Body.Paint(Tip, Ball(0, 70, -53, 15));
         foreach (var (x, z) in new[] { (0, -38), (8, -42), (10, -51), (0, -58) })
             fox.Body.Paint(Tip, Limb(new(x * .6f, 62, z * .6f - 20, 5), new(x * 1.15f, 51 + (z + 48) * .35f, z, 1)).Mirrored());
@@ -47,7 +49,8 @@ sealed record FoxDesign() : AnimalDesign(AnimalType.Fox, Height: .95f, BowlHeigh
         head.Paint(Muzzle, Egg(new(14, -13, 8), new(19, 10.5f, 19)).Turned(0, 0, 12).Mirrored());
         head.Paint(Muzzle, Egg(new(0, -12, 20), new(10, 6, 14)));
         head.Paint(Brow, Egg(head.Front(8, 8.6f).Position, new(2.4f, 1.5f, 3)).Mirrored());
-        fox.Ears(opening: new(.35f, .05f, 1), Pink, thickness: .48f, new(11, 11, -1, 9.5f), new(16, 22, -1, 7.6f), new(20, 34, -1, 1.6f));
+        fox.Ears(opening: new(.35f, .05f, 1), Pink, thickness: .48f,
+            new(11, 11, -1, 9.5f), new(16, 22, -1, 7.6f), new(20, 34, -1, 1.6f));
         head.Paint(Spot, Ball(21, 37, -1, 11).Blend(1.5f).Mirrored());
         fox.Cheeks(15, -7, 4);
         fox.Eyes(10, .8f, radius: 4.9f, hasLashes: true);

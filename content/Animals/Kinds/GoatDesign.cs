@@ -4,7 +4,7 @@ using static Lumbrook.Content.Shape;
 namespace Lumbrook.Content;
 
 /// <summary>A kid with little horns, a beard and a spring in its step.</summary>
-sealed record GoatDesign() : AnimalDesign(AnimalType.Goat, Height: 1.15f, BowlHeight: .3f)
+internal sealed record GoatDesign() : AnimalDesign(AnimalType.Goat, Height: 1.15f, BowlHeight: .3f)
 {
     public override Manner Manner => new(Gait.Trot(stride: 42, seconds: .6f), Gait.Gallop(stride: 80, seconds: .5f))
     {
@@ -17,10 +17,13 @@ sealed record GoatDesign() : AnimalDesign(AnimalType.Goat, Height: 1.15f, BowlHe
 
     public override Look[] Looks(BodyPart head) =>
     [
-        new Look("Milk", k_White).With(0xf0dcc0, Mane, Tip).With(k_PinkNose, Nose).With(0xd0a878, Horn).With(0xe0a030, Iris).With(0x9a7660, Hoof),
-        new Look("Alpine", 0xc48a54).With(k_Cream, Muzzle, Blaze, Bib, Brow).With(0x62463a, Mane, Sock, Tip, Ear).With(0x8a5a50, Nose).With(0x3f302b, Hoof),
+        new Look("Milk", k_White).With(0xf0dcc0, Mane, Tip).With(k_PinkNose, Nose).With(0xd0a878, Horn).With(0xe0a030, Iris)
+            .With(0x9a7660, Hoof),
+        new Look("Alpine", 0xc48a54).With(k_Cream, Muzzle, Blaze, Bib, Brow).With(0x62463a, Mane, Sock, Tip, Ear)
+            .With(0x8a5a50, Nose).With(0x3f302b, Hoof),
         new Look("Pied", k_White).With(k_White, Blaze, Muzzle, Mane).With(k_PinkNose, Nose).With(0xe0a030, Iris)
-            .Marked(0x857a84, head.Place(Egg(new(18, 3, 0), new(19, 16, 21)).Mirrored()), Ball(6, 50, -22, 17), Ball(-14, 42, 2, 9)),
+            .Marked(0x857a84, head.Place(Egg(new(18, 3, 0), new(19, 16, 21)).Mirrored()), Ball(6, 50, -22, 17),
+                Ball(-14, 42, 2, 9)),
     ];
 
     public override Figure Model()
@@ -42,7 +45,8 @@ sealed record GoatDesign() : AnimalDesign(AnimalType.Goat, Height: 1.15f, BowlHe
         head.Paint(Brow, Egg(head.Front(8, 8).Position, new(2.3f, 1.4f, 3)).Mirrored());
         head.Add(Mane, Curve(new(0, -14, 15, 3.4f), new(0, -19.5f, 16, 3.4f), new(0, -26, 18.5f, .9f)).Blend(1));
         head.Add(Mane, Curve(new(0, 15, 3, 4), new(0, 17.5f, 9, 3.4f), new(1.5f, 14, 14.5f, 1)).Blend(1));
-        head.Add(Horn, Curve(new(6.5f, 14, 1, 3.8f), new(8, 22, -1, 3.2f), new(10, 27.5f, -6, 2.3f), new(11.5f, 29, -12, 1.1f)).Blend(1).Mirrored());
+        head.Add(Horn, Curve(new(6.5f, 14, 1, 3.8f), new(8, 22, -1, 3.2f), new(10, 27.5f, -6, 2.3f), new(11.5f, 29, -12, 1.1f))
+            .Blend(1).Mirrored());
         kid.Ears(opening: new(.1f, -.1f, 1), Pink, thickness: .5f, new(14, 7, -3, 3.4f), new(23, 7, -2, 5.8f), new(33, 4, -1, 2));
         kid.Cheeks(14, -7, 4);
         kid.Eyes(10.4f, .8f, radius: 4.6f);

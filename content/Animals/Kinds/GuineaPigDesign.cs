@@ -4,7 +4,7 @@ using static Lumbrook.Content.Shape;
 namespace Lumbrook.Content;
 
 /// <summary>A guinea pig: a patchwork loaf with petal ears, a fringe and no tail.</summary>
-sealed record GuineaPigDesign() : AnimalDesign(AnimalType.GuineaPig, Height: .48f, BowlHeight: .1f)
+internal sealed record GuineaPigDesign() : AnimalDesign(AnimalType.GuineaPig, Height: .48f, BowlHeight: .1f)
 {
     public override bool IsSmall => true;
 
@@ -30,7 +30,10 @@ sealed record GuineaPigDesign() : AnimalDesign(AnimalType.GuineaPig, Height: .48
 
     public override Figure Model()
     {
-        var cavy = new Figure(body: new(0, 23, -8), neck: new(0, 24, 4), head: new(0, 31, 19), skull: new(19, 18.5f, 19.5f)) { Suppleness = .6f };
+        var cavy = new Figure(body: new(0, 23, -8), neck: new(0, 24, 4), head: new(0, 31, 19), skull: new(19, 18.5f, 19.5f))
+        {
+            Suppleness = .6f,
+        };
         var head = cavy.Head;
         cavy.Trunk(Fur, rump: new(0, 24, -20, 20), breast: new(0, 23, 3, 18.5f));
         cavy.NeckAndSkull(Fur, neckRadius: 15, blend: 6);
@@ -44,7 +47,8 @@ sealed record GuineaPigDesign() : AnimalDesign(AnimalType.GuineaPig, Height: .48
         head.Paint(Muzzle, Egg(new(0, -9, 21), new(10, 10, 11)));
         head.Add(Mane, Curve(new(0, 16, 2, 4), new(0, 18.5f, 8, 3.8f), new(0, 16, 15, 1.6f)).Blend(1));
         head.Add(Mane, Curve(new(1, 16, 2, 3.6f), new(4.5f, 17.5f, 6.5f, 3.2f), new(7, 15, 12, 1.4f)).Blend(1).Mirrored());
-        cavy.Ears(opening: new(.35f, -.15f, 1), Pink, thickness: .55f, new(13, 11, -1, 4), new(18, 11.5f, -1, 5.6f), new(22, 8, 0, 5.2f));
+        cavy.Ears(opening: new(.35f, -.15f, 1), Pink, thickness: .55f,
+            new(13, 11, -1, 4), new(18, 11.5f, -1, 5.6f), new(22, 8, 0, 5.2f));
         cavy.Cheeks(15, -6.5f, 4.5f);
         cavy.Eyes(11.2f, 1.4f, radius: 4.5f);
         cavy.Nose(-3.4f, radius: 2.8f);

@@ -4,7 +4,7 @@ using static Lumbrook.Content.Shape;
 namespace Lumbrook.Content;
 
 /// <summary>A ball of a hamster with stuffed cheeks and tiny pink paws.</summary>
-sealed record HamsterDesign() : AnimalDesign(AnimalType.Hamster, Height: .45f, BowlHeight: .1f)
+internal sealed record HamsterDesign() : AnimalDesign(AnimalType.Hamster, Height: .45f, BowlHeight: .1f)
 {
     public override bool IsSmall => true;
 
@@ -22,7 +22,8 @@ sealed record HamsterDesign() : AnimalDesign(AnimalType.Hamster, Height: .45f, B
     [
         new Look("Golden", 0xf2ab58).With(k_White, Bib, Muzzle).With(0xc98350, Ear).With(k_PinkNose, Nose),
         new Look("Dwarf", 0xb8b0b0).With(k_White, Bib, Muzzle, Brow).With(0x857a80, Ear).With(k_PinkNose, Nose)
-            .Marked(0x766c74, Curve(new(0, 49, 28, .8f), new(0, 58, 14, 2.6f), new(0, 47, -8, 3.4f), new(0, 39, -27, 2.6f), new(0, 25, -32, 1))),
+            .Marked(0x766c74, Curve(new(0, 49, 28, .8f), new(0, 58, 14, 2.6f), new(0, 47, -8, 3.4f), new(0, 39, -27, 2.6f),
+                new(0, 25, -32, 1))),
         new Look("Cream", 0xf9dfb4).With(k_White, Bib, Muzzle, Blaze).With(0xcfa58a, Ear).With(k_PinkNose, Nose),
         new Look("Panda", k_White).With(0x75656a, Ear).With(k_PinkNose, Nose)
             .Marked(0x94807c, head.Place(Egg(new(16, 9, 8), new(12.5f, 14, 17)).Mirrored()), Ball(0, 32, -28, 20)),
@@ -30,7 +31,10 @@ sealed record HamsterDesign() : AnimalDesign(AnimalType.Hamster, Height: .45f, B
 
     public override Figure Model()
     {
-        var hamster = new Figure(body: new(0, 25, -5), neck: new(0, 27, 3), head: new(0, 39, 13), skull: new(21, 19.5f, 19)) { Suppleness = .6f };
+        var hamster = new Figure(body: new(0, 25, -5), neck: new(0, 27, 3), head: new(0, 39, 13), skull: new(21, 19.5f, 19))
+        {
+            Suppleness = .6f,
+        };
         var head = hamster.Head;
         hamster.Trunk(Fur, rump: new(0, 25, -11, 21), breast: new(0, 24, 3, 19), width: 1.06f);
         hamster.NeckAndSkull(Fur, neckRadius: 15, blend: 6);
@@ -45,7 +49,8 @@ sealed record HamsterDesign() : AnimalDesign(AnimalType.Hamster, Height: .45f, B
         head.Paint(Muzzle, Egg(new(10, -13, 12), new(18, 11, 16)).Blend(1.2f).Mirrored());
         head.Paint(Muzzle, Limb(new(0, -6, 20, 7), new(0, 3, 19, 1.5f)).Blend(1.2f));
         head.Paint(Brow, Egg(head.Front(8.5f, 10.5f).Position, new(2.6f, 1.7f, 3)).Mirrored());
-        hamster.Ears(opening: new(.4f, .1f, 1), Pink, thickness: .5f, new(12, 13, -1, 4.5f), new(15, 18, -1, 6.4f), new(16.5f, 20.5f, -1, 6.6f));
+        hamster.Ears(opening: new(.4f, .1f, 1), Pink, thickness: .5f,
+            new(12, 13, -1, 4.5f), new(15, 18, -1, 6.4f), new(16.5f, 20.5f, -1, 6.6f));
         hamster.Cheeks(15.5f, -6.5f, 5.5f);
         hamster.Eyes(10, 2.6f, radius: 4.4f);
         hamster.Nose(-2.6f, radius: 2.2f);

@@ -4,9 +4,9 @@ using static Lumbrook.Content.Shape;
 namespace Lumbrook.Content;
 
 /// <summary>A hedgehog with a pointed snout under a cloak of soft spines.</summary>
-sealed record HedgehogDesign() : AnimalDesign(AnimalType.Hedgehog, Height: .5f, BowlHeight: .1f)
+internal sealed record HedgehogDesign() : AnimalDesign(AnimalType.Hedgehog, Height: .5f, BowlHeight: .1f)
 {
-    const int k_Spines = 140;
+    private const int k_Spines = 140;
 
     public override bool IsSmall => true;
 
@@ -41,7 +41,8 @@ sealed record HedgehogDesign() : AnimalDesign(AnimalType.Hedgehog, Height: .5f, 
         head.Add(Fur, Egg(new(7, -5.5f, 4), new(11, 9, 10.5f)).Mirrored());
         head.Add(Fur, Curve(new(0, -5, 10, 8), new(0, -4.8f, 17, 5.4f), new(0, -3.4f, 21.5f, 3.2f)));
         Spines(hog);
-        hog.Ears(opening: new(.4f, .1f, 1), Pink, thickness: .55f, new(13, 8, 3, 3.5f), new(16.5f, 11.5f, 4, 4.8f), new(18, 13, 4, 4.8f));
+        hog.Ears(opening: new(.4f, .1f, 1), Pink, thickness: .55f,
+            new(13, 8, 3, 3.5f), new(16.5f, 11.5f, 4, 4.8f), new(18, 13, 4, 4.8f));
         hog.Cheeks(13, -5.5f, 4.5f);
         hog.Eyes(8.8f, 1.8f, radius: 4.1f);
         hog.Nose(-2.4f, radius: 2.9f);
@@ -49,14 +50,15 @@ sealed record HedgehogDesign() : AnimalDesign(AnimalType.Hedgehog, Height: .5f, 
         return hog;
     }
 
-    static void Spines(Figure hog)
+    private static void Spines(Figure hog)
     {
         var center = new Vector3(0, 28, -6);
         hog.Body.Add(Mane, Egg(center, new(23.5f, 22, 27)).Blend(1.5f));
         hog.Head.Add(Mane, Egg(new(0, 5, -4), new(19, 16, 15)).Blend(1.5f));
         hog.Head.Add(Mane, Limb(new(0, 15, 4, 5.5f), new(0, 11, 12.5f, 1)).Blend(1));
 
-        var roots = hog.Body.Scatter(center, k_Spines, new(1, 1, 1.1f)).Where(root => root.Position.Y > 16 && IsOnCloak(root.Position));
+        var roots =
+            hog.Body.Scatter(center, k_Spines, new(1, 1, 1.1f)).Where(root => root.Position.Y > 16 && IsOnCloak(root.Position));
         var crown = hog.Body.Scatter(hog.Head.Origin, 60, Vector3.One).Where(root => root.Position is { Y: > 42.5f, Z: > 17 });
         foreach (var root in roots.Concat(crown))
         {

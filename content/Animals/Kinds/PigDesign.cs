@@ -4,7 +4,7 @@ using static Lumbrook.Content.Shape;
 namespace Lumbrook.Content;
 
 /// <summary>A plump piglet with a button snout and a curly tail.</summary>
-sealed record PigDesign() : AnimalDesign(AnimalType.Pig, Height: .8f, BowlHeight: .14f)
+internal sealed record PigDesign() : AnimalDesign(AnimalType.Pig, Height: .8f, BowlHeight: .14f)
 {
     public override Manner Manner => new(Gait.Trot(stride: 28, seconds: .44f), Gait.Gallop(stride: 56, seconds: .38f))
     {
@@ -18,13 +18,18 @@ sealed record PigDesign() : AnimalDesign(AnimalType.Pig, Height: .8f, BowlHeight
     public override Look[] Looks(BodyPart head) =>
     [
         Piglet("Pink", 0xfcb9b2).Marked(0xffd6cb, Egg(new(0, 12, 0), new(16, 12, 30)).Blend(6)),
-        Piglet("Spotted", 0xfdd3c4).Marked(0x8c7479, head.Place(Ball(19, 16, 4, 15)), Ball(15, 42, -17, 10), Ball(-17, 36, -8, 9), Ball(-8, 42, -30, 7)),
-        Piglet("Ginger", 0xe5a06a).Marked(k_Cream, Egg(new(0, 8, 0), new(19, 17, 32)).Blend(2), head.Place(Limb(new(0, 0, 20, 6), new(0, 17, 11, 2.5f)))),
+        Piglet("Spotted", 0xfdd3c4)
+            .Marked(0x8c7479, head.Place(Ball(19, 16, 4, 15)), Ball(15, 42, -17, 10), Ball(-17, 36, -8, 9), Ball(-8, 42, -30, 7)),
+        Piglet("Ginger", 0xe5a06a).Marked(k_Cream, Egg(new(0, 8, 0), new(19, 17, 32)).Blend(2),
+            head.Place(Limb(new(0, 0, 20, 6), new(0, 17, 11, 2.5f)))),
     ];
 
     public override Figure Model()
     {
-        var pig = new Figure(body: new(0, 31, -7), neck: new(0, 33, 4), head: new(0, 47, 19), skull: new(22.5f, 20.5f, 19.5f)) { Suppleness = .75f };
+        var pig = new Figure(body: new(0, 31, -7), neck: new(0, 33, 4), head: new(0, 47, 19), skull: new(22.5f, 20.5f, 19.5f))
+        {
+            Suppleness = .75f,
+        };
         var head = pig.Head;
         pig.Trunk(Fur, rump: new(0, 31, -16, 19.5f), breast: new(0, 31, 2, 19));
         pig.NeckAndSkull(Fur, neckRadius: 15, blend: 3);
@@ -36,7 +41,8 @@ sealed record PigDesign() : AnimalDesign(AnimalType.Pig, Height: .8f, BowlHeight
 
         head.Add(Fur, Egg(new(9, -7, 4), new(13.5f, 12, 13)).Mirrored());
         head.Add(Muzzle, Limb(new(0, -5, 16, 7), new(0, -4.4f, 23, 7.2f)).Stretched(1.2f, .88f, .4f).Blend(2));
-        pig.Ears(opening: new(.3f, -.15f, 1), Pink, thickness: .45f, new(12.5f, 13, 1, 8.5f), new(19, 19, 3.5f, 7.2f), new(26, 22, 8.5f, 1.8f));
+        pig.Ears(opening: new(.3f, -.15f, 1), Pink, thickness: .45f,
+            new(12.5f, 13, 1, 8.5f), new(19, 19, 3.5f, 7.2f), new(26, 22, 8.5f, 1.8f));
         pig.Cheeks(16, -6, 5.5f);
         pig.Eyes(11.6f, 2.5f, radius: 4.4f, hasLashes: true);
         pig.Nostrils(Nose, 3.1f, -4.3f, radius: 2);
@@ -44,5 +50,6 @@ sealed record PigDesign() : AnimalDesign(AnimalType.Pig, Height: .8f, BowlHeight
         return pig;
     }
 
-    static Look Piglet(string name, uint skin) => new Look(name, skin).With(0xf8969a, Muzzle, Pink).With(0xb4535f, Nose).With(0xb9767a, Hoof).With(0xff8686, Blush);
+    private static Look Piglet(string name, uint skin) =>
+        new Look(name, skin).With(0xf8969a, Muzzle, Pink).With(0xb4535f, Nose).With(0xb9767a, Hoof).With(0xff8686, Blush);
 }

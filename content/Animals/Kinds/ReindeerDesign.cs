@@ -4,7 +4,7 @@ using static Lumbrook.Content.Shape;
 namespace Lumbrook.Content;
 
 /// <summary>A young reindeer with velvet antlers, a shaggy ruff and a big nose.</summary>
-sealed record ReindeerDesign() : AnimalDesign(AnimalType.Reindeer, Height: 1.8f, BowlHeight: .45f)
+internal sealed record ReindeerDesign() : AnimalDesign(AnimalType.Reindeer, Height: 1.8f, BowlHeight: .45f)
 {
     public override Manner Manner => new(Gait.Amble(stride: 46, seconds: .86f), Gait.Gallop(stride: 90, seconds: .6f))
     {
@@ -17,25 +17,31 @@ sealed record ReindeerDesign() : AnimalDesign(AnimalType.Reindeer, Height: 1.8f,
 
     public override Look[] Looks(BodyPart head) =>
     [
-        new Look("Berry", 0xb27a4c).With(k_Cream, Mane, Tip, Sock).With(0xeccfa4, Muzzle, Brow).With(0xf0443c, Nose).With(0xe8c48e, Horn),
+        new Look("Berry", 0xb27a4c).With(k_Cream, Mane, Tip, Sock).With(0xeccfa4, Muzzle, Brow).With(0xf0443c, Nose)
+            .With(0xe8c48e, Horn),
         new Look("Tundra", 0x94847c).With(k_White, Mane, Tip, Sock).With(0xdcd0c4, Muzzle, Brow).With(0xc9a57c, Horn),
-        new Look("Frost", 0xf1ebe4).With(0xffffff, Mane, Tip, Sock).With(0xf8dcd0, Muzzle).With(0xb87a78, Nose).With(0xcfa880, Horn).With(0x68b0ea, Iris),
+        new Look("Frost", 0xf1ebe4).With(0xffffff, Mane, Tip, Sock).With(0xf8dcd0, Muzzle).With(0xb87a78, Nose)
+            .With(0xcfa880, Horn).With(0x68b0ea, Iris),
     ];
 
     public override Figure Model()
     {
-        var deer = new Figure(body: new(0, 44, -7), neck: new(0, 48, 7), head: new(0, 77, 18), skull: new(19, 17.5f, 17.5f)) { Triangles = 8500 };
+        var deer = new Figure(body: new(0, 44, -7), neck: new(0, 48, 7), head: new(0, 77, 18), skull: new(19, 17.5f, 17.5f))
+        {
+            Triangles = 8500,
+        };
         var head = deer.Head;
         deer.Trunk(Fur, rump: new(0, 44, -19, 15), breast: new(0, 44, 5, 16), width: 1.06f);
         deer.NeckAndSkull(Fur, neckRadius: 11);
         deer.Hooves(hip: new(8.8f, 39, 8, 7.2f), knee: new(8.8f, 21, 9, 4.8f), ankle: new(8.8f, 6, 8.5f, 4.4f), sockHeight: 11);
         deer.Hooves(hip: new(8.6f, 40, -21, 9.4f), knee: new(9.4f, 22, -26, 5), ankle: new(9.4f, 6, -25, 4.4f), sockHeight: 11);
         deer.Neck.Add(Mane, Egg(new(0, 56, 12), new(13.5f, 9, 13)).Turned(22, 0, 0).Blend(1.5f));
-        for (int angle = 0; angle <= 150; angle += 30)
+        for (var angle = 0; angle <= 150; angle += 30)
         {
             var outward = Rotations.FromEuler(0, angle, 0).Rotate(Axis.Forward);
             var root = new Vector3(0, 55 - 3 * outward.Z, 11.5f) + outward * 8.5f;
-            deer.Neck.Add(Mane, Limb(new(root, 6), new(root + outward * 7 - Axis.Up * (8 + 6 * outward.Z), 1.3f)).Blend(1).Mirrored());
+            deer.Neck.Add(Mane,
+                Limb(new(root, 6), new(root + outward * 7 - Axis.Up * (8 + 6 * outward.Z), 1.3f)).Blend(1).Mirrored());
         }
         deer.Tail(Tip, Curve(new(0, 52, -31, 3.4f), new(0, 55, -37, 4.6f), new(0, 61, -40, 1.3f)));
 

@@ -4,11 +4,13 @@ using static Lumbrook.Content.Shape;
 namespace Lumbrook.Content;
 
 /// <summary>A squirrel with tufted ears and a curled tail as big as itself.</summary>
-sealed record SquirrelDesign() : AnimalDesign(AnimalType.Squirrel, Height: .75f, BowlHeight: .1f)
+internal sealed record SquirrelDesign() : AnimalDesign(AnimalType.Squirrel, Height: .75f, BowlHeight: .1f)
 {
     public override bool IsSmall => true;
 
-    public override Manner Manner => new(Gait.Hop(stride: 38, seconds: .44f, height: 7), Gait.Hop(stride: 68, seconds: .36f, height: 11))
+    public override Manner Manner => new(
+        Gait.Hop(stride: 38, seconds: .44f, height: 7),
+        Gait.Hop(stride: 68, seconds: .36f, height: 11))
     {
         Habits = [Habits.Peek with { Weight = 4 }, Habits.Wash, Habits.Sniff],
         Treat = Frolics.Beg,
@@ -39,14 +41,17 @@ sealed record SquirrelDesign() : AnimalDesign(AnimalType.Squirrel, Height: .75f,
         squirrel.Tail(Fur, Curve(
             new(0, 17, -20, 4.5f), new(0, 25, -31, 8.5f), new(0, 41, -31, 11.5f), new(0, 57, -27, 13), new(0, 67, -36, 11.5f),
             new(0, 62, -47, 8), new(0, 54, -47, 4.5f)));
-        squirrel.Body.Paint(Tip, Curve(new(0, 24, -41, 5), new(0, 44, -42, 8), new(0, 56, -42, 12), new(0, 58, -52, 10)).Stretched(1.6f, 1, 1).Blend(3));
+        squirrel.Body.Paint(Tip, Curve(new(0, 24, -41, 5), new(0, 44, -42, 8), new(0, 56, -42, 12), new(0, 58, -52, 10))
+            .Stretched(1.6f, 1, 1).Blend(3));
 
         head.Add(Fur, Egg(new(8, -6.5f, 4), new(11.5f, 9.5f, 11)).Blend(3).Mirrored());
         head.Add(Fur, Egg(new(0, -5, 13), new(7.5f, 6.2f, 7.5f)));
         head.Paint(Muzzle, Egg(new(6, -12, 12), new(13, 8, 13)).Mirrored());
         head.Paint(Brow, Egg(head.Front(9.6f, 1.2f).Position, new(5.4f, 6.2f, 6)).Mirrored());
-        squirrel.Ears(opening: new(.4f, 0, 1), Pink, thickness: .55f, new(9.5f, 11, -2, 5), new(12, 19, -2, 5.4f), new(13.5f, 26, -2, 2));
-        head.Add(Spot, Curve(new(13.4f, 25, -2, 2), new(14.5f, 29, -2.5f, 2.5f), new(17, 34, -3, .8f)).On(squirrel.EarBones[1]).Blend(1).Mirrored());
+        squirrel.Ears(opening: new(.4f, 0, 1), Pink, thickness: .55f,
+            new(9.5f, 11, -2, 5), new(12, 19, -2, 5.4f), new(13.5f, 26, -2, 2));
+        head.Add(Spot, Curve(new(13.4f, 25, -2, 2), new(14.5f, 29, -2.5f, 2.5f), new(17, 34, -3, .8f)).On(squirrel.EarBones[1])
+            .Blend(1).Mirrored());
         squirrel.Cheeks(13.5f, -7, 4);
         squirrel.Eyes(9.5f, 1, radius: 4.4f);
         squirrel.Nose(-3.4f, radius: 2.2f);

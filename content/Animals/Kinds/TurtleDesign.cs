@@ -4,11 +4,13 @@ using static Lumbrook.Content.Shape;
 namespace Lumbrook.Content;
 
 /// <summary>A baby tortoise under a domed, plated shell.</summary>
-sealed record TurtleDesign() : AnimalDesign(AnimalType.Turtle, Height: .5f, BowlHeight: .1f)
+internal sealed record TurtleDesign() : AnimalDesign(AnimalType.Turtle, Height: .5f, BowlHeight: .1f)
 {
     public override bool IsSmall => true;
 
-    public override Manner Manner => new(Gait.Crawl(stride: 22, seconds: .66f, swing: 3), Gait.Crawl(stride: 25, seconds: .3f, swing: 4))
+    public override Manner Manner => new(
+        Gait.Crawl(stride: 22, seconds: .66f, swing: 3),
+        Gait.Crawl(stride: 25, seconds: .3f, swing: 4))
     {
         Habits = [Habits.Crane with { Weight = 4 }, Habits.Sniff],
         Treat = Frolics.Munch,
@@ -18,14 +20,20 @@ sealed record TurtleDesign() : AnimalDesign(AnimalType.Turtle, Height: .5f, Bowl
 
     public override Look[] Looks(BodyPart head) =>
     [
-        new Look("Garden", 0x9fd468).With(0x85552f, Shell).With(0xc98d48, Plate).With(0xf5dc9a, Bib).With(0x7cb84e, Spot).With(0xe6bc6c, Tip),
-        new Look("Moss", 0xcfe08a).With(0x2f7a4c, Shell).With(0x5cb56a, Plate).With(0xf8ecb0, Bib).With(0xa9c468, Spot).With(0x9fdc84, Tip),
-        new Look("Lagoon", 0x8fdcc4).With(0x346c96, Shell).With(0x58a8cc, Plate).With(0xfdf0c8, Bib).With(0x66bca8, Spot).With(0x9adcec, Tip),
+        new Look("Garden", 0x9fd468).With(0x85552f, Shell).With(0xc98d48, Plate).With(0xf5dc9a, Bib).With(0x7cb84e, Spot)
+            .With(0xe6bc6c, Tip),
+        new Look("Moss", 0xcfe08a).With(0x2f7a4c, Shell).With(0x5cb56a, Plate).With(0xf8ecb0, Bib).With(0xa9c468, Spot)
+            .With(0x9fdc84, Tip),
+        new Look("Lagoon", 0x8fdcc4).With(0x346c96, Shell).With(0x58a8cc, Plate).With(0xfdf0c8, Bib).With(0x66bca8, Spot)
+            .With(0x9adcec, Tip),
     ];
 
     public override Figure Model()
     {
-        var turtle = new Figure(body: new(0, 18, -8), neck: new(0, 19, 11), head: new(0, 38, 32), skull: new(16.5f, 15.5f, 15.5f)) { Triangles = 8500 };
+        var turtle = new Figure(body: new(0, 18, -8), neck: new(0, 19, 11), head: new(0, 38, 32), skull: new(16.5f, 15.5f, 15.5f))
+        {
+            Triangles = 8500,
+        };
         var head = turtle.Head;
         turtle.Trunk(Fur, rump: new(0, 18, -20, 11), breast: new(0, 18, 5, 11));
         turtle.NeckAndSkull(Fur, neckRadius: 8.4f);
@@ -44,7 +52,7 @@ sealed record TurtleDesign() : AnimalDesign(AnimalType.Turtle, Height: .5f, Bowl
         return turtle;
     }
 
-    static void Carapace(BodyPart body)
+    private static void Carapace(BodyPart body)
     {
         var center = new Vector3(0, 20, -8);
         body.Add(Bib, Egg(center - Axis.Up * 6, new(20, 7.5f, 24)).Blend(1));
@@ -57,14 +65,16 @@ sealed record TurtleDesign() : AnimalDesign(AnimalType.Turtle, Height: .5f, Bowl
             body.Add(Plate, Egg(plate.Lifted(-2.6f), new(10.4f, 10.4f, 4.2f)).Facing(plate.Normal).Blend(.6f));
             body.Paint(Tip, Ball(plate.Lifted(1.5f), 3.6f).Blend(3));
         }
-        for (int i = 0; i < 16; i++)
+        for (var i = 0; i < 16; i++)
         {
             var (sin, cos) = float.SinCosPi((i + .5f) / 8);
-            float arch = 5 * MathF.Pow(Math.Max(cos, 0), 6);
-            body.Add(Tip, Egg(center + new Vector3(sin * 23.5f, arch, cos * 26.5f), new(5.8f, 3.6f, 4.2f)).Facing(new(sin, 0, cos)).Blend(.6f));
+            var arch = 5 * MathF.Pow(Math.Max(cos, 0), 6);
+            body.Add(Tip, Egg(center + new Vector3(sin * 23.5f, arch, cos * 26.5f), new(5.8f, 3.6f, 4.2f))
+                .Facing(new(sin, 0, cos)).Blend(.6f));
         }
 
         IEnumerable<SurfacePoint> Ring(int count, float pitch, float start) =>
-            Enumerable.Range(0, count).Select(i => body.Surface(center, Rotations.FromEuler(-pitch + 6, start + 360f * i / count, 0).Rotate(Axis.Forward)));
+            Enumerable.Range(0, count).Select(i => body.Surface(center,
+                Rotations.FromEuler(-pitch + 6, start + 360f * i / count, 0).Rotate(Axis.Forward)));
     }
 }

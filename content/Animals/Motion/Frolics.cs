@@ -3,9 +3,9 @@ using static Lumbrook.Content.Beat;
 namespace Lumbrook.Content;
 
 /// <summary>The ways in which animals answer a touch, a treat or a toy.</summary>
-static class Frolics
+internal static class Frolics
 {
-    const float k_Voice = 1;
+    private const float k_Voice = 1;
 
     public static readonly Motion Bounce = new("Bounce", 1.7f, static (pose, t) =>
     {
@@ -26,7 +26,7 @@ static class Frolics
 
     public static readonly Motion Wiggle = new("Wiggle", 2, static (pose, t) =>
     {
-        float wiggling = Hold(t, 0, 1, .18f);
+        var wiggling = Hold(t, 0, 1, .18f);
         pose.Bow(wiggling * .5f);
         pose.Hips += new Vector3(0, 15, 7) * wiggling * Wave(t, 5);
         pose.Look(-10 * wiggling, 0, 12 * wiggling * Wave(t, 2.5f));
@@ -36,7 +36,7 @@ static class Frolics
     /// <summary>Sits up, takes the treat between its paws and nibbles it.</summary>
     public static readonly Motion Beg = new("Beg", 3, static (pose, t) =>
     {
-        float nibbling = Hold(t, .25f, .85f, .08f);
+        var nibbling = Hold(t, .25f, .85f, .08f);
         Habits.SitUp(pose, Hold(t, 0, 1, .14f));
         pose.StepPair(isFront: true, new Vector3(-.14f, .15f, .4f + .06f * Wave(t, 11)) * nibbling);
         pose.Look(3 * nibbling * Wave(t, 11) - 14 * Bump(t, .05f, .35f), 0, 7 * nibbling * Wave(t, 2));
@@ -60,7 +60,7 @@ static class Frolics
 
     public static readonly Motion Rear = new("Rear", 2.4f, static (pose, t) =>
     {
-        float up = Hold(t, .1f, .88f, .24f);
+        var up = Hold(t, .1f, .88f, .24f);
         pose.Crouch(.12f * (Bump(t, 0, .25f) + Bump(t, .78f, 1)) + .1f * up);
         pose.RearUp(up, degrees: 36);
         pose.Step(pose.Figure.Legs[0], new Vector3(0, .08f, .16f) * up * Wave(t, 4));
@@ -72,7 +72,7 @@ static class Frolics
     /// <summary>Crouches, waggles its rump, and springs.</summary>
     public static readonly Motion Pounce = new("Pounce", 2.6f, static (pose, t) =>
     {
-        float stalking = Hold(t, 0, .52f, .12f);
+        var stalking = Hold(t, 0, .52f, .12f);
         pose.Bow(stalking + .7f * Bump(t, .68f, 1));
         pose.Hips.Y += 12 * stalking * Wave(t, 9);
         Jump(pose, t, .5f, .72f, height: 26);
@@ -85,7 +85,7 @@ static class Frolics
     /// <summary>Nudges the toy twice with its nose, then hops for joy.</summary>
     public static readonly Motion Nudge = new("Nudge", 3, static (pose, t) =>
     {
-        float nudges = Bump(t, .16f, .32f) + Bump(t, .34f, .5f);
+        var nudges = Bump(t, .16f, .32f) + Bump(t, .34f, .5f);
         pose.Stoop(.65f * Hold(t, 0, .62f, .15f));
         pose.Shift.Z += 4 * nudges;
         pose.Look(-20 * nudges, 0, 0);
@@ -107,7 +107,7 @@ static class Frolics
 
     public static readonly Motion Greet = new("Greet", 2.4f, static (pose, t) =>
     {
-        float waving = Hold(t, 0, 1, .2f);
+        var waving = Hold(t, 0, 1, .2f);
         pose.Tip(-12 * waving, pose.Figure.Rump.Position);
         pose.Lean.Z += 7 * waving;
         pose.Step(pose.Figure.Legs[0], new Vector3(.3f + .2f * Wave(t, 4), 1.1f, .45f) * waving);
@@ -118,7 +118,7 @@ static class Frolics
 
     public static readonly Motion Flap = new("Flap", 2.2f, static (pose, t) =>
     {
-        float aloft = Hold(t, .08f, .9f, .3f);
+        var aloft = Hold(t, .08f, .9f, .3f);
         pose.Crouch(.6f * (Bump(t, 0, .16f) + Bump(t, .84f, 1)));
         pose.Leap.Y += aloft * (24 + 1.5f * Wave(t, 11));
         pose.Wings += Hold(t, 0, 1, .12f) * (78 + 46 * Wave(t, 11));
@@ -128,7 +128,7 @@ static class Frolics
 
     public static readonly Motion Somersault = new("Somersault", 2.4f, static (pose, t) =>
     {
-        float turn = Rise(t, .05f, .9f);
+        var turn = Rise(t, .05f, .9f);
         pose.Spin.X -= 360 * turn;
         pose.Leap += new Vector3(0, 14 * Pulse(turn, 1), 10 * Wave(turn, 1));
         Beam(pose, t);
@@ -150,7 +150,7 @@ static class Frolics
     });
 
     /// <summary>Dips before it leaves the ground and again as it lands.</summary>
-    static void Jump(Pose pose, float t, float takeOff, float landing, float height)
+    private static void Jump(Pose pose, float t, float takeOff, float landing, float height)
     {
         const float dip = .13f;
         pose.Leap.Y += height * Arc(t, takeOff, landing);
@@ -158,7 +158,7 @@ static class Frolics
         pose.Wings += 70 * Bump(t, takeOff, landing);
     }
 
-    static void Beam(Pose pose, float t)
+    private static void Beam(Pose pose, float t)
     {
         pose.Gladness += Hold(t, .1f, .85f, .06f);
         pose.MouthOpen += Hold(t, 0, 1, .1f);

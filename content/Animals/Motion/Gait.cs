@@ -8,9 +8,9 @@ namespace Lumbrook.Content;
 /// <param name="Contact">The share of the cycle that each foot spends on the ground.</param>
 /// <param name="Footfalls">When in the cycle each foot lands, in the order of <see cref="Leg.Index"/>.</param>
 /// <param name="Carriage">What the rest of the body does in one cycle.</param>
-sealed record Gait(float Stride, float Seconds, float Contact, float[] Footfalls, Action<Pose, float> Carriage)
+internal sealed record Gait(float Stride, float Seconds, float Contact, float[] Footfalls, Action<Pose, float> Carriage)
 {
-    const float k_ClipSeconds = 3;
+    private const float k_ClipSeconds = 3;
 
     /// <summary>How high a foot swings, as a share of its leg's length.</summary>
     public float Lift { get; init; } = .22f;
@@ -100,23 +100,23 @@ sealed record Gait(float Stride, float Seconds, float Contact, float[] Footfalls
     /// <summary>Several cycles in one clip, which leaves room for a blink and a breath.</summary>
     public Motion ToMotion(string name)
     {
-        int cycles = (int)MathF.Round(k_ClipSeconds / Seconds);
+        var cycles = (int)MathF.Round(k_ClipSeconds / Seconds);
         return new Motion(name, cycles * Seconds, (pose, phase) => Perform(pose, phase * cycles % 1)) { IsCycle = true };
     }
 
-    void Perform(Pose pose, float t)
+    private void Perform(Pose pose, float t)
     {
         Carriage(pose, t);
         if (Contact == 0)
             return;
         foreach (var leg in pose.Figure.Legs)
         {
-            float sinceLanding = Maths.Repeat(t - Footfalls[leg.Index], 1);
-            float swing = Maths.Clamp01((sinceLanding - Contact) / (1 - Contact));
+            var sinceLanding = Maths.Repeat(t - Footfalls[leg.Index], 1);
+            var swing = Maths.Clamp01((sinceLanding - Contact) / (1 - Contact));
             ref var foot = ref pose.Feet[leg.Index];
 
             // Over the ground the foot stands, then moves on by a stride; the animal passes over it at an even pace.
-            float moved = float.Lerp(swing, Rise(swing, 0, 1), Math.Min(Contact * 1.4f, 1));
+            var moved = float.Lerp(swing, Rise(swing, 0, 1), Math.Min(Contact * 1.4f, 1));
             foot.Step.Z += Stride * (moved - sinceLanding + Contact / 2);
             foot.Step.Y += Lift * leg.Length * float.SinPi(swing);
             foot.Limp = float.SinPi(swing) * .9f;

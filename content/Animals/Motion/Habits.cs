@@ -3,11 +3,11 @@ using static Lumbrook.Content.Beat;
 namespace Lumbrook.Content;
 
 /// <summary>The quiet things that only some kinds do.</summary>
-static class Habits
+internal static class Habits
 {
     public static readonly Motion Sniff = new("Sniff", 3.4f, static (pose, t) =>
     {
-        float down = Hold(t, 0, 1, .2f);
+        var down = Hold(t, 0, 1, .2f);
         pose.Stoop(down * (.55f + .02f * Wave(t, 12)));
         pose.Look(0, 16 * down * Wave(t, 1.5f), 0);
         pose.NoseTwitch += down * Wave(t, 16);
@@ -15,7 +15,7 @@ static class Habits
 
     public static readonly Motion Sit = new("Sit", 5, static (pose, t) =>
     {
-        float seated = Hold(t, 0, 1, .12f);
+        var seated = Hold(t, 0, 1, .12f);
         pose.Sit(seated);
         pose.Look(-9 * seated + 1.2f * Wave(t, 14) * seated, 0, 13 * Hold(t, .4f, .8f, .08f));
         pose.MouthOpen += Hold(t, .14f, .86f, .04f) * (.85f + .15f * Wave(t, 14));
@@ -23,7 +23,7 @@ static class Habits
 
     public static readonly Motion LickPaw = new("LickPaw", 4.6f, static (pose, t) =>
     {
-        float licking = Hold(t, .14f, .86f, .1f);
+        var licking = Hold(t, .14f, .86f, .1f);
         pose.Sit(Hold(t, 0, 1, .13f));
         pose.Step(pose.Figure.Legs[0], new Vector3(-.1f, 1.15f + .06f * Wave(t, 7), .6f) * licking);
         pose.Feet[0].Limp = licking * .7f;
@@ -45,7 +45,7 @@ static class Habits
 
     public static readonly Motion Shake = new("Shake", 1.8f, static (pose, t) =>
     {
-        float shaking = Hold(t, .05f, .85f, .2f);
+        var shaking = Hold(t, .05f, .85f, .2f);
         pose.Look(5 * shaking, 8 * shaking * Wave(t, 7), 22 * shaking * Wave(t, 7));
         pose.Chest.Z += 7 * shaking * Wave(t - .02f, 7);
         pose.Hips.Z += 9 * Hold(t, .25f, 1, .2f) * Wave(t - .05f, 7);
@@ -57,7 +57,7 @@ static class Habits
     /// <summary>Sits up and rubs its face with both paws.</summary>
     public static readonly Motion Wash = new("Wash", 3.8f, static (pose, t) =>
     {
-        float washing = Hold(t, .14f, .8f, .08f);
+        var washing = Hold(t, .14f, .8f, .08f);
         SitUp(pose, Hold(t, 0, 1, .13f));
         pose.StepPair(isFront: true, new Vector3(-.1f, .25f, .55f + .22f * Wave(t, 9)) * washing);
         pose.Look(washing * (16 + 5 * Wave(t, 9)), 0, 6 * washing * Wave(t, 2));
@@ -68,7 +68,7 @@ static class Habits
     /// <summary>Sits up to see what is going on.</summary>
     public static readonly Motion Peek = new("Peek", 3.8f, static (pose, t) =>
     {
-        float up = Hold(t, 0, 1, .12f);
+        var up = Hold(t, 0, 1, .12f);
         SitUp(pose, up);
         pose.Look(-4 * up, 24 * (Hold(t, .14f, .42f, .05f) - Hold(t, .56f, .86f, .05f)), 8 * Hold(t, .38f, .62f, .06f));
         pose.Ears(-5 * up, 6 * up);
@@ -77,7 +77,7 @@ static class Habits
 
     public static readonly Motion PawGround = new("PawGround", 2.8f, static (pose, t) =>
     {
-        float pawing = Hold(t, .05f, .9f, .16f);
+        var pawing = Hold(t, .05f, .9f, .16f);
         pose.Step(pose.Figure.Legs[0], new Vector3(0, .26f * Pulse(t, 4), .12f - .16f * Wave(t, 4)) * pawing);
         pose.Feet[0].Limp = pawing * Pulse(t, 4);
         pose.Look(pawing * (14 + 3 * Wave(t, 4)), 6 * pawing, 0);
@@ -86,14 +86,14 @@ static class Habits
 
     public static readonly Motion TossHead = new("TossHead", 2, static (pose, t) =>
     {
-        float tossing = Hold(t, 0, 1, .25f);
+        var tossing = Hold(t, 0, 1, .25f);
         pose.Look(tossing * (15 * Wave(t, 2.5f) - 6), 9 * tossing * Wave(t, 1), 12 * tossing * Wave(t, 2));
         pose.Tail += new Vector2(16, 30 * Wave(t, 2)) * tossing;
     }) { Weight = 1 };
 
     public static readonly Motion Preen = new("Preen", 3.2f, static (pose, t) =>
     {
-        float preening = Hold(t, 0, .9f, .15f);
+        var preening = Hold(t, 0, .9f, .15f);
         pose.Look(preening * (20 + 5 * Wave(t, 9)), 62 * preening, 0);
         pose.Wings += 34 * preening + 30 * Bump(t, .85f, 1);
         pose.EyesShut += Hold(t, .15f, .75f, .05f);
@@ -101,7 +101,7 @@ static class Habits
 
     public static readonly Motion Bob = new("Bob", 2.6f, static (pose, t) =>
     {
-        float bobbing = Hold(t, 0, 1, .15f);
+        var bobbing = Hold(t, 0, 1, .15f);
         pose.Tip(-11 * bobbing * Pulse(t, 4), pose.Figure.Rump.Position);
         pose.Look(0, 0, 8 * bobbing * Wave(t, 2));
         pose.MouthOpen += Hold(t, .3f, .8f, .08f);
@@ -110,14 +110,14 @@ static class Habits
     /// <summary>Stretches its neck as far as it goes and looks about.</summary>
     public static readonly Motion Crane = new("Crane", 4.6f, static (pose, t) =>
     {
-        float craning = Hold(t, 0, 1, .25f);
+        var craning = Hold(t, 0, 1, .25f);
         pose.Crane += new Vector3(0, 5, 4) * craning;
         pose.Look(-10 * craning, 22 * craning * Wave(t, 1), 0);
     });
 
     public static readonly Motion Gulp = new("Gulp", 3, static (pose, t) =>
     {
-        float rising = Bump(t, 0, 1);
+        var rising = Bump(t, 0, 1);
         pose.Leap.Y += 7 * rising;
         pose.Spin.X -= 16 * rising;
         pose.MouthOpen += Pulse(t, 4);

@@ -3,7 +3,7 @@ using static Lumbrook.Content.Beat;
 namespace Lumbrook.Content;
 
 /// <summary>What every animal does to pass the time.</summary>
-static class Idling
+internal static class Idling
 {
     public static readonly Motion LookRound = new("LookRound", 4.2f, static (pose, t) =>
     {
@@ -25,7 +25,7 @@ static class Idling
 
     public static readonly Motion Call = new("Call", 1.7f, static (pose, t) =>
     {
-        float calling = Hold(t, 0, .55f, .12f);
+        var calling = Hold(t, 0, .55f, .12f);
         pose.Look(-18 * calling, 0, 7 * Bump(t, .45f, 1));
         pose.Crane += new Vector3(0, 1, 2) * calling;
         pose.Shift.Z += 2 * calling;

@@ -1,10 +1,12 @@
 namespace Lumbrook.Content;
 
-/// <summary>Joins a hip to its foot. A leg bends when it has length to spare and stretches when it has not, so the foot always wins.</summary>
-static class LegSolver
+/// <summary>
+/// Joins a hip to its foot. A leg bends when it has length to spare and stretches when it has not, so the foot always wins.
+/// </summary>
+internal static class LegSolver
 {
     /// <summary>Keeps the knee from snapping as the leg straightens.</summary>
-    const float k_Softness = .1f;
+    private const float k_Softness = .1f;
 
     /// <param name="carrier">How the trunk has moved, in the root's space.</param>
     public static void Solve(Leg leg, Footing footing, Matrix4x4 carrier, Joint[] joints)
@@ -17,7 +19,7 @@ static class LegSolver
         var span = ankle - hip;
         float extension = span.Length() / leg.Length, slack = Math.Max(1 - extension * extension, 0);
         var swing = Between(thigh + shin, span);
-        float bulge = leg.Bend * leg.Length / 2 * slack / MathF.Sqrt(slack + k_Softness);
+        var bulge = leg.Bend * leg.Length / 2 * slack / MathF.Sqrt(slack + k_Softness);
         var knee = hip + swing.Rotate(thigh * extension + Axis.Forward * bulge);
         knee.Y = Math.Max(knee.Y, leg.Foot.Position.Y * .8f);
 
@@ -27,7 +29,7 @@ static class LegSolver
         joints[leg.Foot.Index] = new Joint(ankle, Quaternion.Slerp(Quaternion.Identity, shinTurn, footing.Limp), Vector3.One);
     }
 
-    static Quaternion Between(Vector3 from, Vector3 to)
+    private static Quaternion Between(Vector3 from, Vector3 to)
     {
         (from, to) = (from.Normalized(), to.Normalized());
         return Quaternion.Normalize(new Quaternion(Vector3.Cross(from, to), 1.0001f + Vector3.Dot(from, to)));

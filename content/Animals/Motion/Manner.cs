@@ -3,11 +3,11 @@ using static Lumbrook.Content.Beat;
 namespace Lumbrook.Content;
 
 /// <summary>How one kind of animal carries itself: its gaits, its habits and how it shows its joy.</summary>
-sealed record Manner(Gait Walk, Gait Run)
+internal sealed record Manner(Gait Walk, Gait Run)
 {
-    const float k_BreathSeconds = 2.2f;
-    const float k_BlinkSeconds = .24f;
-    const float k_SecondsBetweenBlinks = 2.4f;
+    private const float k_BreathSeconds = 2.2f;
+    private const float k_BlinkSeconds = .24f;
+    private const float k_SecondsBetweenBlinks = 2.4f;
 
     /// <summary>What it does when left alone, besides looking round and calling.</summary>
     public required Motion[] Habits { get; init; }
@@ -31,7 +31,7 @@ sealed record Manner(Gait Walk, Gait Run)
         pose.Clear();
         motion.Act(pose, phase);
 
-        float wakefulness = 1 - pose.EyesShut;
+        var wakefulness = 1 - pose.EyesShut;
         pose.Breath += Wave(phase, Times(1 / k_BreathSeconds));
         pose.Neck.X -= pose.Breath * .9f;
         pose.Tail.Y += Wag.Degrees * wakefulness * Wave(phase, Times(Wag.PerSecond));

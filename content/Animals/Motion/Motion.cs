@@ -2,7 +2,7 @@ namespace Lumbrook.Content;
 
 /// <summary>One thing that an animal does. Clips follow each other without a fade, so it starts and ends standing.</summary>
 /// <param name="Act">Adds to the pose for a phase from 0 to 1.</param>
-sealed record Motion(string Name, float Seconds, Action<Pose, float> Act)
+internal sealed record Motion(string Name, float Seconds, Action<Pose, float> Act)
 {
     /// <summary>How loudly the animal calls as the motion starts; 0 is silence.</summary>
     public float Voice { get; init; }

@@ -3,23 +3,27 @@ using static Lumbrook.Content.Beat;
 namespace Lumbrook.Content;
 
 /// <summary>Eating, drinking and sleeping, fitted to one figure so that its mouth meets the bowl and its chin the bed.</summary>
-sealed class Needs
+internal sealed class Needs
 {
-    const float k_DeepestStoop = 1.5f;
-    const float k_DeepestNod = 50;
+    private const float k_DeepestStoop = 1.5f;
+    private const float k_DeepestNod = 50;
 
-    /// <summary>The lips stay this far above the food and short of the bowl's middle, which leaves room for the chin and paws.</summary>
-    static readonly Vector3 s_LipsFromFood = new(0, 3, -4);
+    /// <summary>
+    /// The lips stay this far above the food and short of the bowl's middle, which leaves room for the chin and paws.
+    /// </summary>
+    private static readonly Vector3 s_LipsFromFood = new(0, 3, -4);
 
-    readonly float m_Stoop;
-    readonly float m_Nod;
+    private readonly float m_Stoop;
+    private readonly float m_Nod;
 
     /// <param name="bowlHeight">In the figure's units.</param>
     public Needs(Figure figure, Manner manner, float bowlHeight)
     {
         var puppet = new Puppet(figure, manner);
-        m_Stoop = AmountThatLowers(figure.Lips, bowlHeight + s_LipsFromFood.Y, k_DeepestStoop, static (pose, stoop) => pose.Stoop(stoop));
-        m_Nod = AmountThatLowers(figure.Lips, figure.Skull.Y * (figure.HasHooves ? 1.3f : .85f), k_DeepestNod, static (pose, nod) => Doze(pose, 1, 1, nod));
+        m_Stoop = AmountThatLowers(figure.Lips, bowlHeight + s_LipsFromFood.Y, k_DeepestStoop,
+            static (pose, stoop) => pose.Stoop(stoop));
+        var chinHeight = figure.Skull.Y * (figure.HasHooves ? 1.3f : .85f);
+        m_Nod = AmountThatLowers(figure.Lips, chinHeight, k_DeepestNod, static (pose, nod) => Doze(pose, 1, 1, nod));
         Reach = Follow(figure.Lips, pose => pose.Stoop(m_Stoop)).Z - s_LipsFromFood.Z;
 
         Vector3 Follow(Vector3 point, Action<Pose> posture) =>
@@ -27,7 +31,7 @@ sealed class Needs
 
         float AmountThatLowers(Vector3 point, float height, float most, Action<Pose, float> posture)
         {
-            float amount = most / 2;
+            var amount = most / 2;
             for (float step = most / 4; step > most / 500; step /= 2)
                 amount += Follow(point, pose => posture(pose, amount)).Y > height ? step : -step;
             return amount;
@@ -60,7 +64,7 @@ sealed class Needs
 
     public Motion LieDown => new("LieDown", 2.2f, (pose, t) =>
     {
-        float yawning = Hold(t, .08f, .55f, .14f);
+        var yawning = Hold(t, .08f, .55f, .14f);
         Doze(pose, Rise(t, 0, .5f), Rise(t, .45f, 1), m_Nod);
         pose.Look(-14 * yawning, 0, 0);
         pose.MouthOpen += yawning;
@@ -80,7 +84,7 @@ sealed class Needs
         pose.Look(0, 0, 13 * Bump(t, .6f, 1) * Wave(t, 7));
     });
 
-    static void Doze(Pose pose, float lying, float asleep, float nod)
+    private static void Doze(Pose pose, float lying, float asleep, float nod)
     {
         pose.Lie(lying);
         pose.Neck.X += nod * asleep * pose.Figure.Suppleness;

@@ -1,7 +1,7 @@
 namespace Lumbrook.Content;
 
 // Postures that suit any figure. Each takes an amount, where 0 is none of it and 1 the full posture.
-sealed partial class Pose
+internal sealed partial class Pose
 {
     public void Ears(float back, float pricked)
     {
@@ -34,7 +34,7 @@ sealed partial class Pose
     /// <summary>Lowers the mouth towards the ground. It gets lower with the amount, which may pass 1.</summary>
     public void Stoop(float amount)
     {
-        float stiffness = 1 - Figure.Suppleness;
+        var stiffness = 1 - Figure.Suppleness;
         Lean.X += amount * ((Figure.HasHooves ? 6 : 9) + 20 * stiffness);
         Shift.Y += amount * (4 * stiffness - (Figure.HasHooves ? 0 : Figure.Clearance * .25f));
         Neck.X += amount * 62 * Figure.Suppleness;
@@ -45,7 +45,7 @@ sealed partial class Pose
 
     public void Sit(float amount)
     {
-        float span = Figure.Breast.Position.Z - Figure.Rump.Position.Z;
+        var span = Figure.Breast.Position.Z - Figure.Rump.Position.Z;
         Tip(-MathF.Asin(Math.Min(Figure.Clearance / span, .75f)) * Maths.ToDegrees * amount, Figure.Breast.Position);
         StepPair(isFront: false, new Vector3(.14f, 0, .36f) * amount);
     }
@@ -55,27 +55,28 @@ sealed partial class Pose
     {
         Tip(-degrees * amount, Figure.Rump.Position);
         StepPair(isFront: true, new Vector3(-.08f, Figure.HasHooves ? .4f : .15f, Figure.HasHooves ? .15f : -.15f) * amount);
-        for (int foot = 0; foot < 2; foot++)
+        for (var foot = 0; foot < 2; foot++)
             Feet[foot].Carried = Feet[foot].Limp = amount;
     }
 
     /// <summary>Chest down, rump up and forefeet stretched out.</summary>
     public void Bow(float amount)
     {
-        float span = Figure.Breast.Position.Z - Figure.Rump.Position.Z;
-        Tip(MathF.Asin(Math.Min(Figure.Clearance * .8f / span, Figure.HasHooves ? .25f : .45f)) * Maths.ToDegrees * amount, Figure.Rump.Position);
+        var span = Figure.Breast.Position.Z - Figure.Rump.Position.Z;
+        var slope = Math.Min(Figure.Clearance * .8f / span, Figure.HasHooves ? .25f : .45f);
+        Tip(MathF.Asin(slope) * Maths.ToDegrees * amount, Figure.Rump.Position);
         Shift.Z -= Math.Min(Figure.Clearance * .4f, 12) * amount;
         Tail.X += 8 * amount;
     }
 
     public void Lie(float amount)
     {
-        Crouch(amount * (Figure.Legs.Count == 0 ? .6f : 1.04f));
+        Crouch(amount * (Figure.Legs.Count == 0 ? .42f : 1.04f));
         if (Figure.HasHooves)
         {
             StepPair(isFront: true, new Vector3(.06f, 0, -.1f) * amount);
             StepPair(isFront: false, new Vector3(.2f, 0, .4f) * amount);
-            for (int foot = 0; foot < Feet.Length; foot++)
+            for (var foot = 0; foot < Feet.Length; foot++)
                 Feet[foot].Limp = amount;
             Tail.X += 14 * amount;
         }

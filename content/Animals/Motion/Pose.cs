@@ -4,7 +4,7 @@ namespace Lumbrook.Content;
 /// What an animal is doing with its body at one moment, as departures from standing still. Motions add to it in layers.
 /// Angles are degrees (x nods down, y turns right, z lifts the right side) and lengths are in the figure's units.
 /// </summary>
-sealed partial class Pose(Figure figure)
+internal sealed partial class Pose(Figure figure)
 {
     public readonly Figure Figure = figure;
 
@@ -47,7 +47,7 @@ sealed partial class Pose(Figure figure)
 }
 
 /// <summary>Where one foot is, measured from where it stands.</summary>
-struct Footing
+internal struct Footing
 {
     public Vector3 Step;
 

@@ -1,20 +1,20 @@
 namespace Lumbrook.Content;
 
 /// <summary>Turns motions into the local pose of each bone. It keeps the last result, so one belongs to one thread.</summary>
-sealed class Puppet
+internal sealed class Puppet
 {
     /// <summary>Ears and tails answer to what the body did this long ago.</summary>
-    const float k_LagSeconds = .07f;
+    private const float k_LagSeconds = .07f;
 
-    const float k_Hidden = .02f;
-    const float k_HiddenLids = .35f;
-    const float k_LidsMeet = .8f;
+    private const float k_Hidden = .02f;
+    private const float k_HiddenLids = .35f;
+    private const float k_LidsMeet = .8f;
 
-    readonly Figure m_Figure;
-    readonly Manner m_Manner;
-    readonly Pose m_Now;
-    readonly Pose m_Before;
-    (Motion? Motion, float Phase) m_Last;
+    private readonly Figure m_Figure;
+    private readonly Manner m_Manner;
+    private readonly Pose m_Now;
+    private readonly Pose m_Before;
+    private (Motion? Motion, float Phase) m_Last;
 
     public Puppet(Figure figure, Manner manner)
     {
@@ -30,11 +30,11 @@ sealed class Puppet
         if (ReferenceEquals(m_Last.Motion, motion) && m_Last.Phase == phase)
             return this;
         m_Last = (motion, phase);
-        float earlier = phase - k_LagSeconds / motion.Seconds;
+        var earlier = phase - k_LagSeconds / motion.Seconds;
         m_Manner.Perform(m_Now, motion, phase);
         m_Manner.Perform(m_Before, motion, motion.IsCycle ? Maths.Repeat(earlier, 1) : Math.Max(earlier, 0));
 
-        for (int i = 0; i < Joints.Length; i++)
+        for (var i = 0; i < Joints.Length; i++)
             Joints[i] = new Joint(m_Figure.Skeleton.Bones[i].LocalPosition, Quaternion.Identity, Vector3.One);
         PoseSpine(m_Now);
         PoseFace(m_Now);
@@ -70,9 +70,9 @@ sealed class Puppet
         };
     }
 
-    ref Joint this[Bone bone] => ref Joints[bone.Index];
+    private ref Joint this[Bone bone] => ref Joints[bone.Index];
 
-    void PoseSpine(Pose pose)
+    private void PoseSpine(Pose pose)
     {
         var (spin, middle) = (Rotations.FromEuler(pose.Spin), m_Figure.Body.Bone.Position);
         Joints[0] = new Joint(pose.Leap + middle - spin.Rotate(middle), spin, Vector3.One);
@@ -87,15 +87,15 @@ sealed class Puppet
         this[m_Figure.Head.Bone].Rotation = Rotations.FromEuler(pose.Head);
     }
 
-    void PoseFace(Pose pose)
+    private void PoseFace(Pose pose)
     {
-        float shut = Math.Max(pose.EyesShut, pose.Gladness);
+        var shut = Math.Max(pose.EyesShut, pose.Gladness);
         bool isShut = shut > k_LidsMeet, isGlad = pose.Gladness > k_LidsMeet;
         this[m_Figure.Eye].Scale = this[m_Figure.Eye.Twin].Scale = isShut ? new Vector3(k_Hidden) : new Vector3(1, 1 - shut, 1);
         this[m_Figure.SleepyLids].Scale = new Vector3(isShut && !isGlad ? 1 : k_HiddenLids);
         this[m_Figure.GladLids].Scale = new Vector3(isGlad ? 1 : k_HiddenLids);
 
-        float open = Maths.Clamp01(pose.MouthOpen);
+        var open = Maths.Clamp01(pose.MouthOpen);
         if (m_Figure.OpenMouth is { } mouth)
             this[mouth].Scale = new Vector3(Math.Max(MathF.Sqrt(open), k_Hidden));
         if (m_Figure.Jaw is { } jaw)
@@ -104,21 +104,21 @@ sealed class Puppet
             this[nose].Position += Axis.Up * .45f * pose.NoseTwitch;
     }
 
-    void PoseLooseParts(Pose now, Pose before)
+    private void PoseLooseParts(Pose now, Pose before)
     {
-        float rise = Math.Clamp(now.Leap.Y + now.Shift.Y - before.Leap.Y - before.Shift.Y, -7, 7);
+        var rise = Math.Clamp(now.Leap.Y + now.Shift.Y - before.Leap.Y - before.Shift.Y, -7, 7);
         var turn = now.Lean + now.Neck + now.Head - before.Lean - before.Neck - before.Head;
-        float sway = Math.Clamp(turn.Z * .6f, -16, 16);
+        var sway = Math.Clamp(turn.Z * .6f, -16, 16);
         var flop = new Vector2(Math.Clamp(turn.X, -14, 14) + rise, rise * -2.4f);
         foreach (var ear in m_Figure.EarBones)
         {
-            float share = ear == m_Figure.EarBones[0] ? .7f : .45f;
+            var share = ear == m_Figure.EarBones[0] ? .7f : .45f;
             Vector2 right = (now.RightEar + flop) * share, left = (now.LeftEar + flop) * share;
             this[ear].Rotation = Rotations.FromEuler(-right.X, right.X * .6f, right.Y - sway);
             this[ear.Twin].Rotation = Rotations.FromEuler(-left.X, -left.X * .6f, -left.Y - sway);
         }
 
-        for (int i = 0; i < m_Figure.TailBones.Length; i++)
+        for (var i = 0; i < m_Figure.TailBones.Length; i++)
         {
             var swing = Vector2.Lerp(now.Tail, before.Tail, i * .5f) * (i == 0 ? .6f : .35f);
             var lift = Rotations.FromEuler(swing.X - rise * .8f, 0, 0);
@@ -134,7 +134,7 @@ sealed class Puppet
 }
 
 /// <summary>A bone's pose within its parent.</summary>
-record struct Joint(Vector3 Position, Quaternion Rotation, Vector3 Scale)
+internal record struct Joint(Vector3 Position, Quaternion Rotation, Vector3 Scale)
 {
     public readonly Matrix4x4 Matrix =>
         Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position);

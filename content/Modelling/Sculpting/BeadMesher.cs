@@ -1,20 +1,21 @@
 namespace Lumbrook.Content;
 
 /// <summary>Meshes a bead as a tube with round ends, in the space where the bead is round.</summary>
-static class BeadMesher
+internal static class BeadMesher
 {
     /// <summary>In cells. Coarser levels leave out the beads that are thinner, such as whiskers.</summary>
-    const float k_ThinnestCoarseBead = .12f;
+    private const float k_ThinnestCoarseBead = .09f;
 
     public static Skin Build(SculptStroke bead, float cell, float detail)
     {
         var knots = bead.RoundKnots;
-        float thickness = knots.Max(knot => knot.Radius) / cell;
+        var thickness = knots.Max(knot => knot.Radius) / cell;
         if (detail < 1 && thickness * detail < k_ThinnestCoarseBead)
             return new Skin([], [], []);
 
-        bool isBall = knots.Length == 1;
-        int sides = Math.Max((int)MathF.Round(Math.Min(MathF.Sqrt(thickness) * (isBall ? 10 : 7), bead.Shape.MostSides) * MathF.Sqrt(detail)), 4);
+        var isBall = knots.Length == 1;
+        var finest = Math.Min(MathF.Sqrt(thickness) * (isBall ? 10 : 7), bead.Shape.MostSides);
+        var sides = Math.Max((int)MathF.Round(finest * MathF.Sqrt(detail)), 4);
         var isDraped = bead.Shape.Drape is not null;
         var capSteps = Math.Max(1, sides / (isDraped ? 3 : isBall ? 4 : 5));
         var rings = Rings(knots, capSteps)[(isDraped ? capSteps : 0)..];
@@ -24,7 +25,7 @@ static class BeadMesher
         {
             var up = Vector3.Normalize(Vector3.Cross(heading, right));
             right = Vector3.Cross(up, heading);
-            for (int side = 0; side < sides; side++)
+            for (var side = 0; side < sides; side++)
             {
                 var (sin, cos) = float.SinCosPi(2f * side / sides);
                 normals.Add((right * cos + up * sin) * MathF.Cos(latitude) + heading * MathF.Sin(latitude));
@@ -40,19 +41,20 @@ static class BeadMesher
         return new Skin([.. positions], [.. normals], [.. indices]);
     }
 
-    static List<(Knot Knot, Vector3 Heading, float Latitude)> Rings(Knot[] knots, int capSteps)
+    private static List<(Knot Knot, Vector3 Heading, float Latitude)> Rings(Knot[] knots, int capSteps)
     {
         var rings = new List<(Knot, Vector3, float)>();
-        int last = knots.Length - 1;
-        for (int step = capSteps; step > 0; step--)
+        var last = knots.Length - 1;
+        for (var step = capSteps; step > 0; step--)
             rings.Add((knots[0], Heading(0), -MathF.PI / 2 * step / capSteps));
-        for (int i = 0; i <= last; i++)
+        for (var i = 0; i <= last; i++)
             rings.Add((knots[i], Heading(i), 0));
-        for (int step = 1; step <= capSteps; step++)
+        for (var step = 1; step <= capSteps; step++)
             rings.Add((knots[last], Heading(last), MathF.PI / 2 * step / capSteps));
         return rings;
 
         Vector3 Heading(int i) =>
-            last == 0 ? Axis.Forward : Vector3.Normalize(knots[Math.Min(i + 1, last)].Position - knots[Math.Max(i - 1, 0)].Position);
+            last == 0 ? Axis.Forward : Vector3.Normalize(knots[Math.Min(i + 1, last)].Position - knots[Math.Max(i - 1,
+                0)].Position);
     }
 }

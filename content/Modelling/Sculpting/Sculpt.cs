@@ -14,11 +14,11 @@ public readonly record struct SurfacePoint(Vector3 Position, Vector3 Normal)
 /// <param name="blend">The blend width of shapes that name none.</param>
 public sealed class Sculpt(float cell, float blend)
 {
-    const int k_MostRaySteps = 200;
+    private const int k_MostRaySteps = 200;
 
-    readonly List<SculptStroke> m_Solids = [];
-    readonly List<SculptStroke> m_Surface = [];
-    readonly List<SculptStroke> m_Beads = [];
+    private readonly List<SculptStroke> m_Solids = [];
+    private readonly List<SculptStroke> m_Surface = [];
+    private readonly List<SculptStroke> m_Beads = [];
 
     public float Cell { get; } = cell;
 
@@ -48,9 +48,9 @@ public sealed class Sculpt(float cell, float blend)
     {
         direction = direction.Normalized();
         var point = inside;
-        for (int step = 0; step < k_MostRaySteps; step++)
+        for (var step = 0; step < k_MostRaySteps; step++)
         {
-            float depth = -Distance(point);
+            var depth = -Distance(point);
             if (Math.Abs(depth) < Cell / 200)
                 break;
             point += direction * Math.Min(depth * .8f, Cell * 3);
@@ -58,7 +58,9 @@ public sealed class Sculpt(float cell, float blend)
         return new SurfacePoint(point, Probe(Solids, point, Cell / 2).Normal);
     }
 
-    /// <summary>The sculpture in vertex colours, with a chain of coarser meshes. The skin has at most that many triangles.</summary>
+    /// <summary>
+    /// The sculpture in vertex colours, with a chain of coarser meshes. The skin has at most that many triangles.
+    /// </summary>
     public Mesh ToMesh(string name, int triangles)
     {
         var levels = new SkinLevels(this, triangles, skin => SkinColors.Contrast(this, skin));
@@ -72,7 +74,7 @@ public sealed class Sculpt(float cell, float blend)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static float Distance(ReadOnlySpan<SculptStroke> solids, Vector3 point)
     {
-        float distance = 1e9f;
+        var distance = 1e9f;
         foreach (var solid in solids)
         {
             if (solid.Tool == SculptTool.Add)
@@ -96,7 +98,7 @@ public sealed class Sculpt(float cell, float blend)
         {
             if (solid.IsFartherThan(point, Math.Max(least, Cell)))
                 continue;
-            float distance = solid.Distance(point);
+            var distance = solid.Distance(point);
             if (solid.Tool == SculptTool.Carve ? distance < -least : distance < least)
                 (nearest, least) = (solid, solid.Tool == SculptTool.Carve ? -distance : distance);
         }
@@ -110,7 +112,7 @@ public sealed class Sculpt(float cell, float blend)
         float mean = 0;
         foreach (var corner in (ReadOnlySpan<Vector3>)[new(1, -1, -1), new(-1, -1, 1), new(-1, 1, -1), new(1, 1, 1)])
         {
-            float distance = Distance(solids, point + corner * (spread / 2));
+            var distance = Distance(solids, point + corner * (spread / 2));
             slope += corner * distance;
             mean += distance / 4;
         }
@@ -119,12 +121,13 @@ public sealed class Sculpt(float cell, float blend)
     }
 
     /// <summary>Copies out the strokes that can affect anything within a radius of the skin near a point.</summary>
-    internal static ReadOnlySpan<SculptStroke> Near(ReadOnlySpan<SculptStroke> strokes, Vector3 point, float radius, SculptStroke[] buffer)
+    internal static ReadOnlySpan<SculptStroke> Near(ReadOnlySpan<SculptStroke> strokes, Vector3 point, float radius,
+        SculptStroke[] buffer)
     {
-        int count = 0;
+        var count = 0;
         foreach (var stroke in strokes)
         {
-            float reach = radius + stroke.Blend * 1.5f;
+            var reach = radius + stroke.Blend * 1.5f;
             if (!stroke.IsFartherThan(point, reach) && stroke.Distance(point) < reach)
                 buffer[count++] = stroke;
         }
@@ -134,11 +137,12 @@ public sealed class Sculpt(float cell, float blend)
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     internal static float SmoothMin(float a, float b, float width)
     {
-        float overlap = float.MaxNative(width - Math.Abs(a - b), 0);
+        var overlap = float.MaxNative(width - Math.Abs(a - b), 0);
         return float.MinNative(a, b) - overlap * overlap / (4 * width);
     }
 
-    Sculpt Use(SculptTool tool, Pigment? pigment, Shape shape, float defaultBlend, params ReadOnlySpan<List<SculptStroke>> lists)
+    private Sculpt Use(SculptTool tool, Pigment? pigment, Shape shape, float defaultBlend,
+        params ReadOnlySpan<List<SculptStroke>> lists)
     {
         foreach (var side in shape.Sides())
         {
@@ -149,7 +153,7 @@ public sealed class Sculpt(float cell, float blend)
         return this;
     }
 
-    static Bounds BoundsOf(IEnumerable<SculptStroke> strokes)
+    private static Bounds BoundsOf(IEnumerable<SculptStroke> strokes)
     {
         var (min, max) = (Vector3.PositiveInfinity, Vector3.NegativeInfinity);
         foreach (var stroke in strokes.Where(stroke => stroke.Tool != SculptTool.Carve))

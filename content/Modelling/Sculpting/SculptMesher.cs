@@ -1,15 +1,15 @@
 namespace Lumbrook.Content;
 
 /// <summary>Finishes a skin into a mesh: tints, bone weights and texture coordinates, and the sculpture's beads.</summary>
-sealed class SculptMesher(Sculpt sculpt)
+internal sealed class SculptMesher(Sculpt sculpt)
 {
-    readonly List<Vector3> m_Positions = [];
-    readonly List<Vector3> m_Normals = [];
-    readonly List<Color32> m_Colors = [];
-    readonly List<float> m_Gloss = [];
-    readonly List<Vector2> m_Uvs = [];
-    readonly List<BoneWeights> m_Weights = [];
-    readonly List<int> m_Indices = [];
+    private readonly List<Vector3> m_Positions = [];
+    private readonly List<Vector3> m_Normals = [];
+    private readonly List<Color32> m_Colors = [];
+    private readonly List<float> m_Gloss = [];
+    private readonly List<Vector2> m_Uvs = [];
+    private readonly List<BoneWeights> m_Weights = [];
+    private readonly List<int> m_Indices = [];
 
     public static MeshData Coloured(Sculpt sculpt, Skin skin, float detail)
     {
@@ -32,42 +32,43 @@ sealed class SculptMesher(Sculpt sculpt)
     }
 
     /// <summary>A point follows the bone of the nearest shape, and those of other shapes as far as they are blended in.</summary>
-    static BoneWeights WeightsAt(Sculpt sculpt, Vector3 point)
+    private static BoneWeights WeightsAt(Sculpt sculpt, Vector3 point)
     {
         var solids = sculpt.Solids;
         Span<float> distances = stackalloc float[solids.Length];
-        float nearest = float.MaxValue;
-        for (int i = 0; i < solids.Length; i++)
+        var nearest = float.MaxValue;
+        for (var i = 0; i < solids.Length; i++)
         {
-            bool isOut = solids[i].Tool != SculptTool.Add || solids[i].IsFartherThan(point, sculpt.Cell * 4 + solids[i].Blend * 2);
+            var isOut = solids[i].Tool != SculptTool.Add || solids[i].IsFartherThan(point, sculpt.Cell * 4 + solids[i].Blend * 2);
             distances[i] = isOut ? float.PositiveInfinity : solids[i].Distance(point);
             nearest = Math.Min(nearest, distances[i]);
         }
 
         Span<float> pulls = stackalloc float[Skeleton.MostBones];
         pulls[0] = float.Epsilon;
-        for (int i = 0; i < solids.Length; i++)
+        for (var i = 0; i < solids.Length; i++)
         {
-            float pull = 1 - (distances[i] - nearest) / Math.Max(solids[i].Blend, sculpt.Cell * 1.5f);
+            var pull = 1 - (distances[i] - nearest) / Math.Max(solids[i].Blend, sculpt.Cell * 1.5f);
             if (pull > 0)
                 solids[i].Pull(point, pull * pull, pulls);
         }
-        var (first, second, third, fourth) = (TakeStrongest(pulls), TakeStrongest(pulls), TakeStrongest(pulls), TakeStrongest(pulls));
+        var (first, second, third, fourth) =
+            (TakeStrongest(pulls), TakeStrongest(pulls), TakeStrongest(pulls), TakeStrongest(pulls));
         var weights = new Vector4(first.Pull, second.Pull, third.Pull, fourth.Pull);
         return new BoneWeights(first.Bone, second.Bone, third.Bone, fourth.Bone, weights / Vector4.Sum(weights));
     }
 
-    static (byte Bone, float Pull) TakeStrongest(Span<float> pulls)
+    private static (byte Bone, float Pull) TakeStrongest(Span<float> pulls)
     {
-        int strongest = 0;
-        for (int bone = 1; bone < pulls.Length; bone++)
+        var strongest = 0;
+        for (var bone = 1; bone < pulls.Length; bone++)
             strongest = pulls[bone] > pulls[strongest] ? bone : strongest;
         var taken = ((byte)strongest, pulls[strongest]);
         pulls[strongest] = 0;
         return taken;
     }
 
-    void AddSkin(Skin skin, Vector4[] colors, IEnumerable<(int Vertex, Vector2 Uv)> corners, int[] indices)
+    private void AddSkin(Skin skin, Vector4[] colors, IEnumerable<(int Vertex, Vector2 Uv)> corners, int[] indices)
     {
         var tints = SkinColors.Occlusion(sculpt, skin);
         var weights = Array.ConvertAll(skin.Positions, position => WeightsAt(sculpt, position));
@@ -76,7 +77,7 @@ sealed class SculptMesher(Sculpt sculpt)
         m_Indices.AddRange(indices);
     }
 
-    void AddBeads(float detail, Func<Pigment, (Vector4 Color, Vector2 Uv)> finishOf)
+    private void AddBeads(float detail, Func<Pigment, (Vector4 Color, Vector2 Uv)> finishOf)
     {
         foreach (var bead in sculpt.Beads)
         {
@@ -84,10 +85,10 @@ sealed class SculptMesher(Sculpt sculpt)
             var round = BeadMesher.Build(bead, sculpt.Cell, detail);
             var normalMatrix = Matrix4x4.Transpose(bead.Shape.ToRound);
             var weights = BoneWeights.Rigid(bead.Shape.Bones.FirstOrDefault()?.Index ?? 0);
-            int first = m_Positions.Count;
-            bool isInsideOut = bead.FromRound.GetDeterminant() < 0;
+            var first = m_Positions.Count;
+            var isInsideOut = bead.FromRound.GetDeterminant() < 0;
             m_Indices.AddRange((isInsideOut ? round.Indices.Reverse() : round.Indices).Select(index => first + index));
-            for (int i = 0; i < round.Positions.Length; i++)
+            for (var i = 0; i < round.Positions.Length; i++)
             {
                 var brightness = bead.Shape.Shade?.Invoke(round.Normals[i]) ?? 1;
                 brightness *= float.Lerp(bead.Shape.RootBrightness, 1, Ease.InOut((float)i / round.Positions.Length));
@@ -99,7 +100,7 @@ sealed class SculptMesher(Sculpt sculpt)
         }
     }
 
-    void AddVertex(Vector3 position, Vector3 normal, Vector4 color, Vector2 uv, BoneWeights weights)
+    private void AddVertex(Vector3 position, Vector3 normal, Vector4 color, Vector2 uv, BoneWeights weights)
     {
         m_Positions.Add(position);
         m_Normals.Add(normal);
@@ -109,7 +110,7 @@ sealed class SculptMesher(Sculpt sculpt)
         m_Weights.Add(weights);
     }
 
-    MeshData Finish(bool hasUvs) => new()
+    private MeshData Finish(bool hasUvs) => new()
     {
         Positions = [.. m_Positions],
         Normals = [.. m_Normals],

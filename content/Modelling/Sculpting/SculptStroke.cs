@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace Lumbrook.Content;
 
 /// <summary>What a shape does to a sculpture.</summary>
-enum SculptTool
+internal enum SculptTool
 {
     Add,
     Carve,
@@ -12,15 +12,15 @@ enum SculptTool
 }
 
 /// <summary>One use of a shape in a sculpture, prepared for measuring distances quickly.</summary>
-sealed class SculptStroke
+internal sealed class SculptStroke
 {
-    const float k_Tiny = 1e-9f;
+    private const float k_Tiny = 1e-9f;
 
-    readonly Matrix4x4 m_ToRound;
-    readonly Matrix4x4 m_SlopeFromRound;
-    readonly bool m_IsRound;
-    readonly float m_Thinness;
-    readonly Segment[] m_Segments;
+    private readonly Matrix4x4 m_ToRound;
+    private readonly Matrix4x4 m_SlopeFromRound;
+    private readonly bool m_IsRound;
+    private readonly float m_Thinness;
+    private readonly Segment[] m_Segments;
 
     public SculptStroke(SculptTool tool, Shape shape, Pigment? pigment, float defaultBlend)
     {
@@ -36,7 +36,7 @@ sealed class SculptStroke
 
         RoundKnots = [.. shape.Knots.Select(k => k with { Position = Vector3.Transform(k.Position, m_ToRound) })];
         m_Segments = new Segment[Math.Max(1, RoundKnots.Length - 1)];
-        for (int i = 0; i < m_Segments.Length; i++)
+        for (var i = 0; i < m_Segments.Length; i++)
             m_Segments[i] = new Segment(RoundKnots[i], RoundKnots[Math.Min(i + 1, RoundKnots.Length - 1)]);
 
         var reach = Vector3.SquareRoot(Squared(FromRound.X) + Squared(FromRound.Y) + Squared(FromRound.Z));
@@ -61,8 +61,8 @@ sealed class SculptStroke
     public void Pull(Vector3 point, float strength, Span<float> pulls)
     {
         var bones = Shape.Bones;
-        float place = bones.Length > 1 ? Math.Clamp(Progress(point) * bones.Length - .5f, 0, bones.Length - 1) : 0;
-        for (int i = 0; i < bones.Length; i++)
+        var place = bones.Length > 1 ? Math.Clamp(Progress(point) * bones.Length - .5f, 0, bones.Length - 1) : 0;
+        for (var i = 0; i < bones.Length; i++)
             pulls[bones[i].Index] = Math.Max(pulls[bones[i].Index], strength * Edge(.5f - Math.Abs(place - i), .5f));
     }
 
@@ -77,23 +77,23 @@ sealed class SculptStroke
     {
         if (!m_IsRound)
             point = Vector3.TransformNormal(point, m_ToRound);
-        float nearest = float.MaxValue;
+        var nearest = float.MaxValue;
         var outward = Vector3.Zero;
         foreach (ref readonly var segment in m_Segments.AsSpan())
         {
             var offset = point - segment.Start;
-            float along = Vector3.Dot(offset, segment.Direction);
-            float across = MathF.Sqrt(float.MaxNative(offset.LengthSquared() - along * along, 0));
+            var along = Vector3.Dot(offset, segment.Direction);
+            var across = MathF.Sqrt(float.MaxNative(offset.LengthSquared() - along * along, 0));
             along = float.ClampNative(along + across * segment.Lean, 0, segment.Length);
             offset -= segment.Direction * along;
-            float distance = offset.Length() - segment.Radius - segment.Taper * along;
+            var distance = offset.Length() - segment.Radius - segment.Taper * along;
             if (distance < nearest)
                 (nearest, outward) = (distance, offset);
         }
         if (m_IsRound)
             return nearest;
-        float slope = Vector3.TransformNormal(outward, m_SlopeFromRound).LengthSquared();
-        float estimate = nearest * MathF.Sqrt((outward.LengthSquared() + k_Tiny) / (slope + k_Tiny));
+        var slope = Vector3.TransformNormal(outward, m_SlopeFromRound).LengthSquared();
+        var estimate = nearest * MathF.Sqrt((outward.LengthSquared() + k_Tiny) / (slope + k_Tiny));
 
         // Inside a flat shape the nearest way out is through its face, wherever the slope points.
         return nearest >= 0 ? estimate : Math.Max(estimate, -m_Thinness * MathF.Sqrt(nearest * (nearest - 2 * outward.Length())));
@@ -105,19 +105,19 @@ sealed class SculptStroke
     /// <summary>Rises smoothly from 0 to 1 as the depth goes from minus to plus the softness.</summary>
     public static float Edge(float depth, float softness)
     {
-        float t = float.ClampNative(.5f + depth / (2 * softness), 0, 1);
+        var t = float.ClampNative(.5f + depth / (2 * softness), 0, 1);
         return t * t * (3 - 2 * t);
     }
 
     /// <summary>How far along the spine a point lies, from 0 to 1.</summary>
-    float Progress(Vector3 point)
+    private float Progress(Vector3 point)
     {
         point = Vector3.TransformNormal(point, m_ToRound);
         float sum = 0, total = 0;
         foreach (var (index, segment) in m_Segments.Index())
         {
-            float along = Math.Clamp(Vector3.Dot(point - segment.Start, segment.Direction), 0, segment.Length);
-            float nearness = MathF.Pow(Vector3.Distance(point, segment.Start + segment.Direction * along) / segment.Radius + .1f, -8);
+            var along = Math.Clamp(Vector3.Dot(point - segment.Start, segment.Direction), 0, segment.Length);
+            var nearness = MathF.Pow(Vector3.Distance(point, segment.Start + segment.Direction * along) / segment.Radius + .1f, -8);
             sum += nearness * (index + along / (segment.Length + k_Tiny));
             total += nearness;
         }
@@ -125,20 +125,20 @@ sealed class SculptStroke
     }
 
     /// <summary>Repeated squeezing leaves any direction pointing the way in which the shape is thinnest.</summary>
-    static float LeastStretch(Matrix4x4 squeezeSquared)
+    private static float LeastStretch(Matrix4x4 squeezeSquared)
     {
         var direction = new Vector3(.7f, .5f, .6f);
-        for (int i = 0; i < 8; i++)
+        for (var i = 0; i < 8; i++)
             direction = Vector3.TransformNormal(Vector3.Normalize(direction), squeezeSquared);
         return 1 / MathF.Sqrt(direction.Length());
     }
 
-    static Vector3 Squared(Vector4 row) => (row * row).AsVector3();
+    private static Vector3 Squared(Vector4 row) => (row * row).AsVector3();
 
     /// <summary>The cone that wraps two neighbouring knots.</summary>
-    readonly struct Segment
+    private readonly struct Segment
     {
-        const float k_SteepestTaper = .98f;
+        private const float k_SteepestTaper = .98f;
 
         public readonly Vector3 Start, Direction;
         public readonly float Length, Radius, Taper, Lean;
@@ -149,7 +149,7 @@ sealed class SculptStroke
             Direction = (to.Position - Start).Normalized();
             Length = Vector3.Distance(Start, to.Position);
             Taper = Length > 0 ? (to.Radius - Radius) / Length : 0;
-            float sine = Math.Clamp(Taper, -k_SteepestTaper, k_SteepestTaper);
+            var sine = Math.Clamp(Taper, -k_SteepestTaper, k_SteepestTaper);
             Lean = sine / MathF.Sqrt(1 - sine * sine);
         }
     }

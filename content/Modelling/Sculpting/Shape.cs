@@ -3,11 +3,11 @@ namespace Lumbrook.Content;
 /// <summary>A ball, a tapered limb or a curve of changing thickness, perhaps squashed: what sculptures are made of.</summary>
 public sealed record Shape
 {
-    const int k_StepsPerSpan = 4;
+    private const int k_StepsPerSpan = 4;
 
-    static readonly Matrix4x4 s_Mirror = Matrix4x4.CreateScale(-1, 1, 1);
+    private static readonly Matrix4x4 s_Mirror = Matrix4x4.CreateScale(-1, 1, 1);
 
-    Shape(Knot[] knots) => Knots = knots;
+    private Shape(Knot[] knots) => Knots = knots;
 
     public Knot[] Knots { get; private init; }
 
@@ -29,7 +29,7 @@ public sealed record Shape
 
     public static Shape Egg(Vector3 center, Vector3 radii)
     {
-        float largest = Math.Max(radii.X, Math.Max(radii.Y, radii.Z));
+        var largest = Math.Max(radii.X, Math.Max(radii.Y, radii.Z));
         return Ball(center, largest).Stretched(radii.X / largest, radii.Y / largest, radii.Z / largest);
     }
 
@@ -87,7 +87,7 @@ public sealed record Shape
     /// <summary>This shape and, if it is mirrored, its reflection.</summary>
     public Shape[] Sides() => IsMirrored ? [this, Reflection()] : [this];
 
-    Shape Reflection() => this with
+    private Shape Reflection() => this with
     {
         Knots = [.. Knots.Select(k => k with { Position = Vector3.Transform(k.Position, s_Mirror) })],
         ToRound = s_Mirror * ToRound,
@@ -95,12 +95,12 @@ public sealed record Shape
         Bones = [.. Bones.Select(bone => bone.Twin)],
     };
 
-    Shape Turned(Quaternion rotation) => this with
+    private Shape Turned(Quaternion rotation) => this with
     {
         Knots = [.. Knots.Select(k => k with { Position = Center + rotation.Rotate(k.Position - Center) })],
         ToRound = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation)) * ToRound,
     };
 
-    static Quaternion LookAlong(Vector3 direction) =>
+    private static Quaternion LookAlong(Vector3 direction) =>
         Rotations.Look(direction, Math.Abs(direction.Normalized().Y) > .999f ? Axis.Forward : Axis.Up);
 }

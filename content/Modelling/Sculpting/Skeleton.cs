@@ -19,7 +19,7 @@ public sealed class Skeleton
 {
     public const int MostBones = 48;
 
-    readonly List<Bone> m_Bones = [new(0, "Root", null, Vector3.Zero)];
+    private readonly List<Bone> m_Bones = [new(0, "Root", null, Vector3.Zero)];
 
     public IReadOnlyList<Bone> Bones => m_Bones;
     public Bone Root => m_Bones[0];

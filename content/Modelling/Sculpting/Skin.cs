@@ -1,7 +1,7 @@
 namespace Lumbrook.Content;
 
 /// <summary>The bare triangles of a sculpture's skin.</summary>
-sealed record Skin(Vector3[] Positions, Vector3[] Normals, int[] Indices)
+internal sealed record Skin(Vector3[] Positions, Vector3[] Normals, int[] Indices)
 {
     public int TriangleCount => Indices.Length / 3;
 
@@ -10,16 +10,21 @@ sealed record Skin(Vector3[] Positions, Vector3[] Normals, int[] Indices)
 }
 
 /// <summary>A sculpture's skin at each level of detail, finest first, made when first asked for.</summary>
-sealed class SkinLevels
+internal sealed class SkinLevels
 {
     /// <summary>Each level's share of the triangles.</summary>
-    static readonly float[] s_Details = [1, .3f, .1f];
+    private static readonly float[] s_Details = [1, .3f, .1f];
 
-    readonly Lazy<Skin>[] m_Levels = new Lazy<Skin>[s_Details.Length];
+    /// <summary>The size of a cell on the screen, in pixels, below which each level gives way to the next.</summary>
+    private static readonly float[] s_SmallestCells = [1.7f, .75f, 0];
+
+    private readonly float m_Cell;
+    private readonly Lazy<Skin>[] m_Levels = new Lazy<Skin>[s_Details.Length];
 
     /// <param name="importance">For each vertex of a skin, how much harder than usual it should be to remove.</param>
     public SkinLevels(Sculpt sculpt, int triangles, Func<Skin, float[]> importance)
     {
+        m_Cell = sculpt.Cell;
         foreach (var (level, detail) in s_Details.Index())
         {
             m_Levels[level] = new Lazy<Skin>(() =>
@@ -35,9 +40,10 @@ sealed class SkinLevels
     /// <param name="finish">Makes a level's mesh from its skin and its share of the triangles.</param>
     public Mesh ToMesh(string name, Func<Skin, float, MeshData> finish) => MeshAt(0, name, finish);
 
-    Mesh MeshAt(int level, string name, Func<Skin, float, MeshData> finish) =>
+    private Mesh MeshAt(int level, string name, Func<Skin, float, MeshData> finish) =>
         new(level == 0 ? name : $"{name} coarse {level}", () => finish(this[level], s_Details[level]))
         {
             Coarser = level + 1 < s_Details.Length ? MeshAt(level + 1, name, finish) : null,
+            CoarserBelow = s_SmallestCells[level] / m_Cell,
         };
 }

@@ -3,22 +3,23 @@ using System.Runtime.CompilerServices;
 namespace Lumbrook.Content;
 
 /// <summary>Works out the colour of a sculpture's skin. Colours are sRGB in x, y and z, with the gloss in w.</summary>
-static class SkinColors
+internal static class SkinColors
 {
-    const float k_ContrastImportance = 4000;
-    const int k_OcclusionSamples = 4;
+    private const float k_ContrastImportance = 4000;
+    private const int k_OcclusionSamples = 4;
 
     /// <summary>Creases turn warm rather than grey, as if light had passed through fur or skin.</summary>
-    static readonly Vector3 s_CreaseTint = new(.76f, .65f, .63f);
+    private static readonly Vector3 s_CreaseTint = new(.76f, .65f, .63f);
 
     public static Vector4 Of(Pigment pigment) => new(pigment.Color.R, pigment.Color.G, pigment.Color.B, pigment.Gloss);
 
     /// <param name="colorOf">A pigment's colour at a point.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static Vector4 At(ReadOnlySpan<SculptStroke> strokes, Vector3 point, float softness, Func<Pigment, Vector3, Vector4> colorOf)
+    public static Vector4 At(ReadOnlySpan<SculptStroke> strokes, Vector3 point, float softness, Func<Pigment, Vector3,
+        Vector4> colorOf)
     {
         var color = Vector4.One;
-        float skin = 1e9f;
+        var skin = 1e9f;
         foreach (var stroke in strokes)
         {
             float distance = stroke.Distance(point), share;
@@ -46,7 +47,8 @@ static class SkinColors
     {
         var buffer = new SculptStroke[sculpt.SolidsAndPaint.Length];
         return Array.ConvertAll(skin.Positions, point =>
-            At(Sculpt.Near(sculpt.SolidsAndPaint, point, sculpt.Cell * 2, buffer), point, sculpt.Cell * .7f, static (p, _) => Of(p)));
+            At(Sculpt.Near(sculpt.SolidsAndPaint, point, sculpt.Cell * 2, buffer), point, sculpt.Cell * .7f,
+                static (p, _) => Of(p)));
     }
 
     /// <summary>How much each vertex is needed to keep the edges between colours where they are.</summary>
@@ -54,10 +56,10 @@ static class SkinColors
     {
         var colors = AtVertices(sculpt, skin);
         var importance = new float[colors.Length];
-        for (int i = 0; i < skin.Indices.Length; i++)
+        for (var i = 0; i < skin.Indices.Length; i++)
         {
             int vertex = skin.Indices[i], next = skin.NextCorner(i);
-            float contrast = Vector4.DistanceSquared(colors[vertex], colors[next]);
+            var contrast = Vector4.DistanceSquared(colors[vertex], colors[next]);
             importance[vertex] = Math.Max(importance[vertex], 1 + contrast * k_ContrastImportance);
         }
         return importance;
@@ -76,12 +78,12 @@ static class SkinColors
         return [.. sums.Zip(counts, (sum, count) => Vector3.Lerp(Vector3.One, s_CreaseTint, sum / Math.Max(count, 1)))];
     }
 
-    static float BlockedShare(Sculpt sculpt, Vector3 point, Vector3 normal)
+    private static float BlockedShare(Sculpt sculpt, Vector3 point, Vector3 normal)
     {
         float blocked = 0;
-        for (int i = 1; i <= k_OcclusionSamples; i++)
+        for (var i = 1; i <= k_OcclusionSamples; i++)
         {
-            float height = i * sculpt.Cell * 2;
+            var height = i * sculpt.Cell * 2;
             blocked += Maths.Clamp01(.9f - sculpt.Distance(point + normal * height) / height) / k_OcclusionSamples;
         }
         return blocked;

@@ -1,18 +1,18 @@
 namespace Lumbrook.Content;
 
 /// <summary>Paints the texture for a skin's atlas, with the pigments coloured as the caller likes.</summary>
-sealed class SkinPainter
+internal sealed class SkinPainter
 {
-    const int k_Size = SkinAtlas.Size;
+    private const int k_Size = SkinAtlas.Size;
 
-    readonly Sculpt m_Sculpt;
-    readonly SkinAtlas m_Atlas;
-    readonly Func<Pigment, Vector3, Vector4> m_ColorOf;
-    readonly SculptStroke[] m_Buffer;
-    readonly uint[] m_Texels = new uint[k_Size * k_Size];
-    readonly float[] m_Heights = new float[k_Size * k_Size];
+    private readonly Sculpt m_Sculpt;
+    private readonly SkinAtlas m_Atlas;
+    private readonly Func<Pigment, Vector3, Vector4> m_ColorOf;
+    private readonly SculptStroke[] m_Buffer;
+    private readonly uint[] m_Texels = new uint[k_Size * k_Size];
+    private readonly float[] m_Heights = new float[k_Size * k_Size];
 
-    SkinPainter(Sculpt sculpt, SkinAtlas atlas, Func<Pigment, Vector3, Vector4> colorOf)
+    private SkinPainter(Sculpt sculpt, SkinAtlas atlas, Func<Pigment, Vector3, Vector4> colorOf)
     {
         (m_Sculpt, m_Atlas, m_ColorOf) = (sculpt, atlas, colorOf);
         m_Buffer = new SculptStroke[sculpt.SolidsAndPaint.Length];
@@ -22,7 +22,7 @@ sealed class SkinPainter
     public static byte[] Paint(Sculpt sculpt, SkinAtlas atlas, Func<Pigment, Vector3, Vector4> colorOf)
     {
         var painter = new SkinPainter(sculpt, atlas, colorOf);
-        for (int triangle = 0; triangle < atlas.Skin.TriangleCount; triangle++)
+        for (var triangle = 0; triangle < atlas.Skin.TriangleCount; triangle++)
             painter.PaintTriangle(triangle);
         foreach (var chart in atlas.Charts)
             painter.Bleed(chart);
@@ -32,22 +32,22 @@ sealed class SkinPainter
         return System.Runtime.InteropServices.MemoryMarshal.AsBytes(painter.m_Texels.AsSpan()).ToArray();
     }
 
-    void PaintTriangle(int triangle)
+    private void PaintTriangle(int triangle)
     {
         var (skin, chart) = (m_Atlas.Skin, m_Atlas.ChartOfTriangle[triangle]);
         var corners = skin.Indices.AsSpan(triangle * 3, 3);
         Vector3 a = skin.Positions[corners[0]], b = skin.Positions[corners[1]], c = skin.Positions[corners[2]];
         var center = (a + b + c) / 3;
-        float radius = Math.Max(Vector3.Distance(center, a), Math.Max(Vector3.Distance(center, b), Vector3.Distance(center, c)));
+        var radius = Math.Max(Vector3.Distance(center, a), Math.Max(Vector3.Distance(center, b), Vector3.Distance(center, c)));
         var strokes = Sculpt.Near(m_Sculpt.SolidsAndPaint, center, radius + m_Sculpt.Cell, m_Buffer);
-        float outward = Math.Sign(Vector3.Cross(b - a, c - a)[chart.Axis]);
+        var outward = Math.Sign(Vector3.Cross(b - a, c - a)[chart.Axis]);
 
         foreach (var (texel, share) in new TriangleScan(chart.TexelOf(a), chart.TexelOf(b), chart.TexelOf(c), k_Size, k_Size))
         {
             var point = a * share.X + b * share.Y + c * share.Z;
 
             // Where two layers of skin share a texel, the outer one is the one that shows.
-            float height = point[chart.Axis] * outward;
+            var height = point[chart.Axis] * outward;
             if (m_Texels[texel] != 0 && height < m_Heights[texel])
                 continue;
             m_Heights[texel] = height;
@@ -56,11 +56,11 @@ sealed class SkinPainter
     }
 
     /// <summary>Spreads a chart's paint outwards over its whole rectangle, for filtering and for coarser meshes.</summary>
-    void Bleed(SkinAtlas.Chart chart)
+    private void Bleed(SkinAtlas.Chart chart)
     {
         var painted = new Queue<int>(chart.Width * chart.Height);
-        for (int y = chart.Top; y < chart.Top + chart.Height; y++)
-        for (int x = chart.Left; x < chart.Left + chart.Width; x++)
+        for (var y = chart.Top; y < chart.Top + chart.Height; y++)
+        for (var x = chart.Left; x < chart.Left + chart.Width; x++)
         {
             if (m_Texels[y * k_Size + x] != 0)
                 painted.Enqueue(y * k_Size + x);
@@ -83,24 +83,24 @@ sealed class SkinPainter
         }
     }
 
-    void PaintSwatch(int index, Pigment pigment)
+    private void PaintSwatch(int index, Pigment pigment)
     {
-        uint color = Pack(m_ColorOf(pigment, Vector3.PositiveInfinity));
-        for (int y = 0; y < SkinAtlas.SwatchSize; y++)
+        var color = Pack(m_ColorOf(pigment, Vector3.PositiveInfinity));
+        for (var y = 0; y < SkinAtlas.SwatchSize; y++)
             m_Texels.AsSpan(y * k_Size + index * SkinAtlas.SwatchSize, SkinAtlas.SwatchSize).Fill(color);
     }
 
     /// <summary>Unused texels would darken the smaller copies of the texture that are drawn from afar.</summary>
-    void FillGaps()
+    private void FillGaps()
     {
-        for (int texel = 1; texel < m_Texels.Length; texel++)
+        for (var texel = 1; texel < m_Texels.Length; texel++)
         {
             if (m_Texels[texel] == 0)
                 m_Texels[texel] = m_Texels[texel >= k_Size ? texel - k_Size : texel - 1];
         }
     }
 
-    static uint Pack(Vector4 color)
+    private static uint Pack(Vector4 color)
     {
         color = color * 255 + new Vector4(.5f);
         return (uint)color.X | (uint)color.Y << 8 | (uint)color.Z << 16 | 0xff000000;

@@ -3,30 +3,30 @@ using System.Runtime.CompilerServices;
 namespace Lumbrook.Content;
 
 /// <summary>Thins a skin out by merging vertices into a neighbour, first where the skin is flat. The rest don't move.</summary>
-sealed class SkinSimplifier
+internal sealed class SkinSimplifier
 {
-    const int k_MostNeighbours = 14;
+    private const int k_MostNeighbours = 14;
 
     /// <summary>Only the cheapest vertices are tried in a pass, so that dear ones wait for their turn.</summary>
-    const float k_ShareTried = .45f;
+    private const float k_ShareTried = .45f;
 
     /// <summary>Keeps triangles on flat parts from growing too long to bend with the bones.</summary>
-    const float k_LengthCost = .45f;
+    private const float k_LengthCost = .45f;
 
-    const float k_LeastUprightness = .3f;
+    private const float k_LeastUprightness = .3f;
 
-    readonly Skin m_Skin;
-    readonly float[] m_Importance;
-    readonly float m_LengthCost;
-    readonly int[] m_Indices;
-    readonly int[] m_FanStarts;
+    private readonly Skin m_Skin;
+    private readonly float[] m_Importance;
+    private readonly float m_LengthCost;
+    private readonly int[] m_Indices;
+    private readonly int[] m_FanStarts;
 
     /// <summary>For each vertex, the far edge of every triangle round it.</summary>
-    readonly (int From, int To)[] m_Fans;
+    private readonly (int From, int To)[] m_Fans;
 
-    int m_IndexCount;
+    private int m_IndexCount;
 
-    SkinSimplifier(Skin skin, float[] importance)
+    private SkinSimplifier(Skin skin, float[] importance)
     {
         m_Skin = skin;
         m_Importance = importance;
@@ -34,7 +34,7 @@ sealed class SkinSimplifier
         m_IndexCount = m_Indices.Length;
         m_FanStarts = new int[skin.Positions.Length + 2];
         m_Fans = new (int, int)[m_IndexCount];
-        float size = Vector3.Distance(skin.Positions.Aggregate(Vector3.Min), skin.Positions.Aggregate(Vector3.Max));
+        var size = Vector3.Distance(skin.Positions.Aggregate(Vector3.Min), skin.Positions.Aggregate(Vector3.Max));
         m_LengthCost = MathF.Pow(k_LengthCost * 10 / size, 2);
     }
 
@@ -43,20 +43,20 @@ sealed class SkinSimplifier
         if (skin.TriangleCount <= triangles)
             return skin;
         var simplifier = new SkinSimplifier(skin, importance);
-        bool hasShrunk = true;
+        var hasShrunk = true;
         while (hasShrunk && simplifier.m_IndexCount / 3 > triangles)
             hasShrunk = simplifier.MergeSome((simplifier.m_IndexCount / 3 - triangles + 1) / 2);
         return simplifier.Compacted();
     }
 
-    ReadOnlySpan<(int From, int To)> Fan(int vertex) => m_Fans.AsSpan(m_FanStarts[vertex]..m_FanStarts[vertex + 1]);
+    private ReadOnlySpan<(int From, int To)> Fan(int vertex) => m_Fans.AsSpan(m_FanStarts[vertex]..m_FanStarts[vertex + 1]);
 
-    bool MergeSome(int wanted)
+    private bool MergeSome(int wanted)
     {
         GatherFans();
         int vertexCount = m_Skin.Positions.Length, candidates = 0;
         var (costs, order, targets) = (new float[vertexCount], new int[vertexCount], new int[vertexCount]);
-        for (int vertex = 0; vertex < vertexCount; vertex++)
+        for (var vertex = 0; vertex < vertexCount; vertex++)
         {
             (targets[vertex], float cost) = CheapestMerge(vertex);
             if (targets[vertex] != vertex)
@@ -65,8 +65,8 @@ sealed class SkinSimplifier
         Array.Sort(costs, order, 0, candidates);
 
         var (isMerged, isLocked) = (new bool[vertexCount], new bool[vertexCount]);
-        int merges = 0;
-        foreach (int vertex in order.AsSpan(0, (int)(candidates * k_ShareTried)))
+        var merges = 0;
+        foreach (var vertex in order.AsSpan(0, (int)(candidates * k_ShareTried)))
         {
             if (isLocked[vertex] || merges == wanted)
                 continue;
@@ -79,23 +79,23 @@ sealed class SkinSimplifier
         return merges > 0;
     }
 
-    void GatherFans()
+    private void GatherFans()
     {
         Array.Clear(m_FanStarts);
-        foreach (int vertex in m_Indices.AsSpan(0, m_IndexCount))
+        foreach (var vertex in m_Indices.AsSpan(0, m_IndexCount))
             m_FanStarts[vertex + 2]++;
-        for (int i = 2; i < m_FanStarts.Length; i++)
+        for (var i = 2; i < m_FanStarts.Length; i++)
             m_FanStarts[i] += m_FanStarts[i - 1];
-        for (int i = 0; i < m_IndexCount; i++)
+        for (var i = 0; i < m_IndexCount; i++)
         {
-            int first = i - i % 3;
+            var first = i - i % 3;
             m_Fans[m_FanStarts[m_Indices[i] + 1]++] = (m_Indices[first + (i + 1) % 3], m_Indices[first + (i + 2) % 3]);
         }
     }
 
     /// <summary>A merge costs as much as the worst new edge sags below the true skin. No merge is the vertex itself.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    (int Target, float Cost) CheapestMerge(int vertex)
+    private (int Target, float Cost) CheapestMerge(int vertex)
     {
         var fan = Fan(vertex);
         var (positions, normals) = (m_Skin.Positions, m_Skin.Normals);
@@ -105,11 +105,11 @@ sealed class SkinSimplifier
             float cost = 0;
             foreach (var (other, _) in fan)
             {
-                float length = Vector3.DistanceSquared(positions[target], positions[other]);
-                float bend = Vector3.DistanceSquared(normals[target], normals[other]);
+                var length = Vector3.DistanceSquared(positions[target], positions[other]);
+                var bend = Vector3.DistanceSquared(normals[target], normals[other]);
                 cost = float.MaxNative(cost, length * (bend + length * m_LengthCost));
             }
-            float dent = 8 * Vector3.Dot(normals[vertex], positions[vertex] - positions[target]);
+            var dent = 8 * Vector3.Dot(normals[vertex], positions[vertex] - positions[target]);
             cost += dent * dent;
             if (cost < best.Cost && CanMerge(fan, target))
                 best = (target, cost);
@@ -119,13 +119,13 @@ sealed class SkinSimplifier
 
     /// <summary>A merge must neither pinch the skin together nor fold a triangle over.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    bool CanMerge(ReadOnlySpan<(int From, int To)> fan, int target)
+    private bool CanMerge(ReadOnlySpan<(int From, int To)> fan, int target)
     {
         var (positions, normals) = (m_Skin.Positions, m_Skin.Normals);
         var targetFan = Fan(target);
         if (fan.Length + targetFan.Length - 4 > k_MostNeighbours)
             return false;
-        int shared = 0;
+        var shared = 0;
         foreach (var (from, to) in fan)
         {
             foreach (var edge in targetFan)
@@ -140,10 +140,10 @@ sealed class SkinSimplifier
         return shared == 2;
     }
 
-    void Reconnect(bool[] isMerged, int[] targets)
+    private void Reconnect(bool[] isMerged, int[] targets)
     {
-        int kept = 0;
-        for (int i = 0; i < m_IndexCount; i += 3)
+        var kept = 0;
+        for (var i = 0; i < m_IndexCount; i += 3)
         {
             int a = Survivor(m_Indices[i]), b = Survivor(m_Indices[i + 1]), c = Survivor(m_Indices[i + 2]);
             if (a != b && b != c && c != a)
@@ -154,12 +154,12 @@ sealed class SkinSimplifier
         int Survivor(int vertex) => isMerged[vertex] ? targets[vertex] : vertex;
     }
 
-    Skin Compacted()
+    private Skin Compacted()
     {
         var indices = m_Indices[..m_IndexCount];
         int[] used = [.. indices.Distinct()];
         var renumbered = new int[m_Skin.Positions.Length];
-        for (int i = 0; i < used.Length; i++)
+        for (var i = 0; i < used.Length; i++)
             renumbered[used[i]] = i;
         return new Skin(
             Array.ConvertAll(used, vertex => m_Skin.Positions[vertex]),

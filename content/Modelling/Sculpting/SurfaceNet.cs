@@ -1,24 +1,26 @@
 namespace Lumbrook.Content;
 
-/// <summary>Meshes a sculpture on a grid: a vertex in each cell that the skin crosses, a quad round each edge that it cuts.</summary>
-sealed class SurfaceNet
+/// <summary>
+/// Meshes a sculpture on a grid: a vertex in each cell that the skin crosses, a quad round each edge that it cuts.
+/// </summary>
+internal sealed class SurfaceNet
 {
-    const int k_Block = 4;
-    const int k_MarginCells = 4;
+    private const int k_Block = 4;
+    private const int k_MarginCells = 4;
 
-    readonly Sculpt m_Sculpt;
-    readonly float m_Cell;
-    readonly Vector3 m_Origin;
-    readonly int[] m_Counts;
-    readonly int[] m_Strides;
-    readonly float[] m_Distances;
-    readonly int[] m_VertexOfCell;
-    readonly List<(int X, int Y, int Z, SculptStroke[] Solids)> m_Blocks = [];
-    readonly List<Vector3> m_Positions = [];
-    readonly List<Vector3> m_Normals = [];
-    readonly List<int> m_Cells = [];
+    private readonly Sculpt m_Sculpt;
+    private readonly float m_Cell;
+    private readonly Vector3 m_Origin;
+    private readonly int[] m_Counts;
+    private readonly int[] m_Strides;
+    private readonly float[] m_Distances;
+    private readonly int[] m_VertexOfCell;
+    private readonly List<(int X, int Y, int Z, SculptStroke[] Solids)> m_Blocks = [];
+    private readonly List<Vector3> m_Positions = [];
+    private readonly List<Vector3> m_Normals = [];
+    private readonly List<int> m_Cells = [];
 
-    SurfaceNet(Sculpt sculpt)
+    private SurfaceNet(Sculpt sculpt)
     {
         m_Sculpt = sculpt;
         m_Cell = sculpt.Cell;
@@ -37,58 +39,58 @@ sealed class SurfaceNet
         net.Sample();
         foreach (var (x, y, z, solids) in net.m_Blocks)
         {
-            for (int i = 0; i < k_Block * k_Block * k_Block; i++)
+            for (var i = 0; i < k_Block * k_Block * k_Block; i++)
                 net.PlaceVertex(x + i % k_Block, y + i / k_Block % k_Block, z + i / (k_Block * k_Block), solids);
         }
         return new Skin([.. net.m_Positions], [.. net.m_Normals], net.Connect());
     }
 
-    Vector3 PointAt(float x, float y, float z) => m_Origin + new Vector3(x, y, z) * m_Cell;
+    private Vector3 PointAt(float x, float y, float z) => m_Origin + new Vector3(x, y, z) * m_Cell;
 
-    int IndexOf(int x, int y, int z) => x + y * m_Strides[1] + z * m_Strides[2];
+    private int IndexOf(int x, int y, int z) => x + y * m_Strides[1] + z * m_Strides[2];
 
-    void Sample()
+    private void Sample()
     {
         var buffer = new SculptStroke[m_Sculpt.Solids.Length];
-        for (int z = 0; z < m_Counts[2]; z += k_Block)
-        for (int y = 0; y < m_Counts[1]; y += k_Block)
-        for (int x = 0; x < m_Counts[0]; x += k_Block)
+        for (var z = 0; z < m_Counts[2]; z += k_Block)
+        for (var y = 0; y < m_Counts[1]; y += k_Block)
+        for (var x = 0; x < m_Counts[0]; x += k_Block)
             SampleBlock(x, y, z, buffer);
     }
 
     /// <summary>Most blocks lie wholly inside or outside and need one sample; the others need only the shapes close by.</summary>
-    void SampleBlock(int left, int bottom, int back, SculptStroke[] buffer)
+    private void SampleBlock(int left, int bottom, int back, SculptStroke[] buffer)
     {
         const float half = k_Block / 2f;
         var center = PointAt(left + half, bottom + half, back + half);
-        float radius = k_Block * m_Cell;
-        float distance = m_Sculpt.Distance(center);
-        bool isCrossed = Math.Abs(distance) < radius;
+        var radius = k_Block * m_Cell;
+        var distance = m_Sculpt.Distance(center);
+        var isCrossed = Math.Abs(distance) < radius;
         var solids = isCrossed ? Sculpt.Near(m_Sculpt.Solids, center, radius + m_Cell, buffer) : [];
         if (isCrossed)
             m_Blocks.Add((left, bottom, back, solids.ToArray()));
 
-        for (int z = back; z < back + k_Block; z++)
-        for (int y = bottom; y < bottom + k_Block; y++)
-        for (int x = left; x < left + k_Block; x++)
+        for (var z = back; z < back + k_Block; z++)
+        for (var y = bottom; y < bottom + k_Block; y++)
+        for (var x = left; x < left + k_Block; x++)
             m_Distances[IndexOf(x, y, z)] = isCrossed ? Sculpt.Distance(solids, PointAt(x, y, z)) : distance;
     }
 
-    void PlaceVertex(int x, int y, int z, SculptStroke[] solids)
+    private void PlaceVertex(int x, int y, int z, SculptStroke[] solids)
     {
-        int cell = IndexOf(x, y, z);
+        var cell = IndexOf(x, y, z);
         if (x + 1 == m_Counts[0] || y + 1 == m_Counts[1] || z + 1 == m_Counts[2] || Math.Abs(m_Distances[cell]) > 3 * m_Cell)
             return;
         Span<float> corners = stackalloc float[8];
-        for (int i = 0; i < 8; i++)
+        for (var i = 0; i < 8; i++)
             corners[i] = m_Distances[cell + IndexOf(i & 1, i >> 1 & 1, i >> 2)];
 
         var sum = Vector3.Zero;
-        int crossings = 0;
-        for (int from = 0; from < 7; from++)
-        for (int bit = 1; bit < 8; bit <<= 1)
+        var crossings = 0;
+        for (var from = 0; from < 7; from++)
+        for (var bit = 1; bit < 8; bit <<= 1)
         {
-            int to = from | bit;
+            var to = from | bit;
             if (corners[from] < 0 == corners[to] < 0)
                 continue;
             sum += Vector3.Lerp(Corner(from), Corner(to), corners[from] / (corners[from] - corners[to]));
@@ -104,16 +106,16 @@ sealed class SurfaceNet
         m_Normals.Add(surface.Normal);
     }
 
-    static Vector3 Corner(int bits) => new(bits & 1, bits >> 1 & 1, bits >> 2);
+    private static Vector3 Corner(int bits) => new(bits & 1, bits >> 1 & 1, bits >> 2);
 
-    int[] Connect()
+    private int[] Connect()
     {
         var indices = new List<int>(m_Cells.Count * 6);
-        foreach (int cell in m_Cells)
+        foreach (var cell in m_Cells)
         {
-            for (int axis = 0; axis < 3; axis++)
+            for (var axis = 0; axis < 3; axis++)
             {
-                bool isInside = m_Distances[cell] < 0;
+                var isInside = m_Distances[cell] < 0;
                 int u = m_Strides[(axis + 1) % 3], v = m_Strides[(axis + 2) % 3];
                 if (isInside == m_Distances[cell + m_Strides[axis]] < 0 || cell < u + v)
                     continue;
@@ -123,7 +125,8 @@ sealed class SurfaceNet
                 int c = m_VertexOfCell[cell - u - v] - 1, d = m_VertexOfCell[cell - v] - 1;
                 if ((a | b | c | d) < 0)
                     continue;
-                if (Vector3.DistanceSquared(m_Positions[a], m_Positions[c]) < Vector3.DistanceSquared(m_Positions[b], m_Positions[d]))
+                if (Vector3.DistanceSquared(m_Positions[a], m_Positions[c]) < Vector3.DistanceSquared(m_Positions[b],
+                    m_Positions[d]))
                     indices.AddRange([a, b, c, a, c, d]);
                 else
                     indices.AddRange([a, b, d, b, c, d]);

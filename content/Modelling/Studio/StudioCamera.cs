@@ -1,18 +1,18 @@
 namespace Lumbrook.Content;
 
 /// <summary>The studio's rasteriser: a long lens, a depth buffer and several samples to a pixel.</summary>
-sealed class StudioCamera
+internal sealed class StudioCamera
 {
     /// <summary>How far away the camera stands, in radii of the subject.</summary>
-    const float k_Distance = 7;
+    private const float k_Distance = 7;
 
-    readonly Shot m_Shot;
-    readonly int m_Samples;
-    readonly int m_Size;
-    readonly Vector4[] m_Colors;
-    readonly float[] m_Depths;
+    private readonly Shot m_Shot;
+    private readonly int m_Samples;
+    private readonly int m_Size;
+    private readonly Vector4[] m_Colors;
+    private readonly float[] m_Depths;
 
-    StudioCamera(Shot shot)
+    private StudioCamera(Shot shot)
     {
         m_Shot = shot;
         m_Samples = shot.Size > 200 ? 2 : 3;
@@ -37,37 +37,39 @@ sealed class StudioCamera
         return camera.Develop();
     }
 
-    static Vector3[] Transformed(Vector3[] points, Matrix4x4 matrix) => Array.ConvertAll(points, p => Vector3.Transform(p, matrix));
+    private static Vector3[] Transformed(Vector3[] points, Matrix4x4 matrix) =>
+        Array.ConvertAll(points, p => Vector3.Transform(p, matrix));
 
     /// <summary>Takes the points from the camera's axes to sample positions and depths.</summary>
-    void Project(Vector3[][] models, Knot? focus)
+    private void Project(Vector3[][] models, Knot? focus)
     {
         var (min, max) = Extent(models);
         var (center, radius) = focus ?? new Knot((min + max) / 2, Vector3.Distance(min, max) / 2);
-        float distance = radius * k_Distance;
-        Change(models, point => (point - center) * (new Vector3(distance, -distance, 0) / (distance + point.Z - center.Z) + Axis.Forward));
+        var distance = radius * k_Distance;
+        Change(models,
+            point => (point - center) * (new Vector3(distance, -distance, 0) / (distance + point.Z - center.Z) + Axis.Forward));
 
         (min, max) = focus is null ? Extent(models) : (new Vector3(-radius), new Vector3(radius));
-        float scale = m_Size * (1 - 2 * m_Shot.Margin) / Math.Max(max.X - min.X, max.Y - min.Y);
+        var scale = m_Size * (1 - 2 * m_Shot.Margin) / Math.Max(max.X - min.X, max.Y - min.Y);
         Change(models, point => (point - (min + max) / 2) * scale + new Vector3(m_Size / 2f));
     }
 
-    static (Vector3 Min, Vector3 Max) Extent(Vector3[][] models) =>
+    private static (Vector3 Min, Vector3 Max) Extent(Vector3[][] models) =>
         (models.SelectMany(points => points).Aggregate(Vector3.Min), models.SelectMany(points => points).Aggregate(Vector3.Max));
 
-    static void Change(Vector3[][] models, Func<Vector3, Vector3> change)
+    private static void Change(Vector3[][] models, Func<Vector3, Vector3> change)
     {
         foreach (var points in models)
         {
-            for (int i = 0; i < points.Length; i++)
+            for (var i = 0; i < points.Length; i++)
                 points[i] = change(points[i]);
         }
     }
 
-    void Draw(StudioModel model, Vector3[] points, StudioLight light, bool isGlass)
+    private void Draw(StudioModel model, Vector3[] points, StudioLight light, bool isGlass)
     {
         var indices = model.Data.Indices;
-        for (int i = 0; i < indices.Length; i += 3)
+        for (var i = 0; i < indices.Length; i += 3)
         {
             int a = indices[i], b = indices[i + 1], c = indices[i + 2];
             Vector2 first = points[a].XY(), second = points[b].XY(), third = points[c].XY();
@@ -76,7 +78,7 @@ sealed class StudioCamera
             var depths = new Vector3(points[a].Z, points[b].Z, points[c].Z);
             foreach (var (sample, share) in new TriangleScan(first, second, third, m_Size, m_Size))
             {
-                float depth = Vector3.Dot(depths, share);
+                var depth = Vector3.Dot(depths, share);
                 if (depth >= m_Depths[sample])
                     continue;
                 var color = light.Shade(a, b, c, share);
@@ -87,18 +89,18 @@ sealed class StudioCamera
         }
     }
 
-    byte[] Develop()
+    private byte[] Develop()
     {
         var bytes = new byte[m_Shot.Size * m_Shot.Size * 4];
-        for (int pixel = 0; pixel < bytes.Length / 4; pixel++)
+        for (var pixel = 0; pixel < bytes.Length / 4; pixel++)
         {
-            int corner = (pixel / m_Shot.Size * m_Size + pixel % m_Shot.Size) * m_Samples;
+            var corner = (pixel / m_Shot.Size * m_Size + pixel % m_Shot.Size) * m_Samples;
             var sum = Vector4.Zero;
-            for (int y = 0; y < m_Samples; y++)
-            for (int x = 0; x < m_Samples; x++)
+            for (var y = 0; y < m_Samples; y++)
+            for (var x = 0; x < m_Samples; x++)
                 sum += m_Colors[corner + y * m_Size + x];
             sum = sum * (255f / (m_Samples * m_Samples)) + new Vector4(.5f);
-            for (int channel = 0; channel < 4; channel++)
+            for (var channel = 0; channel < 4; channel++)
                 bytes[pixel * 4 + channel] = (byte)sum[channel];
         }
         return bytes;

@@ -1,22 +1,22 @@
 namespace Lumbrook.Content;
 
 /// <summary>Shades one model in the shelter's light, with the sun always over the camera's left shoulder.</summary>
-sealed class StudioLight
+internal sealed class StudioLight
 {
-    const float k_Terminator = .25f;
-    const float k_Rim = .16f;
+    private const float k_Terminator = .25f;
+    private const float k_Rim = .16f;
 
-    static readonly Vector3 s_Sun = new(.60f, .52f, .38f);
-    static readonly Vector3 s_Ground = new(.52f, .46f, .40f);
-    static readonly Vector3 s_Sky = new(.54f, .58f, .68f);
-    static readonly Vector3 s_ToSun = Vector3.Normalize(new(-.5f, .62f, -.6f));
-    static readonly Vector3 s_Highlight = Vector3.Normalize(s_ToSun - Axis.Forward);
+    private static readonly Vector3 s_Sun = new(.60f, .52f, .38f);
+    private static readonly Vector3 s_Ground = new(.52f, .46f, .40f);
+    private static readonly Vector3 s_Sky = new(.54f, .58f, .68f);
+    private static readonly Vector3 s_ToSun = Vector3.Normalize(new(-.5f, .62f, -.6f));
+    private static readonly Vector3 s_Highlight = Vector3.Normalize(s_ToSun - Axis.Forward);
 
-    readonly MeshData m_Data;
-    readonly Vector3[] m_Normals;
-    readonly Vector4[] m_Colors;
-    readonly Texture? m_Texture;
-    readonly byte[]? m_Texels;
+    private readonly MeshData m_Data;
+    private readonly Vector3[] m_Normals;
+    private readonly Vector4[] m_Colors;
+    private readonly Texture? m_Texture;
+    private readonly byte[]? m_Texels;
 
     public StudioLight(StudioModel model, Matrix4x4 view)
     {
@@ -40,18 +40,19 @@ sealed class StudioLight
         if (m_Texels is not null)
             albedo *= Sample(m_Data.Uvs![a] * share.X + m_Data.Uvs[b] * share.Y + m_Data.Uvs[c] * share.Z);
 
-        float sunlight = Maths.Clamp01((Vector3.Dot(normal, s_ToSun) + k_Terminator) / (1 + k_Terminator));
-        float edge = Maths.Clamp01(1 + normal.Z);
-        var light = Vector3.Lerp(s_Ground, s_Sky, normal.Y * .5f + .5f) + s_Sun * sunlight + new Vector3(edge * edge * edge * k_Rim);
-        float gloss = m_Data.Gloss is { } glosses ? Vector3.Dot(new Vector3(glosses[a], glosses[b], glosses[c]), share) : 0;
-        float shine = gloss > 0 ? gloss * .5f * MathF.Pow(Math.Max(Vector3.Dot(normal, s_Highlight), 0), 60) : 0;
+        var sunlight = Maths.Clamp01((Vector3.Dot(normal, s_ToSun) + k_Terminator) / (1 + k_Terminator));
+        var edge = Maths.Clamp01(1 + normal.Z);
+        var light =
+            Vector3.Lerp(s_Ground, s_Sky, normal.Y * .5f + .5f) + s_Sun * sunlight + new Vector3(edge * edge * edge * k_Rim);
+        var gloss = m_Data.Gloss is { } glosses ? Vector3.Dot(new Vector3(glosses[a], glosses[b], glosses[c]), share) : 0;
+        var shine = gloss > 0 ? gloss * .5f * MathF.Pow(Math.Max(Vector3.Dot(normal, s_Highlight), 0), 60) : 0;
 
         // Squaring stands in for the sRGB curve: the root below undoes it, so only the light's falloff is approximate.
         var lit = Vector3.SquareRoot(Vector3.Min(albedo * albedo * light + new Vector3(shine), Vector3.One));
         return new Vector4(lit, 1) * Maths.Clamp01(color.W + shine);
     }
 
-    Vector3 Sample(Vector2 uv)
+    private Vector3 Sample(Vector2 uv)
     {
         var place = uv * new Vector2(m_Texture!.Width, m_Texture.Height) - new Vector2(.5f);
         int x = (int)MathF.Floor(place.X), y = (int)MathF.Floor(place.Y);
@@ -60,9 +61,9 @@ sealed class StudioLight
         return Vector3.Lerp(upper, lower, place.Y - y) / 255;
     }
 
-    Vector3 Texel(int x, int y)
+    private Vector3 Texel(int x, int y)
     {
-        int start = (Math.Clamp(y, 0, m_Texture!.Height - 1) * m_Texture.Width + Math.Clamp(x, 0, m_Texture.Width - 1)) * 4;
+        var start = (Math.Clamp(y, 0, m_Texture!.Height - 1) * m_Texture.Width + Math.Clamp(x, 0, m_Texture.Width - 1)) * 4;
         return new Vector3(m_Texels![start], m_Texels[start + 1], m_Texels[start + 2]);
     }
 }
