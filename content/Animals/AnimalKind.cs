@@ -14,9 +14,10 @@ public sealed class AnimalKind
         (Type, Height, BowlHeight) = (design.Type, design.Height, design.BowlHeight);
         (Length, Width, Reach) = (bounds.Size.Z * scale, bounds.Size.X * scale, needs.Reach * scale);
 
-        var model = new AnimalModel(Type.ToString(), figure, manner);
-        var template = AnimalTemplate.Build(design, figure, model.Mesh, new Repertoire(figure, manner, needs), scale);
-        Looks = [.. design.Looks(figure.Head).Select(look => Variation(look, model, template))];
+        Model = new AnimalModel(Type.ToString(), figure, manner);
+        Repertoire = new Repertoire(figure, manner, needs);
+        var template = AnimalTemplate.Build(design, figure, Model.Mesh, Repertoire, scale);
+        Looks = [.. design.Looks(figure.Head).Select(look => Variation(look, template))];
     }
 
     public AnimalType Type { get; }
@@ -36,15 +37,18 @@ public sealed class AnimalKind
     public List<AnimalVariationDefinition> Looks { get; }
     public Sprite Picture => Looks[0].icon;
 
-    private AnimalVariationDefinition Variation(Look look, AnimalModel model, SceneObject template)
+    internal AnimalModel Model { get; }
+    internal Repertoire Repertoire { get; }
+
+    private AnimalVariationDefinition Variation(Look look, SceneObject template)
     {
-        var coat = model.TextureOf(look);
+        var coat = Model.TextureOf(look);
         return new AnimalVariationDefinition
         {
             Name = $"{Type}{look.Name}",
             m_UID = $"{Type}_{look.Name}".ToLowerInvariant(),
             m_Texture = coat,
-            m_Icon = model.PortraitOf(look, coat),
+            m_Icon = Model.PortraitOf(look, coat),
             m_BasePrefab = template,
         };
     }

@@ -3,7 +3,7 @@ namespace Lumbrook.Content;
 /// <summary>Every kind of animal that comes to the shelter.</summary>
 public static class AnimalKinds
 {
-    internal static IReadOnlyList<AnimalDesign> Designs { get; } =
+    private static readonly AnimalDesign[] s_Designs =
     [
         new HamsterDesign(), new GuineaPigDesign(), new BunnyDesign(), new CatDesign(), new DogDesign(), new FawnDesign(),
         new FoalDesign(), new ReptileDesign(), new BirdDesign(), new TurtleDesign(), new PigDesign(), new SquirrelDesign(),
@@ -11,7 +11,7 @@ public static class AnimalKinds
         new HorseDesign(),
     ];
 
-    public static IReadOnlyList<AnimalKind> All { get; } = [.. Designs.Select(design => new AnimalKind(design))];
+    public static IReadOnlyList<AnimalKind> All { get; } = [.. s_Designs.Select(design => new AnimalKind(design))];
 
     public static AnimalKind Of(AnimalType type) => All.First(kind => kind.Type == type);
 }

@@ -31,8 +31,9 @@ internal sealed class Repertoire
     /// <summary>The bones' poses when the animal just stands, with its eyes open and its mouth shut.</summary>
     public Joint[] Standing => m_Puppet.At(Idling.LookRound, 0).Joints;
 
-    public IEnumerable<AnimationClip> Clips() =>
-        m_Sets.SelectMany(set => set.Motions).DistinctBy(motion => motion.Name).Select(ClipOf);
+    public IEnumerable<Motion> Motions => m_Sets.SelectMany(set => set.Motions).DistinctBy(motion => motion.Name);
+
+    public IEnumerable<AnimationClip> Clips() => Motions.Select(ClipOf);
 
     public List<AnimationSet> Sets(SoundClip[] calls) =>
         [.. m_Sets.Select(set => new AnimationSet(set.Set, [.. set.Motions.SelectMany(motion => Entries(motion, calls))]))];

@@ -22,11 +22,15 @@ internal sealed class Socket(BodyPart head, SurfacePoint center, float radius)
     public Knot Lash(float across, float up, float thickness) => new(At(across, up, .03f), thickness * radius);
 
     /// <summary>A round patch on the dome of the eye; one of size 1 is the dome itself.</summary>
-    public Shape Disc(float across, float up, float size, float lift) =>
-        Shape.Egg(center.Position, new Vector3(1, k_Tallness, size < 1 ? .05f : .5f) * radius * size).Facing(m_Gaze).Draped(direction =>
+    public Shape Disc(float across, float up, float size, float lift)
+    {
+        // The egg only lends its normals: a dome's for the eye, and a flat one's for a glint.
+        var radii = new Vector3(1, k_Tallness, size < 1 ? .05f : .5f) * radius * size;
+        return Shape.Egg(center.Position, radii).Facing(m_Gaze).Draped(direction =>
         {
             var place = new Vector2(across, up) + direction.XY() * size;
             place.X -= k_Convergence * center.Normal.X * (1 - place.LengthSquared());
             return At(place.X, place.Y, lift + k_Bulge * MathF.Sqrt(Math.Max(1 - place.LengthSquared(), 0)));
         });
+    }
 }

@@ -12,13 +12,19 @@ internal sealed record Gait(float Stride, float Seconds, float Contact, float[] 
 {
     private const float k_ClipSeconds = 3;
 
+    private static readonly float[] s_Ambling = [.45f, .95f, .7f, .2f];
+    private static readonly float[] s_Diagonal = [.25f, .75f, .75f, .25f];
+    private static readonly float[] s_Crawling = [.19f, .69f, .64f, .14f];
+    private static readonly float[] s_Galloping = [.08f, .17f, .7f, .79f];
+    private static readonly float[] s_Hopping = [.76f, .77f, .84f, .84f];
+
     /// <summary>How high a foot swings, as a share of its leg's length.</summary>
     public float Lift { get; init; } = .22f;
 
     public float Speed => Stride / Seconds;
 
     /// <summary>One foot after another, with a nodding head.</summary>
-    public static Gait Amble(float stride, float seconds) => new(stride, seconds, .6f, [.45f, .95f, .7f, .2f], static (pose, t) =>
+    public static Gait Amble(float stride, float seconds) => new(stride, seconds, .6f, s_Ambling, static (pose, t) =>
     {
         pose.Shift.Y -= .6f + 1.2f * Pulse(t + .12f, 2);
         pose.Lean.Z += 2 * Wave(t, 1);
@@ -28,7 +34,7 @@ internal sealed record Gait(float Stride, float Seconds, float Contact, float[] 
     });
 
     /// <summary>Diagonal pairs, with a spring.</summary>
-    public static Gait Trot(float stride, float seconds) => new(stride, seconds, .5f, [.25f, .75f, .75f, .25f], static (pose, t) =>
+    public static Gait Trot(float stride, float seconds) => new(stride, seconds, .5f, s_Diagonal, static (pose, t) =>
     {
         pose.Shift.Y -= 2.2f * Pulse(t + .22f, 2);
         pose.Lean.Z += 2.5f * Wave(t, 1);
@@ -38,7 +44,7 @@ internal sealed record Gait(float Stride, float Seconds, float Contact, float[] 
     }) { Lift = .26f };
 
     /// <summary>Quick little steps under a rolling body.</summary>
-    public static Gait Waddle(float stride, float seconds) => new(stride, seconds, .5f, [.25f, .75f, .75f, .25f], static (pose, t) =>
+    public static Gait Waddle(float stride, float seconds) => new(stride, seconds, .5f, s_Diagonal, static (pose, t) =>
     {
         pose.Shift.Y += .9f * Pulse(t, 2);
         pose.Lean.Z += 4 * Wave(t + .25f, 1);
@@ -48,7 +54,7 @@ internal sealed record Gait(float Stride, float Seconds, float Contact, float[] 
     }) { Lift = .26f };
 
     /// <summary>Low and sprawling, with the spine swinging by that many degrees.</summary>
-    public static Gait Crawl(float stride, float seconds, float swing) => new(stride, seconds, .62f, [.19f, .69f, .64f, .14f], (pose, t) =>
+    public static Gait Crawl(float stride, float seconds, float swing) => new(stride, seconds, .62f, s_Crawling, (pose, t) =>
     {
         pose.Chest.Y -= swing * Wave(t, 1);
         pose.Hips.Y += swing * Wave(t, 1);
@@ -59,7 +65,7 @@ internal sealed record Gait(float Stride, float Seconds, float Contact, float[] 
     }) { Lift = .3f };
 
     /// <summary>Hind feet, forefeet, then a moment in the air.</summary>
-    public static Gait Gallop(float stride, float seconds) => new(stride, seconds, .3f, [.08f, .17f, .7f, .79f], static (pose, t) =>
+    public static Gait Gallop(float stride, float seconds) => new(stride, seconds, .3f, s_Galloping, static (pose, t) =>
     {
         pose.Leap.Y += 4 * Arc(t, .47f, .7f);
         pose.Shift.Y += 2.5f * Wave(t - .3f, 1) - 2;
@@ -72,7 +78,7 @@ internal sealed record Gait(float Stride, float Seconds, float Contact, float[] 
     }) { Lift = .34f };
 
     /// <summary>Leaps from both hind feet. The body hangs back while it is down, and makes up the ground in the air.</summary>
-    public static Gait Hop(float stride, float seconds, float height) => new(stride, seconds, .36f, [.76f, .77f, .84f, .84f], (pose, t) =>
+    public static Gait Hop(float stride, float seconds, float height) => new(stride, seconds, .36f, s_Hopping, (pose, t) =>
     {
         pose.Leap.Y += height * Arc(t, .2f, .76f);
         pose.Shift.Z -= stride * .1f * Wave(t, 1);
@@ -81,7 +87,7 @@ internal sealed record Gait(float Stride, float Seconds, float Contact, float[] 
         pose.Ears(10, 0);
     }) { Lift = .12f };
 
-    public static Gait Flutter(float stride, float seconds) => new(stride, seconds, 0, [0, 0, 0, 0], static (pose, t) =>
+    public static Gait Flutter(float stride, float seconds) => new(stride, seconds, 0, [], static (pose, t) =>
     {
         pose.Leap.Y += 20 + 3 * Wave(t, 1);
         pose.Spin.X += 24;
@@ -89,7 +95,7 @@ internal sealed record Gait(float Stride, float Seconds, float Contact, float[] 
         pose.Wings += 78 + 46 * Wave(t, 2);
     });
 
-    public static Gait Swim(float stride, float seconds) => new(stride, seconds, 0, [0, 0, 0, 0], static (pose, t) =>
+    public static Gait Swim(float stride, float seconds) => new(stride, seconds, 0, [], static (pose, t) =>
     {
         pose.Lean.Y += 5 * Wave(t + .3f, 1);
         pose.Hips.Y -= 15 * Wave(t + .1f, 1);
@@ -101,7 +107,7 @@ internal sealed record Gait(float Stride, float Seconds, float Contact, float[] 
     public Motion ToMotion(string name)
     {
         var cycles = (int)MathF.Round(k_ClipSeconds / Seconds);
-        return new Motion(name, cycles * Seconds, (pose, phase) => Perform(pose, phase * cycles % 1)) { IsCycle = true };
+        return new Motion(name, cycles * Seconds, (pose, phase) => Perform(pose, phase * cycles % 1)) { Strides = cycles };
     }
 
     private void Perform(Pose pose, float t)

@@ -10,6 +10,6 @@ internal sealed record Motion(string Name, float Seconds, Action<Pose, float> Ac
     /// <summary>Its chance against the other motions of its set.</summary>
     public int Weight { get; init; } = 2;
 
-    /// <summary>It ends as it starts but not at rest, so that what trails behind is carried round from its end.</summary>
-    public bool IsCycle { get; init; }
+    /// <summary>How many strides it holds. Only a gait has any; it ends as it starts, but not at rest.</summary>
+    public int Strides { get; init; }
 }

@@ -32,7 +32,7 @@ internal sealed class Puppet
         m_Last = (motion, phase);
         var earlier = phase - k_LagSeconds / motion.Seconds;
         m_Manner.Perform(m_Now, motion, phase);
-        m_Manner.Perform(m_Before, motion, motion.IsCycle ? Maths.Repeat(earlier, 1) : Math.Max(earlier, 0));
+        m_Manner.Perform(m_Before, motion, motion.Strides > 0 ? Maths.Repeat(earlier, 1) : Math.Max(earlier, 0));
 
         for (var i = 0; i < Joints.Length; i++)
             Joints[i] = new Joint(m_Figure.Skeleton.Bones[i].LocalPosition, Quaternion.Identity, Vector3.One);
