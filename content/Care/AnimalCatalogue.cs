@@ -17,7 +17,7 @@ public static class AnimalCatalogue
         Kind(GuineaPig, oldest: 5, Salad, Cucumber, Shovel, WickerBall),
         Kind(Bunny, oldest: 6, Hay, Carrot, Shovel, WickerBall, BellBall),
         Kind(Cat, oldest: 9, CatFood, FishBiscuit, Shovel, Yarn, BellBall),
-        Kind(Dog, oldest: 8, Kibble, Bone, Broom, TennisBall, StarBall),
+        Kind(Dog, oldest: 8, Kibble, ChewyBone, Broom, TennisBall, StarBall),
         Kind(Fawn, oldest: 1, Milk, Berries, Pitchfork, WickerBall),
         Kind(Foal, oldest: 1, Hay, Apple, Pitchfork, BeachBall),
         Kind(Reptile, oldest: 8, Mealworms, Berries, Sponge),

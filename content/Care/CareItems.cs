@@ -6,6 +6,7 @@ public static class CareItems
     private const float k_PictureDetail = 2;
 
     private static readonly Shot s_Shot = new(Turn: 12, Tilt: 24, Size: 192, Margin: 0.03f);
+    private static readonly Material s_Paint = new() { Name = "Toy paint" };
 
     public static readonly Sprite BrushPicture = Picture(CareTools.Brush);
 
@@ -34,7 +35,7 @@ public static class CareItems
     public static readonly AnimalItemDefinition Apple = Item(Balance.Treat, Treats.Apple);
     public static readonly AnimalItemDefinition Strawberry = Item(Balance.Treat, Treats.Strawberry);
     public static readonly AnimalItemDefinition Berries = Item(Balance.Treat, Treats.Berries);
-    public static readonly AnimalItemDefinition Bone = Item(Balance.Treat, Treats.Bone);
+    public static readonly AnimalItemDefinition ChewyBone = Item(Balance.Treat, Treats.ChewyBone);
     public static readonly AnimalItemDefinition FishBiscuit = Item(Balance.Treat, Treats.FishBiscuit);
     public static readonly AnimalItemDefinition Peanut = Item(Balance.Treat, Treats.Peanut);
     public static readonly AnimalItemDefinition Acorn = Item(Balance.Treat, Treats.Acorn);
@@ -64,7 +65,7 @@ public static class CareItems
         var toy = Item(Balance.Playing, model);
         toy.m_UsesMesh = true;
         toy.m_Mesh = new Mesh($"Toy {toy.Name}", () => MeshBuilder.Build(m => m.Group(model).Scaled(Minigames.ToyRadius)));
-        toy.m_Materials = [Material.Plain];
+        toy.m_Materials = [s_Paint];
         return toy;
     }
 

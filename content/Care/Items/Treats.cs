@@ -43,7 +43,7 @@ internal static class Treats
         }
     }
 
-    public static void Bone(MeshBuilder m) => m.Group(_ =>
+    public static void ChewyBone(MeshBuilder m) => m.Group(_ =>
     {
         m.Rod(new(-0.6f, 0, 0), new(0.6f, 0, 0), 0.17f, Palette.Trim);
         m.Ball(0.23f, Palette.Trim).At(0.62f, -0.17f, 0).Repeated(2, new(0, 0.34f, 0)).Mirrored();
