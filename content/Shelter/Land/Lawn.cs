@@ -18,8 +18,7 @@ public static class Lawn
         MathF.Min(MathF.Min(WallDistance(point), RunDistance(point)), MathF.Min(SpotDistance(point), Terrain.SandDistance(point)));
 
     /// <summary>Whether a bush here would stand between a box and its camera.</summary>
-    public static bool IsInSightLine(Vector2 point, float radius) => ShelterPlan.Boxes.Any(box =>
-        new Rect(box.Area.X, box.Area.Y - ShelterPlan.ClearView, box.Width, ShelterPlan.ClearView).DistanceTo(point) < radius);
+    public static bool IsInSightLine(Vector2 point, float radius) => ShelterPlan.Boxes.Any(box => box.Approach.DistanceTo(point) < radius);
 
     /// <summary>One point in each cell of a grid over an area, shifted at random but the same every time, with a seed of its own.</summary>
     public static IEnumerable<(Vector2 Point, int Seed)> Scatter(Rect area, float spacing, int layer)

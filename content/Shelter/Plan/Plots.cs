@@ -9,6 +9,9 @@ public sealed record BoxPlot(string Name, AnimalType Kind, Rect Area, RunPlot? R
     public float Width => Area.Width;
 
     public float Depth => Area.Height;
+
+    /// <summary>The ground before the box, over which its camera looks in.</summary>
+    public Rect Approach => new(Area.X, Area.Y - ShelterPlan.ClearView, Width, ShelterPlan.ClearView);
 }
 
 /// <summary>The ground of an outdoor run, whose south side is the north side of the boxes that share it.</summary>
