@@ -5,6 +5,10 @@ namespace Lumbrook.Content;
 public sealed partial class MeshBuilder(float detail = 1)
 {
     private const float k_CoarseDetail = 0.5f;
+    private const float k_CloseDetail = 1.6f;
+    // In pixels to a unit: the panning camera sees between 45 and 95, a box's camera about 250.
+    private const float k_CoarseBelow = 46;
+    private const float k_CloseAbove = 110;
     private const float k_LeastSquaredArea = 1e-16f;
 
     internal readonly List<Vertex> Vertices = [];
@@ -19,8 +23,15 @@ public sealed partial class MeshBuilder(float detail = 1)
     public int TriangleCount => Indices.Count / 3;
 
     /// <summary>A mesh that is built when first needed, with a coarser version for the distance.</summary>
-    public static Mesh Model(string name, Action<MeshBuilder> build) =>
-        new(name, () => Build(build)) { Coarser = new Mesh(name + " (coarse)", () => Build(build, k_CoarseDetail)) };
+    public static Mesh Model(string name, Action<MeshBuilder> build) => new(name, () => Build(build))
+    {
+        Coarser = new Mesh(name + " (coarse)", () => Build(build, k_CoarseDetail)),
+        CoarserBelow = k_CoarseBelow,
+    };
+
+    /// <summary>A <see cref="Model"/> with a third, rounder version for when the camera is close.</summary>
+    public static Mesh CloseModel(string name, Action<MeshBuilder> build) =>
+        new(name + " (close)", () => Build(build, k_CloseDetail)) { Coarser = Model(name, build), CoarserBelow = k_CloseAbove };
 
     public static MeshData Build(Action<MeshBuilder> build, float detail = 1)
     {

@@ -93,9 +93,9 @@ public static class Woods
         }
     }
 
-    private static Stock Tree(string name, Color color, Action<MeshBuilder> build) => new(MeshBuilder.Model(name, build), k_TreeHeight * 0.4f, s => MapSigns.Tree(s, color));
+    private static Stock Tree(string name, Color color, Action<MeshBuilder> build) => new(MeshBuilder.CloseModel(name, build), k_TreeHeight * 0.4f, s => MapSigns.Tree(s, color));
 
-    private static Stock Bush(string name, Action<MeshBuilder> build) => new(MeshBuilder.Model(name, build), 1, MapSigns.Bush);
+    private static Stock Bush(string name, Action<MeshBuilder> build) => new(MeshBuilder.CloseModel(name, build), 1, MapSigns.Bush);
 }
 
 /// <summary>A kind of tree or bush, with the radius of its crown and its sign on the map.</summary>
