@@ -7,11 +7,11 @@ public static class MainHouse
     private const float k_Rise = 2.1f;
     private const float k_Plinth = 0.4f;
     private const float k_PorchWidth = 2.9f;
-    private const float k_PorchDepth = 0.45f;
+    private const float k_PorchDepth = 0.6f;
 
     public static readonly Color WallColor = Color.Hex(0xffdf94);
 
-    private static readonly Vector3 s_ChimneyTop = new(2.4f, 5.5f, 0.4f);
+    private static readonly Vector3 s_ChimneyTop = new(2.4f, 5.55f, -0.5f);
     private static readonly float s_Width = ShelterPlan.House.Width, s_Depth = ShelterPlan.House.Height;
 
     public static SceneObject Build() => new SceneObject("Main house",
@@ -54,7 +54,7 @@ public static class MainHouse
         const float overhang = 0.4f;
         var drop = overhang * k_Rise / (s_Depth / 2);
         Carpentry.GableRoof(m, s_Width + 2 * overhang, s_Depth + 2 * overhang, k_Rise + drop, Palette.Roof, 0.55f).At(0, k_Eaves - drop + 0.12f, 0);
-        for (var course = 0; course < 5; course++)
+        for (var course = 0; course < 6; course++)
         {
             m.Block(new(0.72f, 0.26f, 0.72f), Palette.Terracotta.Varied(course, 0.08f)).Turned(0, 3 * Noise.Hash(course), 0)
                 .At(s_ChimneyTop - new Vector3(0, 0.42f + course * 0.26f, 0));

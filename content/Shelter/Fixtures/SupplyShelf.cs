@@ -65,9 +65,11 @@ public static class SupplyShelf
             m.Box(new(0.24f, 0.018f, 0.018f), Palette.Straw, 0).Turned(0, i * 50, 8).At(0.18f * Noise.Hash(i), 0.765f, 0.18f * Noise.Hash(i, 1));
         m.Group(_ =>
         {
-            m.Lathe([(0, 0), (0.46f, 0), (0.46f, 0.05f), (0.3f, 0.12f), (0, 0.15f)], green.Shade(0.92f), 20).Glossy(0.4f);
+            m.Lathe([(0.44f, 0), (0.44f, 0.05f), (0.3f, 0.12f), (0, 0.15f)], green, 20).Glossy(0.4f);
+            m.Lathe([(0, 0.03f), (0.36f, 0.03f), (0.36f, 0.03f), (0.44f, 0.03f)], green.Shade(1.2f), 20);
+            m.Ring(0.42f, 0.04f, green, 20);
             m.Ball(0.06f, Palette.Trim).At(0, 0.17f, 0);
-        }).At(0, 0, -0.44f).Turned(105, 0, 0).At(0, 0.88f, 0.42f);
+        }).At(0, 0, -0.44f).Turned(125, 0, 0).At(0, 0.88f, 0.42f);
         m.Slab(Outlines.Oval(0.19f, 0.19f), 0.06f, Palette.Trim).Turned(-5, 0, 0).At(0, 0.43f, -0.375f);
         m.Leaf(0.28f, 0.16f, Palette.Leaf, 0).Turned(-90, 0, 0).Turned(0, 0, -30).At(-0.07f, 0.31f, -0.41f);
     }

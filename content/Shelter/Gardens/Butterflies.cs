@@ -29,8 +29,8 @@ public static class Butterflies
         return new AnimationClip($"Butterfly flight {seed}", k_LoopSeconds + seed % 4, loop: true)
             .Position("Body", PlaceAt)
             .Rotation("Body", phase => Rotations.Look((PlaceAt(phase + 0.002f) - PlaceAt(phase)) with { Y = 0 }, Axis.Up))
-            .Rotation("Right", phase => Rotations.FromEuler(0, 0, Beat(phase)))
-            .Rotation("Left", phase => Rotations.FromEuler(0, 0, 180 - Beat(phase)));
+            .Rotation("Body/Right", phase => Rotations.FromEuler(0, 0, Beat(phase)))
+            .Rotation("Body/Left", phase => Rotations.FromEuler(0, 0, 180 - Beat(phase)));
 
         Vector3 PlaceAt(float phase)
         {

@@ -3,8 +3,8 @@ namespace Lumbrook.Content;
 /// <summary>The yard before the house: its round of cobbles with the shelter's paw, the lamps, the bunting and the pots.</summary>
 public static class Yard
 {
-    private static readonly Color s_Cobble = Color.Hex(0xe2cfae);
-    private static readonly Color s_RosyCobble = Color.Hex(0xe8ab88);
+    private static readonly Color s_Cobble = Color.Hex(0xcfc2ae);
+    private static readonly Color s_RosyCobble = Color.Hex(0xde9a78);
 
     public static SceneObject Build() => new("Yard",
         Models.Still("Yard cobbles", Cobbles, castsShadow: false).At(0, 0, -0.4f),
@@ -14,7 +14,7 @@ public static class Yard
     private static void Cobbles(MeshBuilder m)
     {
         const float centre = 1.05f, course = 0.42f, joint = 0.05f;
-        m.Cylinder(centre, 0.03f, Palette.Trim.Shade(0.96f), 32);
+        m.Cylinder(centre, 0.03f, Palette.Trim.Shade(0.92f), 32);
         Carpentry.Paw(m, 1.4f, s_RosyCobble).Turned(90, 0, 0).At(0, 0.036f, 0);
         for (var ring = 0; ring < 3; ring++)
         {
@@ -26,8 +26,8 @@ public static class Yard
                     .Bent(point => point with { X = point.X * (1 + point.Z / radius) }).At(0, 0, radius).Turned(0, (i + ring * 0.5f) * 360 / count, 0);
             }
         }
-        for (var i = 0; i < 3; i++)
-            Flagstone(m, 0.95f, 0.44f, s_Cobble.Varied(i)).Turned(0, 6 * Noise.Hash(i), 0).At(0.07f * Noise.Hash(i, 1), 0, 2.72f + i * 0.53f);
+        for (var i = 0; i < 2; i++)
+            Flagstone(m, 0.95f, 0.44f, s_Cobble.Varied(i)).Turned(0, 6 * Noise.Hash(i), 0).At(0.07f * Noise.Hash(i, 1), 0, 2.76f + i * 0.58f);
     }
 
     private static Piece Flagstone(MeshBuilder m, float width, float depth, Color color)
@@ -39,11 +39,12 @@ public static class Yard
 
     private static void Lamps(MeshBuilder m)
     {
-        var lamp = new Vector3(4.75f, 0, 0.9f);
+        var lamp = new Vector3(4.85f, 0, 0.5f);
+        var eaves = new Vector3(ShelterPlan.House.Max.X + 0.35f, 2.52f, ShelterPlan.House.Min.Y - 0.5f);
         m.Group(_ =>
         {
             Gardens.LampPost(m).At(lamp);
-            Farmyard.Bunting(m, lamp with { Y = 2.25f }, new(ShelterPlan.House.Max.X + 0.3f, 2.55f, ShelterPlan.House.Min.Y - 0.35f), 0.25f);
+            Farmyard.Bunting(m, new(1.6f, eaves.Y, eaves.Z), eaves, 0.16f);
         }).Mirrored();
     }
 

@@ -116,7 +116,7 @@ public static class Ground
         public static Sample At(Vector2 point)
         {
             var light = 1.02f - 0.14f * Maths.SmoothStep(0.8f, 0, Lawn.WallDistance(point));
-            var sand = Palette.Sand.Shade(1 + 0.03f * Noise.At(point.X / 1.3f, point.Y / 1.1f));
+            var sand = Palette.Sand.Shade(0.96f + 0.03f * Noise.At(point.X / 1.3f, point.Y / 1.1f));
             sand = Color.Lerp(sand, Palette.Wood, 0.4f * Maths.SmoothStep(0.3f, -0.3f, Terrain.ShoreDistance(point)));
             return new(Terrain.PointAt(point), Terrain.NormalAt(point), Terrain.SandDistance(point), GrassAt(point).Shade(light), sand.Shade(light));
         }

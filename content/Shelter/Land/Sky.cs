@@ -12,7 +12,7 @@ public static class Sky
     {
         var sun = new Light { ShadowArea = ShelterPlan.Grounds.Grown(6) };
         return new("Sky", new Atmosphere(),
-            new SceneObject("Sun", sun, new LightAdjustIntensity { m_Light = sun, m_Intensity = 1.05f }).Turned(50, 38, 0),
+            new SceneObject("Sun", sun, new LightAdjustIntensity { m_Light = sun, m_Intensity = 1 }).Turned(50, 38, 0),
             new SceneObject("Clouds", new RotatingObject { m_RotationPerSecond = new(0, 0.15f, 0) }).With([.. Clouds()]));
     }
 
