@@ -39,6 +39,7 @@ public sealed class ShelterParts
     // Progress
     public DUZTutorial Tutorial { get; } = new();
     public DecoContainer Decorations { get; } = new();
+    public DecoShop DecoShop { get; } = new();
 
     // Store
     /// <summary>Inactive until the game root wakes it.</summary>

@@ -15,6 +15,7 @@ public static class ShelterScene
             Landscape.Build(parts),
             Fixtures.Build(parts),
             Viewpoints.Build(parts),
+            Presents.Build(),
 
             // Its animals and people
 

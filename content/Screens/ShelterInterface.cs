@@ -15,19 +15,26 @@ public static class ShelterInterface
         var (title, slots, overlay) = (new StartMenu(), new SavegameSelection(), new OverlaySwitcher());
         var (menu, day, names) = (new UIGroup(), new DayCounterUI(), new Names());
         var (boxPanel, play) = (new AnimalAction(), new PlayOutdoor());
+        var (map, achievements, dailyLogin, dailyButton) = (new MapUI(), new Achievements(), new DailyLogin(), new DailyLoginButton());
 
         var root = Group("Interface", new UIRect(), ui, ui.canvas = new Canvas(), ui.eventSystem = new EventSystem(),
             Layers.NameTags(names),
             HudScreen.Menu(menu, parts.Hud),
             HudScreen.Build(parts.Hud),
             HudScreen.DayCounter(day),
+            DailyLoginScreen.Opener(dailyButton),
             BoxPanel.Build(boxPanel),
             ItemBar.Build(parts.ItemBar),
             Group("Outdoor play", Stretch(), play),
             ClipboardScreen.Build(parts.Clipboard),
             AdoptionScreen.Build(parts.Adoption),
+            MapScreen.Build(map),
+            AchievementScreen.Build(achievements),
+            DecoShopScreen.Build(parts.DecoShop),
+            DailyLoginScreen.Build(dailyLogin, DailyRewards.Create(parts.DecoShop.items)),
             TitleScreen.Build(title),
             SlotScreen.Build(slots),
+            Popups.Build(ui.popupGroup = new PopupManager(), parts.PreviewCamera),
             ItemBar.DragPreview(ui),
             Layers.FlyingCoins(new UICoins()).With(new Canvas { SortOrder = k_CoinsOrder }),
             Layers.Overlay(overlay).With(new Canvas { SortOrder = k_OverlayOrder }));
@@ -38,13 +45,16 @@ public static class ShelterInterface
         [
             State(UIStateID.start, title),
             State(UIStateID.savegames, title, slots),
-            State(UIStateID.ingame, [.. counters, menu, names]),
+            State(UIStateID.ingame, [.. counters, menu, names, map, dailyButton]),
             State(UIStateID.box, box),
             State(UIStateID.clipboard, [.. box, parts.Clipboard]),
             State(UIStateID.stroke, boxPanel),
             State(UIStateID.shelf, [.. counters, parts.ItemBar]),
             State(UIStateID.play, parts.ItemBar, play),
-            State(UIStateID.adoption, parts.Adoption, names),
+            State(UIStateID.adoption, parts.Adoption, names, map),
+            State(UIStateID.achievements, achievements),
+            State(UIStateID.decoShop, parts.DecoShop),
+            State(UIStateID.dailyLogin, dailyLogin),
         ];
         ui.overlayGroup = overlay;
         ui.groups = [.. root.GetAllBelow<UIGroup>(includeInactive: true)];

@@ -10,6 +10,7 @@ public static partial class Pictures
     public static readonly Sprite Star = Sticker(nameof(Star), s => DrawStar(s, Theme.Gold));
     public static readonly Sprite EmptyStar = Sticker(nameof(EmptyStar), s => DrawStar(s, Theme.Biscuit));
     public static readonly Sprite Sparkle = Picture(nameof(Sparkle), 100, 100, s => s.Flat(Twinkle(50, 50, 100), Color.White));
+    public static readonly Sprite JadeCup = Sticker(nameof(JadeCup), s => DrawCup(s, Color.Hex(0x9fd8b4)));
     public static readonly Sprite BronzeCup = Sticker(nameof(BronzeCup), s => DrawCup(s, Color.Hex(0xe59a5c)));
     public static readonly Sprite SilverCup = Sticker(nameof(SilverCup), s => DrawCup(s, Theme.Steel));
     public static readonly Sprite GoldCup = Sticker(nameof(GoldCup), s => DrawCup(s, Theme.Gold));

@@ -1,0 +1,62 @@
+using static Lumbrook.Content.Widgets;
+
+namespace Lumbrook.Content;
+
+/// <summary>The deco shop's cards, three to a row.</summary>
+public static class DecoShopScreen
+{
+    private static readonly Vector2 s_Card = new(292, 268);
+
+    public static SceneObject Build(DecoShop shop)
+    {
+        var grid = new GridLayout
+        {
+            CellSize = s_Card, Spacing = new(14), Columns = DecoShop.Columns, Padding = new Padding(0, 0, 14, 18), Alignment = new(0.5f, 1),
+        };
+        var list = ScrollColumn(ProgressPage.ListPlace(), grid, shop.entryTemplate = Entry(shop).Owner);
+
+        // The shop gives the grid its height.
+        grid.FitHeight = false;
+        shop.entryParent = list.Content;
+        return ProgressPage.Build("Deco shop", shop, "DECOSHOP_TITLE", shop.OnClose, list, out shop.txtCoins);
+    }
+
+    private static DecoShopEntry Entry(DecoShop shop)
+    {
+        var entry = new DecoShopEntry();
+        var open = Bind.To(shop.OnItem, entry);
+
+        // A child taps the picture as readily as the price, so both open the preview.
+        var buyable = Group("Buyable", Stretch(),
+            Hotspot(open),
+            Pressable("Buy", Surfaces.ButtonFace(Theme.Green), PricePlace(), open, Price(TextStyle.On(Theme.Green), out entry.txtPriceOK)));
+        var tooDear = Well("Too dear", PricePlace(), Price(TextStyle.Counter with { Size = 30, Color = Theme.SoftInk }, out entry.txtPriceLow),
+            Icon(Pictures.Lock, Right(16, 1, 28, 28)).Tinted(Theme.Wood));
+        var owned = Group("Owned", PricePlace(),
+            Image("Tick", Surfaces.RoundFace(Theme.Green), Left(4, 0, 44, 44), Icon(Pictures.Check, Stretch(10))),
+            Label(TextStyle.Heading with { Size = 26, Color = Theme.Darker(Theme.Green, 0.25f) }, Stretch(54, 0, 0, 0), "DECOSHOP_OWNED"));
+        entry.conditionalElements =
+        [
+            new() { obj = buyable, standard = true }, new() { obj = tooDear.Owner, lowCoins = true }, new() { obj = owned, purchased = true },
+        ];
+
+        Card("Decoration", Sized(s_Card.X, s_Card.Y), entry,
+            Image("Backdrop", Surfaces.Rounded, TopBand(10, 150, 10)).Tinted(Theme.Lighter(Theme.Sky, 0.25f)),
+            Image("Light", Surfaces.Glow, Top(0, 10, 230, 150)),
+            entry.icon = Icon(null, Top(0, 6, 240, 158)),
+            entry.txtName = Label(TextStyle.Caption with { Size = 24, Wrap = false }, TopBand(161, 34, 14)),
+            entry.indicatorMusic = Image("Music", Surfaces.RoundFace(Theme.Purple), TopRight(16, 16, 46, 46), Icon(Pictures.Music, Stretch(11))).Owner,
+            entry.indicatorNew = Image("New", Surfaces.ButtonFace(Theme.Orange), TopLeft(4, 14, 96, 40).Tilted(10),
+                Label(TextStyle.On(Theme.Orange, 20) with { Wrap = false }, Stretch(10, 3, 10, 7), "DECOSHOP_NEW")).Owner,
+            buyable, tooDear, owned);
+        return entry;
+    }
+
+    private static UIRect PricePlace() => Bottom(0, 14, 184, 58);
+
+    private static SceneObject Hotspot(Action clicked) =>
+        Group("Card", Stretch(), new ImageView { Color = Color.Clear }, new Button { Clicked = clicked, Navigation = Navigation.None });
+
+    private static Graphic[] Price(TextStyle style, out TextView amount) =>
+        [Icon(Pictures.Coin, Left(20, 2, 40, 40)), amount = Label(style with { Wrap = false }, Stretch(62, 4, 44, 9))];
+}

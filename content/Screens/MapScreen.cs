@@ -1,0 +1,42 @@
+using static Lumbrook.Content.Widgets;
+
+namespace Lumbrook.Content;
+
+/// <summary>The drawn plan of the shelter with a portrait over each kind's boxes, and the button that unfolds it.</summary>
+public static class MapScreen
+{
+    private const float k_PinSize = 82;
+
+    /// <summary>How far neighbours that would overlap step aside, one up and the next down.</summary>
+    private const float k_Stagger = 30;
+
+    private static readonly Vector2 s_Size = new(MapPicture.Width, MapPicture.Height);
+
+    public static SceneObject Build(MapUI map)
+    {
+        var frame = s_Size + new Vector2(2 * Surfaces.k_FrameWidth);
+        var dim = Dim();
+        dim.Owner.Add(new Button { Clicked = map.OnMapButton, Navigation = Navigation.None });
+        return ScreenGroup("Map", map,
+            TileButton(Pictures.Map, BottomLeft(20, 20, 112, 112), map.OnMapButton, new ClickSound(), Entrance.Slide(-160, 0)).Named("Open"),
+            Group("Plan", Stretch(), map.m_Map = new FadeGroup(),
+                dim,
+                Panel("Frame", Center(0, -16, frame.X, frame.Y),
+                    Image("Picture", MapPicture.Sprite, Center(0, 2, s_Size.X, s_Size.Y), Pins(map)),
+                    Ribbon("MAP_TITLE", Theme.Teal, Top(0, -38, 400, 78)),
+                    CloseButton(map.OnMapButton).Owner.With(new ClickSound()))));
+    }
+
+    private static IEnumerable<Button> Pins(MapUI map)
+    {
+        var places = ShelterPlan.Boxes.Select(box => box.Kind).Distinct()
+            .Select(kind => (Kind: kind, Place: (MapPicture.PlaceOf(kind) - new Vector2(0.5f)) * s_Size)).ToArray();
+        foreach (var (index, (kind, place)) in places.Index())
+        {
+            var isCrowded = places.Any(other => other.Kind != kind && Vector2.Distance(other.Place, place) < k_PinSize);
+            var lift = isCrowded ? (index % 2 == 0 ? k_Stagger : -k_Stagger) : 0;
+            yield return Pressable(kind.ToString(), Surfaces.RoundFace(Theme.Cream), Center(place.X, place.Y + lift, k_PinSize, k_PinSize),
+                Bind.To(map.MapButtonAnimal, kind), new ClickSound(), Icon(AnimalKinds.Of(kind).Picture, Share(0.08f, 0.13f, 0.92f, 0.97f)));
+        }
+    }
+}

@@ -1,0 +1,75 @@
+using static Lumbrook.Content.Popups;
+using static Lumbrook.Content.Widgets;
+
+namespace Lumbrook.Content;
+
+/// <summary>The options window with its two pages: the buttons, and the credits.</summary>
+internal static class OptionsPopup
+{
+    private const float k_Round = 112;
+    private const float k_CreditsWidth = 640;
+
+    public static Popup Build(PopupManager queue)
+    {
+        var options = new PopupOptions();
+        return Framed(options, PopupType.options, 840, 470, "OPTIONS_TITLE",
+            options.objButtons = Buttons(options), options.objCredits = Credits(options), options.btnClose = CornerClose(queue));
+    }
+
+    private static SceneObject Buttons(PopupOptions options)
+    {
+        Button Round(string id, Sprite sign, Color color, params object?[] parts) =>
+            RoundButton(sign, color, Top(0, 22, k_Round, k_Round), Bind.To(options.OnClick, id), parts).Named(id);
+
+        Button Link(string id, string key, Sprite sign, Color color) =>
+            PillButton(key, sign, color, Sized(238, 72), Bind.To(options.OnClick, id)).Named(id);
+
+        // Each switch shows how things are; its button's id says what a press does.
+        return Group("Buttons", Stretch(),
+            Row("Switches", TopBand(84, 204), 16,
+                Setting("OPTIONS_MUSIC",
+                    options.btnMusicOff = Round("music_off", Pictures.Music, Theme.Green),
+                    options.btnMusicOn = Round("music_on", Pictures.Music, Theme.Steel, Slash())),
+                Setting("OPTIONS_SOUND",
+                    options.btnSoundOff = Round("sound_off", Pictures.Speaker, Theme.Green),
+                    options.btnSoundOn = Round("sound_on", Pictures.Speaker, Theme.Steel, Slash())),
+                Setting("OPTIONS_SERVICES",
+                    options.btnServices = Round("services", Pictures.Person, Theme.Blue, options.overlayLoggedIn = SignedIn())),
+                Setting("OPTIONS_BOARD",
+                    options.btnAchievements = Round("achievements", Pictures.GoldCup, Theme.Purple))),
+            Row("Links", BottomBand(66, 72), 10,
+                Link("credits", "OPTIONS_CREDITS", Pictures.Love, Theme.Pink),
+                options.contact = Link("contact", "OPTIONS_CONTACT", Pictures.Mail, Theme.Teal).Owner,
+                options.privacyPolicy = Link("policy", "OPTIONS_POLICY", Pictures.Shield, Theme.Teal).Owner));
+    }
+
+    private static ImageView Setting(string key, params Button[] buttons) =>
+        Well(key, Sized(172, 204), buttons, Label(TextStyle.Caption with { Size = 25 }, BottomBand(10, 52, 8), key));
+
+    private static ImageView Slash() => Image("Slash", Surfaces.Rounded, Center(0, 2, 104, 13).Tilted(45)).Tinted(Theme.Red);
+
+    private static SceneObject SignedIn() =>
+        Image("Signed in", Surfaces.RoundFace(Theme.Green), BottomRight(-6, -4, 44, 44), Icon(Pictures.Check, Stretch(10))).Owner;
+
+    private static SceneObject Credits(PopupOptions options) => Group("Credits", Stretch(),
+        ScrollColumn(Stretch(60, 62, 60, 24), new StackLayout { Vertical = true, Spacing = 6, Padding = new Padding(0, 0, 12, 28) },
+            Credit("CREDITS_MADE_BY", Paragraph("CREDITS_TEAM")),
+            Credit("CREDITS_ART", Paragraph("CREDITS_ART_TEXT")),
+            Credit("CREDITS_LIBRARIES", Paragraph(null, ".NET, SDL, Silk.NET, SkiaSharp")),
+            Credit("CREDITS_THANKS", Paragraph("CREDITS_THANKS_TEXT"))),
+        BackButton(BottomLeft(-18, -18, 84, 84), Bind.To(options.OnClick, "buttons")).Named("buttons"));
+
+    private static object[] Credit(string headingKey, TextView paragraph) =>
+    [
+        Label(TextStyle.Heading with { Size = 30, Color = Theme.Darker(Theme.Teal, 0.2f) }, Sized(k_CreditsWidth, 42), headingKey),
+        paragraph,
+        Icon(Pictures.Paw, Sized(40, 44)).Tinted(Theme.Butter),
+    ];
+
+    private static TextView Paragraph(string? key, string text = "")
+    {
+        var label = Label(TextStyle.Body, Sized(k_CreditsWidth, 36), key);
+        (label.Text, label.GrowsToFit) = (text, true);
+        return label;
+    }
+}
