@@ -1,0 +1,32 @@
+namespace Lumbrook.Tests;
+
+/// <summary>The base of tests that play the whole game, from its boot scene on.</summary>
+public abstract class PlayTest : EngineTest
+{
+    protected static Player player => field ??= new Player(Host);
+
+    /// <summary>Starts the app, lets the test prepare its preferences, and waits for the title screen.</summary>
+    protected static void Launch(Action? prepare = null)
+    {
+        Start(LumbrookApp.Definition);
+        prepare?.Invoke();
+        player.ReachTitle();
+    }
+
+    /// <summary>Continues a game after the tutorial, with one newcomer of each of the kinds.</summary>
+    protected static void Play(params AnimalType[] kinds) => Play(_ => { }, kinds);
+
+    /// <summary>The same, after the test has changed the saved game.</summary>
+    protected static void Play(Action<SaveData> change, params AnimalType[] kinds)
+    {
+        Launch(() =>
+        {
+            var game = PreparedGame.With(kinds);
+            change(game);
+            PreparedGame.Store(game);
+        });
+        player.StartGame();
+    }
+
+    protected static string Text(string key) => LocalizationController.Instance.GetLocalizedValue(key);
+}
