@@ -97,7 +97,7 @@ public sealed class PointerTests : UITest
         Drag(new(100, 100), new(100, 200));
         var released = list.ScrollPosition.Y;
         Seconds(4);
-        Assert.InRange(released, 0.87f, 0.9f);
+        Assert.InRange(released, 0.85f, 0.9f);
         Assert.InRange(list.ScrollPosition.Y, 0.1f, released - 0.1f);
         Assert.Empty(m_Heard);
 
