@@ -11,6 +11,7 @@ public static class Theme
     public static readonly Color Ink = Color.Hex(0x5a3a22);
     public static readonly Color SoftInk = Color.Hex(0x86623f);
     public static readonly Color Shadow = Color.Hex(0x3a2410);
+    public static readonly Color Dusk = Color.Hex(0x14304a);
 
     public static readonly Color Green = Color.Hex(0x62c046);
     public static readonly Color Red = Color.Hex(0xf2594e);

@@ -65,7 +65,9 @@ public static class Figures
     private static SKPath Widened(this SKPath line, float width)
     {
         using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-        return pen.GetFillPath(line, resScale: 4);
+        var area = pen.GetFillPath(line, resScale: 4);
+        // Without this, an outline would also trace where the pen crossed its own track.
+        return area.Simplify() ?? area;
     }
 
     private static SKPath Transformed(this SKPath shape, SKMatrix matrix)

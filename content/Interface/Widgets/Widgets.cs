@@ -43,7 +43,7 @@ public static partial class Widgets
         Card("Bubble", place, Image("Tail", Surfaces.BubbleTail, Left(-22, 0, 28, 40)), parts);
 
     /// <summary>Darkens the whole screen and keeps pointers from what is behind.</summary>
-    public static ImageView Dim(float strength = 0.5f) => Hold(new ImageView { Color = Theme.Shadow.WithAlpha(strength) }, "Dim", Stretch(), []);
+    public static ImageView Dim(float strength = 0.5f) => Hold(new ImageView { Color = Theme.Dusk.WithAlpha(strength) }, "Dim", Stretch(), []);
 
     /// <summary>A panel that pops in, with an optional title on a ribbon and a close button on its corner.</summary>
     public static ImageView Window(string name, UIRect place, string? titleKey, Action? close, params object?[] parts) =>

@@ -11,7 +11,7 @@ public static class Backdrop
 
     private static readonly Sprite s_Hills = Sketch.Picture("Backdrop hills", 1280, 240, s =>
     {
-        s.Shaded(Svg("M0 70C200 -10 360 20 560 80C760 130 980 -30 1280 50V240H0z"), Color.Hex(0xc6e79a), Color.Hex(0xa9d877));
+        s.Shaded(Svg("M0 60C200 -10 360 10 560 50C760 86 980 -24 1280 44V240H0z"), Color.Hex(0xc6e79a), Color.Hex(0xa9d877));
         s.Shaded(Svg("M0 130C260 170 420 70 720 100C960 124 1100 160 1280 110V240H0z"), Color.Hex(0xa5d266), Color.Hex(0x74b94f));
     }, pixelsPerUnit: 1);
 

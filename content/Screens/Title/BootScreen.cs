@@ -7,12 +7,10 @@ public static class BootScreen
 {
     public static SceneObject Build(QualitySetter boot) =>
         Group("Boot screen", new UIRect(), new Canvas(), new EventSystem(),
-            Backdrop.Build(Logo.Build(Center(0, 50, 900, 200)), Backdrop.Paws(Bottom(0, 50, 400, 80))),
+            Backdrop.Build(Logo.Build(Logo.Place), Backdrop.Paws(Bottom(0, 50, 400, 80))),
             boot.objRequest = Group("Request", Stretch(),
-                Dim(0.35f),
-                Panel("Window", Sized(760, 400),
-                    Icon(Pictures.Animals, Top(0, -56, 124, 124)),
-                    boot.requestPopupText = Label(TextStyle.Body, Stretch(56, 80, 56, 140)),
-                    NoButton(Bottom(-125, 42, 210, 84), Bind.To(boot.OnPopup, false)),
-                    YesButton(Bottom(125, 42, 210, 84), Bind.To(boot.OnPopup, true)))));
+                Panel("Window", Bottom(0, 44, 800, 240),
+                    boot.requestPopupText = Label(TextStyle.Body, Stretch(44, 34, 44, 72)),
+                    NoButton(Bottom(-125, -26, 210, 84), Bind.To(boot.OnPopup, false)),
+                    YesButton(Bottom(125, -26, 210, 84), Bind.To(boot.OnPopup, true)))));
 }

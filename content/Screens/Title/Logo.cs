@@ -23,6 +23,9 @@ public static class Logo
 
     private static readonly Sprite s_Sign = Sketch.Picture("Logo sign", 900, 200, DrawSign, overhang: 24);
 
+    /// <summary>The same while the game starts and on its title, so that only the picture behind it changes.</summary>
+    public static UIRect Place => Top(0, 150, 900, 200);
+
     public static SceneObject Build(UIRect place, params object?[] parts) =>
         Group("Logo", place, parts,
             Peeping(AnimalType.Bunny, -290, 150, 190, 9), Peeping(AnimalType.Cat, 150, 146, 180, -5),

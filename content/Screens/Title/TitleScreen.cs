@@ -22,7 +22,7 @@ public static class TitleScreen
         return ScreenGroup("Title", menu,
             new ImageView { Color = Color.Clear },
             Splash(menu.splashScreen = new ScreenFitAndFill()),
-            Logo.Build(Top(0, 140, 900, 200), Entrance.Slide(0, 260)),
+            Logo.Build(Logo.Place, Entrance.Slide(0, 260)),
             Group("Play", Bottom(0, 70, 340, 120), Entrance.Pop(0.4f),
                 Group("Beat", Stretch(), new Fidget { Pulse = 0.025f, Seconds = 1.6f },
                     PillButton("TITLE_PLAY", Pictures.Play, Theme.Green, Sized(340, 120), Sends("start")).Named("Start"))),

@@ -33,8 +33,8 @@ public sealed class UIDrawList
         if (m_Calls.Count == 0 || m_Calls[^1].Texture != texture || m_Calls[^1].ClipRect != clip)
             m_Calls.Add(new UIDrawCall(texture, clip, m_Indices.Count, 0));
         var first = m_Vertices.Count;
-        m_Vertices.AddRange([a, b, c, d]);
-        m_Indices.AddRange([first, first + 1, first + 2, first, first + 2, first + 3]);
+        m_Vertices.AddRange(a, b, c, d);
+        m_Indices.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
         m_Calls[^1] = m_Calls[^1] with { IndexCount = m_Calls[^1].IndexCount + 6 };
     }
 }
