@@ -1,4 +1,4 @@
-namespace Korvel.Testing;
+namespace Lumbrook.Tests;
 
 // Looking after the animal of the box that she is in.
 public sealed partial class Player

@@ -1,4 +1,4 @@
-namespace Korvel.Testing;
+namespace Lumbrook.Tests;
 
 // Starting and leaving a game, popups, visitors and the end of the day.
 public sealed partial class Player

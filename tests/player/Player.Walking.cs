@@ -1,4 +1,4 @@
-namespace Korvel.Testing;
+namespace Lumbrook.Tests;
 
 // Getting about: finding things on the screen, panning to them, and entering and leaving them.
 public sealed partial class Player
@@ -71,7 +71,7 @@ public sealed partial class Player
     public void EnterBox(AnimalType kind)
     {
         LeaveForYard();
-        Press("Map");
+        Press("Open");
         Press(kind.ToString());
         WaitFor(UIStateID.box);
     }

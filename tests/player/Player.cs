@@ -1,4 +1,4 @@
-namespace Korvel.Testing;
+namespace Lumbrook.Tests;
 
 /// <summary>Plays the game as a child would: she may look at anything, but acts only through the mouse and the keyboard.</summary>
 /// <param name="send">Queues input for the next frame.</param>

@@ -1,4 +1,4 @@
-namespace Korvel.Testing;
+namespace Lumbrook.Tests;
 
 /// <summary>Makes saved games to start from, in which the tutorial is over and nothing is waiting to pop up.</summary>
 public static class PreparedGame
