@@ -25,8 +25,8 @@ public sealed class DesktopApp : IDisposable
         m_Assets = Keep(new AssetPreparer());
         var definition = define();
         var folder = Keep(new DataFolder(options.DataFolder, definition.ProductName));
-        LogPath = Keep(new LogFile(folder.Location)).Location;
-        Log.Info($"{definition.ProductName} {definition.Version} starts on {RuntimeInformation.OSDescription}.");
+        Keep(new LogFile(folder.Location));
+        Log.Info($"{Launcher.NameAndVersion(definition)} starts on {RuntimeInformation.OSDescription}.");
         foreach (var signal in (PosixSignal[])[PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP])
             Keep(PosixSignalRegistration.Create(signal, QuitGently));
 
@@ -48,8 +48,6 @@ public sealed class DesktopApp : IDisposable
         Scenes.SceneLoaded += AwaitAssets;
         App.Start(host, definition);
     }
-
-    public string LogPath { get; }
 
     /// <summary>How many triangles have been drawn since the start.</summary>
     public long Triangles => m_Renderer.Triangles;

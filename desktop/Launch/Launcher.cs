@@ -1,23 +1,19 @@
 namespace Lumbrook.Desktop;
 
-/// <summary>The life of the process: reads the options, runs the app, and turns whatever goes wrong into a sentence and an exit code.</summary>
+/// <summary>The life of the process: reads the options, runs the app, and ends whatever goes wrong with one sentence.</summary>
 public static class Launcher
 {
     private const int k_Success = 0;
     private const int k_CannotStart = 1;
     private const int k_Crashed = 2;
 
+    /// <returns>The process's exit code.</returns>
     public static int Run(string[] arguments, Func<AppDefinition> define)
     {
+        AppDomain.CurrentDomain.UnhandledException += (_, e) => Environment.Exit(ReportCrash((Exception)e.ExceptionObject));
         try
         {
-            var options = Options.Parse(arguments);
-            if (options.ShowsHelp)
-                Console.WriteLine(Options.Help);
-            else if (options.ShowsVersion && define() is var definition)
-                Console.WriteLine($"{definition.ProductName} {definition.Version}");
-            else
-                return Play(options, define);
+            Obey(Options.Parse(arguments), define);
             return k_Success;
         }
         catch (LaunchException refusal)
@@ -25,27 +21,34 @@ public static class Launcher
             Console.Error.WriteLine(refusal.Message);
             return k_CannotStart;
         }
+        catch (Exception exception) when (ReportCrash(exception) is var exitCode)
+        {
+            // Reported from the filter, which runs while the log is still open.
+            return exitCode;
+        }
     }
 
-    private static int Play(Options options, Func<AppDefinition> define)
+    private static void Obey(Options options, Func<AppDefinition> define)
     {
-        using var app = DesktopApp.Open(define, options);
-        AppDomain.CurrentDomain.UnhandledException += (_, e) => Environment.Exit(ReportCrash((Exception)e.ExceptionObject, app));
-        try
+        if (options.ShowsHelp)
+            Console.WriteLine(Options.Help);
+        else if (options.ShowsVersion)
+            Console.WriteLine(NameAndVersion(define()));
+        else
         {
+            using var app = DesktopApp.Open(define, options);
             app.Run();
-            return k_Success;
-        }
-        catch (Exception exception)
-        {
-            return ReportCrash(exception, app);
         }
     }
 
-    private static int ReportCrash(Exception exception, DesktopApp app)
+    internal static string NameAndVersion(AppDefinition definition) => $"{definition.ProductName} {definition.Version}";
+
+    private static int ReportCrash(Exception exception)
     {
         Log.Error($"Crashed: {exception}");
-        Console.Error.WriteLine($"The game has crashed; what happened is written down in {app.LogPath}.");
+        Console.Error.WriteLine(LogFile.Current is { } log
+            ? $"The game has crashed; what happened is written down in {log.Location}."
+            : $"The game has crashed: {exception}");
         return k_Crashed;
     }
 }

@@ -17,13 +17,18 @@ public sealed class LogFile : IDisposable
     {
         Location = Path.Combine(folder, "log.txt");
         Log.Written += Write;
+        Current = this;
     }
+
+    /// <summary>The one that is open.</summary>
+    public static LogFile? Current { get; private set; }
 
     public string Location { get; }
 
     public void Dispose()
     {
         Log.Written -= Write;
+        Current = null;
         lock (m_Lock)
             WriteRepeats();
     }

@@ -1,0 +1,86 @@
+using System.Runtime.InteropServices;
+
+namespace Lumbrook.Desktop.Tests;
+
+/// <summary>What really comes from mouse, keyboard and signals, and what really goes to the sound device.</summary>
+public sealed class DeviceTests : WindowTest
+{
+    [LinuxFact]
+    public void MouseKeysAndWheelArriveAndASignalPausesBeforeItQuits()
+    {
+        var game = Start(Report);
+        Assert.Equal("ready", game.ReadLine());
+        foreach (var (action, report) in ((string, string)[])
+        [
+            ("mousemove --window %1 100 50 click 1", "click <100, 400>"),
+            ("click 8", "back"),
+            ("key Escape", "back"),
+            ("click 4", "spread"),
+            ("click 5", "pinch"),
+        ])
+        {
+            Run("xdotool", action.StartsWith("mouse", StringComparison.Ordinal) ? $"search --name ^Test$ windowfocus {action}" : action);
+            Assert.Equal(report, game.ReadLine());
+        }
+
+        Run("kill", $"-TERM {game.Id}");
+        Assert.Equal(("paused", "quit", 0), (game.ReadLine(), game.ReadLine(), game.End().ExitCode));
+    }
+
+    [Fact]
+    public void ASoundReachesTheDeviceAtItsPitchAndOnItsSide()
+    {
+        var recording = Path.Combine(Folder, "heard.raw");
+        (Variables["SDL_AUDIO_DRIVER"], Variables["SDL_AUDIO_DISK_OUTPUT_FILE"]) = ("disk", recording);
+        Play(Whistle);
+
+        var heard = MemoryMarshal.Cast<byte, Vector2>(File.ReadAllBytes(recording)).ToArray();
+        Assert.InRange(heard.Max(sample => sample.X), 0.3f, 0.8f);
+        Assert.InRange(heard.Max(sample => sample.Y), 0, 0.01f);
+        var tone = heard.SkipWhile(sample => sample.X < 0.3f).Take(SoundClip.SampleRate / 10).ToArray();
+        Assert.InRange(tone.Zip(tone.Skip(1)).Count(pair => pair.First.X < 0 && pair.Second.X >= 0), 43, 45);
+    }
+
+    [Fact]
+    public void WithoutASoundDeviceSoundsRunTheirCourseInSilence()
+    {
+        Variables["SDL_AUDIO_DRIVER"] = "none";
+        Play(Whistle);
+        Assert.Contains("[warning] There is no sound device", File.ReadAllText(Path.Combine(Folder, "log.txt")));
+    }
+
+    private static int Report() => Launcher.Run(["--data-dir", SmallWindow.DataFolder!, "--size", "800x450"], () => AppOf(new SceneObject("Ear", new Reporter())));
+
+    private static void Whistle()
+    {
+        var clip = new SoundClip("A", 1, samples =>
+        {
+            for (var i = 0; i < samples.Length; i++)
+                samples[i] = 0.5f * MathF.Sin(i * 440 * MathF.Tau / SoundClip.SampleRate);
+        });
+        clip.Prepare();
+        var source = new SoundSource { Clip = clip, Pan = -1, PlayOnEnable = false };
+        using var app = DesktopApp.Open(() => AppOf(new SceneObject("Whistle", new SoundListener(), source)), SmallWindow);
+        app.Step();
+        source.Play();
+        while (source.IsPlaying)
+            app.Step();
+    }
+
+    private sealed class Reporter : Behaviour
+    {
+        protected override void OnFirstFrame() => Console.WriteLine("ready");
+        protected override void OnPause(bool paused) => Console.WriteLine(paused ? "paused" : "resumed");
+        protected override void OnQuit() => Console.WriteLine("quit");
+
+        protected override void OnFrame()
+        {
+            if (Input.WasPressed(MouseButton.Left))
+                Console.WriteLine($"click {Input.MousePosition}");
+            if (Input.WasPressed(Key.Escape))
+                Console.WriteLine("back");
+            if (Input.Touches is [{ Phase: TouchPhase.Moved } left, var right])
+                Console.WriteLine(Vector2.Dot(right.Position - left.Position, right.Delta - left.Delta) > 0 ? "spread" : "pinch");
+        }
+    }
+}

@@ -1,0 +1,86 @@
+namespace Lumbrook.Desktop.Tests;
+
+/// <summary>Bad surroundings end in one clear sentence, and the log stays readable.</summary>
+public sealed class LaunchTests : WindowTest
+{
+    [Theory]
+    [InlineData("--turbo", "There is no option --turbo")]
+    [InlineData("--size 10x10", "at least 800x450")]
+    [InlineData("--size 1280", "must look like 1280x720")]
+    [InlineData("--seed lucky", "whole number")]
+    [InlineData("--data-dir", "needs a value")]
+    public void ABadOptionIsRefused(string arguments, string reason) => AssertRefused(StartGame(arguments.Split(' ')), reason);
+
+    [Fact]
+    public void ADataFolderThatCannotBeWrittenToIsRefused()
+    {
+        File.WriteAllText(Path.Combine(Folder, "file"), "");
+        AssertRefused(StartGame("--data-dir", Path.Combine(Folder, "file", "data")), "can't be written to");
+    }
+
+    [LinuxFact]
+    public void AMissingDisplayAndAnOldOpenGLAreRefused()
+    {
+        Variables["MESA_GL_VERSION_OVERRIDE"] = "2.1";
+        AssertRefused(StartGame("--data-dir", Folder), "needs OpenGL 3.3");
+        (Variables["DISPLAY"], Variables["SDL_VIDEO_DRIVER"], Variables["XDG_RUNTIME_DIR"]) = (null, null, null);
+        AssertRefused(StartGame("--data-dir", Folder), "found no display");
+    }
+
+    [Fact]
+    public void ASecondCopyIsRefusedUntilTheFirstHasGone()
+    {
+        var first = Start(HoldTheFolder);
+        first.ReadLine();
+        AssertRefused(StartGame("--data-dir", Folder), "already running");
+
+        System.Diagnostics.Process.GetProcessById(first.Id).Kill();
+        first.End();
+        Assert.Equal("open", Start(HoldTheFolder).ReadLine());
+    }
+
+    [Fact]
+    public void ACrashLeavesALogAndSaysWhere()
+    {
+        var log = Path.Combine(Folder, "log.txt");
+        AssertRefused(Start(Crash), log);
+        Assert.Matches(@"\[error\] Crashed: .*The roof fell in.* at ", File.ReadAllText(log));
+    }
+
+    [Fact]
+    public void TheLogCollapsesRepeatsAndStaysBounded()
+    {
+        Play(Chatter);
+        var lines = File.ReadAllLines(Path.Combine(Folder, "log.txt"));
+        Assert.Equal(["[warning] Again | and again", "[warning] (repeated 999 more times)"], lines[^2..].Select(line => line[line.IndexOf('[')..]));
+        Assert.InRange(Directory.GetFiles(Folder).Sum(file => new FileInfo(file).Length), 1, 2.1 * LogFile.MostBytes);
+    }
+
+    private static void AssertRefused(Child game, string reason)
+    {
+        var (exitCode, errors) = game.End();
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains(reason, Assert.Single(errors.Split('\n')));
+    }
+
+    private static void HoldTheFolder()
+    {
+        using var app = Show();
+        Console.WriteLine("open");
+        app.Run();
+    }
+
+    private static int Crash() => Launcher.Run(["--data-dir", SmallWindow.DataFolder!], () => new AppDefinition
+    {
+        Scenes = [new("Ruin", () => throw new InvalidOperationException("The roof fell in."))],
+    });
+
+    private static void Chatter()
+    {
+        using var log = new LogFile(SmallWindow.DataFolder!);
+        for (var i = 0; i < 3000; i++)
+            Log.Info($"{i} {new string('x', 1000)}");
+        for (var i = 0; i < 1000; i++)
+            Log.Warning("Again\nand again");
+    }
+}

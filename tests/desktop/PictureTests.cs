@@ -1,0 +1,122 @@
+namespace Lumbrook.Desktop.Tests;
+
+/// <summary>The pixels that the OpenGL renderer really draws.</summary>
+public sealed class PictureTests : WindowTest
+{
+    private static readonly Texture s_RedOverBlue = new("Flag", 1, 2, () => [255, 0, 0, 255, 0, 0, 255, 255]) { Filter = TextureFilter.Nearest };
+
+    [Fact]
+    public void TheSunLightsTheGroundAndShadowsFollowStillAndMovingThings() => Play(Shadows);
+
+    [Fact]
+    public void SurfacesHideBlendAndAddUpAndTheInterfaceLiesOverThem() => Play(Layers);
+
+    [Fact]
+    public void EdgesAreSmoothAtEveryQualityAndSize() => Play(Edges);
+
+    [Fact]
+    public void RenderTexturesAndBlitsKeepAPictureUpright() => Play(RenderTextures);
+
+    [Fact]
+    public void AReplacementShaderPaintsByTagAndImmediateDrawingObeysDepth() => Play(DeveloperDrawing);
+
+    private static void Shadows()
+    {
+        var (still, moving) = (Cube(Color.White, -2, 2, 0), Cube(Color.White, 2, 2, 0));
+        still.IsStatic = true;
+        var ground = Cube(Color.Grey, 0, -0.5f, 0, unlit: false);
+        ground.Transform.LocalScale = new(30, 1, 30);
+        ground.Require<MeshView>().CastsShadow = false;
+        using var app = Show(Eye().At(0, 10, 0).Turned(90, 0, 0), new SceneObject("Sun", new Light()).Turned(45, 0, 0), ground, still, moving);
+
+        // The grey ground under the sky alone, and under sky and sun.
+        var (shade, sunny) = (Color.Hex(0x5f636c), Color.Hex(0x868484));
+        Expect(app, (new(0, 0, 2), sunny), (new(-2, 0, 2), shade), (new(2, 0, 2), shade));
+
+        still.Active = false;
+        moving.At(0, 2, 0);
+        Expect(app, (new(0, 0, 2), shade), (new(-2, 0, 2), sunny), (new(2, 0, 2), sunny));
+    }
+
+    private static void Layers()
+    {
+        var corner = new UIRect { AnchorMin = Vector2.Zero, AnchorMax = new(0.2f, 0.5f), Size = Vector2.Zero };
+        var mirrored = Cube(Color.Yellow, 0, -2, 8);
+        mirrored.Transform.LocalScale = new(-1, 1, 1);
+        using var app = Show(Eye(), mirrored, Cube(Color.Cyan, 0, -2, 8).Scaled(0.9f),
+            Cube(Color.Red, 0, 0, 8), Cube(Color.Green, 0, 0, 12),
+            Cube(Color.Red, 3, 0, 12), Cube(Color.Blue.WithAlpha(0.5f), 2, 0, 8, BlendMode.Alpha),
+            Cube(Color.Red, -3, 0, 12), Cube(Color.Green, -2, 0, 8, BlendMode.Additive),
+            new SceneObject("Flag", new SpriteView { Sprite = new Sprite(s_RedOverBlue) }).At(0, 2.5f, 8),
+            new SceneObject("Spark", new Particles { Burst = 1, Rate = 0, Speed = 0, Size = 10, Color = Color.Cyan }).At(5, 2, 8),
+            new SceneObject("Canvas", new UIRect(), new Canvas(), new SceneObject("Panel", corner, new ImageView { Color = Color.Magenta })));
+        Expect(app,
+            (new(0, 0, 8), Color.Red), (new(2, 0, 8), new(0.5f, 0, 0.5f)), (new(-2, 0, 8), Color.Yellow), (new(0, -2, 8), Color.Yellow),
+            (new(0, 3, 8), Color.Red), (new(0, 2, 8), Color.Blue), (new(5, 2, 8), Color.Cyan),
+            (new(-7, -2, 8), Color.Magenta), (new(-7, 2, 8), Color.Black));
+    }
+
+    private static void Edges()
+    {
+        using var app = Show(Eye(), Cube(Color.White, 0, 0, 3).Turned(0, 0, 20));
+        foreach (var (level, width, height) in ((int, int, int)[])[(0, 800, 450), (1, 1024, 700), (2, 1260, 540)])
+        {
+            Quality.Level = level;
+            Screen.SetResolution(width, height);
+            Expect(app, (new(0, 0, 3), Color.White), (new(2, 0, 3), Color.Black));
+            var picture = app.Screenshot();
+            Assert.Equal((width, height), (picture.Width, picture.Height));
+            Assert.InRange(picture.Data.Count(channel => channel is > 30 and < 225) / 3, height, 6 * height);
+        }
+    }
+
+    private static void RenderTextures()
+    {
+        var (drawn, copied) = (new RenderTexture(64, 64), new RenderTexture(32, 32, hasDepth: false));
+        var other = Eye().At(100, 0, 0);
+        (other.Tag, other.Require<Camera>().Target, other.Require<Camera>().Order) = ("", drawn, -1);
+        using var app = Show(Eye(), other, Cube(Color.Yellow, 100, 1, 4), Cube(Color.Blue, 100, 1, 4).Scaled(0.9f),
+            new SceneObject("Monitor", new SpriteView { Sprite = new Sprite(drawn) { PixelsPerUnit = 16 } }).At(0, 0, 5));
+        Expect(app, (new(0, 0.9f, 5), Color.Yellow), (new(0, -0.9f, 5), Color.Black));
+
+        Rendering.Blit(drawn, copied, new Material { Color = Color.Red });
+        var pixels = copied.Read();
+        Assert.Equal([Color.Red, Color.Black], (Color32[])[pixels.PixelAt(16, 9), pixels.PixelAt(16, 23)]);
+    }
+
+    private static void DeveloperDrawing()
+    {
+        using var app = Show(Eye(), Cube(Color.White, -2, 0, 8), Cube(Color.White, 2, 0, 8, BlendMode.Alpha));
+        var camera = Camera.Main!;
+        Shader.SetGlobalTexture("flag", s_RedOverBlue);
+        var blue = new Shader("Blue", "uniform sampler2D flag; vec4 paint(vec4 color) { return texture(flag, vec2(0.9)); }");
+        (camera.ReplacementShader, camera.ReplacementTag) = (new Shader("By kind", "") { Variants = { ["Opaque"] = blue } }, Material.SurfaceKindTag);
+        Expect(app, (new(-2, 0, 8), Color.Blue), (new(2, 0, 8), Color.Black));
+
+        camera.ReplacementShader = null;
+        var ink = new Material { Unlit = true, Blend = BlendMode.Alpha, TwoSided = true };
+        Rendering.AfterCamera += (_, draw) =>
+            draw.Shape(Primitive.Quads, [new(-9, -1, 9), new(9, -1, 9), new(9, 1, 9), new(-9, 1, 9)], Color.Green, ink, Matrix4x4.Identity);
+        Expect(app, (new(-2, 0, 8), Color.White), (new(0, 0, 8), Color.Green));
+        ink.DepthTest = false;
+        Expect(app, (new(-2, 0, 8), Color.Green));
+    }
+
+    private static SceneObject Eye() => new("Eye", new Camera { Clear = ClearMode.SolidColor }) { Tag = Camera.MainTag };
+
+    private static SceneObject Cube(Color color, float x, float y, float z, BlendMode blend = BlendMode.Opaque, bool unlit = true) =>
+        new SceneObject("Cube", new MeshView { Mesh = Mesh.Cube, Material = new() { Color = color, Blend = blend, Unlit = unlit } }).At(x, y, z);
+
+    /// <summary>Draws a frame, and checks the colour with which each point of the world is shown.</summary>
+    private static void Expect(DesktopApp app, params (Vector3 Point, Color Color)[] expected)
+    {
+        app.Step();
+        var picture = app.Screenshot();
+        foreach (var (point, color) in expected)
+        {
+            var pixel = Camera.Main!.ToScreen(point);
+            Color seen = picture.PixelAt((int)pixel.X, picture.Height - 1 - (int)pixel.Y);
+            Assert.True(Vector4.Distance(seen.ToVector(), color.ToVector()) < 0.04f, $"At {point} is {(Color32)seen}, not {(Color32)color}.");
+        }
+    }
+}
