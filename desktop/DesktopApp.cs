@@ -20,7 +20,7 @@ public sealed class DesktopApp : IDisposable
     private readonly Display m_Display;
     private readonly DesktopInput m_Input;
 
-    private DesktopApp(Func<AppDefinition> define, Options options, TimeSpan? frameLength)
+    private DesktopApp(Func<AppDefinition> define, LaunchOptions options, TimeSpan? frameLength)
     {
         m_Assets = Keep(new AssetPreparer());
         var definition = define();
@@ -54,7 +54,7 @@ public sealed class DesktopApp : IDisposable
 
     /// <param name="frameLength">Makes every frame count as this long, whatever it really took.</param>
     /// <exception cref="LaunchException">The surroundings won't do.</exception>
-    public static DesktopApp Open(Func<AppDefinition> define, Options options, TimeSpan? frameLength = null) => new(define, options, frameLength);
+    public static DesktopApp Open(Func<AppDefinition> define, LaunchOptions options, TimeSpan? frameLength = null) => new(define, options, frameLength);
 
     /// <summary>Runs frames until the window is closed or the app quits, and lets the app save.</summary>
     public void Run()

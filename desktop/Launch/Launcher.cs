@@ -13,7 +13,7 @@ public static class Launcher
         AppDomain.CurrentDomain.UnhandledException += (_, e) => Environment.Exit(ReportCrash((Exception)e.ExceptionObject));
         try
         {
-            Obey(Options.Parse(arguments), define);
+            Obey(LaunchOptions.Parse(arguments), define);
             return k_Success;
         }
         catch (LaunchException refusal)
@@ -28,10 +28,10 @@ public static class Launcher
         }
     }
 
-    private static void Obey(Options options, Func<AppDefinition> define)
+    private static void Obey(LaunchOptions options, Func<AppDefinition> define)
     {
         if (options.ShowsHelp)
-            Console.WriteLine(Options.Help);
+            Console.WriteLine(LaunchOptions.Help);
         else if (options.ShowsVersion)
             Console.WriteLine(NameAndVersion(define()));
         else

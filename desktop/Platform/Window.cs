@@ -20,7 +20,7 @@ sealed unsafe class Window : IDisposable
     private int m_SwapInterval = -1;
 
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
-    public Window(string title, Options options)
+    public Window(string title, LaunchOptions options)
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")

@@ -28,7 +28,7 @@ public abstract class WindowTest : IDisposable
     protected Dictionary<string, string?> Variables { get; } = [];
 
     /// <summary>The options with which a scenario's window uses its test's folder.</summary>
-    protected static Options SmallWindow => new() { DataFolder = Environment.GetEnvironmentVariable(k_FolderVariable), Size = (800, 450) };
+    protected static LaunchOptions SmallWindow => new() { DataFolder = Environment.GetEnvironmentVariable(k_FolderVariable), Size = (800, 450) };
 
     /// <summary>Runs the scenario that <see cref="Start"/> names.</summary>
     public static int Main(string[] arguments)

@@ -3,7 +3,7 @@ using System.Globalization;
 namespace Lumbrook.Desktop;
 
 /// <summary>What the command line asks of the host.</summary>
-public sealed record Options
+public sealed record LaunchOptions
 {
     public const string Help = """
         Usage: Lumbrook [options]
@@ -27,9 +27,9 @@ public sealed record Options
     public bool ShowsVersion { get; init; }
 
     /// <exception cref="LaunchException">An option is unknown, or its value is missing or wrong.</exception>
-    public static Options Parse(IEnumerable<string> arguments)
+    public static LaunchOptions Parse(IEnumerable<string> arguments)
     {
-        var (options, rest) = (new Options(), new Queue<string>(arguments));
+        var (options, rest) = (new LaunchOptions(), new Queue<string>(arguments));
         while (rest.TryDequeue(out var option))
         {
             string Value() => rest.TryDequeue(out var value) && value != "" ? value : throw Refusal($"The option {option} needs a value");
