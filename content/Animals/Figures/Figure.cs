@@ -38,7 +38,7 @@ internal sealed partial class Figure
     public float Suppleness { get; init; } = 1;
 
     /// <summary>The gap between the belly and the ground.</summary>
-    public float Clearance { get; private set; }
+    public float Clearance { get; set; }
 
     public Knot Rump { get; private set; }
     public Knot Breast { get; private set; }

@@ -20,12 +20,12 @@ internal sealed record BunnyDesign() : AnimalDesign(AnimalType.Bunny, Height: .8
 
     public override Look[] Looks(BodyPart head) =>
     [
+        new Look("Patch", k_White).With(0xb98456, Ear).With(k_PinkNose, Nose).With(0xdccfc4, Whisker)
+            .Marked(0xcf9c6a, head.Place(Egg(new(12, 1, 14), new(8.5f, 9.5f, 10))), Ball(6, 36, -16, 11), Ball(-17, 22, -14, 7)),
         new Look("Caramel", 0xe3b07c).With(k_White, Bib, Muzzle, Sock, Tip).With(k_PinkNose, Nose),
         new Look("Snow", k_White).With(k_PinkNose, Nose).With(0x6cb4ee, Iris).With(0xdccfc4, Whisker),
         new Look("Dutch", 0x9a9aac).With(k_White, Bib, Muzzle, Blaze, Sock, Tip).With(k_PinkNose, Nose)
             .Marked(k_White, Ball(0, 12, 12, 21)),
-        new Look("Patch", k_White).With(0xb98456, Ear).With(k_PinkNose, Nose).With(0xdccfc4, Whisker)
-            .Marked(0xcf9c6a, head.Place(Egg(new(12, 1, 14), new(8.5f, 9.5f, 10))), Ball(6, 36, -16, 11), Ball(-17, 22, -14, 7)),
     ];
 
     public override Figure Model()

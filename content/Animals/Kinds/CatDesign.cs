@@ -17,10 +17,10 @@ internal sealed record CatDesign() : AnimalDesign(AnimalType.Cat, Height: .85f, 
 
     public override Look[] Looks(BodyPart head) =>
     [
-        new Look("Ginger", 0xf7ab55).With(k_White, Bib, Muzzle, Sock, Tip).With(k_PinkNose, Nose).With(0x7fd05a, Iris)
-            .Marked(0xdc7a30, Stripes(head)),
         new Look("Silver", 0xa9b0c2).With(k_White, Bib, Muzzle, Sock, Tip).With(k_PinkNose, Nose).With(0x66bdf5, Iris)
             .Marked(0x737b93, Stripes(head)),
+        new Look("Ginger", 0xf7ab55).With(k_White, Bib, Muzzle, Sock, Tip).With(k_PinkNose, Nose).With(0x7fd05a, Iris)
+            .Marked(0xdc7a30, Stripes(head)),
         new Look("Calico", k_White).With(k_PinkNose, Nose).With(0xe8b43c, Iris).With(0xd9cabb, Whisker)
             .Marked(0xf2a04c, head.Place(Ball(19, 17, 6, 21)), Ball(-9, 38, -6, 13), Ball(0, 62, -34, 12))
             .Marked(0x65565a, head.Place(Ball(-20, 22, 0, 17)), Ball(9, 36, -22, 12)),

@@ -15,7 +15,6 @@ internal sealed record FishDesign() : AnimalDesign(AnimalType.Fish, Height: .85f
         Touched = [Frolics.Somersault, Frolics.Twirl],
         Play = Frolics.Somersault,
         Wag = (20, .9f),
-        Portrait = (Idling.PosingAside, .5f),
     };
 
     public override Look[] Looks(BodyPart head) =>

@@ -17,10 +17,10 @@ internal sealed record FoalDesign() : AnimalDesign(AnimalType.Foal, Height: 1.35
 
     public override Look[] Looks(BodyPart head) =>
     [
-        new Look("Chestnut", 0xd08648).With(0xf8dfae, Mane).With(k_White, Blaze, Sock).With(0xf5d0b4, Muzzle).With(0xa5685a, Nose),
         new Look("Pinto", k_White).With(0x7c5038, Mane).With(k_White, Blaze).With(0xf8cdc0, Muzzle).With(0xb8756c, Nose)
             .Marked(0xbc7c48, head.Place(Egg(new(0, 10, -2), new(26, 21, 22))), Ball(8, 54, -22, 16), Ball(-12, 46, -18, 11),
                 Egg(new(11, 44, 8), new(10, 13, 10))),
+        new Look("Chestnut", 0xd08648).With(0xf8dfae, Mane).With(k_White, Blaze, Sock).With(0xf5d0b4, Muzzle).With(0xa5685a, Nose),
         new Look("Dun", 0xe8c48c).With(0x5e463c, Mane, Sock).With(0xb8957c, Muzzle).With(0x5e463c, Nose).With(0x3f302b, Hoof),
     ];
 

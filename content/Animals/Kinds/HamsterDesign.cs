@@ -4,7 +4,7 @@ using static Lumbrook.Content.Shape;
 namespace Lumbrook.Content;
 
 /// <summary>A ball of a hamster with stuffed cheeks and tiny pink paws.</summary>
-internal sealed record HamsterDesign() : AnimalDesign(AnimalType.Hamster, Height: .45f, BowlHeight: .1f)
+internal sealed record HamsterDesign() : AnimalDesign(AnimalType.Hamster, Height: .48f, BowlHeight: .1f)
 {
     public override bool IsSmall => true;
 
@@ -15,7 +15,7 @@ internal sealed record HamsterDesign() : AnimalDesign(AnimalType.Hamster, Height
         Touched = [Frolics.Bounce, Frolics.Wiggle],
         Play = Frolics.Nudge,
         Twitch = 1,
-        Portrait = (Idling.PosingUpright, .5f),
+        Portrait = Idling.PosingUpright,
     };
 
     public override Look[] Looks(BodyPart head) =>

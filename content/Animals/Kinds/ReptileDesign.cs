@@ -4,7 +4,7 @@ using static Lumbrook.Content.Shape;
 namespace Lumbrook.Content;
 
 /// <summary>A smiling gecko with round toes and a plump tail.</summary>
-internal sealed record ReptileDesign() : AnimalDesign(AnimalType.Reptile, Height: .42f, BowlHeight: .1f)
+internal sealed record ReptileDesign() : AnimalDesign(AnimalType.Reptile, Height: .46f, BowlHeight: .1f)
 {
     public override bool IsSmall => true;
 
@@ -21,7 +21,7 @@ internal sealed record ReptileDesign() : AnimalDesign(AnimalType.Reptile, Height
 
     public override Look[] Looks(BodyPart head) =>
     [
-        new Look("Leaf", 0x7fd45c).With(0xf4f4b4, Bib).With(0xf58a4c, Spot).With(0x4fb058, Mane).With(0xc4ec84, Tip)
+        new Look("Jade", 0x3cc495).With(0xf4f4b4, Bib).With(0xf58a4c, Spot).With(0x23957c, Mane).With(0xd4f4a4, Tip)
             .With(0xe8b038, Iris),
         new Look("Leopard", 0xfbcb54).With(k_White, Bib).With(0x8a5a38, Spot).With(0xf29a40, Mane).With(0xfde6b8, Tip),
         new Look("Sky", 0x66c8e0).With(0xe8f8ec, Bib).With(0xffa858, Spot).With(0x4a94d0, Mane).With(0xb8ecf0, Tip)

@@ -6,6 +6,8 @@ namespace Lumbrook.Content;
 /// <summary>A lamb in a cloud of wool.</summary>
 internal sealed record SheepDesign() : AnimalDesign(AnimalType.Sheep, Height: 1, BowlHeight: .3f)
 {
+    private const float k_Fleece = 4.5f;
+
     public override Manner Manner => new(Gait.Amble(stride: 36, seconds: .66f), Gait.Hop(stride: 64, seconds: .5f, height: 12))
     {
         Habits = [Habits.Sniff, Habits.Shake, Habits.PawGround],
@@ -38,6 +40,7 @@ internal sealed record SheepDesign() : AnimalDesign(AnimalType.Sheep, Height: 1,
             sockHeight: 6);
         foreach (var (index, curl) in curls.Index())
             (curl.Position.Z > -5 ? lamb.Chest : lamb.Hips).Add(Mane, Ball(curl.Lifted(-2), 6.8f + index % 3 * .6f).Blend(1));
+        lamb.Clearance -= k_Fleece;
         lamb.Neck.Add(Mane, Ball(7.5f, 53, 11, 8).Blend(1.2f).Mirrored());
         lamb.Tail(Mane, Limb(new(0, 47, -34, 4.5f), new(0, 45, -41, 6)).Blend(1));
 

@@ -18,7 +18,7 @@ internal sealed record SquirrelDesign() : AnimalDesign(AnimalType.Squirrel, Heig
         Play = Frolics.Pounce,
         Twitch = .8f,
         Wag = (9, 1.1f),
-        Portrait = (Idling.PosingUpright, .5f),
+        Portrait = Idling.PosingUpright,
     };
 
     public override Look[] Looks(BodyPart head) =>

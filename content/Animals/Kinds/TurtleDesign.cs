@@ -20,9 +20,9 @@ internal sealed record TurtleDesign() : AnimalDesign(AnimalType.Turtle, Height: 
 
     public override Look[] Looks(BodyPart head) =>
     [
-        new Look("Garden", 0x9fd468).With(0x85552f, Shell).With(0xc98d48, Plate).With(0xf5dc9a, Bib).With(0x7cb84e, Spot)
+        new Look("Garden", 0xbfe6a0).With(0x85552f, Shell).With(0xc98d48, Plate).With(0xf5dc9a, Bib).With(0x8cc47c, Spot)
             .With(0xe6bc6c, Tip),
-        new Look("Moss", 0xcfe08a).With(0x2f7a4c, Shell).With(0x5cb56a, Plate).With(0xf8ecb0, Bib).With(0xa9c468, Spot)
+        new Look("Moss", 0xe6e49a).With(0x2f7a4c, Shell).With(0x5cb56a, Plate).With(0xf8ecb0, Bib).With(0xbcc470, Spot)
             .With(0x9fdc84, Tip),
         new Look("Lagoon", 0x8fdcc4).With(0x346c96, Shell).With(0x58a8cc, Plate).With(0xfdf0c8, Bib).With(0x66bca8, Spot)
             .With(0x9adcec, Tip),
@@ -62,7 +62,7 @@ internal sealed record TurtleDesign() : AnimalDesign(AnimalType.Turtle, Height: 
         SurfacePoint[] plates = [body.Surface(center, Axis.Up), .. Ring(7, pitch: 44, start: 180)];
         foreach (var plate in plates)
         {
-            body.Add(Plate, Egg(plate.Lifted(-2.6f), new(10.4f, 10.4f, 4.2f)).Facing(plate.Normal).Blend(.6f));
+            body.Add(Plate, Egg(plate.Lifted(-4.2f), new(10.6f, 10.6f, 6)).Facing(plate.Normal).Blend(.6f));
             body.Paint(Tip, Ball(plate.Lifted(1.5f), 3.6f).Blend(3));
         }
         for (var i = 0; i < 16; i++)

@@ -127,6 +127,7 @@ internal static class Habits
     {
         pose.Crouch(amount * .7f);
         pose.RearUp(amount, degrees: 52);
+        pose.Tail.X += 9 * amount;
         pose.StepPair(isFront: false, new Vector3(.05f, 0, .1f) * amount);
     }
 }

@@ -47,10 +47,4 @@ internal static class Idling
         Posing.Act(pose, t);
         Habits.SitUp(pose, 1);
     });
-
-    public static readonly Motion PosingAside = new("PosingAside", 1, static (pose, t) =>
-    {
-        Posing.Act(pose, t);
-        pose.Spin.Y -= 12;
-    });
 }

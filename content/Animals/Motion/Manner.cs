@@ -22,8 +22,8 @@ internal sealed record Manner(Gait Walk, Gait Run)
     /// <summary>How strongly its nose twitches, from 0 to 1.</summary>
     public float Twitch { get; init; }
 
-    /// <summary>The moment that its pictures catch.</summary>
-    public (Motion Motion, float Phase) Portrait { get; init; } = (Idling.Posing, .5f);
+    /// <summary>The pose that it strikes for its pictures.</summary>
+    public Motion Portrait { get; init; } = Idling.Posing;
 
     /// <summary>The motion on top of the signs of life, which all fit the clip a whole number of times.</summary>
     public void Perform(Pose pose, Motion motion, float phase)

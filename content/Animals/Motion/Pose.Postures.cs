@@ -78,7 +78,9 @@ internal sealed partial class Pose
             StepPair(isFront: false, new Vector3(.2f, 0, .4f) * amount);
             for (var foot = 0; foot < Feet.Length; foot++)
                 Feet[foot].Limp = amount;
-            Tail.X += 14 * amount;
+
+            // A tail that hangs is swept back, out of the way of the ground.
+            Tail.X += 44 * amount * Math.Max(Figure.WagAxis.Z, .2f);
         }
         else if (Figure.Legs.Count == 4)
         {

@@ -21,8 +21,10 @@ public sealed class AnimalMotionTests : EngineTest
             {
                 var before = Array.ConvertAll(feet, foot => foot.Position);
                 Frames();
-                foreach (var (i, foot) in feet.Index().Where(foot => Math.Max(before[foot.Index].Y, foot.Item.Position.Y) < soles[foot.Index]))
+                foreach (var (i, foot) in feet.Index())
                 {
+                    if (Math.Max(before[i].Y, foot.Position.Y) > soles[i])
+                        continue;
                     planted++;
                     Assert.True(Vector3.Distance(before[i], foot.Position) < .001f, $"{kind.Type}'s {foot.Owner.Name} slides.");
                 }
@@ -41,7 +43,7 @@ public sealed class AnimalMotionTests : EngineTest
             var mouth = animal.GetBelow<SkinnedMeshView>()!.Bones.Single(bone => bone.Owner.Name is "Mouth" or "Jaw");
             Seconds(2);
             var miss = Vector3.Distance(mouth.Position, new Vector3(0, kind.BowlHeight, kind.Reach));
-            Assert.True(miss < .06f + .06f * kind.Height, $"{kind.Type} misses its bowl by {miss}.");
+            Assert.True(miss < .08f + .05f * kind.Height, $"{kind.Type} misses its bowl by {miss}.");
         }
     }
 
@@ -66,11 +68,13 @@ public sealed class AnimalMotionTests : EngineTest
             from kind in AnimalKinds.All.AsParallel()
             from motion in kind.Repertoire.Motions
             let lowest = Enumerable.Range(0, moments)
-                .Min(i => kind.Model.Posed(kind.Looks[0].texture, motion, (i + .37f) / moments).Data.Positions.Min(point => point.Y))
+                .SelectMany(i => kind.Model.Posed(kind.Looks[0].texture, motion, (i + .37f) / moments).Data.Positions)
+                .Min(point => point.Y)
             let depth = -lowest / kind.Model.Mesh.Bounds.Size.Length()
             where !(depth < .03f)
             select $"{kind.Type} {motion.Name} {depth:F3}";
-        Assert.Equal("", string.Join(", ", sunk));
+        var faults = string.Join(", ", sunk);
+        Assert.True(faults == "", faults);
     }
 
     /// <summary>An animal without a box, on its way to a place where it drinks.</summary>

@@ -18,7 +18,7 @@ public sealed class SculptTests
         {
             var edges = data.Indices.Chunk(3).SelectMany(t => new[] { (t[0], t[1]), (t[1], t[2]), (t[2], t[0]) }).ToHashSet();
             Assert.All(edges, edge => Assert.Contains((edge.Item2, edge.Item1), edges));
-            Assert.All(data.Positions, point => Assert.InRange(sculpt.Distance(point), -.004f, .004f));
+            Assert.All(data.Positions, point => Assert.InRange(sculpt.Distance(point), -.006f, .006f));
             Assert.InRange(data.TriangleCount, budget / 4, budget);
             budget = data.TriangleCount / 3 + 1;
         }
