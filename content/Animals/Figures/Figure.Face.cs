@@ -59,8 +59,10 @@ internal sealed partial class Figure
             Head.Bead(Coat.Glint, side.Disc(-.35f, -.36f, size: .14f, lift: .04f).On(eye));
         }
         if (hasLashes)
-            Head.Bead(Coat.Line, Shape.Curve(socket.Lash(.3f, .94f, .07f), socket.Lash(.84f, .62f, .13f),
-                socket.Lash(1.3f, .74f, .04f)).On(Eye).Mirrored());
+        {
+            var flick = Shape.Curve(socket.Lash(.3f, .94f, .07f), socket.Lash(.84f, .62f, .13f), socket.Lash(1.3f, .74f, .04f));
+            Head.Bead(Coat.Line, flick.On(Eye).Mirrored());
+        }
 
         SleepyLids = Lids("SleepyLids", socket, arch: -.58f);
         GladLids = Lids("GladLids", socket, arch: .75f);

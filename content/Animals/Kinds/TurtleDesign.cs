@@ -37,8 +37,8 @@ internal sealed record TurtleDesign() : AnimalDesign(AnimalType.Turtle, Height: 
         var head = turtle.Head;
         turtle.Trunk(Fur, rump: new(0, 18, -20, 11), breast: new(0, 18, 5, 11));
         turtle.NeckAndSkull(Fur, neckRadius: 8.4f);
-        turtle.Paws(hip: new(15, 17, 8, 6.4f), ankle: new(19, 5.5f, 12, 6), paw: new(6.6f, 4.2f, 7), Fur);
-        turtle.Paws(hip: new(15, 17, -22, 6.4f), ankle: new(18.5f, 5.5f, -25, 6), paw: new(6.4f, 4.2f, 6.8f), Fur);
+        turtle.Paws(hip: new(13, 14.5f, 6.5f, 5.8f), ankle: new(19, 5.5f, 12, 6), paw: new(6.6f, 4.2f, 7), Fur);
+        turtle.Paws(hip: new(13, 14.5f, -21, 5.8f), ankle: new(18.5f, 5.5f, -25, 6), paw: new(6.4f, 4.2f, 6.8f), Fur);
         turtle.Tail(Fur, Curve(new(0, 14, -30, 4.4f), new(0, 12, -39, 3), new(0, 14, -46, 1.2f)));
         Carapace(turtle.Body);
 
@@ -62,7 +62,7 @@ internal sealed record TurtleDesign() : AnimalDesign(AnimalType.Turtle, Height: 
         SurfacePoint[] plates = [body.Surface(center, Axis.Up), .. Ring(7, pitch: 44, start: 180)];
         foreach (var plate in plates)
         {
-            body.Add(Plate, Egg(plate.Lifted(-4.2f), new(10.6f, 10.6f, 6)).Facing(plate.Normal).Blend(.6f));
+            body.Add(Plate, Egg(plate.Lifted(-4.2f), new(9.4f, 10.8f, 6.2f)).Facing(plate.Normal).Blend(.6f));
             body.Paint(Tip, Ball(plate.Lifted(1.5f), 3.6f).Blend(3));
         }
         for (var i = 0; i < 16; i++)
