@@ -28,7 +28,7 @@ public static class AchievementScreen
         var reward = Group("Reward", Right(330, 0, 104, 56),
             entry.imgCoin = Icon(Pictures.Coin, Left(0, 0, 48, 48)),
             entry.txtReward = Label(TextStyle.Counter.Left with { Size = 30 }, Stretch(54, 0, 0, 0)));
-        entry.progressBar = Bar(Theme.Blue, Right(112, 0, 210, 40), entry.txtProgress = Label(TextStyle.Caption with { Wrap = false }, Stretch(12, 2, 12, 2)));
+        entry.progressBar = Bar(Theme.Gold, Right(112, 0, 210, 40), entry.txtProgress = Label(TextStyle.Caption with { Wrap = false }, Stretch(12, 2, 12, 2)));
         var collect = Group("Collect", Right(112, 0, 210, 72), new Fidget { Pulse = 0.025f, Seconds = 1.2f },
             PillButton("ACHIEVEMENT_COLLECT", null, Theme.Green, Sized(210, 72), Bind.To(screen.OnAchievement, entry)));
         var done = Group("Done", Right(112, 0, 260, 60),

@@ -5,13 +5,13 @@ namespace Lumbrook.Content;
 /// <summary>The deco shop's cards, three to a row.</summary>
 public static class DecoShopScreen
 {
-    private static readonly Vector2 s_Card = new(292, 268);
+    private static readonly Vector2 s_Card = new(292, 240);
 
     public static SceneObject Build(DecoShop shop)
     {
         var grid = new GridLayout
         {
-            CellSize = s_Card, Spacing = new(14), Columns = DecoShop.Columns, Padding = new Padding(0, 0, 14, 18), Alignment = new(0.5f, 1),
+            CellSize = s_Card, Spacing = new(14), Columns = DecoShop.Columns, Padding = new Padding(0, 0, 6, 18), Alignment = new(0.5f, 1),
         };
         var list = ScrollColumn(ProgressPage.ListPlace(), grid, shop.entryTemplate = Entry(shop).Owner);
 
@@ -41,10 +41,10 @@ public static class DecoShopScreen
         ];
 
         Card("Decoration", Sized(s_Card.X, s_Card.Y), entry,
-            Image("Backdrop", Surfaces.Rounded, TopBand(10, 150, 10)).Tinted(Theme.Lighter(Theme.Sky, 0.25f)),
-            Image("Light", Surfaces.Glow, Top(0, 10, 230, 150)),
-            entry.icon = Icon(null, Top(0, 6, 240, 158)),
-            entry.txtName = Label(TextStyle.Caption with { Size = 24, Wrap = false }, TopBand(161, 34, 14)),
+            Image("Backdrop", Surfaces.Rounded, TopBand(10, 128, 10)).Tinted(Theme.Lighter(Theme.Sky, 0.25f)),
+            Image("Light", Surfaces.Glow, Top(0, 10, 230, 128)),
+            entry.icon = Icon(null, Top(0, 4, 240, 140)),
+            entry.txtName = Label(TextStyle.Caption with { Size = 24, Wrap = false }, TopBand(138, 32, 14)),
             entry.indicatorMusic = Image("Music", Surfaces.RoundFace(Theme.Purple), TopRight(16, 16, 46, 46), Icon(Pictures.Music, Stretch(11))).Owner,
             entry.indicatorNew = Image("New", Surfaces.ButtonFace(Theme.Orange), TopLeft(4, 14, 96, 40).Tilted(10),
                 Label(TextStyle.On(Theme.Orange, 20) with { Wrap = false }, Stretch(10, 3, 10, 7), "DECOSHOP_NEW")).Owner,
@@ -52,7 +52,7 @@ public static class DecoShopScreen
         return entry;
     }
 
-    private static UIRect PricePlace() => Bottom(0, 14, 184, 58);
+    private static UIRect PricePlace() => Bottom(0, 12, 184, 58);
 
     private static SceneObject Hotspot(Action clicked) =>
         Group("Card", Stretch(), new ImageView { Color = Color.Clear }, new Button { Clicked = clicked, Navigation = Navigation.None });

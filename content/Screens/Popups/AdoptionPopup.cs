@@ -9,8 +9,8 @@ internal static class AdoptionPopup
     public static Popup Build(PopupManager queue)
     {
         var popup = new MatchSuccessPopup();
-        var pair = Group("Pair", TopBand(66, 290), new Mask(),
-            Sunburst(Sized(520, 520)),
+        var pair = Group("Pair", TopBand(66, 290),
+            Sunburst(Sized(390, 390)),
             Portrait(Center(-180, 0, 246, 246).Tilted(5), out var animal, Entrance.Slide(-120, 0, 0.15f)),
             Portrait(Center(180, 0, 246, 246).Tilted(-5), out var visitor, Entrance.Slide(120, 0, 0.15f)),
             Icon(Pictures.Heart, Center(0, -10, 150, 150), new Fidget { Pulse = 0.09f, Seconds = 0.9f }));

@@ -9,6 +9,8 @@ internal static class OptionsPopup
     private const float k_Round = 112;
     private const float k_CreditsWidth = 640;
 
+    private static readonly Color s_Off = Color.Hex(0x93a0ad);
+
     public static Popup Build(PopupManager queue)
     {
         var options = new PopupOptions();
@@ -29,10 +31,10 @@ internal static class OptionsPopup
             Row("Switches", TopBand(84, 204), 16,
                 Setting("OPTIONS_MUSIC",
                     options.btnMusicOff = Round("music_off", Pictures.Music, Theme.Green),
-                    options.btnMusicOn = Round("music_on", Pictures.Music, Theme.Steel, Slash())),
+                    options.btnMusicOn = Round("music_on", Pictures.Music, s_Off, Slash())),
                 Setting("OPTIONS_SOUND",
                     options.btnSoundOff = Round("sound_off", Pictures.Speaker, Theme.Green),
-                    options.btnSoundOn = Round("sound_on", Pictures.Speaker, Theme.Steel, Slash())),
+                    options.btnSoundOn = Round("sound_on", Pictures.Speaker, s_Off, Slash())),
                 Setting("OPTIONS_SERVICES",
                     options.btnServices = Round("services", Pictures.Person, Theme.Blue, options.overlayLoggedIn = SignedIn())),
                 Setting("OPTIONS_BOARD",
@@ -46,7 +48,7 @@ internal static class OptionsPopup
     private static ImageView Setting(string key, params Button[] buttons) =>
         Well(key, Sized(172, 204), buttons, Label(TextStyle.Caption with { Size = 25 }, BottomBand(10, 52, 8), key));
 
-    private static ImageView Slash() => Image("Slash", Surfaces.Rounded, Center(0, 2, 104, 13).Tilted(45)).Tinted(Theme.Red);
+    private static ImageView Slash() => Image("Slash", Surfaces.Rounded, Center(0, 2, 96, 10).Tilted(-45)).Tinted(Theme.Red);
 
     private static SceneObject SignedIn() =>
         Image("Signed in", Surfaces.RoundFace(Theme.Green), BottomRight(-6, -4, 44, 44), Icon(Pictures.Check, Stretch(10))).Owner;
