@@ -22,6 +22,7 @@ public sealed class DesktopApp : IDisposable
 
     private DesktopApp(Func<AppDefinition> define, LaunchOptions options, TimeSpan? frameLength)
     {
+        ComputedAsset.Precomputed = AssetPack.Open(AssetPack.UsualPath);
         m_Assets = Keep(new AssetPreparer());
         var definition = define();
         var folder = Keep(new DataFolder(options.DataFolder, definition.ProductName));

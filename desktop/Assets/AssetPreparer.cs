@@ -23,7 +23,11 @@ sealed class AssetPreparer : IDisposable
     public void TakeUpDeclared()
     {
         while (m_Declared.TryDequeue(out var asset))
-            Enqueue(m_Later, asset);
+        {
+            // A baked picture is read in no time, and all of them at once would take much memory.
+            if (asset is not Texture || ComputedAsset.Precomputed?.Holds(asset) != true)
+                Enqueue(m_Later, asset);
+        }
     }
 
     /// <summary>Hurries some assets along, and calls <paramref name="meanwhile"/> again and again until they are done.</summary>

@@ -22,6 +22,8 @@ sealed unsafe class GpuMesh : GpuObject
         Add(VertexPart.Color, 4, data.Colors);
         Add(VertexPart.Gloss, 1, data.Gloss);
         Add(VertexPart.Uv, 2, data.Uvs);
+        if (!isPosed)
+            mesh.Unload();
     }
 
     public static void Bind(Mesh mesh) => Gl.BindVertexArray(s_Rigid.GetValue(mesh, static mesh => new(mesh, isPosed: false)).m_Array);

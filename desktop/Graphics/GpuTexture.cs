@@ -61,6 +61,7 @@ sealed unsafe class GpuTexture : GpuObject
             return;
         (m_Revision, m_Sampling) = (texture.Revision, null);
         Upload(0, texture.Width, texture.Height, texture.Data);
+        texture.Unload();
         if (texture.SmallerLevels is { } levels)
         {
             for (var level = 1; level <= levels.Count; level++)

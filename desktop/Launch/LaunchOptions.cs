@@ -12,6 +12,7 @@ public sealed record LaunchOptions
           --size WxH       open a window of this size, from 800x450 up
           --fullscreen     fill the screen (F11 switches while playing)
           --seed N         make the game's chance repeatable
+          --bake           make the models, pictures and sounds now, so that starts are quick
           --version        print the version
           --help           print this text
         """;
@@ -23,6 +24,7 @@ public sealed record LaunchOptions
     public (int Width, int Height) Size { get; init; } = (1280, 720);
     public bool IsFullScreen { get; init; }
     public int? Seed { get; init; }
+    public bool Bakes { get; init; }
     public bool ShowsHelp { get; init; }
     public bool ShowsVersion { get; init; }
 
@@ -39,6 +41,7 @@ public sealed record LaunchOptions
                 "--size" => options with { Size = ParseSize(Value()) },
                 "--fullscreen" => options with { IsFullScreen = true },
                 "--seed" => options with { Seed = ParseNumber(Value()) ?? throw Refusal("The seed must be a whole number") },
+                "--bake" => options with { Bakes = true },
                 "--help" => options with { ShowsHelp = true },
                 "--version" => options with { ShowsVersion = true },
                 _ => throw Refusal($"There is no option {option}"),

@@ -34,6 +34,8 @@ public static class Launcher
             Console.WriteLine(LaunchOptions.Help);
         else if (options.ShowsVersion)
             Console.WriteLine(NameAndVersion(define()));
+        else if (options.Bakes)
+            AssetBaker.Bake(AssetPack.UsualPath, define);
         else
         {
             using var app = DesktopApp.Open(define, options);

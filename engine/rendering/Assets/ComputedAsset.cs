@@ -1,5 +1,14 @@
 namespace Korvel.Engine;
 
+/// <summary>The data of named assets, computed before this run and quick to read on any thread.</summary>
+public interface IPrecomputedAssets
+{
+    bool Holds(ComputedAsset asset);
+
+    /// <summary>Null when it doesn't have the asset whole.</summary>
+    object? Read(ComputedAsset asset);
+}
+
 /// <summary>An asset whose data our own code computes, at the latest when it is first needed.</summary>
 public abstract class ComputedAsset : Asset
 {
@@ -7,6 +16,8 @@ public abstract class ComputedAsset : Asset
 
     /// <summary>Raised for each new asset, on any thread, so that a host can compute its data ahead of need.</summary>
     public static event Action<ComputedAsset>? Declared;
+
+    public static IPrecomputedAssets? Precomputed { get; set; }
 
     public abstract bool IsReady { get; }
 
@@ -19,13 +30,25 @@ public abstract class ComputedAsset : Asset
 /// <summary>A computed asset with its data; the function that makes it must be pure, since any thread may call it.</summary>
 public abstract class ComputedAsset<TData> : ComputedAsset where TData : class
 {
-    private readonly Lazy<TData> m_Data;
+    private readonly Func<TData> m_Obtain;
+    private Lazy<TData> m_Data;
 
-    private protected ComputedAsset(string name, Func<TData> make) : base(name) => m_Data = new Lazy<TData>(make);
+    private protected ComputedAsset(string name, Func<TData> make) : base(name)
+    {
+        m_Obtain = () => Precomputed?.Read(this) as TData ?? make();
+        m_Data = new Lazy<TData>(m_Obtain);
+    }
 
     public override bool IsReady => m_Data.IsValueCreated;
 
     public TData Data => m_Data.Value;
 
     public override void Prepare() => _ = Data;
+
+    /// <summary>Lets go of data that has been copied to where it is used, provided that it is quick to get again.</summary>
+    public void Unload()
+    {
+        if (Precomputed?.Holds(this) == true)
+            m_Data = new Lazy<TData>(m_Obtain);
+    }
 }

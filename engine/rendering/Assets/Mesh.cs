@@ -12,6 +12,8 @@ public sealed class Mesh : ComputedAsset<MeshData>
     /// <summary>A white cube with sides of 1, round its origin.</summary>
     public static Mesh Cube { get; } = new("Cube", UnitCube.Make);
 
+    public override bool IsReady => m_Patches is not null;
+
     public Bounds Bounds => Patches.Bounds;
 
     public MeshPatches Patches => m_Patches ??= new MeshPatches(Data);

@@ -38,7 +38,7 @@ public sealed class ImmediateDraw
     }
 
     public void Mesh(Mesh mesh, in Matrix4x4 toWorld, Material material) =>
-        m_Pass.Blended.Add(With(material, toWorld) with { Mesh = mesh, Count = mesh.Data.Indices.Length });
+        m_Pass.Blended.Add(With(material, toWorld) with { Mesh = mesh, Count = mesh.Patches.Indices.Length });
 
     private static DrawItem With(Material material, in Matrix4x4 world) =>
         new() { Material = material, Color = material.Color, Texture = material.Texture, Shader = material.Shader, World = world };

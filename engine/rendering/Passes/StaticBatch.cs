@@ -27,7 +27,7 @@ sealed class StaticBatch
 
     public static void Offer(MeshView view)
     {
-        if (view is { Materials: [{ Blend: BlendMode.Opaque }], Mesh.Data.TriangleCount: <= k_MostTrianglesOfAMember })
+        if (view is { Materials: [{ Blend: BlendMode.Opaque }], Mesh.Patches.Indices.Length: <= 3 * k_MostTrianglesOfAMember })
             s_Offered.Add(view);
     }
 

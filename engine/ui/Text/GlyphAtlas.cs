@@ -90,6 +90,6 @@ internal static class GlyphAtlas
     private static void AddPage()
     {
         var pixels = new byte[k_PageSize * k_PageSize * 4];
-        s_Pages.Add((new Texture($"Glyphs {s_Pages.Count}", k_PageSize, k_PageSize, () => pixels), pixels));
+        s_Pages.Add((new Texture("", k_PageSize, k_PageSize, () => pixels), pixels));
     }
 }

@@ -1,0 +1,47 @@
+namespace Lumbrook.Desktop.Tests;
+
+/// <summary>Baked assets stand in for computed ones, and damage to them costs only time.</summary>
+public sealed class AssetPackTests : IDisposable
+{
+    private static readonly byte[] s_Noise = new Random(1).GetItems<byte>([1, 50, 100, 200, 250], 64 * 64 * Texture.BytesPerPixel);
+
+    private readonly string m_Path = Path.Combine(Directory.CreateTempSubdirectory("lumbrook-").FullName, "pack.zip");
+    private ComputedAsset[] m_Assets = [];
+
+    public AssetPackTests() => AssetBaker.Bake(m_Path, () =>
+    {
+        m_Assets =
+        [
+            new Texture("Noise", 64, 64, () => s_Noise), new Mesh("Block", () => Mesh.Cube.Data),
+            new SoundClip("Click", 0.01f, samples => samples[3] = 0.5f),
+            new Texture("Twin", 1, 1, () => [1, 1, 1, 1]), new Texture("Twin", 1, 1, () => [2, 2, 2, 2]),
+        ];
+        return new AppDefinition();
+    });
+
+    [Fact]
+    public void EachKindComesBackAsItWasAndNamesakesAreLeftOut()
+    {
+        using var pack = AssetPack.Open(m_Path)!;
+        Assert.Equal(s_Noise, pack.Read(m_Assets[0]));
+        Assert.Equivalent(Mesh.Cube.Data, pack.Read(m_Assets[1]), strict: true);
+        Assert.Equal(((SoundClip)m_Assets[2]).Data, pack.Read(m_Assets[2]));
+        Assert.Null(pack.Read(m_Assets[3]));
+    }
+
+    [Fact]
+    public void ADamagedPackGivesTheRightDataOrNone()
+    {
+        var whole = File.ReadAllBytes(m_Path);
+        for (var place = 0; place < whole.Length; place += 7)
+        {
+            byte[] damaged = [.. whole];
+            damaged[place] ^= 0x55;
+            File.WriteAllBytes(m_Path, damaged);
+            using var pack = AssetPack.Open(m_Path);
+            Assert.True(pack?.Read(m_Assets[0]) is not byte[] pixels || pixels.SequenceEqual(s_Noise), $"Damage at {place} went unnoticed.");
+        }
+    }
+
+    public void Dispose() => Directory.Delete(Path.GetDirectoryName(m_Path)!, recursive: true);
+}
