@@ -23,7 +23,7 @@ public sealed class ScrollView : Behaviour, IDragHandler, IScrollHandler
     /// <summary>Canvas units a second.</summary>
     public Vector2 Velocity;
 
-    /// <summary>Stretched within its parent over the share of the content that is in view.</summary>
+    /// <summary>Stretched within its parent over the share of the content that is in view; both hide while all of it is.</summary>
     public UIRect? Thumb;
 
     /// <summary>The player moved the content.</summary>
@@ -143,5 +143,6 @@ public sealed class ScrollView : Behaviour, IDragHandler, IScrollHandler
         min[axis] = Maths.Clamp01(PositionOn(axis)) * (1 - share);
         max[axis] = min[axis] + share;
         (Thumb.AnchorMin, Thumb.AnchorMax) = (min, max);
+        Thumb.Owner.Parent?.Active = share < 1;
     }
 }

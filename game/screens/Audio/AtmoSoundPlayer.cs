@@ -1,5 +1,5 @@
 /// <summary>Loops the ambience of the area that the camera is over, and scatters single sounds across it.</summary>
-public sealed class AtmoSoundPlayer : Behaviour
+public sealed partial class AtmoSoundPlayer : Behaviour
 {
     private const int k_Off = -1;
     private const int k_NoArea = -1;

@@ -1,0 +1,50 @@
+namespace Lumbrook.Tests;
+
+public sealed class CoinTests : PlayTest
+{
+    [EngineFact]
+    public void CoinsAreCreditedOneByOneAsTheyArrive()
+    {
+        Play();
+        List<int> balances = [];
+        SaveData.OnCoinsUpdated += balances.Add;
+        UICoins.AddCoins(Player.At(0.8f, 0.2f), 5);
+        Seconds(1);
+        Assert.Empty(balances);
+
+        player.WaitUntil(() => !UICoins.AreCoinsFlying, "the coins to land");
+        Assert.Equal([1, 2, 3, 4, 5], balances);
+        Assert.Equal("5", IngameUI.instance!.txtCoins.Text);
+    }
+
+    [EngineFact]
+    public void EachCoinCountsOnceAcrossLongFramesAndAPause()
+    {
+        Play();
+        UICoins.AddCoins(Player.At(0.8f, 0.2f), 9);
+        Clock.Scale = 30;
+        Frames(10);
+        Clock.Scale = 1;
+        Assert.Equal(9, SaveData.coins);
+
+        // The first of these is shrinking, and so already credited, when the pause comes.
+        UICoins.AddCoins(Player.At(0.8f, 0.2f), 4);
+        player.WaitUntil(() => SaveData.coins > 9, "the first coin");
+        App.Pause(true);
+        UICoins.AddCoins(Vector2.Zero, 2);
+        App.Pause(false);
+        Seconds(3);
+        Assert.Equal((15, false), (SaveData.coins, UICoins.AreCoinsFlying));
+    }
+
+    [EngineFact]
+    public void CoinsStillInTheAirAreSavedOnTheWayToTheTitleScreen()
+    {
+        Play();
+        UICoins.AddCoins(Player.At(0.8f, 0.2f), 30);
+        player.ReturnToTitle();
+        player.StartGame();
+        Seconds(5);
+        Assert.Equal(30, SaveData.coins);
+    }
+}

@@ -1,0 +1,85 @@
+namespace Lumbrook.Tests;
+
+public sealed class DecoShopTests : PlayTest
+{
+    private static DecoItemInfo Cheapest => DecoShop.instance.items.MinBy(item => item.price)!;
+
+    private static IEnumerable<string> Standing =>
+        DecoShop.instance.items.Where(item => item.obj!.Owner.ActiveInScene).Select(item => item.id);
+
+    [EngineFact]
+    public void ABoughtDecorationStandsInTheShelterAfterARestartButNotInAnotherSlot()
+    {
+        PreviewWithExactPrice();
+        Assert.Equal([Cheapest.id], Standing);
+        Assert.Equal(Cheapest.obj!.camTarget!.Transform.Position, Game.previewCamera.Transform.Position);
+        player.Answer(PopupType.buyDeco, PopupRetval.yes);
+        Assert.Equal((0, false), (SaveData.coins, Game.previewCamera.Owner.Active));
+
+        player.Press("Close");
+        player.WaitFor(UIStateID.ingame);
+        player.Press("deco");
+        Assert.Equal(Cheapest.shopEntry, DecoShop.instance.GetAllBelow<DecoShopEntry>()[^1]);
+        App.Pause(true);
+        Restart(FindsTheDecoration);
+    }
+
+    [EngineFact]
+    public void APreviewOutlastsAChangeOfCoinsButThePurchaseStillNeedsItsPrice()
+    {
+        PreviewWithExactPrice();
+        SaveData.AddCoins(-1);
+        Assert.Equal([Cheapest.id], Standing);
+
+        player.Answer(PopupType.buyDeco, PopupRetval.yes);
+        Assert.Equal((DecoState.lowCoins, Cheapest.price - 1), (Cheapest.state, SaveData.coins));
+        Assert.Empty(Standing);
+    }
+
+    [EngineTheory]
+    [InlineData(DecoState.standard, PopupRetval.undef)]
+    [InlineData(DecoState.purchased, PopupRetval.undef)]
+    [InlineData(DecoState.purchased, PopupRetval.yes)]
+    public void APreviewThatBuysNothingLeavesEverythingAsItWas(DecoState before, PopupRetval answer)
+    {
+        Play();
+        SaveData.coins = 500;
+        Cheapest.SetState(before);
+        DecoShop.instance.OnItem(Cheapest.shopEntry!);
+        player.Answer(PopupType.buyDeco, answer);
+        Assert.Equal((before, 500), (Cheapest.state, SaveData.coins));
+    }
+
+    [EngineFact]
+    public void AnOldMaskBringsItsDecorationsAndEverythingIsNewUntilTheShopWasSeen()
+    {
+        Play(game => game.decoBitmask = 1 << 3);
+        var badge = IngameUI.instance!.notifierDecoShop;
+        Assert.Equal([DecoShop.instance.items.Single(item => item.idOld == 3).id], Standing);
+        Assert.Equal($"{DecoShop.instance.items.Length}", badge.text.Text);
+
+        player.Press("deco");
+        player.Press("Close");
+        player.WaitFor(UIStateID.ingame);
+        Assert.False(badge.Owner.Active);
+        Assert.All(DecoShop.GetSaveData(), record => Assert.True(record.shown));
+    }
+
+    private static void PreviewWithExactPrice()
+    {
+        Play();
+        SaveData.coins = Cheapest.price;
+        player.Press("deco");
+        player.Press(Cheapest.shopEntry!.txtPriceOK.GetAbove<Button>()!);
+    }
+
+    private void FindsTheDecoration()
+    {
+        Launch();
+        player.StartGame();
+        Assert.Equal([Cheapest.id], Standing);
+        player.ReturnToTitle();
+        player.StartGame(slot: 1);
+        Assert.Empty(Standing);
+    }
+}

@@ -1,0 +1,97 @@
+namespace Lumbrook.Tests;
+
+public sealed class HudTests : PlayTest
+{
+    private static IngameUI Hud => IngameUI.instance!;
+
+    [EngineFact]
+    public void TheDoctorWantsTwoCoinsAndAYes()
+    {
+        Play(AnimalType.Dog);
+        var dog = Game.animalFactory.animals[0];
+        SaveData.coins = 1;
+        player.Press("doctor");
+        player.Answer(PopupType.simpleText);
+
+        SaveData.coins = 2;
+        player.Press("doctor");
+        Assert.DoesNotContain("%", Player.OpenPopup!.texts[0].Text);
+        player.Answer(PopupType.simpleRequest, PopupRetval.no);
+        Assert.Equal((2, false), (SaveData.coins, dog.props.checkedToday));
+
+        player.Press("doctor");
+        player.Answer(PopupType.simpleRequest, PopupRetval.yes);
+        Assert.Equal((0, true, false), (SaveData.coins, dog.props.checkedToday, Hud.btnDoctor.Owner.Active));
+    }
+
+    [EngineFact]
+    public void TheBackKeyClosesOneThingAtATimeAndFinallyLeavesTheGame()
+    {
+        Play();
+        foreach (var button in new[] { "Options", "Map", "achievements", "deco" })
+        {
+            player.Press(button);
+            Seconds(0.6f);
+            player.PressKey(Key.Escape);
+            player.WaitFor(UIStateID.ingame);
+            Assert.True(Game.isIngame && Player.CanPress(Hud.VisitorLogButton), button);
+        }
+
+        player.PressKey(Key.Escape);
+        player.WaitFor(UIStateID.start);
+        Assert.Equal([typeof(StartMenu)], Scenes.FindAll<UIGroup>().Where(group => group.active).Select(group => group.GetType()));
+        player.StartGame();
+    }
+
+    [EngineFact]
+    public void TheMapLeadsToEveryKindAndPrefersAnOccupiedBox()
+    {
+        Play(AnimalType.Cat);
+        foreach (var kind in AnimalKinds.All.Select(kind => kind.Type))
+        {
+            player.EnterBox(kind);
+            Assert.Equal((kind, kind == AnimalType.Cat), (Player.Box.type, Player.Box.animal != null));
+        }
+    }
+
+    [EngineFact]
+    public void TheArrowShowsOnlyForATargetOutOfViewAndStaysOnTheScreen()
+    {
+        Play();
+        var (target, arrow, eye) = (Spawn(new SceneObject("Target")), Hud.imgTutorialDirection, Camera.Main!.Transform);
+        IngameUI.SetTutorialTarget(target);
+        Rect ArrowFor(float x, float y, float z)
+        {
+            target.Transform.Position = eye.ToWorld(new Vector3(x, y, z)) - Axis.Up * 1.5f;
+            Frames();
+            return arrow.Rect.ScreenRect;
+        }
+
+        ArrowFor(0, 0, 10);
+        Assert.False(arrow.Owner.Active);
+        Assert.Equal(Screen.Width, ArrowFor(50, 0, 10).Max.X, 0.5f);
+        Assert.Equal(0, ArrowFor(0, -1, -10).Min.Y, 0.5f);
+        Assert.True(arrow.Owner.Active);
+    }
+
+    [EngineFact]
+    public void ANameTagFadesWithItsDistanceFromTheMiddleOfTheView()
+    {
+        Play();
+        var place = Spawn(new SceneObject("Place")).Transform;
+        Names.Add(place, 1, "Biscuit");
+        Names.ChangeName("<b>Bo", place);
+        var tag = Scenes.FindAll<TextView>(includeInactive: true).Single(text => text.Text == "<b>Bo");
+        float OpacityAt(float x, float depth = 10)
+        {
+            place.Position = Camera.Main!.FromViewport(new Vector3(x, 0.5f, depth));
+            Frames();
+            return tag.Owner.ActiveInScene ? MathF.Round(tag.Color.A, 2) : 0;
+        }
+
+        Assert.Equal([1, 0.36f, 0, 0], [OpacityAt(0.5f), OpacityAt(0.75f), OpacityAt(1), OpacityAt(0.5f, depth: -10)]);
+        Names.Remove(place);
+        Frames();
+        Assert.True(tag.IsDestroyed);
+    }
+}
