@@ -28,5 +28,14 @@ public abstract class PlayTest : EngineTest
         player.StartGame();
     }
 
+    /// <summary>The effects that are played from now on, in order.</summary>
+    protected static List<ESound> Listen()
+    {
+        List<ESound> heard = [];
+        var effects = SoundPlayer.Instance.sounds;
+        SoundSource.Started += (_, clip) => heard.AddRange(effects.Where(effect => effect.clip == clip).Select(effect => effect.name));
+        return heard;
+    }
+
     protected static string Text(string key) => LocalizationController.Instance.GetLocalizedValue(key);
 }

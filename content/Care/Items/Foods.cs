@@ -14,7 +14,7 @@ internal static class Foods
     public static void CatFood(MeshBuilder m) => Heaped(m, Palette.Lilac, Palette.Soil, 26, i =>
         m.Box(new(0.22f, 0.16f, 0.2f), (i % 3 == 0 ? Palette.Pink : Palette.Terracotta).Varied(i, 0.08f), 0.06f).Glossy(0.5f));
 
-    public static void Mealworms(MeshBuilder m) => Heaped(m, Palette.Blue, Palette.Soil, 13, i => m.Group(_ =>
+    public static void Mealworms(MeshBuilder m) => Heaped(m, Palette.Blue, Palette.Wood, 20, i => m.Group(_ =>
     {
         for (var ring = 0; ring < 7; ring++)
         {
@@ -27,7 +27,7 @@ internal static class Foods
         m.Lathe([(0, -0.15f), (0.13f, -0.11f), (0.18f, 0), (0.15f, 0.11f), (0.06f, 0.19f), (0, 0.23f)], Palette.Wood.Varied(i, 0.1f), 14)
             .Painted((point, paint) => point.Y < -0.05f ? Palette.Sand : paint.Shade(0.9f)).Glossy(0.5f).Turned(50, 0, 0).At(0, 0.06f, 0));
 
-    public static void Potatoes(MeshBuilder m) => Heaped(m, Palette.Pink, Palette.Soil, 7, i =>
+    public static void Potatoes(MeshBuilder m) => Heaped(m, Palette.Pink, Palette.Wood, 10, i =>
         m.Lump(new(0.28f, 0.2f, 0.21f), (i % 3 == 2 ? Palette.Orange : Palette.WoodLight).Varied(i), i, 0.12f, 14).Shaded(0.8f).At(0, 0.06f, 0));
 
     public static void Moss(MeshBuilder m) => Heaped(m, Palette.Barn, Palette.LeafDark, 44, i =>
@@ -46,12 +46,23 @@ internal static class Foods
         m.Ball(0.15f, Palette.Red).Glossy().At(0.3f, 0.76f, 0.44f).Copy().At(-0.52f, -0.02f, 0.08f);
     }
 
-    public static void Hay(MeshBuilder m) => Farmyard.HayBale(m, 2);
+    public static void Hay(MeshBuilder m) => m.Group(_ =>
+    {
+        for (var i = 0; i < 110; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * k_GoldenAngle * Maths.ToRadians);
+            var spread = new Vector3(cos, 0, sin) * MathF.Sqrt(i / 110f);
+            var reach = new Vector3(0, 0.72f + 0.12f * Noise.Hash(i), 0);
+            var color = i % 6 == 0 ? Palette.GrassLight : Palette.Straw.Varied(i, 0.12f);
+            m.Tube([spread * 0.5f - reach, spread * 0.27f, spread * 0.5f + reach], 0.032f, color, 5);
+        }
+        m.Ring(0.3f, 0.06f, Palette.Barn);
+    }).Turned(0, 0, 55);
 
     public static void Meat(MeshBuilder m) => m.Group(_ =>
     {
-        m.Lathe([(0, 0.9f), (0.24f, 0.84f), (0.4f, 0.62f), (0.42f, 0.38f), (0.3f, 0.08f), (0.14f, -0.14f), (0, -0.16f)], Palette.Terracotta)
-            .Scaled(1, 1, -1).Shaded(0.75f).Glossy(0.5f).Copy().Scaled(1, 1, -1);
+        Treats.Plump(m, Palette.Terracotta, (0, -0.16f), (0.14f, -0.12f), (0.29f, 0.1f), (0.42f, 0.48f), (0.3f, 0.8f), (0, 0.9f))
+            .Shaded(0.75f).Glossy(0.5f);
         m.Rod(new(0, -0.1f, 0), new(0, -0.5f, 0), 0.075f, Palette.Trim);
         m.Ball(0.12f, Palette.Trim).At(0.09f, -0.53f, 0).Mirrored();
     }).Turned(0, 0, 45);

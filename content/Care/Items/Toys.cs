@@ -5,17 +5,16 @@ internal static class Toys
 {
     private const int k_Sides = 24;
 
-    public static void StarBall(MeshBuilder m)
+    public static void StarBall(MeshBuilder m) => m.Group(_ =>
     {
         m.Ball(1, Palette.Red, k_Sides).Glossy();
         m.Slab(Outlines.Star(0.6f), 0.3f, Palette.Yellow, 0.04f).At(0, 0, 0.88f).Glossy().Around(2);
-        m.Ring(0.96f, 0.08f, Palette.White, k_Sides).Turned(90, 0, 0);
-    }
+    }).Turned(-22, 0, 0);
 
     public static void TennisBall(MeshBuilder m)
     {
         m.Ball(1, Color.Hex(0xd5e84a), k_Sides);
-        m.Tube([.. Enumerable.Range(0, 33).Select(i => Seam(i * MathF.Tau / 32))], 0.06f, Palette.White, 6, smoothing: 1).Turned(50, 20, 0);
+        m.Tube([.. Enumerable.Range(0, 49).Select(i => Seam(i * MathF.Tau / 48))], 0.06f, Palette.White, 6, smoothing: 1).Turned(-20, 40, 30);
     }
 
     public static void Yarn(MeshBuilder m)
@@ -69,7 +68,7 @@ internal static class Toys
 
     private static Piece Pentagon(MeshBuilder m) => m.Slab(Outlines.Oval(0.34f, 0.34f, 5), 0.12f, Palette.Iron).Turned(0, 0, 18).At(0, 0, 0.945f);
 
-    private static Vector3 Seam(float angle) => OnSphere(angle + 0.42f * MathF.Sin(4 * angle) / 2, 0.85f * MathF.Sin(2 * angle)) * 0.98f;
+    private static Vector3 Seam(float angle) => OnSphere(angle + 0.2f * MathF.Sin(4 * angle - MathF.PI), 0.9f * MathF.Sin(2 * angle)) * 0.98f;
 
     private static Vector3 OnSphere(float longitude, float latitude) =>
         new(MathF.Cos(latitude) * MathF.Cos(longitude), MathF.Sin(latitude), MathF.Cos(latitude) * MathF.Sin(longitude));

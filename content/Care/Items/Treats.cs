@@ -5,7 +5,7 @@ internal static class Treats
 {
     public static void Carrot(MeshBuilder m) => m.Group(_ =>
     {
-        m.Lathe([(0, -0.9f), (0.07f, -0.84f), (0.2f, -0.3f), (0.29f, 0.2f), (0.27f, 0.38f), (0.16f, 0.48f), (0, 0.48f)], Palette.Orange, 20);
+        Plump(m, Palette.Orange, (0, -0.9f), (0.08f, -0.78f), (0.2f, -0.3f), (0.29f, 0.2f), (0.24f, 0.43f), (0, 0.48f));
         for (var i = 0; i < 4; i++)
             m.Ball(new Vector3(0.11f, 0.018f, 0.05f), Palette.Orange.Shade(0.8f)).At(i % 2 * 0.1f - 0.05f, 0.2f - 0.22f * i, 0.25f - 0.043f * i);
         for (var i = -1; i <= 1; i++)
@@ -14,8 +14,8 @@ internal static class Treats
 
     public static void Apple(MeshBuilder m)
     {
-        m.Lathe([(0, 0.07f), (0.14f, 0), (0.32f, 0.07f), (0.48f, 0.3f), (0.55f, 0.56f), (0.5f, 0.8f), (0.36f, 0.94f), (0.18f, 0.95f), (0, 0.85f)],
-            Palette.Red, 28).Painted((point, paint) => Color.Lerp(paint, Palette.Yellow, point.X * 0.7f + 0.3f - point.Y * 0.6f)).Glossy();
+        Plump(m, Palette.Red, (0, 0.07f), (0.2f, 0.01f), (0.45f, 0.26f), (0.55f, 0.6f), (0.42f, 0.91f), (0.18f, 0.95f), (0, 0.85f))
+            .Painted((point, paint) => Color.Lerp(paint, Palette.Yellow, point.X * 0.7f + 0.3f - point.Y * 0.6f)).Glossy();
         m.Tube([new(0, 0.84f, 0), new(0.02f, 1.04f, 0), new(0.1f, 1.18f, 0)], 0.035f, Palette.Bark);
         Leaf(m, 0.46f).Turned(0, 0, 55).At(0, 1, 0);
     }
@@ -23,7 +23,7 @@ internal static class Treats
     public static void Strawberry(MeshBuilder m) => m.Group(_ =>
     {
         (float Radius, float Y)[] profile = [(0, 0), (0.14f, 0.05f), (0.32f, 0.28f), (0.45f, 0.56f), (0.46f, 0.78f), (0.32f, 0.95f), (0, 0.98f)];
-        m.Lathe(profile, Palette.Red, 24).Glossy();
+        Plump(m, Palette.Red, profile).Glossy();
         for (var row = 1; row < 5; row++)
         {
             m.Ball(new Vector3(0.022f, 0.036f, 0.022f), Palette.Yellow, 6)
@@ -67,7 +67,7 @@ internal static class Treats
 
     public static void Acorn(MeshBuilder m) => m.Group(_ =>
     {
-        m.Lathe([(0, -0.62f), (0.06f, -0.54f), (0.26f, -0.42f), (0.39f, -0.16f), (0.4f, 0.15f)], Palette.Wood, 24).Glossy(0.7f);
+        Plump(m, Palette.Wood, (0, -0.62f), (0.06f, -0.54f), (0.26f, -0.42f), (0.39f, -0.16f), (0.4f, 0.15f)).Glossy(0.7f);
         m.Lathe([(0.38f, 0.02f), (0.47f, 0.08f), (0.45f, 0.26f), (0.28f, 0.42f), (0, 0.47f)], Palette.WoodDark, 24);
         m.Ball(0.08f, Palette.Bark, 8).At(0.42f, 0.12f, 0).Around(18);
         m.Ball(0.08f, Palette.Bark, 8).At(0.36f, 0.27f, 0).Around(15);
@@ -112,6 +112,13 @@ internal static class Treats
         m.Ball(0.18f, Palette.LeafLight).Glossy().At(-0.48f, 0.02f, 0.13f).Repeated(4, new(0.32f, 0, 0));
         m.Tube([new(0.85f, 0, 0), new(1.02f, 0.04f, 0), new(1.08f, 0.18f, 0)], 0.04f, Palette.Leaf);
     }).Bent(point => point with { Y = point.Y + 0.25f * point.X * point.X }).Turned(0, 0, 25);
+
+    /// <summary>A turned shape whose outline is a smooth curve through the profile.</summary>
+    public static Piece Plump(MeshBuilder m, Color color, params (float Radius, float Y)[] profile)
+    {
+        var outline = Spline.Through([.. profile.Select(point => new Vector3(point.Radius, point.Y, 0))], 4);
+        return m.Lathe([.. outline.Select(point => (MathF.Max(point.X, 0), point.Y))], color, 32);
+    }
 
     private static Piece Leaf(MeshBuilder m, float length) =>
         m.Ball(new Vector3(0.26f, 0.5f, 0.06f), Palette.Leaf).Bent(Tapered).At(0, 0.5f, 0).Scaled(length);

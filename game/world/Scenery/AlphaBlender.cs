@@ -18,13 +18,8 @@ public sealed class AlphaBlender : Behaviour
     public float maxSqDist = 60;
 
     private MeshView mesh = null!;
-    private Material[] m_Materials = [];
 
-    protected override void OnFirstFrame()
-    {
-        mesh = Require<MeshView>();
-        mesh.Materials = m_Materials = [.. mesh.Materials.Select(shared => shared.Clone())];
-    }
+    protected override void OnFirstFrame() => mesh = Require<MeshView>();
 
     protected override void OnFrame()
     {
@@ -36,7 +31,7 @@ public sealed class AlphaBlender : Behaviour
         mesh.Enabled = alpha >= minAlpha;
         if (!mesh.Enabled)
             return;
-        foreach (var material in m_Materials)
+        foreach (var material in mesh.OwnMaterials)
             material.Color = material.Color.WithAlpha(alpha);
     }
 

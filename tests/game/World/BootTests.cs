@@ -1,0 +1,79 @@
+using System.Text;
+
+namespace Lumbrook.Tests;
+
+/// <summary>The questions and the tidying up before the title screen.</summary>
+public sealed class BootTests : PlayTest
+{
+    private sealed class Doorman(params PermissionResult[] answers) : IPermissions
+    {
+        private readonly Queue<PermissionResult> m_Answers = new(answers);
+
+        public string? OpenedSettings { get; private set; }
+
+        public bool IsGranted(string permission) => false;
+
+        public void Request(IReadOnlyList<string> permissions, Action<IReadOnlyList<PermissionResult>> answer) => answer([m_Answers.Dequeue()]);
+
+        public void OpenSettings(string appIdentifier) => OpenedSettings = appIdentifier;
+    }
+
+    private static string Question => Scenes.Find<QualitySetter>()!.requestPopupText.Text;
+
+    [EngineFact]
+    public void OnlyTheFirstStartAsksAboutGameServices()
+    {
+        Start(LumbrookApp.Definition);
+        Frames();
+        Assert.Equal(Text("REQUEST_PLAYSERVICES"), Question);
+        player.Press("No");
+        player.WaitFor(UIStateID.start);
+        Assert.Equal(0, Preferences.GetInt("play_game_services", -1));
+        Assert.False(LoadingSpinner.IsSpinning);
+        Restart(GoesStraightToTheTitle);
+    }
+
+    [EngineTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ARefusedPermissionIsAskedForAgain(bool grantedInTheEnd)
+    {
+        var doorman = new Doorman(new("", Granted: false, MayAskAgain: true), new("", grantedInTheEnd, MayAskAgain: false));
+        Host.Permissions = doorman;
+        Start(LumbrookApp.Definition);
+        player.Press("Yes");
+        Assert.Equal(Text("PERMISSION_REQUEST"), Question);
+        player.Press("Yes");
+        Assert.Equal(Text(grantedInTheEnd ? "REQUEST_PLAYSERVICES" : "PERMISSION_DENIED"), Question);
+
+        player.Press("Yes");
+        Assert.Equal(!grantedInTheEnd, App.QuitRequested);
+        App.Shutdown();
+        Assert.Equal(grantedInTheEnd ? null : App.Definition.Identifier, doorman.OpenedSettings);
+    }
+
+    [EngineFact]
+    public void TheNewsCacheTakesOnlyItsOwnBannersWithIt()
+    {
+        Start();
+        string[] files = ["banner.png", "comment.png", "short.png", "../outside.png"];
+        foreach (var name in files)
+            File.WriteAllText(InData(name), "");
+        var lines = $"banner\r\na|b|c|banner.png\r\n/a|b|c|comment.png\na|b|short.png\na|b|c|../outside.png\na|b|c|{InData(files[3])}";
+        File.WriteAllText(InData("news.sv"), "1*2*3*4*" + lines, Encoding.Unicode);
+
+        var holder = Spawn(new NewsRemover());
+        Frames();
+
+        Assert.Equal(files[1..], files.Append("news.sv").Where(name => File.Exists(InData(name))));
+        Assert.Null(holder.Get<NewsRemover>());
+    }
+
+    private static string InData(string name) => Path.GetFullPath(Path.Combine(Files.DataFolder, name));
+
+    private void GoesStraightToTheTitle()
+    {
+        Start(LumbrookApp.Definition);
+        player.WaitFor(UIStateID.start);
+    }
+}

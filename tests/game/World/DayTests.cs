@@ -1,0 +1,105 @@
+using static AnimalType;
+
+namespace Lumbrook.Tests;
+
+/// <summary>The end of a day, the night, and the balance of the days that follow.</summary>
+public sealed class DayTests : PlayTest
+{
+    private static List<Animal> Animals => Game.animalFactory.animals;
+
+    [EngineFact]
+    public void TheDayEndsOnlyWhenEveryVisitorHasBeenSeen()
+    {
+        Play(Dog);
+        player.EnterBox(Dog);
+        player.DoDailyRound();
+        player.Tap(Player.Box.door!);
+        var (dog, box) = (Player.Animal, Player.Box);
+        player.LeaveForYard();
+        player.Tap(Game.dayCycle.endDayTrigger);
+        Seconds(1);
+        Assert.Null(Player.OpenPopup);
+
+        player.EndDay();
+
+        Assert.Equal((3, 3), (Game.dayCycle.day, SaveData.LoadSaveGame(SaveData.GetSaveFileName(0))!.day));
+        Assert.Equal((1, false, false), (dog.props.properties.weight, dog.props.GotFoodToday, box.door!.open));
+        Assert.All(box.GetTargets(), target => Assert.Equal(0, target.fill));
+        Assert.Equal((false, false), (Game.dayCycle.report!.dirtBucketRemoved, Inventory.IsDirtBucketInInventory()));
+        Assert.Equal(Animals[1..], Game.dayCycle.report.newAnimals);
+        Assert.InRange(Game.dayCycle.CurrentSet!.Count, 3, 10);
+        Assert.False(Game.dayCycle.NPCsHandled);
+    }
+
+    [EngineFact]
+    public void ADayThatWasLeftAtItsReportCanBeEndedLater()
+    {
+        Play();
+        player.SendVisitorsAway();
+        player.Tap(Game.dayCycle.endDayTrigger);
+        UISystem.GoBackToStart();
+        player.WaitFor(UIStateID.start);
+        player.StartGame();
+
+        player.EndDay();
+        Assert.Equal(3, Game.dayCycle.day);
+    }
+
+    [EngineFact]
+    public void MissingKindsArriveBeforeSecondAnimals()
+    {
+        Play(game => game.animalsToAccept = [Cat, Pig, Fox], Fox);
+        var arrivals = Game.dayCycle.Require<CreateRandomAnimals>();
+        arrivals.m_Properties = new() { m_Percentages = [new() { m_Percent = 100, m_MinAmount = 9, m_MaxAmount = 9 }] };
+        arrivals._tutorialForceAnimals = [Pig];
+
+        Assert.Equal([Pig, Cat, Cat], arrivals.Execute(tutorial: true).Select(animal => animal.Kind));
+        Assert.Empty(arrivals.Execute(tutorial: false));
+        Assert.All(Animals[1..], animal => Assert.True(animal.props is { isNewGuest: true, properties: { health: 0, weight: <= 3 } }));
+    }
+
+    [EngineFact]
+    public void CareDecidesWhoCanGoHome()
+    {
+        Play(Dog, Hamster, Cat, Bunny);
+        var (dog, hamster, neglected, stuffed) = (Animals[0], Animals[1], Animals[2], Animals[3]);
+        for (var day = 0; day < 3; day++)
+        {
+            if (day > 0)
+                player.EndDay();
+            foreach (var animal in (Animal[])[dog, hamster, stuffed])
+            {
+                player.EnterBox(animal.GetBox());
+                player.DoDailyRound();
+            }
+            player.Drag(AnimalTargetType.SpecialFood, times: 4);
+        }
+
+        Assert.All([dog, hamster], animal => Assert.InRange(animal.props.overallAnimalCondition, 0.7f, 1));
+        Assert.InRange(neglected.props.overallAnimalCondition, 0, 0.1f);
+        Assert.Equal(0, neglected.props.properties.health);
+        Assert.Equal(Properties.maxValue, stuffed.props.properties.weight);
+    }
+
+    [EngineFact]
+    public void MostDaysBringSomeoneWhoWantsOneOfTheAnimals()
+    {
+        const int days = 60;
+        Play();
+        var daysWithAdoption = 0;
+        for (var day = 0; day < days; day++)
+        {
+            Game.dayCycle.EndDay(PopupRetval.undef);
+            UISystem.popup.Reset();
+            var before = Animals.Count;
+            foreach (var visitor in Game.dayCycle.CurrentSet!.GetSaveData().NPCs!.Select(NpcManager.GetNpc))
+            {
+                if (Animals.Find(animal => visitor!.wantedAnimals.Contains(animal.Kind)) is { } wanted)
+                    Game.animalFactory.RemoveAnimal(wanted);
+            }
+            daysWithAdoption += Animals.Count < before ? 1 : 0;
+            Frames();
+        }
+        Assert.InRange(daysWithAdoption, days * 3 / 4, days);
+    }
+}

@@ -1,0 +1,176 @@
+using System.Xml.Linq;
+using static AnimalTargetType;
+
+namespace Lumbrook.Tests;
+
+/// <summary>The save format, old and damaged saves, and the slots.</summary>
+public sealed class SaveTests : PlayTest
+{
+    private const string k_Key = "lumbrook_0.sav";
+
+    private const string k_OldSave = """
+        <?xml version="1.0" encoding="utf-16"?>
+        <SaveData xmlns:xsi="http://www.w3.org/2001/XMLSchema-instance" xmlns:xsd="http://www.w3.org/2001/XMLSchema">
+          <stars>12</stars>
+          <decoBitmask>2</decoBitmask>
+          <weather>sunny</weather>
+          <day>7</day>
+          <time>1.5E+03</time>
+          <npcMatchedAnimalsCount><int>0</int><int>0</int><int>0</int><int>4</int></npcMatchedAnimalsCount>
+          <animalData>
+            <animal>
+              <prefabId>4</prefabId>
+              <name />
+              <properties><animalType>Dog</animalType><weight>4</weight><health>5</health></properties>
+              <fill><int>0</int></fill>
+            </animal>
+          </animalData>
+          <dirtBucketInInventory>true</dirtBucketInInventory>
+          <questId>3</questId>
+        </SaveData>
+        """;
+
+    private static XElement Saved => XDocument.Parse(Preferences.GetString(k_Key)).Root!;
+
+    [EngineFact]
+    public void TheDocumentKeepsItsNamesAndOrder()
+    {
+        Play(AnimalType.Cat);
+        App.Pause(true);
+
+        Assert.StartsWith("<?xml version=\"1.0\" encoding=\"utf-16\"?>", Preferences.GetString(k_Key));
+        Assert.Equal(
+            "stars decoBitmask numKnownDecoItems deco npcsEnabled specialNpcId day time npcId CurrentSet npcMatchedAnimalsCount "
+            + "npcFailedAnimalsCount dailyNpcMatchSuccess dailyNpcMatchFailed cleanedBoxToday animalData animalsToAccept itemSlots "
+            + "dirtBucketInInventory achievementData achievements currentatchingStreak purchasedAnimalIds tutorialQuestId "
+            + "tutorialQuestStep questId giftIds giftTime giftYear RewardsGiven LastRewardGiven",
+            ChildNames(Saved));
+        Assert.Equal(
+            "prefabId id name isNewGuest checkedToday gotSpecialFoodToday hasPlayedToday properties variationUID isMale age illnessUID fill",
+            ChildNames(Saved.Element("animalData")!.Element("animal")!));
+        Assert.Equal("animalType weight furcare activity attitude health", ChildNames(Saved.Descendants("properties").Single()));
+        Assert.Equal("NPCs Indices CurrentIndex", ChildNames(Saved.Element("CurrentSet")!));
+        Assert.Contains("<AnimalType>GuineaPig</AnimalType>", Preferences.GetString(k_Key));
+    }
+
+    [EngineFact]
+    public void AnOldSaveIsMigrated()
+    {
+        Launch(() => Preferences.SetString(k_Key, k_OldSave));
+        player.StartGame();
+        App.Pause(true);
+
+        var dog = Assert.Single(Game.animalFactory.animals);
+        Assert.Equal((Text("NAME_DOG_1"), 4, AnimalIllness.FloeheHund), (dog.props.name, dog.props.properties.weight, dog.props.illness));
+        Assert.Equal((12, 7, 1500f), (SaveData.coins, Game.dayCycle.day, Game.dayCycle.accumulatedMs));
+        Assert.False(Game.tutorial.IsActive);
+        Assert.True(Inventory.IsDirtBucketInInventory());
+        Assert.Equal(19, Game.animalFactory.animalTypesToAccept.Count);
+
+        var written = SaveData.LoadSaveGame(k_Key)!;
+        Assert.Equal((-1, 0, 0, 999), (written.animalData[0].prefabId, written.decoBitmask, written.questId, written.tutorialQuestId));
+        Assert.Single(written.deco, deco => deco.purchased);
+        Assert.Equal(4, written.achievements.Single(record => record is { type: AchievementType.npcMatch, animal: AnimalType.Cat }).count);
+    }
+
+    [EngineTheory]
+    [InlineData("<SaveData><day>3</day>")]
+    [InlineData("<SaveData><animalsToAccept><AnimalType>Dragon</AnimalType></animalsToAccept></SaveData>")]
+    [InlineData("<!DOCTYPE SaveData [<!ENTITY d \"3\">]><SaveData><day>&d;</day></SaveData>")]
+    public void AnUnreadableSlotIsSetAside(string document)
+    {
+        ExpectError("savegame loading error: " + k_Key);
+        Launch(() => Preferences.SetString(k_Key, document));
+
+        Assert.False(SavegameSelection.SavegameAvailable());
+        Assert.False(Preferences.Has(k_Key));
+        Assert.Equal(document, Preferences.GetString(k_Key + ".unreadable"));
+    }
+
+    [EngineFact]
+    public void ASenselessPieceCostsOnlyThatPiece()
+    {
+        ExpectError("npc not found for id: 4711");
+        ExpectError("could not create animal for prefabId: -1");
+        Launch(() =>
+        {
+            var game = PreparedGame.With(AnimalType.Cat, AnimalType.Dog, AnimalType.Pig, AnimalType.Goat);
+            game.animalData[0].properties = null;
+            game.animalData[1].fill = null;
+            game.animalData[2].fill = [.. Enumerable.Repeat(99, 20)];
+            game.animalData[2].properties!.weight = 99;
+            game.animalData[3].variationUID = "gone";
+            game.LastRewardGiven = long.MaxValue;
+            game.CurrentSet = new NPCSetSaveData { NPCs = [4711, 1, 2], Indices = [-1, 0, 1, 1, 9], CurrentIndex = 7 };
+            PreparedGame.Store(game);
+        });
+        player.StartGame();
+
+        Assert.Equal([AnimalType.Cat, AnimalType.Dog, AnimalType.Pig], Game.animalFactory.animals.Select(animal => animal.Kind));
+        var pig = Game.animalFactory.animals[2];
+        Assert.Equal((10, 3), (pig.props.properties.weight, pig.GetBox().GetTargetByType(Food)!.fill));
+        Assert.Equal((2, 1, 1), (Game.dayCycle.CurrentSet!.Count, Game.dayCycle.CurrentSet.CompletedCount, Player.Visitor!.id));
+    }
+
+    [EngineFact]
+    public void ALegacyFileIsContinuedAndRetiredWithItsSlot()
+    {
+        Host.Platform = PlatformId.LinuxEditor;
+        Launch(() =>
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(SaveData.GetPath(k_Key))!);
+            File.WriteAllText(SaveData.GetPath(k_Key)!, k_OldSave.Replace("<questId>", "<RewardsGiven>99</RewardsGiven><questId>"));
+        });
+        player.StartGame();
+        Assert.Equal(7, Game.dayCycle.day);
+        player.ClosePopups();
+        player.ReturnToTitle();
+        Preferences.SetInt("rwVideosDay_" + k_Key, 7);
+
+        player.Press("Start");
+        player.Press(SavegameSelection.instance.deleteButtons[0]);
+        player.Answer(PopupType.simpleRequest, PopupRetval.no);
+        Assert.True(SaveData.SaveGameExists(k_Key));
+        player.Press(SavegameSelection.instance.deleteButtons[0]);
+        player.Answer(PopupType.simpleRequest, PopupRetval.yes);
+
+        Assert.False(SaveData.SaveGameExists(k_Key) || SavegameSelection.SavegameAvailable() || Preferences.Has("rwVideosDay_" + k_Key));
+    }
+
+    [EngineFact]
+    public void SlotsKeepTheirOwnShelters()
+    {
+        Launch(() =>
+        {
+            PreparedGame.Store(PreparedGame.With(AnimalType.Bunny), slot: 0);
+            PreparedGame.Store(PreparedGame.With(AnimalType.Fox), slot: 2);
+        });
+        player.StartGame(0);
+        player.EnterBox(AnimalType.Bunny);
+        player.Drag(Clean);
+        player.ReturnToTitle();
+
+        player.StartGame(2);
+        Assert.Equal(AnimalType.Fox, Assert.Single(Game.animalFactory.animals).Kind);
+        Assert.False(Inventory.IsDirtBucketInInventory());
+        player.ReturnToTitle();
+
+        player.StartGame(0);
+        Assert.True(Assert.Single(Game.animalFactory.animals).props.GotCleanedToday);
+        Assert.True(Inventory.IsDirtBucketInInventory());
+    }
+
+    [EngineFact]
+    public void AFailedWriteLeavesTheLastSave()
+    {
+        Play(AnimalType.Cat);
+        var before = Preferences.GetString(k_Key);
+        Game.animalFactory.animals[0].props.name = "Nul\0";
+        App.Pause(true);
+
+        Assert.Equal(before, Preferences.GetString(k_Key));
+        Assert.Contains(Logged, entry => entry.Text.StartsWith($"savegame saving error: {k_Key}  exception: "));
+    }
+
+    private static string ChildNames(XElement element) => string.Join(' ', element.Elements().Select(child => child.Name));
+}
