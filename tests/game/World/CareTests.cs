@@ -83,7 +83,7 @@ public sealed class CareTests : PlayTest
         player.Drag(SpecialFood);
         Assert.Equal((1, SpecialFood, true), (Values.weight, Player.Animal.GetFollowerTarget(), Player.Animal.props.gotSpecialFoodToday));
 
-        player.WaitForAnimalAt(Pose);
+        player.WaitForAnimalAt(AnimalTargetType.Pose);
         player.Tap(Player.Animal);
         Assert.Equal(Touched, Player.Animal.GetFollowerTarget());
         player.Drag(SpecialFood, onto: Player.Animal);

@@ -62,7 +62,7 @@ public sealed class MovementTests : PlayTest
         Assert.Equal([AnimalTargetType.Door, Outdoor], Watch(dog.GetFollowerTarget, until: () => dog.GetFollowerTarget() == Outdoor)[^2..]);
 
         player.EnterBox(box);
-        Assert.Equal([AnimalTargetType.Door, Pose], Watch(dog.GetFollowerTarget, until: () => dog.GetFollowerTarget() == Pose));
+        Assert.Equal([AnimalTargetType.Door, AnimalTargetType.Pose], Watch(dog.GetFollowerTarget, until: () => dog.GetFollowerTarget() == AnimalTargetType.Pose));
     }
 
     [EngineFact]
