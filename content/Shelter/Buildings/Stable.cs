@@ -44,9 +44,8 @@ public static class Stable
         Carpentry.Window(m, 0.7f, 0.7f).At(2.45f, 1.7f, 0).Mirrored();
         m.Slab(Outlines.Arch(1.5f, 1.5f, 10), 0.1f, Palette.Trim, 0.03f).At(0, 2.85f, 0);
         m.Patch(Outlines.Arch(1.2f, 1.22f, 10), s_Dark).At(0, 2.98f, -0.056f);
-        m.Lump(new(0.6f, 0.36f, 0.28f), Palette.Straw, 2).Shaded(0.85f).At(0, 3.1f, -0.06f);
-        for (var i = -3; i <= 3; i++)
-            m.Leaf(0.45f, 0.07f, Palette.Straw.Varied(i, 0.1f)).Turned(35 + 15 * Noise.Hash(i), 180 - i * 11, 0).At(i * 0.13f, 3.1f, -0.2f);
+        m.Box(new(1.7f, 0.1f, 0.5f), Palette.Wood).At(0, 2.92f, -0.2f);
+        Farmyard.HayBale(m, 0.85f).Turned(0, -8, 0).At(-0.08f, 2.97f, -0.15f);
     }
 
     private static Piece CrossedDoor(MeshBuilder m, float width, float height) => m.Group(_ =>

@@ -18,13 +18,13 @@ public static class Gardens
     private static readonly Furnishing[] s_Furnishings =
     [
         new(s_WarmBed, -2.3f, -9.2f, 90, 1.3f), new(s_CoolBed, 2.55f, -12.4f, 90, 1.3f), new(s_CoolBed, -2.3f, -12.6f, 90, 1.3f),
-        new(s_WarmBed, -3.2f, -20.8f, 0, 1.3f), new(s_WarmBed, 3.2f, -20.8f, 0, 1.3f), new(s_CoolBed, 1.1f, 15.2f, 0, 1.2f),
-        new(s_Lamp, -2, -17.6f), new(s_Lamp, 2, -17.6f), new(s_Lamp, -16.7f, 11.9f), new(s_Lamp, 15.8f, 11), new(s_Lamp, 13, 0.1f),
-        new(s_Signpost, -14.1f, 0, 10), new(s_Signpost, 2.1f, -14.4f, -10),
+        new(s_WarmBed, -3.4f, -23, 0, 1.3f), new(s_WarmBed, 3.5f, -23, 0, 1.3f), new(s_CoolBed, 1.1f, 15.2f, 0, 1.2f),
+        new(s_Lamp, -2, -17.6f), new(s_Lamp, 2, -17.6f), new(s_Lamp, -16.8f, 10.4f), new(s_Lamp, 15.7f, 10.4f), new(s_Lamp, 13, 0.1f),
+        new(s_Signpost, -14.1f, 0, 10), new(s_Signpost, 2.3f, -4, -10),
         new(s_Bench, 19.3f, -8.6f, 70, 0.9f), new(s_Bench, -1, 21, 20, 0.9f), new(s_Bench, -9.3f, -19.8f, 0, 0.9f), new(s_Bench, 9.3f, -19.8f, 0, 0.9f),
-        new(s_Hive, -19.4f, -8.4f), new(s_Hive, -20.5f, -9.2f), new(s_Sunflowers, -25.6f, -10.6f, 0, 1), new(s_Sunflowers, 29.6f, 1.6f, 0, 1),
+        new(s_Sunflowers, 1.15f, 19.6f, 0, 1), new(s_Hive, -19.4f, -8.4f), new(s_Hive, -20.5f, -9.2f), new(s_Sunflowers, -25.6f, -10.6f, 0, 1), new(s_Sunflowers, 29.6f, 1.6f, 0, 1),
         new(s_Logs, -26.2f, 17.2f, 15, 1), new(s_Stump, -18.9f, 19.6f, 0, 0.7f), new(s_Stump, -3.6f, 21.6f, 30, 0.7f), new(s_Stump, -25.8f, 12, -20, 0.7f),
-        new(s_Haystack, 22.4f, 10.6f, 0, 1.2f), new(s_Haystack, 17.6f, 21.4f, 40, 1.2f), new(s_Harvest, 23.9f, -20.4f, 0, 0.8f),
+        new(s_Haystack, 22.4f, 10.6f, 0, 1.2f), new(s_Haystack, 17.5f, 19.4f, 40, 1.2f), new(s_Harvest, 23.9f, -20.4f, 0, 0.8f),
         new(s_Harvest, -17, -20, 20, 0.8f),
     ];
 
@@ -59,12 +59,13 @@ public static class Gardens
     {
         const float length = 1.15f, width = 0.42f;
         m.Dome(1, Palette.Soil, 14).Scaled(length, 0.1f, width);
+        m.Lump(new(length * 0.9f, 0.17f, width * 0.72f), Palette.LeafDark.Shade(1.15f), 1, sides: 12).At(0, 0.05f, 0);
         foreach (var (i, point) in Outlines.Oval(length + 0.05f, width + 0.06f, 16).Index())
             m.Dome(0.15f, Palette.Stone.Shade(1.1f).Varied(i, 0.08f), 6).Shaded().Scaled(1.2f, 0.85f, 0.9f).At(point.OnGround());
         for (var i = 0; i < 15; i++)
         {
             var point = new Vector3((i - 7) * 0.13f, 0.04f, (i % 3 - 1) * 0.22f * MathF.Cos((i - 7) * 0.15f));
-            Plants.Tulip(m, i % 2 == 0 ? first : second, i, 0.46f).Turned(0, i % 2 * -90, 0).At(point);
+            Plants.Tulip(m, i % 2 == 0 ? first : second, i, 0.56f).Turned(0, i % 2 * -90, 0).At(point);
         }
     }
 

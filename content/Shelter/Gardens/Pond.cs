@@ -48,9 +48,9 @@ public static class Pond
         {
             var place = edge.OnGround() - edge.OnGround().Normalized() * Shore(edge.OnGround());
             var isByJetty = edge.Y > 0 && MathF.Abs(edge.X + 1.2f) < 0.9f;
-            if (isByJetty || Noise.At(i * 0.45f, 3) < -0.25f)
+            if (isByJetty || Noise.At(i * 0.45f, 3) < -0.6f)
                 continue;
-            if (i % 4 == 0 && edge.Y > -1.2f)
+            if (i % 5 < 2 && edge.Y > -1.2f)
                 Plants.Reeds(m, i, 0.9f + 0.2f * Noise.Hash(i)).At(place with { Y = k_WaterLevel });
             else
                 Farmyard.Stone(m, 0.26f + 0.11f * Noise.Hash(i, 1), i).At(place with { Y = k_WaterLevel + 0.02f });

@@ -5,15 +5,17 @@ namespace Lumbrook.Content;
 /// <summary>The land as tiles of one grid, fine inside the fence and ever wider toward the horizon, cut along the edges of the sand.</summary>
 public static class Ground
 {
-    private const float k_Cell = 0.6f;
-    private const float k_CellGrowth = 1.22f;
+    private const float k_Cell = 0.7f;
+    private const float k_CellGrowth = 1.3f;
     private const float k_WidestCell = 7;
-    private const int k_TileCells = 12;
+    // Every camera looks north.
+    private const float k_SouthernReach = 15;
+    private const int k_TileCells = 10;
     private const float k_GrainSize = 7;
 
     // The distances from the sand's edge at which the ground is cut: a shaded rim of sand, then the turf's dark lip.
     private static readonly float[] s_Cuts = [float.MinValue, -0.2f, 0, 0.07f, float.MaxValue];
-    private static readonly Color s_Woodland = Color.Hex(0x5fa055);
+    private static readonly Color s_Woodland = Color.Hex(0x72a852);
     private static readonly Color s_Cornfield = Color.Hex(0xdfd56e);
 
     public static readonly Material Material = new() { Texture = Texture.Paint("Ground grain", 512, 512, PaintGrain).Tiling() };
@@ -23,16 +25,17 @@ public static class Ground
         var (xs, zs) = (Lines(ShelterPlan.Grounds.Min.X, ShelterPlan.Grounds.Max.X), Lines(ShelterPlan.Grounds.Min.Y, ShelterPlan.Grounds.Max.Y));
         return from columns in Spans(xs)
                from rows in Spans(zs)
+               where rows[^1] > ShelterPlan.Grounds.Min.Y - k_SouthernReach
                select new Mesh(FormattableString.Invariant($"Ground {columns[0]:0} {rows[0]:0}"), () => Tile(columns, rows));
     }
 
     public static Color GrassAt(Vector2 point)
     {
         var (x, z) = (point.X, point.Y);
-        var color = Color.Lerp(Palette.Grass, Palette.GrassLight, 0.52f + 0.5f * Noise.At(x / 5, z / 4) + 0.2f * Noise.At(x / 1.4f, z / 1.2f));
+        var color = Color.Lerp(Palette.Grass, Palette.GrassLight, 0.62f + 0.5f * Noise.At(x / 5, z / 4) + 0.2f * Noise.At(x / 1.4f, z / 1.2f));
         var fields = Maths.SmoothStep(14, 26, ShelterPlan.Grounds.DistanceTo(point)) * Noise.At(x / 16 + 9, z / 11);
         color = Color.Lerp(color, fields > 0 ? s_Cornfield : s_Woodland, Maths.SmoothStep(0.2f, 0.5f, MathF.Abs(fields)) * 0.7f);
-        return Color.Lerp(color, s_Woodland, Terrain.Woodiness(point) * 0.7f);
+        return Color.Lerp(color, s_Woodland, Terrain.Woodiness(point) * 0.6f);
     }
 
     private static float[] Lines(float from, float to)
@@ -100,12 +103,12 @@ public static class Ground
     private static void PaintGrain(SKCanvas canvas)
     {
         const int size = 512;
-        canvas.Clear(new SKColor(246, 247, 244));
+        canvas.Clear(new SKColor(250, 244, 246));
         using var paint = new SKPaint { IsAntialias = true };
         for (var i = 0; i < 900; i++)
         {
             var radius = 3 + 13 * MathF.Pow(Noise.Share(i, 1), 3);
-            paint.Color = i % 2 == 0 ? new SKColor(255, 255, 250, 170) : new SKColor(228, 233, 228, 120);
+            paint.Color = i % 2 == 0 ? new SKColor(255, 255, 250, 170) : new SKColor(230, 230, 230, 120);
             for (var copy = 0; copy < 9; copy++)
                 canvas.DrawOval((Noise.Share(i, 2) + copy % 3 - 1) * size, (Noise.Share(i, 3) + copy / 3 - 1) * size, radius * 1.3f, radius, paint);
         }
@@ -115,7 +118,7 @@ public static class Ground
     {
         public static Sample At(Vector2 point)
         {
-            var light = 1.02f - 0.14f * Maths.SmoothStep(0.8f, 0, Lawn.WallDistance(point));
+            var light = 1.01f - 0.1f * Maths.SmoothStep(0.7f, 0, Lawn.WallDistance(point));
             var sand = Palette.Sand.Shade(0.96f + 0.03f * Noise.At(point.X / 1.3f, point.Y / 1.1f));
             sand = Color.Lerp(sand, Palette.Wood, 0.4f * Maths.SmoothStep(0.3f, -0.3f, Terrain.ShoreDistance(point)));
             return new(Terrain.PointAt(point), Terrain.NormalAt(point), Terrain.SandDistance(point), GrassAt(point).Shade(light), sand.Shade(light));

@@ -4,7 +4,7 @@ namespace Lumbrook.Content;
 public static class Undergrowth
 {
     private const float k_Square = 6;
-    private const float k_BeyondFence = 6;
+    private const float k_BeyondFence = 4;
 
     public static IEnumerable<Mesh> Squares()
     {
@@ -40,7 +40,11 @@ public static class Undergrowth
         {
             if (m.IsFine && luck < 0.11f)
                 Plants.Tuft(m, seed, 0.13f, Ground.GrassAt(point).Shade(0.93f), 3);
+            else if (luck > 0.93f)
+                Plants.Blossom(m, Plants.PetalColors[seed % 2 * 2], 0.065f).Turned(75, 0, seed).At(0, 0.03f, 0);
         }
+        else if (luck is > 0.6f and < 0.8f && Terrain.Woodiness(point) > 0.35f)
+            ForestFloor(m, point, seed);
         else if (edge > 0.15f && luck < FlowerChance(point, MathF.Min(run, Lawn.WallDistance(point))))
             Flower(m, point, seed);
         else if (m.IsFine && luck > (edge < 0.25f ? 0.55f : 0.85f))
@@ -51,20 +55,28 @@ public static class Undergrowth
     private static float FlowerChance(Vector2 point, float fenceDistance)
     {
         var drift = Maths.SmoothStep(0.05f, 0.5f, Noise.At(point.X / 2.6f + 40, point.Y / 2.2f));
-        return (0.02f + 0.5f * drift + (fenceDistance < 0.6f ? 0.2f : 0)) * (1 - 0.55f * Terrain.Woodiness(point));
+        return (0.04f + 0.5f * drift + (fenceDistance < 0.6f ? 0.2f : 0)) * (1 - 0.55f * Terrain.Woodiness(point));
     }
 
     private static void Flower(MeshBuilder m, Vector2 point, int seed)
     {
         var patch = (int)(Noise.Share((int)MathF.Floor(point.X / 3.5f), (int)MathF.Floor(point.Y / 3.5f)) * 100);
         var color = seed % 4 == 0 ? Palette.White : Plants.PetalColors[patch % 4];
-        var isLow = Lawn.IsInSightLine(point, 0);
+        var isLow = Lawn.IsInSightLine(point, 0.2f) || Lawn.Room(point) < 0.2f;
         if (Terrain.Woodiness(point) > 0.5f && seed % 3 == 0)
             Plants.Toadstool(m, 0.18f + 0.14f * Noise.Share(seed, 2));
         else if (!isLow && patch % 5 == 0 && seed % 4 != 0)
             Plants.Spire(m, patch % 2 == 0 ? Palette.Lilac : Palette.Blue, seed);
         else
             Plants.Flower(m, color, seed, (isLow ? 0.13f : 0.2f) + 0.1f * Noise.Share(seed, 2));
+    }
+
+    private static void ForestFloor(MeshBuilder m, Vector2 point, int seed)
+    {
+        if (seed % 5 == 0 && !Lawn.IsInSightLine(point, 0.5f) && Lawn.Room(point) > 0.4f)
+            Plants.Fern(m, seed, 0.5f, Palette.LeafLight);
+        else if (m.IsFine)
+            m.Patch(Outlines.Oval(0.11f, 0.055f, 6), seed % 2 == 0 ? Palette.Straw : Palette.Terracotta).Turned(84, seed, 0).At(0, 0.012f, 0);
     }
 
     private static void Pebbles(MeshBuilder m, int seed)

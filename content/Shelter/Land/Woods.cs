@@ -6,6 +6,7 @@ public static class Woods
     private const float k_TreeHeight = 4.5f;
     private const float k_BeltWidth = 15;
 
+    private static readonly Color s_Evergreen = Color.Hex(0x4fa352);
     private static readonly Stock s_Oak = Tree("Oak", Palette.Leaf, m => Trees.Leafy(m, k_TreeHeight, 1));
     private static readonly Stock s_Lime = Tree("Lime tree", Palette.LeafLight, m => Trees.Leafy(m, k_TreeHeight, 4, Color.Hex(0x86c450)));
     private static readonly Stock s_Maple = Tree("Maple", Palette.Straw, m => Trees.Leafy(m, k_TreeHeight, 7, Color.Hex(0xe9c04e)));
@@ -19,10 +20,10 @@ public static class Woods
 
     private static readonly Stock[] s_Bushes =
     [
-        Bush("Box bush", m => Plants.Bush(m, 1, 1)),
-        Bush("Rose bush", m => Plants.Bush(m, 1, 2, blooms: Palette.Pink)),
-        Bush("Hazel bush", m => Plants.Bush(m, 1, 3, Color.Hex(0x7cc053))),
-        Bush("Elder bush", m => Plants.Bush(m, 1, 4, Color.Hex(0x55a556), Palette.White)),
+        Bush("Box bush", m => Plants.Bush(m, 1, 1, s_Evergreen)),
+        Bush("Rose bush", m => Plants.Bush(m, 1, 2, s_Evergreen, Palette.Pink)),
+        Bush("Hazel bush", m => Plants.Bush(m, 1, 3)),
+        Bush("Elder bush", m => Plants.Bush(m, 1, 4, s_Evergreen, Palette.White)),
         Bush("Broom bush", m => Plants.Bush(m, 1, 5, blooms: Palette.Yellow)),
     ];
 
@@ -35,12 +36,12 @@ public static class Woods
     // Each stands where its crown hides no box, run or decoration from the south.
     private static readonly Planting[] s_Planted =
     [
-        new(s_Cherry, -4.1f, 11.2f, 0.95f), new(s_Apple, 4.4f, 11.3f, 0.95f), new(s_Cherry, 1.2f, 22.6f, 1.3f),
+        new(s_Cherry, -2.6f, 11.5f, 0.8f), new(s_Apple, 3.4f, 11.5f, 0.8f), new(s_Cherry, 1.2f, 22.6f, 1.3f),
         new(s_Birch, -2.9f, 24.4f, 1.1f), new(s_Lime, 5, 25.2f, 1), new(s_Oak, 17.6f, 25, 1), new(s_Apple, 29, 14.4f, 0.85f),
         new(s_Oak, -25.4f, 20.8f, 1.15f), new(s_Fir, -22.2f, 21.4f, 0.95f), new(s_Birch, -19.4f, 21.6f, 1), new(s_Fir, -20.4f, 25, 1.15f),
         new(s_Fir, -24.2f, 25, 1.1f), new(s_Birch, -26.4f, 9.6f, 0.95f), new(s_Lime, -26.4f, 3.6f, 0.8f), new(s_Cherry, -26, -14.4f, 0.85f),
         new(s_Apple, -23.6f, -19.4f, 0.85f), new(s_Apple, 22, -19.8f, 0.8f), new(s_Apple, 25.8f, -19.4f, 0.85f), new(s_Cherry, 29.2f, -18.4f, 0.8f),
-        new(s_Birch, 29.8f, -5.4f, 0.85f), new(s_Birch, -20, -19.8f, 0.8f),
+        new(s_Cherry, -14.5f, 28.6f, 1.35f), new(s_Cherry, 11.5f, 29, 1.2f), new(s_Birch, 29.8f, -5.4f, 0.85f), new(s_Birch, -20, -19.8f, 0.8f),
     ];
 
     public static IReadOnlyList<Planting> Standing { get; } = [.. s_Planted, .. Belt()];
@@ -52,7 +53,7 @@ public static class Woods
         {
             var fence = grounds.DistanceTo(point);
             var size = MathF.Min(0.45f + (fence > 0 ? 0.75f : 0.4f) * Noise.Share(seed, 1), MathF.Abs(fence) - 0.05f);
-            var chance = fence is > 0 and < 2 ? 0.6f : 0.3f;
+            var chance = fence > 2 ? 0.08f : fence > 0 ? 0.45f : 0.32f;
             if (Noise.Share(seed) > chance || size < 0.4f || Lawn.Room(point) < size || Lawn.IsInSightLine(point, size) || Gardens.IsTaken(point, size))
                 continue;
             var stock = Terrain.Woodiness(point) > 0.4f && seed % 3 > 0 ? s_Bracken : s_Bushes[seed % s_Bushes.Length];
@@ -72,7 +73,7 @@ public static class Woods
             if (ShelterPlan.Grounds.DistanceTo(point) < k_BeltWidth + 6 || Noise.At(point.X / 13, point.Y / 10 + 3) < 0.36f || Windmill.IsNear(point))
                 continue;
             var crown = seed % 3 == 0
-                ? m.Cone(1.2f, 0, 4, Palette.LeafDark.Varied(seed), 6)
+                ? m.Lathe([(1.3f, 0), (0.6f, 1.5f), (0.95f, 1.45f), (0, 3.8f)], Palette.LeafDark.Varied(seed), 6)
                 : m.Ball(new Vector3(1.7f, 1.6f, 1.7f), Palette.Leaf.Varied(seed, 0.1f), 8).At(0, 1.2f, 0);
             crown.Shaded().Without((_, normal) => normal.Z > 0.6f || normal.Y < -0.6f).Scaled(0.8f + 0.5f * Noise.Share(seed)).At(Terrain.PointAt(point));
         }
@@ -87,6 +88,8 @@ public static class Woods
             // The camera passes over the south, and trees there would fill its view.
             var isInTheWay = point.Y < ShelterPlan.Grounds.Min.Y && point.X > ShelterPlan.Grounds.Min.X - 1 && point.X < ShelterPlan.Grounds.Max.X + 1;
             if (outside < 1.6f || isInTheWay || Noise.Share(seed) > 0.72f - outside * 0.045f + wood * 0.45f || Windmill.IsNear(point))
+                continue;
+            if (s_Planted.Any(tree => Vector2.Distance(point, new(tree.X, tree.Z)) < 3))
                 continue;
             var stocks = wood > 0.4f ? s_Forest : s_Broadleaves;
             yield return new(stocks[seed % stocks.Length], point.X, point.Y, 0.85f + 0.45f * Noise.Share(seed, 1));

@@ -30,13 +30,28 @@ public static class Foliage
         }).Scaled(radii);
     }
 
+    /// <summary>Sprigs of single leaves that break the outline of the crown of the same seed.</summary>
+    public static Piece Sprigs(MeshBuilder m, Vector3 radii, Color color, int seed, int count, int puffs = 11) => m.Group(_ =>
+    {
+        var size = radii.X * 0.135f;
+        foreach (var (i, (point, facing)) in Dots(radii, seed, m.IsFine ? count : 0, puffs, turn: 2).Where(dot => dot.Facing.Z < 0.45f).Index())
+        {
+            var tint = Color.Lerp(color, s_Sunlight, 0.16f + 0.2f * facing.Y).Varied(i, 0.07f);
+            for (var side = -1; side <= 1; side += 2)
+            {
+                m.Patch([new(0, 0), new(0.3f, 0.3f), new(0.26f, 0.68f), new(0, 1), new(-0.26f, 0.68f), new(-0.3f, 0.3f)], tint).Scaled(size)
+                    .Turned(-14, 0, 0).Turned(0, 0, 180 + side * 34 + 40 * Noise.Hash(i, seed)).Aimed(-facing).At(point + facing * size * 0.06f);
+            }
+        }
+    });
+
     /// <summary>Points on the outside of the crown of the same seed, for fruit and blossoms, each with the way it faces.</summary>
-    public static IEnumerable<(Vector3 Point, Vector3 Facing)> Dots(Vector3 radii, int seed, int count, int puffs = 11)
+    public static IEnumerable<(Vector3 Point, Vector3 Facing)> Dots(Vector3 radii, int seed, int count, int puffs = 11, int turn = 1)
     {
         var balls = Puffs(puffs, seed);
         for (var i = 0; i < count; i++)
         {
-            var direction = Spiral(i, count, seed + 1);
+            var direction = Spiral(i, count, seed + turn);
             var (reach, centre) = balls.Select(ball => (Reach: Exit(direction, ball), ball.Centre)).MaxBy(hit => hit.Reach);
             yield return (direction * reach * radii, (direction * reach - centre).Normalized());
         }

@@ -83,8 +83,11 @@ public static class Plants
         var radii = new Vector3(radius, radius * 0.82f, radius * 0.9f);
         Foliage.Crown(m, radii, color ?? Palette.Leaf, seed, puffs, sides: radius < 0.3f ? 6 : 10);
         if (blooms is not { } petals)
+        {
+            Foliage.Sprigs(m, radii, color ?? Palette.Leaf, seed, radius < 0.3f ? 0 : 14, puffs);
             return;
-        foreach (var (point, facing) in Foliage.Dots(radii, seed, radius < 0.3f ? 7 : 16, puffs).Where(dot => dot.Facing.Z < 0.6f))
+        }
+        foreach (var (point, facing) in Foliage.Dots(radii, seed, radius < 0.3f ? 7 : 16, puffs).Where(dot => dot.Facing is { Z: < 0.5f, Y: > -0.3f }))
             Blossom(m, petals, 0.06f + radius * 0.07f).Aimed(-facing).At(point + facing * 0.015f);
     });
 

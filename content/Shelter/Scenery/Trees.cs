@@ -4,7 +4,7 @@ namespace Lumbrook.Content;
 public static class Trees
 {
     private static readonly Color s_BlossomShadow = Color.Hex(0xd0709f);
-    private static readonly Color s_Needles = Color.Hex(0x3f9a68);
+    private static readonly Color s_Needles = Color.Hex(0x4aa468);
 
     /// <summary>A round tree, bearing fruit when it is given a colour for that.</summary>
     public static Piece Leafy(MeshBuilder m, float height, int seed, Color? color = null, Color? fruit = null) => m.Group(_ =>
@@ -12,6 +12,7 @@ public static class Trees
         var (radii, centre) = (new Vector3(0.4f, 0.36f, 0.38f), new Vector3(0, 0.65f, 0));
         Trunk(m, seed, Palette.Bark);
         Foliage.Crown(m, radii, color ?? Palette.Leaf, seed).At(centre);
+        Foliage.Sprigs(m, radii, color ?? Palette.Leaf, seed, 44).At(centre);
         if (fruit is not { } ripe)
             return;
         foreach (var (point, _) in Foliage.Dots(radii, seed, 17).Where(dot => dot.Facing.Z < 0.5f))
@@ -23,8 +24,8 @@ public static class Trees
         var (radii, centre) = (new Vector3(0.46f, 0.33f, 0.42f), new Vector3(0, 0.67f, 0));
         Trunk(m, seed, Palette.Bark.Shade(0.9f));
         Foliage.Crown(m, radii, Palette.Blossom, seed, shadow: s_BlossomShadow).At(centre);
-        foreach (var (point, facing) in Foliage.Dots(radii, seed, 30).Where(dot => dot.Facing.Z < 0.5f))
-            Plants.Blossom(m, Palette.White, 0.03f).Aimed(-facing).At(centre + point + facing * 0.004f);
+        foreach (var (i, (point, facing)) in Foliage.Dots(radii, seed, m.IsFine ? 52 : 0).Where(dot => dot.Facing.Z < 0.4f).Index())
+            Plants.Blossom(m, i % 3 == 0 ? Palette.Pink : Palette.White, 0.032f).Aimed(-facing).At(centre + point + facing * 0.004f);
     }).Scaled(height);
 
     public static Piece Birch(MeshBuilder m, float height, int seed) => m.Group(_ =>
@@ -32,7 +33,9 @@ public static class Trees
         m.Lathe([(0.042f, 0), (0.03f, 0.06f), (0.022f, 0.55f)], Palette.Trim, 8);
         for (var i = 0; m.IsFine && i < 5; i++)
             m.Ball(new Vector3(0.02f, 0.006f, 0.012f), Palette.Iron, 6).At(0, 0.08f + i * 0.07f, -0.021f + i * 0.001f).Turned(0, i % 2 == 0 ? 35 : -40, 0);
-        Foliage.Crown(m, new(0.25f, 0.33f, 0.25f), Palette.LeafLight, seed, 9).At(0, 0.67f, 0);
+        var radii = new Vector3(0.27f, 0.31f, 0.27f);
+        Foliage.Crown(m, radii, Palette.LeafLight, seed).At(0, 0.69f, 0);
+        Foliage.Sprigs(m, radii, Palette.LeafLight, seed, 30).At(0, 0.69f, 0);
     }).Scaled(height);
 
     public static Piece Fir(MeshBuilder m, float height, int seed, Color? color = null) => m.Group(_ =>
