@@ -21,7 +21,8 @@ public sealed partial class MeshBuilder
             for (var side = 0; side < sides; side++)
             {
                 var (sin, cos) = MathF.SinCos(side * MathF.Tau / sides);
-                AddVertex(new(points[i].X * cos, points[i].Y, points[i].X * sin), new(along.Y * cos, -along.X, along.Y * sin), color);
+                var normal = new Vector3(along.Y * cos, -along.X, along.Y * sin);
+                AddVertex(new(points[i].X * cos, points[i].Y, points[i].X * sin), normal, color);
             }
         }
         Stitch(start.Vertex, points.Length, sides, closed: true);
@@ -59,8 +60,8 @@ public sealed partial class MeshBuilder
             return Lathe([(0, 0), (bottom, 0), (bottom, 0), (0, height)], color, sides);
         var edge = IsFine ? MathF.Min(k_UsualRounding, MathF.Min(top, height) * 0.3f) : 0;
         var shoulder = Maths.Lerp(top, bottom, edge / height);
-        return Lathe([(0, 0), (bottom, 0), (bottom, 0), (shoulder, height - edge), (top - edge, height), (top - edge, height), (0, height)],
-            color, sides);
+        (float, float) foot = (bottom, 0), rim = (top - edge, height);
+        return Lathe([(0, 0), foot, foot, (shoulder, height - edge), rim, rim, (0, height)], color, sides);
     }
 
     /// <summary>A flat disc that faces up.</summary>

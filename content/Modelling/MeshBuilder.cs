@@ -1,6 +1,8 @@
 namespace Lumbrook.Content;
 
-/// <summary>Builds one vertex-coloured mesh from soft shapes, each made at the origin and then placed as a <see cref="Piece"/>.</summary>
+/// <summary>
+/// Builds one vertex-coloured mesh from soft shapes, each made at the origin and then placed as a <see cref="Piece"/>.
+/// </summary>
 /// <example><c>m.Box(new(1, 0.1f, 0.3f), Palette.Wood).Turned(0, 20, 0).At(0, 0.5f, 0).Mirrored();</c></example>
 public sealed partial class MeshBuilder(float detail = 1)
 {

@@ -11,7 +11,9 @@ public static class Models
         return model;
     }
 
-    /// <summary>For a model that is used once; one that is used again shares a mesh from <see cref="MeshBuilder.Model"/>.</summary>
+    /// <summary>
+    /// For a model that is used once; one that is used again shares a mesh from <see cref="MeshBuilder.Model"/>.
+    /// </summary>
     public static SceneObject Still(string name, Action<MeshBuilder> build, bool castsShadow = true) =>
         Still(MeshBuilder.Model(name, build), castsShadow);
 

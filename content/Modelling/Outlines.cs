@@ -6,8 +6,8 @@ public static class Outlines
     public static Vector2[] Oval(float radiusX, float radiusY, int points = 16) =>
         Trace(points, angle => new(MathF.Cos(angle) * radiusX, MathF.Sin(angle) * radiusY));
 
-    public static Vector2[] Star(float radius, int tips = 5, float waist = 0.5f) =>
-        Trace(tips * 2, angle => new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * radius * (MathF.Cos(angle * tips) > 0 ? 1 : waist));
+    public static Vector2[] Star(float radius, int tips = 5, float waist = 0.5f) => Trace(tips * 2, angle =>
+        new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * radius * (MathF.Cos(angle * tips) > 0 ? 1 : waist));
 
     public static Vector2[] Heart(float width, int points = 24) => Trace(points, angle =>
     {
@@ -49,7 +49,8 @@ public static class Outlines
         {
             var (a, b, c) = (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
             var isCorner = Turn(points[a], points[b], points[c]) >= 0
-                && !left.Exists(other => other != a && other != b && other != c && Holds(points[a], points[b], points[c], points[other]));
+                && !left.Exists(other => other != a && other != b && other != c
+                    && Holds(points[a], points[b], points[c], points[other]));
             refused = isCorner ? 0 : refused + 1;
             if (!isCorner)
                 continue;

@@ -2,14 +2,19 @@ using System.Runtime.InteropServices;
 
 namespace Lumbrook.Content;
 
-/// <summary>Shapes just added to a <see cref="MeshBuilder"/>, changed in place in the order of the calls: scale, turn, then move.</summary>
+/// <summary>
+/// Shapes just added to a <see cref="MeshBuilder"/>, changed in place in the order of the calls: scale, turn, then move.
+/// </summary>
 public readonly struct Piece
 {
     private readonly MeshBuilder m_Builder;
     private readonly int m_FirstVertex, m_EndVertex, m_FirstIndex, m_EndIndex;
 
-    internal Piece(MeshBuilder builder, int firstVertex, int endVertex, int firstIndex, int endIndex) =>
-        (m_Builder, m_FirstVertex, m_EndVertex, m_FirstIndex, m_EndIndex) = (builder, firstVertex, endVertex, firstIndex, endIndex);
+    internal Piece(MeshBuilder builder, int firstVertex, int endVertex, int firstIndex, int endIndex)
+    {
+        m_Builder = builder;
+        (m_FirstVertex, m_EndVertex, m_FirstIndex, m_EndIndex) = (firstVertex, endVertex, firstIndex, endIndex);
+    }
 
     Span<MeshBuilder.Vertex> Vertices => CollectionsMarshal.AsSpan(m_Builder.Vertices)[m_FirstVertex..m_EndVertex];
 
@@ -38,7 +43,8 @@ public readonly struct Piece
     public Piece Aimed(Vector3 direction)
     {
         var level = MathF.Sqrt(direction.X * direction.X + direction.Z * direction.Z);
-        return Turned(-MathF.Atan2(direction.Y, level) * Maths.ToDegrees, MathF.Atan2(direction.X, direction.Z) * Maths.ToDegrees, 0);
+        return Turned(-MathF.Atan2(direction.Y, level) * Maths.ToDegrees,
+            MathF.Atan2(direction.X, direction.Z) * Maths.ToDegrees, 0);
     }
 
     public Piece Scaled(float factor) => Scaled(new Vector3(factor));
@@ -60,10 +66,12 @@ public readonly struct Piece
         const float step = 0.01f;
         foreach (ref var vertex in Vertices)
         {
-            var across = Vector3.Cross(vertex.Normal, MathF.Abs(vertex.Normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX).Normalized();
+            var across = Vector3.Cross(vertex.Normal, MathF.Abs(vertex.Normal.Y) < 0.9f ? Vector3.UnitY : Vector3.UnitX)
+                .Normalized();
             var along = Vector3.Cross(vertex.Normal, across);
             var moved = move(vertex.Position);
-            var normal = Vector3.Cross(move(vertex.Position + across * step) - moved, move(vertex.Position + along * step) - moved);
+            var normal = Vector3.Cross(move(vertex.Position + across * step) - moved,
+                move(vertex.Position + along * step) - moved);
             (vertex.Position, vertex.Normal) = (moved, (normal / (step * step)).Normalized());
         }
         return this;
@@ -83,7 +91,9 @@ public readonly struct Piece
         var (bottom, top) = (float.MaxValue, float.MinValue);
         foreach (var vertex in Vertices)
             (bottom, top) = (MathF.Min(bottom, vertex.Position.Y), MathF.Max(top, vertex.Position.Y));
-        return top > bottom ? Painted((point, color) => color.Shade(Maths.Lerp(lowest, 1, (point.Y - bottom) / (top - bottom)))) : this;
+        if (top <= bottom)
+            return this;
+        return Painted((point, color) => color.Shade(Maths.Lerp(lowest, 1, (point.Y - bottom) / (top - bottom))));
     }
 
     public Piece Glossy(float gloss = 1)
@@ -151,7 +161,8 @@ public readonly struct Piece
         var kept = 0;
         for (var i = 0; i < indices.Length; i += 3)
         {
-            if (hidden[indices[i] - m_FirstVertex] && hidden[indices[i + 1] - m_FirstVertex] && hidden[indices[i + 2] - m_FirstVertex])
+            if (hidden[indices[i] - m_FirstVertex] && hidden[indices[i + 1] - m_FirstVertex]
+                && hidden[indices[i + 2] - m_FirstVertex])
                 continue;
             indices.Slice(i, 3).CopyTo(indices[kept..]);
             kept += 3;

@@ -23,5 +23,6 @@ public static class Viewpoints
     }
 
     /// <summary>Where the panning camera is when it has a point of the plan in the middle of its picture.</summary>
-    public static Vector3 EyeOver(Vector2 point) => new(point.X, k_PanHeight, point.Y - k_PanHeight / MathF.Tan(k_PanPitch * Maths.ToRadians));
+    public static Vector3 EyeOver(Vector2 point) =>
+        new(point.X, k_PanHeight, point.Y - k_PanHeight / MathF.Tan(k_PanPitch * Maths.ToRadians));
 }

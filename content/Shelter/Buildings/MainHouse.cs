@@ -53,7 +53,8 @@ public static class MainHouse
     {
         const float overhang = 0.4f;
         var drop = overhang * k_Rise / (s_Depth / 2);
-        Carpentry.GableRoof(m, s_Width + 2 * overhang, s_Depth + 2 * overhang, k_Rise + drop, Palette.Roof, 0.55f).At(0, k_Eaves - drop + 0.12f, 0);
+        Carpentry.GableRoof(m, s_Width + 2 * overhang, s_Depth + 2 * overhang, k_Rise + drop, Palette.Roof, 0.55f)
+            .At(0, k_Eaves - drop + 0.12f, 0);
         for (var course = 0; course < 6; course++)
         {
             m.Block(new(0.72f, 0.26f, 0.72f), Palette.Terracotta.Varied(course, 0.08f)).Turned(0, 3 * Noise.Hash(course), 0)
@@ -69,7 +70,8 @@ public static class MainHouse
         Carpentry.PlankWall(m, k_PorchWidth, eaves, Palette.Trim, ridge);
         m.Block(new(k_PorchWidth, eaves, 1.4f), Palette.Trim.Shade(0.95f), 0).At(0, 0, 0.72f);
         m.Block(new(0.22f, eaves, 0.22f), Palette.Wood).At(k_PorchWidth / 2, 0, 0).Mirrored();
-        Carpentry.GableRoof(m, length, k_PorchWidth + 0.7f, ridge - eaves + 0.3f, Palette.Roof, 0.5f).Turned(0, 90, 0).At(0, eaves - 0.2f, length / 2 - 0.35f);
+        Carpentry.GableRoof(m, length, k_PorchWidth + 0.7f, ridge - eaves + 0.3f, Palette.Roof, 0.5f).Turned(0, 90, 0)
+            .At(0, eaves - 0.2f, length / 2 - 0.35f);
         m.Slab(Outlines.Oval(0.56f, 0.56f, 24), 0.1f, Palette.Wood, 0.03f).At(0, 3.3f, -0.08f);
         m.Slab(Outlines.Oval(0.47f, 0.47f, 24), 0.1f, WallColor).At(0, 3.3f, -0.1f);
         Carpentry.Paw(m, 0.66f, Palette.Barn, 0.06f).At(0, 3.29f, -0.16f);

@@ -15,7 +15,8 @@ public static class Stable
         Models.Still("Stable front", Front).At(0, 0, -s_Depth / 2 - 0.06f),
         Models.Still("Stable clutter", Clutter).At(0, 0, -s_Depth / 2),
         Models.Still("Silo", Silo).At(s_Width / 2 + 2.1f, 0, 0.6f),
-        Models.Moving("Weathercock", Weathercock).With(new RotatingObject { m_RotationPerSecond = new(0, 9, 0) }).At(0, k_Ridge + 0.2f, -2.6f))
+        Models.Moving("Weathercock", Weathercock).With(new RotatingObject { m_RotationPerSecond = new(0, 9, 0) })
+            .At(0, k_Ridge + 0.2f, -2.6f))
         .At(ShelterPlan.Stable.Center.OnGround());
 
     private static void Walls(MeshBuilder m)
@@ -53,7 +54,8 @@ public static class Stable
         Carpentry.BoardWall(m, width, height, Palette.Barn.Shade(0.8f));
         m.Block(new(0.13f, height, 0.08f), Palette.Trim).At(width / 2 - 0.065f, 0, -0.08f).Mirrored();
         m.Block(new(width - 0.1f, 0.13f, 0.07f), Palette.Trim).At(0, 0, -0.08f).Repeated(2, new(0, height - 0.13f, 0));
-        m.Beam(new(0.1f - width / 2, 0.1f, -0.07f), new(width / 2 - 0.1f, height - 0.1f, -0.07f), 0.06f, 0.11f, Palette.Trim).Mirrored();
+        m.Beam(new(0.1f - width / 2, 0.1f, -0.07f), new(width / 2 - 0.1f, height - 0.1f, -0.07f), 0.06f, 0.11f, Palette.Trim)
+            .Mirrored();
     });
 
     private static void Clutter(MeshBuilder m)
@@ -71,10 +73,12 @@ public static class Stable
         const float radius = 1.3f, course = 0.72f;
         for (var i = 0; i < 6; i++)
         {
-            m.Lathe([(radius - 0.05f, 0), (radius, 0.06f), (radius, course - 0.06f), (radius - 0.05f, course)], i == 4 ? Palette.Barn : Palette.Trim, 20)
+            m.Lathe([(radius - 0.05f, 0), (radius, 0.06f), (radius, course - 0.06f), (radius - 0.05f, course)],
+                i == 4 ? Palette.Barn : Palette.Trim, 20)
                 .Shaded(0.92f).At(0, i * course, 0);
         }
-        m.Lathe([(radius, -0.05f), (radius + 0.18f, 0), (radius * 0.85f, 0.55f), (radius * 0.45f, 0.95f), (0, 1.15f)], Palette.Roof, 20).At(0, 6 * course, 0);
+        m.Lathe([(radius, -0.05f), (radius + 0.18f, 0), (radius * 0.85f, 0.55f), (radius * 0.45f, 0.95f), (0, 1.15f)],
+            Palette.Roof, 20).At(0, 6 * course, 0);
         m.Ball(0.15f, Palette.Gold).Glossy().At(0, 6 * course + 1.22f, 0);
         m.Block(new(0.06f, 4.2f, 0.06f), Palette.Wood, 0).At(0.24f, 0, -radius - 0.06f).Mirrored();
         m.Block(new(0.48f, 0.05f, 0.05f), Palette.WoodLight, 0).At(0, 0.3f, -radius - 0.06f).Repeated(11, new(0, 0.37f, 0));
@@ -85,8 +89,12 @@ public static class Stable
         m.Rod(Vector3.Zero, new(0, 0.6f, 0), 0.025f, Palette.Iron);
         m.Rod(new(-0.4f, 0.4f, 0), new(0.4f, 0.4f, 0), 0.02f, Palette.Iron);
         m.Cone(0.07f, 0, 0.18f, Palette.Iron).Turned(0, 0, -90).At(0.38f, 0.4f, 0);
-        m.Slab([new(0, 0), new(0.2f, 0.1f), new(0.24f, 0.32f), new(0.36f, 0.37f), new(0.24f, 0.43f), new(0.2f, 0.54f), new(0.1f, 0.46f),
-            new(0.04f, 0.26f), new(-0.1f, 0.26f), new(-0.22f, 0.5f), new(-0.38f, 0.42f), new(-0.32f, 0.2f), new(-0.18f, 0.07f)], 0.06f, Palette.Gold)
-            .Glossy().At(0, 0.55f, 0);
+        Vector2[] cock =
+        [
+            new(0, 0), new(0.2f, 0.1f), new(0.24f, 0.32f), new(0.36f, 0.37f), new(0.24f, 0.43f), new(0.2f, 0.54f),
+            new(0.1f, 0.46f), new(0.04f, 0.26f), new(-0.1f, 0.26f), new(-0.22f, 0.5f), new(-0.38f, 0.42f), new(-0.32f, 0.2f),
+            new(-0.18f, 0.07f),
+        ];
+        m.Slab(cock, 0.06f, Palette.Gold).Glossy().At(0, 0.55f, 0);
     }
 }

@@ -3,6 +3,8 @@ namespace Lumbrook.Content;
 /// <summary>The windmill on the slope behind the paddock.</summary>
 public static class Windmill
 {
+    private const float k_Clearing = 4.5f;
+
     private static readonly Vector2 s_Place = new(21, 47);
 
     public static SceneObject Build() => new SceneObject("Windmill",
@@ -11,7 +13,9 @@ public static class Windmill
         .At(Terrain.PointAt(s_Place)).Turned(0, 18, 0);
 
     /// <summary>Whether a tree at the point would crowd the mill or hide it from the yard.</summary>
-    public static bool IsNear(Vector2 point) => point.Y < s_Place.Y + 5 && MathF.Abs(point.X - s_Place.X * (point.Y + 9) / (s_Place.Y + 9)) < 4 && point.Y > 27;
+    public static bool IsNear(Vector2 point) =>
+        point.Y > ShelterPlan.Grounds.Max.Y && point.Y < s_Place.Y + k_Clearing
+        && MathF.Abs(point.X - s_Place.X * point.Y / s_Place.Y) < k_Clearing;
 
     private static void Tower(MeshBuilder m)
     {

@@ -26,7 +26,8 @@ public static class ClockOutBell
         m.Block(new(0.13f, k_Height, 0.13f), Palette.Wood).Shaded(0.85f).At(0.43f, 0.1f, 0).Mirrored();
         m.Slab(Outlines.Gable(1, 0.25f, 0.72f), 0.3f, Palette.Trim).At(0, k_Height - 0.15f, 0);
         Carpentry.GableRoof(m, 0.46f, 1.3f, 0.6f, Palette.Barn, 0.24f).Turned(0, 90, 0).At(0, k_Height + 0.02f, 0);
-        m.Lathe([(0, 0.06f), (0.27f, 0), (0.29f, 0.04f), (0.21f, 0.13f), (0.17f, 0.34f), (0.1f, 0.43f), (0.03f, 0.46f), (0.03f, 0.56f)], Palette.Gold, 16)
+        m.Lathe([(0, 0.06f), (0.27f, 0), (0.29f, 0.04f), (0.21f, 0.13f), (0.17f, 0.34f), (0.1f, 0.43f), (0.03f, 0.46f),
+            (0.03f, 0.56f)], Palette.Gold, 16)
             .Shaded(0.88f).Glossy().At(0, k_Height - 0.7f, 0);
         m.Ball(0.06f, Palette.WoodDark).At(0, k_Height - 0.72f, 0);
         m.Rod(new(0, k_Height - 0.72f, 0), new(0, 0.5f, 0), 0.016f, Palette.Sand);

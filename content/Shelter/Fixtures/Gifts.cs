@@ -1,6 +1,8 @@
 namespace Lumbrook.Content;
 
-/// <summary>The gifts hidden about the grounds: a few parcels all year, nests of eggs at Easter and many parcels at Christmas.</summary>
+/// <summary>
+/// The gifts hidden about the grounds: a few parcels all year, nests of eggs at Easter and many parcels at Christmas.
+/// </summary>
 public static class Gifts
 {
     private const int k_EverydayGifts = 5;
@@ -10,12 +12,13 @@ public static class Gifts
     private static readonly Vector2[] s_Hideouts =
     [
         new(7.4f, -8.9f), new(-25.4f, -4.4f), new(2.9f, 21), new(29.4f, 11.6f), new(-21.4f, -17.6f),
-        new(-17, -4.9f), new(20.2f, -12.4f), new(-13.9f, 11.6f), new(-2.3f, -7), new(17.6f, 17),
+        new(-17, -4.9f), new(20.2f, -12.4f), new(-13.8f, 9.9f), new(-2.3f, -7), new(17.6f, 17),
     ];
 
     public static IEnumerable<SceneObject> Build()
     {
-        var (parcel, festive) = (Parcel("Parcel", Palette.Lilac, Palette.Yellow), Parcel("Christmas parcel", Palette.Red, Palette.Gold));
+        var parcel = Parcel("Parcel", Palette.Lilac, Palette.Yellow);
+        var festive = Parcel("Christmas parcel", Palette.Red, Palette.Gold);
         var nest = (MeshBuilder.Model("Easter nest", m => Nest(m, 3)), MeshBuilder.Model("Empty nest", m => Nest(m, 0)));
         return
         [
@@ -31,7 +34,7 @@ public static class Gifts
 
     public static Piece Egg(MeshBuilder m, Color color, float height) =>
         m.Ball(0.5f, color, 14).Painted((point, paint) => MathF.Abs(MathF.Abs(point.Y) - 0.11f) < 0.03f ? Palette.White : paint)
-            .Bent(point => new Vector3(point.X * (0.76f - 0.22f * point.Y), point.Y + 0.5f, point.Z * (0.76f - 0.22f * point.Y))).Glossy(0.6f).Scaled(height);
+            .Bent(point => (point * (0.76f - 0.22f * point.Y)) with { Y = point.Y + 0.5f }).Glossy(0.6f).Scaled(height);
 
     private static IEnumerable<SceneObject> Hide(GiftTime period, int count, int coins, (Mesh Full, Mesh Emptied) look) =>
         s_Hideouts.Take(count).Select((hideout, i) =>
@@ -42,13 +45,15 @@ public static class Gifts
                 clickTargetType = ClickTargetType.gift, id = (int)period * k_IdsPerPeriod + i, giftTime = period, stars = coins,
                 modelNormal = full.Transform, modelCollected = emptied.Transform,
             };
-            return new SceneObject("Gift", gift, full, emptied, Taps.Area(gift, new(0, 0.35f, 0), new(2 * k_Radius, 0.9f, 2 * k_Radius), ClickableType.gift))
+            return new SceneObject("Gift", gift, full, emptied,
+                Taps.Area(gift, new(0, 0.35f, 0), new(2 * k_Radius, 0.9f, 2 * k_Radius), ClickableType.gift))
                 .At(hideout.OnGround()).Turned(0, 30 * Noise.Hash(i), 0);
         });
 
     private static SceneObject Twinkle() => new SceneObject("Twinkle", new Particles
     {
-        Rate = 3, Lifetime = (0.9f, 1.4f), Speed = (0.15f, 0.35f), Size = (0.1f, 0.18f), Volume = new(0.8f, 0.4f, 0.8f), Color = Color.Hex(0xfff6b8),
+        Rate = 3, Lifetime = (0.9f, 1.4f), Speed = (0.15f, 0.35f), Size = (0.1f, 0.18f), Volume = new(0.8f, 0.4f, 0.8f),
+        Color = Color.Hex(0xfff6b8),
     }).At(0, 0.45f, 0);
 
     private static (Mesh, Mesh) Parcel(string name, Color paper, Color ribbon) => (
@@ -73,7 +78,8 @@ public static class Gifts
     private static Piece Lid(MeshBuilder m, Color paper, Color ribbon) => m.Group(_ =>
     {
         Wrapped(m, new(0.57f, 0.12f, 0.57f), paper.Shade(1.05f), ribbon);
-        m.Ring(0.09f, 0.033f, ribbon, 10).Scaled(1.3f, 1.6f, 0.8f).Turned(90, 0, 0).Turned(0, 0, 28).At(0.12f, 0.22f, 0).Mirrored();
+        m.Ring(0.09f, 0.033f, ribbon, 10).Scaled(1.3f, 1.6f, 0.8f).Turned(90, 0, 0).Turned(0, 0, 28).At(0.12f, 0.22f, 0)
+            .Mirrored();
         m.Ball(0.055f, ribbon).At(0, 0.16f, 0);
     });
 
@@ -81,8 +87,10 @@ public static class Gifts
     {
         m.Disc(0.32f, Palette.Straw.Shade(0.75f)).At(0, 0.04f, 0);
         for (var i = 0; i < 4; i++)
-            m.Ring(0.3f + i * 0.018f, 0.045f, Palette.Straw.Varied(i, 0.14f), 12).Turned(7, i * 100, 0).At(0, 0.04f + i * 0.03f, 0);
+            m.Ring(0.3f + i * 0.018f, 0.045f, Palette.Straw.Varied(i, 0.14f), 12).Turned(7, i * 100, 0)
+                .At(0, 0.04f + i * 0.03f, 0);
         for (var i = 0; i < eggs; i++)
-            Egg(m, ((Color[])[Palette.Pink, Palette.Blue, Palette.Yellow])[i], 0.38f).Turned(14, 0, 0).At(0, 0.04f, 0.12f).Turned(0, i * 120, 0);
+            Egg(m, ((Color[])[Palette.Pink, Palette.Blue, Palette.Yellow])[i], 0.38f).Turned(14, 0, 0).At(0, 0.04f, 0.12f)
+                .Turned(0, i * 120, 0);
     }
 }

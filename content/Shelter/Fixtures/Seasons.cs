@@ -15,12 +15,12 @@ public static class Seasons
     /// <summary>The pennant over the porch, which flies the colour of the season.</summary>
     public static SceneObject Pennant()
     {
-        var cloth = new MeshView { Mesh = MeshBuilder.Model("Pennant", Cloth), Material = new Material { Color = Palette.Orange }, CastsShadow = false };
+        var cloth = new MeshView { Mesh = MeshBuilder.Model("Pennant", Cloth), Material = Dye(Palette.Orange), CastsShadow = false };
         var flutter = new AnimationClip("Pennant fluttering", 3.2f, loop: true)
             .Rotation("Cloth", phase => Rotations.FromEuler(0, 14 * float.SinPi(2 * phase) + 6 * float.SinPi(6 * phase), 0));
         return new("Pennant", new ClipPlayer { Clips = [flutter], AutoPlay = flutter.Name },
-            new SeasonalMaterial { activeInSeason = Season.easter, m_Target = cloth, m_Material = new Material { Color = Palette.Pink } },
-            new SeasonalMaterial { activeInSeason = Season.xmas, m_Target = cloth, m_Material = new Material { Color = Palette.Red } },
+            new SeasonalMaterial { activeInSeason = Season.easter, m_Target = cloth, m_Material = Dye(Palette.Pink) },
+            new SeasonalMaterial { activeInSeason = Season.xmas, m_Target = cloth, m_Material = Dye(Palette.Red) },
             new SceneObject("Cloth", cloth).At(0, 0.68f, 0),
             Models.Still("Pennant pole", m =>
             {
@@ -29,8 +29,11 @@ public static class Seasons
             }));
     }
 
+    private static Material Dye(Color color) => new() { Color = color };
+
     private static void Cloth(MeshBuilder m) =>
-        m.Sheet(8, 1, (u, v) => new(u * 0.9f, (v - 0.5f) * 0.44f * (1 - u * 0.95f), 0.07f * float.SinPi(3 * u)), Color.White).TwoSided();
+        m.Sheet(8, 1, (u, v) => new(u * 0.9f, (v - 0.5f) * 0.44f * (1 - u * 0.95f), 0.07f * float.SinPi(3 * u)), Color.White)
+            .TwoSided();
 
     private static void EasterEggs(MeshBuilder m)
     {
@@ -50,7 +53,8 @@ public static class Seasons
         for (var i = 0; i < 20; i++)
         {
             var tier = i / 5;
-            m.Ball(0.07f, Plants.PetalColors[i % 6], 8).Glossy().At(0, height * (0.2f + tier * 0.19f), height * (0.31f - tier * 0.062f)).Turned(0, i * 72 + tier * 30, 0);
+            m.Ball(0.07f, Plants.PetalColors[i % 6], 8).Glossy()
+                .At(0, height * (0.2f + tier * 0.19f), height * (0.31f - tier * 0.062f)).Turned(0, i * 72 + tier * 30, 0);
         }
     }
 
@@ -63,6 +67,7 @@ public static class Seasons
         m.Cone(0.045f, 0, 0.22f, Palette.Orange).Turned(-90, 0, 0).At(0, 0.95f, -0.26f);
         m.Ball(0.03f, Palette.Iron).At(0.1f, 1.03f, -0.24f).Mirrored();
         m.Rod(new(0.35f, 0.52f, 0), new(0.72f, 0.78f, 0), 0.02f, Palette.Bark).Mirrored();
-        m.Lathe([(0, 0), (0.27f, 0), (0.27f, 0.03f), (0.17f, 0.04f), (0.18f, 0.26f), (0, 0.27f)], Palette.Iron).Turned(12, 0, 8).At(0, 1.16f, 0.03f);
+        m.Lathe([(0, 0), (0.27f, 0), (0.27f, 0.03f), (0.17f, 0.04f), (0.18f, 0.26f), (0, 0.27f)], Palette.Iron).Turned(12, 0, 8)
+            .At(0, 1.16f, 0.03f);
     }
 }

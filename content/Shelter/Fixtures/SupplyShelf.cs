@@ -32,13 +32,15 @@ public static class SupplyShelf
         Color[] colors = [Palette.Red, Palette.Blue, Palette.Yellow, Palette.Green];
         for (var i = 0; i < 3; i++)
         {
-            m.Lathe([(0.12f, 0), (0.17f, 0.09f), (0.15f, 0.1f), (0.1f, 0.03f), (0, 0.03f)], colors[i], 12).Glossy(0.5f).At(-0.45f, 0.62f + i * 0.07f, -0.08f);
+            m.Lathe([(0.12f, 0), (0.17f, 0.09f), (0.15f, 0.1f), (0.1f, 0.03f), (0, 0.03f)], colors[i], 12).Glossy(0.5f)
+                .At(-0.45f, 0.62f + i * 0.07f, -0.08f);
             m.Block(new(0.22f, 0.33f, 0.14f), colors[3 - i]).At(i * 0.26f - 0.02f, 0.62f, -0.1f);
             Carpentry.Paw(m, 0.15f, Palette.White).At(i * 0.26f - 0.02f, 0.79f, -0.173f);
         }
         for (var i = 0; i < 4; i++)
         {
-            m.Cylinder(0.11f, 0.2f, Color.Lerp(colors[(i + 2) % 4], Palette.White, 0.45f), 10).Glossy().At(i * 0.33f - 0.5f, 1.12f, -0.1f);
+            m.Cylinder(0.11f, 0.2f, Color.Lerp(colors[(i + 2) % 4], Palette.White, 0.45f), 10).Glossy()
+                .At(i * 0.33f - 0.5f, 1.12f, -0.1f);
             m.Cylinder(0.1f, 0.05f, Palette.WoodDark, 10).At(i * 0.33f - 0.5f, 1.32f, -0.1f);
         }
     }
@@ -59,10 +61,12 @@ public static class SupplyShelf
     private static void Bin(MeshBuilder m)
     {
         var green = Color.Hex(0x58b06a);
-        m.Lathe([(0.33f, 0), (0.35f, 0.04f), (0.42f, 0.78f), (0.46f, 0.8f), (0.46f, 0.88f), (0.39f, 0.89f), (0.36f, 0.55f)], green, 20).Shaded(0.8f).Glossy(0.4f);
+        m.Lathe([(0.33f, 0), (0.35f, 0.04f), (0.42f, 0.78f), (0.46f, 0.8f), (0.46f, 0.88f), (0.39f, 0.89f), (0.36f, 0.55f)],
+            green, 20).Shaded(0.8f).Glossy(0.4f);
         m.Lump(new(0.37f, 0.12f, 0.37f), Palette.Soil, 2).At(0, 0.64f, 0);
         for (var i = 0; i < 7; i++)
-            m.Box(new(0.24f, 0.018f, 0.018f), Palette.Straw, 0).Turned(0, i * 50, 8).At(0.18f * Noise.Hash(i), 0.765f, 0.18f * Noise.Hash(i, 1));
+            m.Box(new(0.24f, 0.018f, 0.018f), Palette.Straw, 0).Turned(0, i * 50, 8)
+                .At(0.18f * Noise.Hash(i), 0.765f, 0.18f * Noise.Hash(i, 1));
         m.Group(_ =>
         {
             m.Lathe([(0.44f, 0), (0.44f, 0.05f), (0.3f, 0.12f), (0, 0.15f)], green, 20).Glossy(0.4f);

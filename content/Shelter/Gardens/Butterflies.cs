@@ -7,7 +7,10 @@ public static class Butterflies
     private const int k_BeatsPerLoop = 60;
 
     private static readonly Vector2[] s_Haunts =
-        [new(-2.8f, -4.6f), new(3.4f, -6.4f), new(-21.5f, -8), new(9, -4.6f), new(24, -9), new(1, 17), new(-20, 10.4f), new(10, 10), new(-4, -19)];
+    [
+        new(-2.8f, -4.6f), new(3.4f, -6.4f), new(-21.5f, -8), new(9, -4.6f), new(24, -9), new(1, 17), new(-20, 10.4f),
+        new(10, 10), new(-4, -19),
+    ];
 
     public static IEnumerable<SceneObject> Build()
     {
@@ -35,7 +38,8 @@ public static class Butterflies
         Vector3 PlaceAt(float phase)
         {
             var angle = phase * MathF.Tau + seed;
-            return new(1.6f * MathF.Sin(angle), 0.85f + 0.2f * MathF.Sin(3 * angle) + 0.05f * MathF.Sin(23 * angle), 0.7f * MathF.Sin(2 * angle));
+            return new(1.6f * MathF.Sin(angle), 0.85f + 0.2f * MathF.Sin(3 * angle) + 0.05f * MathF.Sin(23 * angle),
+                0.7f * MathF.Sin(2 * angle));
         }
 
         static float Beat(float phase) => 32 + 42 * float.SinPi(2 * k_BeatsPerLoop * phase);
@@ -43,7 +47,8 @@ public static class Butterflies
 
     private static void Wing(MeshBuilder m, Color color) => m.Group(_ =>
     {
-        m.Patch([new(0, 0.03f), new(0.07f, 0.13f), new(0.15f, 0.13f), new(0.17f, 0.06f), new(0.1f, 0), new(0.13f, -0.06f), new(0.08f, -0.11f), new(0, -0.04f)], color)
+        m.Patch([new(0, 0.03f), new(0.07f, 0.13f), new(0.15f, 0.13f), new(0.17f, 0.06f), new(0.1f, 0), new(0.13f, -0.06f),
+            new(0.08f, -0.11f), new(0, -0.04f)], color)
             .Painted((point, paint) => Color.Lerp(Palette.White, paint, 0.3f + point.X * 8)).Turned(90, 0, 0).TwoSided();
         m.Rod(new(0, 0, -0.05f), new(0, 0, 0.06f), 0.012f, Palette.Ink, 4);
     });

@@ -19,13 +19,17 @@ public static class Gardens
     [
         new(s_WarmBed, -2.3f, -9.2f, 90, 1.3f), new(s_CoolBed, 2.55f, -12.4f, 90, 1.3f), new(s_CoolBed, -2.3f, -12.6f, 90, 1.3f),
         new(s_WarmBed, -3.4f, -23, 0, 1.3f), new(s_WarmBed, 3.5f, -23, 0, 1.3f), new(s_CoolBed, 1.1f, 15.2f, 0, 1.2f),
-        new(s_Lamp, -2, -17.6f), new(s_Lamp, 2, -17.6f), new(s_Lamp, -16.8f, 10.4f), new(s_Lamp, 15.7f, 10.4f), new(s_Lamp, 13, 0.1f),
-        new(s_Signpost, -14.1f, 0, 10), new(s_Signpost, 2.3f, -4, -10),
-        new(s_Bench, 19.3f, -8.6f, 70, 0.9f), new(s_Bench, -1, 21, 20, 0.9f), new(s_Bench, -9.3f, -19.8f, 0, 0.9f), new(s_Bench, 9.3f, -19.8f, 0, 0.9f),
-        new(s_Sunflowers, 1.15f, 19.6f, 0, 1), new(s_Hive, -19.4f, -8.4f), new(s_Hive, -20.5f, -9.2f), new(s_Sunflowers, -25.6f, -10.6f, 0, 1), new(s_Sunflowers, 29.6f, 1.6f, 0, 1),
-        new(s_Logs, -26.2f, 17.2f, 15, 1), new(s_Stump, -18.9f, 19.6f, 0, 0.7f), new(s_Stump, -3.6f, 21.6f, 30, 0.7f), new(s_Stump, -25.8f, 12, -20, 0.7f),
-        new(s_Haystack, 22.4f, 10.6f, 0, 1.2f), new(s_Haystack, 17.5f, 19.4f, 40, 1.2f), new(s_Harvest, 23.9f, -20.4f, 0, 0.8f),
-        new(s_Harvest, -17, -20, 20, 0.8f),
+        new(s_Lamp, -2, -17.6f), new(s_Lamp, 2, -17.6f), new(s_Lamp, 13, 0.1f),
+        new(s_Lamp, -16.8f, 10.4f), new(s_Lamp, 15.7f, 10.4f),
+        new(s_Signpost, -14.1f, 0, 10), new(s_Signpost, 2.4f, -10.1f, -10),
+        new(s_Bench, 19.3f, -8.6f, 70, 0.9f), new(s_Bench, -1, 21, 20, 0.9f),
+        new(s_Bench, -9.3f, -19.8f, 0, 0.9f), new(s_Bench, 9.3f, -19.8f, 0, 0.9f),
+        new(s_Sunflowers, 1.15f, 19.6f, 0, 1), new(s_Sunflowers, -25.6f, -10.6f, 0, 1), new(s_Sunflowers, 29.6f, 1.6f, 0, 1),
+        new(s_Hive, -19.4f, -8.4f), new(s_Hive, -20.5f, -9.2f),
+        new(s_Logs, -26.6f, 17.6f, 4, 1),
+        new(s_Stump, -18.9f, 19.6f, 0, 0.7f), new(s_Stump, -3.6f, 21.6f, 30, 0.7f), new(s_Stump, -25.8f, 12, -20, 0.7f),
+        new(s_Haystack, 22.4f, 10.6f, 0, 1.2f), new(s_Haystack, 17.5f, 19.4f, 40, 1.2f),
+        new(s_Harvest, 23.9f, -20.4f, 0, 0.8f), new(s_Harvest, -17, -20, 20, 0.8f),
     ];
 
     public static IEnumerable<SceneObject> Build() =>
@@ -33,12 +37,14 @@ public static class Gardens
 
     /// <summary>Whether something of this radius at the point would run into a furnishing or a gift.</summary>
     public static bool IsTaken(Vector2 point, float radius) =>
-        s_Furnishings.Any(thing => Vector2.Distance(point, new(thing.X, thing.Z)) < radius + thing.Radius) || Gifts.IsNear(point, radius);
+        s_Furnishings.Any(thing => Vector2.Distance(point, new(thing.X, thing.Z)) < radius + thing.Radius)
+            || Gifts.IsNear(point, radius);
 
     /// <summary>A lamp whose post ends at the height 2.3.</summary>
     public static Piece LampPost(MeshBuilder m) => m.Group(_ =>
     {
-        m.Lathe([(0.17f, 0), (0.15f, 0.12f), (0.08f, 0.22f), (0.07f, 0.7f), (0.045f, 0.78f), (0.04f, 2.3f)], Palette.Roof.Shade(0.8f), 8).Glossy(0.4f);
+        m.Lathe([(0.17f, 0), (0.15f, 0.12f), (0.08f, 0.22f), (0.07f, 0.7f), (0.045f, 0.78f), (0.04f, 2.3f)],
+            Palette.Roof.Shade(0.8f), 8).Glossy(0.4f);
         Farmyard.Lantern(m).Scaled(1.35f).At(0, 2.28f, 0);
     });
 
@@ -49,7 +55,8 @@ public static class Gardens
         {
             m.Group(_ =>
             {
-                m.Slab([new(-0.3f, -0.13f), new(0.36f, -0.13f), new(0.52f, 0), new(0.36f, 0.13f), new(-0.3f, 0.13f)], 0.05f, color);
+                m.Slab([new(-0.3f, -0.13f), new(0.36f, -0.13f), new(0.52f, 0), new(0.36f, 0.13f), new(-0.3f, 0.13f)], 0.05f,
+                    color);
                 Carpentry.Paw(m, 0.17f, Palette.Ink).Turned(0, 0, -90).At(-0.08f, 0, -0.03f).Repeated(2, new(0.28f, 0, 0));
             }).Scaled(i == 1 ? -1 : 1, 1, 1).Turned(0, 0, 6 * Noise.Hash(i)).At(0, 1.5f - i * 0.32f, -0.085f);
         }
@@ -73,7 +80,8 @@ public static class Gardens
     {
         Farmyard.Stump(m, 0.3f, 0.35f);
         for (var i = 0; i < 6; i++)
-            m.Ring(0.32f * MathF.Cos(i * 0.26f) - 0.04f, 0.07f, Palette.Straw.Varied(i), 12).Shaded(0.8f).At(0, 0.41f + i * 0.1f, 0);
+            m.Ring(0.32f * MathF.Cos(i * 0.26f) - 0.04f, 0.07f, Palette.Straw.Varied(i), 12).Shaded(0.8f)
+                .At(0, 0.41f + i * 0.1f, 0);
         m.Ball(0.08f, Palette.Straw).At(0, 0.95f, 0);
         m.Slab(Outlines.Arch(0.15f, 0.16f, 4), 0.06f, Palette.Ink).At(0, 0.37f, -0.33f);
     }
@@ -83,7 +91,8 @@ public static class Gardens
         for (var row = 0; row < 3; row++)
         {
             for (var i = 0; i < 3 - row; i++)
-                Farmyard.Log(m, 1.2f + 0.1f * Noise.Hash(i, row), 0.21f).Turned(0, 90, 0).At((i - 1 + row * 0.5f) * 0.42f, row * 0.35f, 0);
+                Farmyard.Log(m, 1.2f + 0.1f * Noise.Hash(i, row), 0.21f).Turned(0, 90, 0)
+                    .At((i - 1 + row * 0.5f) * 0.42f, row * 0.35f, 0);
         }
     }
 
@@ -100,9 +109,11 @@ public static class Gardens
         for (var i = 0; i < 3; i++)
         {
             var radius = 0.9f - i * 0.2f;
-            m.Lathe([(radius * 0.8f, 0), (radius, 0.06f), (radius * 0.85f, 0.42f), (radius * 0.45f, 0.68f), (0, 0.78f)], Palette.Straw.Shade(0.95f + i * 0.04f), 20)
+            m.Lathe([(radius * 0.8f, 0), (radius, 0.06f), (radius * 0.85f, 0.42f), (radius * 0.45f, 0.68f), (0, 0.78f)],
+                Palette.Straw.Shade(0.95f + i * 0.04f), 20)
                 .Painted((point, straw) => straw.Shade(1 + 0.08f * Noise.At(point.X * 9 + i, point.Z * 9)))
-                .Bent(point => point with { Y = point.Y + 0.05f * Noise.At(point.X * 7, point.Z * 7 + i) }).At(0, i * 0.36f - 0.04f, 0);
+                .Bent(point => point with { Y = point.Y + 0.05f * Noise.At(point.X * 7, point.Z * 7 + i) })
+                .At(0, i * 0.36f - 0.04f, 0);
         }
         m.Rod(new(0, 1.3f, 0), new(0.04f, 1.75f, 0), 0.035f, Palette.WoodDark);
     }

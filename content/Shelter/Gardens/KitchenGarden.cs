@@ -20,10 +20,12 @@ public static class KitchenGarden
         var length = s_Size.X - 1.2f;
         m.Block(new(length, k_BedHeight, 0.1f), Palette.Wood).Shaded().At(0, 0, k_BedDepth / 2).Around(2);
         m.Block(new(0.1f, k_BedHeight + 0.03f, k_BedDepth + 0.16f), Palette.Wood.Shade(0.92f)).At(length / 2, 0, 0).Mirrored();
-        m.Sheet(16, 6, (u, v) => new((u - 0.5f) * length, k_BedHeight - 0.06f - 0.04f * float.CosPi(2 * rows * v), (v - 0.5f) * k_BedDepth), Palette.Soil)
+        m.Sheet(16, 6, (u, v) => new((u - 0.5f) * length, k_BedHeight - 0.06f - 0.04f * float.CosPi(2 * rows * v),
+            (v - 0.5f) * k_BedDepth), Palette.Soil)
             .Painted((point, soil) => soil.Shade(1 + 0.1f * Noise.At(point.X * 3, point.Z * 4)));
         for (var i = 0; i < columns * rows; i++)
-            plant(m, i).At(((i / rows + 0.5f) / columns - 0.5f) * (length - 0.2f), k_BedHeight - 0.04f, ((i % rows + 0.5f) / rows - 0.5f) * k_BedDepth);
+            plant(m, i).At(((i / rows + 0.5f) / columns - 0.5f) * (length - 0.2f), k_BedHeight - 0.04f,
+                ((i % rows + 0.5f) / rows - 0.5f) * k_BedDepth);
     }
 
     private static Piece Carrot(MeshBuilder m, int seed) => m.Group(_ =>
@@ -36,12 +38,14 @@ public static class KitchenGarden
     {
         var color = seed % 3 == 1 ? Color.Hex(0xa878c4) : Color.Hex(0x9bd67c);
         m.Ball(0.2f, color.Shade(1.08f), 10).Shaded().At(0, 0.16f, 0);
-        m.Leaf(0.42f, 0.4f, color.Shade(0.85f), -0.35f).Turned(-28, seed * 30, 0).Around(5).At(0, 0.06f, 0).LitFrom(Vector3.UnitY, 0.4f);
+        m.Leaf(0.42f, 0.4f, color.Shade(0.85f), -0.35f).Turned(-28, seed * 30, 0).Around(5).At(0, 0.06f, 0)
+            .LitFrom(Vector3.UnitY, 0.4f);
     });
 
     private static Piece Pumpkin(MeshBuilder m, int seed) => m.Group(_ =>
     {
-        m.Ball(new Vector3(0.17f, 0.24f, 0.2f), Palette.Orange.Varied(seed), 8).Without((point, _) => point.Z < -0.02f).Shaded(0.8f).At(0, 0.2f, 0.13f).Around(7);
+        m.Ball(new Vector3(0.17f, 0.24f, 0.2f), Palette.Orange.Varied(seed), 8).Without((point, _) => point.Z < -0.02f)
+            .Shaded(0.8f).At(0, 0.2f, 0.13f).Around(7);
         m.Tube([new(0, 0.36f, 0), new(0.01f, 0.48f, 0), new(0.07f, 0.54f, 0)], 0.035f, Palette.Moss, 5, smoothing: 1);
         m.Leaf(0.4f, 0.36f, Palette.Leaf).Turned(-10, seed * 130 + 100, 0).At(0.25f, 0.04f, -0.1f);
     }).Scaled(1 + 0.2f * Noise.Hash(seed));
@@ -59,7 +63,8 @@ public static class KitchenGarden
     private static void Scarecrow(MeshBuilder m)
     {
         m.Rod(Vector3.Zero, new(0, 1.3f, 0), 0.04f, Palette.WoodDark);
-        m.Lathe([(0, 0.6f), (0.3f, 0.6f), (0.24f, 1), (0.2f, 1.25f), (0, 1.34f)], Palette.Blue, 10).Shaded(0.85f).Scaled(1, 1, 0.7f);
+        m.Lathe([(0, 0.6f), (0.3f, 0.6f), (0.24f, 1), (0.2f, 1.25f), (0, 1.34f)], Palette.Blue, 10).Shaded(0.85f)
+            .Scaled(1, 1, 0.7f);
         m.Box(new(0.15f, 0.15f, 0.03f), Palette.Yellow, 0).Turned(10, 0, 12).At(0.07f, 0.82f, -0.18f);
         m.Group(_ =>
         {
@@ -70,6 +75,7 @@ public static class KitchenGarden
         m.Ring(0.12f, 0.05f, Palette.Red, 10).At(0, 1.31f, 0);
         m.Ball(0.23f, Palette.Sand).At(0, 1.52f, 0);
         m.Tube([new(-0.09f, 1.47f, -0.205f), new(0, 1.425f, -0.213f), new(0.09f, 1.47f, -0.205f)], 0.011f, Palette.Ink, 4);
-        m.Lathe([(0, 0), (0.4f, 0), (0.4f, 0.03f), (0.2f, 0.06f), (0.16f, 0.24f), (0, 0.28f)], Palette.Straw, 14).Turned(24, 0, 8).At(0, 1.67f, 0.07f);
+        m.Lathe([(0, 0), (0.4f, 0), (0.4f, 0.03f), (0.2f, 0.06f), (0.16f, 0.24f), (0, 0.28f)], Palette.Straw, 14)
+            .Turned(24, 0, 8).At(0, 1.67f, 0.07f);
     }
 }

@@ -5,8 +5,10 @@ public static class Pond
 {
     private const float k_WaterLevel = -0.1f;
 
+    private static readonly Color s_Shallows = Color.Hex(0xc4f0ee);
     private static readonly Vector2 s_Radii = ShelterPlan.Pond.Radii;
-    private static readonly Vector2[] s_Lilies = [new(-3.5f, 0.3f), new(-2.9f, -0.6f), new(-3.9f, -0.4f), new(3.3f, 0.8f), new(2.6f, 1.25f), new(0.1f, 0), new(3.4f, -0.9f)];
+    private static readonly Vector2[] s_Lilies =
+        [new(-3.5f, 0.3f), new(-2.9f, -0.6f), new(-3.9f, -0.4f), new(3.3f, 0.8f), new(2.6f, 1.25f), new(0, 0), new(3.4f, -0.9f)];
 
     public static SceneObject Build() => new SceneObject("Pond",
         Models.Still("Pond water", Water, castsShadow: false),
@@ -15,11 +17,14 @@ public static class Pond
         Models.Still("Jetty", Jetty).At(-1.2f, 0, s_Radii.Y + 0.55f),
         Boat()).With([.. Ripples()]).At(ShelterPlan.Pond.Centre.OnGround());
 
-    private static void Water(MeshBuilder m) =>
-        m.Sheet(36, 20, (u, v) => new((2 * u - 1) * (s_Radii.X + 0.5f), k_WaterLevel, (2 * v - 1) * (s_Radii.Y + 0.5f)), Palette.Water)
+    private static void Water(MeshBuilder m)
+    {
+        var size = 2 * s_Radii + Vector2.One;
+        m.Sheet(36, 20, (u, v) => (new Vector2(u - 0.5f, v - 0.5f) * size).OnGround(k_WaterLevel), Palette.Water)
             .Without((point, _) => Shore(point) > 0.05f).Glossy(0.5f)
-            .Painted((point, _) => Color.Lerp(Color.Lerp(Palette.WaterDeep, Palette.Water, Maths.SmoothStep(-2.1f, -0.6f, Shore(point))),
-                Color.Hex(0xc4f0ee), Maths.SmoothStep(-0.65f, -0.1f, Shore(point))));
+            .Painted((point, water) => Color.Lerp(Palette.WaterDeep, water, Maths.SmoothStep(-2.1f, -0.6f, Shore(point))))
+            .Painted((point, water) => Color.Lerp(water, s_Shallows, Maths.SmoothStep(-0.65f, -0.1f, Shore(point))));
+    }
 
     private static float Shore(Vector3 point) => Terrain.ShoreDistance(ShelterPlan.Pond.Centre + new Vector2(point.X, point.Z));
 
@@ -28,7 +33,8 @@ public static class Pond
         foreach (var (i, place) in s_Lilies.Index())
         {
             var radius = 0.3f + 0.07f * Noise.Hash(i);
-            m.Slab([Vector2.Zero, .. Outlines.Oval(radius, radius, 14)[1..]], 0.03f, Palette.Leaf.Varied(i, 0.1f)).Turned(90, i * 70, 0)
+            m.Slab([Vector2.Zero, .. Outlines.Oval(radius, radius, 14)[1..]], 0.03f, Palette.Leaf.Varied(i, 0.1f))
+                .Turned(90, i * 70, 0)
                 .At(place.OnGround(k_WaterLevel + 0.005f));
             if (i % 3 == 0 || i == 5)
                 WaterLily(m, i % 2 == 0 ? Palette.Pink : Palette.White).At(place.OnGround(k_WaterLevel + 0.03f));
@@ -62,15 +68,15 @@ public static class Pond
         for (var i = 0; i < 6; i++)
             m.Box(new(1.1f + 0.05f * Noise.Hash(i), 0.07f, 0.25f), Palette.Wood.Varied(i, 0.08f), 0.02f).At(0, 0.09f, -i * 0.28f);
         Fences.Post(m, 0.8f, Palette.WoodDark).At(0.56f, -0.4f, -0.2f).Repeated(2, new(0, 0, -1.15f)).Mirrored();
-        m.Ring(0.2f, 0.07f, Palette.White, 16).Painted((point, white) => point.X * point.Z > 0.001f ? Palette.Red : white).At(0.1f, 0.19f, -0.5f);
+        m.Ring(0.2f, 0.07f, Palette.White, 16).Painted((point, white) => point.X * point.Z > 0.001f ? Palette.Red : white)
+            .At(0.1f, 0.19f, -0.5f);
     }
 
     private static SceneObject Boat()
     {
-        var course = s_Radii * new Vector2(0.4f, 0.36f);
         var sailing = new AnimationClip("Boat sailing", 46, loop: true)
-            .Position("", phase => new(course.X * float.CosPi(2 * phase), k_WaterLevel, course.Y * float.SinPi(2 * phase) - 0.2f))
-            .Rotation("", phase => Rotations.Look(new(-course.X * float.SinPi(2 * phase), 0, course.Y * float.CosPi(2 * phase)), Axis.Up)
+            .Position("", phase => Course(phase).OnGround(k_WaterLevel))
+            .Rotation("", phase => Rotations.Look(Course(phase + 0.25f).OnGround(), Axis.Up)
                 * Rotations.FromEuler(0, 0, 5 * float.SinPi(36 * phase)));
         return Models.Moving("Toy boat", m =>
         {
@@ -80,6 +86,8 @@ public static class Pond
             m.Slab([new(-0.4f, 0.22f), new(0.03f, 0.22f), new(0.03f, 0.82f)], 0.02f, Palette.White).Turned(0, -80, 0);
             m.Slab([new(0.09f, 0.22f), new(0.38f, 0.2f), new(0.09f, 0.7f)], 0.02f, Palette.Yellow).Turned(0, -90, 0);
         }, castsShadow: false).With(new ClipPlayer { Clips = [sailing], AutoPlay = sailing.Name });
+
+        static Vector2 Course(float phase) => s_Radii * 0.38f * new Vector2(float.CosPi(2 * phase), float.SinPi(2 * phase));
     }
 
     // Glints of sky on the water, in groups that come and go out of step.
@@ -96,7 +104,8 @@ public static class Pond
         foreach (var (point, seed) in Lawn.Scatter(Rect.Between(-s_Radii, s_Radii), 1.4f, layer: 10 + group))
         {
             if (Shore(point.OnGround()) < -0.55f)
-                m.Patch(Outlines.Oval(0.2f + 0.18f * Noise.Share(seed), 0.035f, 8), Palette.White.WithAlpha(0.6f)).Turned(90, 0, 0).At(point.OnGround(k_WaterLevel + 0.008f));
+                m.Patch(Outlines.Oval(0.2f + 0.18f * Noise.Share(seed), 0.035f, 8), Palette.White.WithAlpha(0.6f))
+                    .Turned(90, 0, 0).At(point.OnGround(k_WaterLevel + 0.008f));
         }
     }
 }

@@ -22,19 +22,23 @@ public static class Yard
             var count = (int)(MathF.Tau * radius / 0.58f);
             for (var i = 0; i < count; i++)
             {
-                Flagstone(m, MathF.Tau * radius / count - joint, course - joint, (ring == 2 ? s_RosyCobble : s_Cobble).Varied(ring * 50 + i))
-                    .Bent(point => point with { X = point.X * (1 + point.Z / radius) }).At(0, 0, radius).Turned(0, (i + ring * 0.5f) * 360 / count, 0);
+                var color = (ring == 2 ? s_RosyCobble : s_Cobble).Varied(ring * 50 + i);
+                Flagstone(m, MathF.Tau * radius / count - joint, course - joint, color)
+                    .Bent(point => point with { X = point.X * (1 + point.Z / radius) }).At(0, 0, radius)
+                    .Turned(0, (i + ring * 0.5f) * 360 / count, 0);
             }
         }
         for (var i = 0; i < 2; i++)
-            Flagstone(m, 0.95f, 0.44f, s_Cobble.Varied(i)).Turned(0, 6 * Noise.Hash(i), 0).At(0.07f * Noise.Hash(i, 1), 0, 2.76f + i * 0.58f);
+            Flagstone(m, 0.95f, 0.44f, s_Cobble.Varied(i)).Turned(0, 6 * Noise.Hash(i), 0)
+                .At(0.07f * Noise.Hash(i, 1), 0, 2.76f + i * 0.58f);
     }
 
     private static Piece Flagstone(MeshBuilder m, float width, float depth, Color color)
     {
         var (x, y, corner) = (width / 2, depth / 2, 0.06f);
         Vector2[] half = [new(x - corner, -y), new(x, corner - y), new(x, y - corner), new(x - corner, y)];
-        return m.Slab([.. half, .. half.Select(point => -point)], 0.07f, color, 0.034f).Turned(90, 0, 0).Without((point, _) => point.Y < 0.01f);
+        return m.Slab([.. half, .. half.Select(point => -point)], 0.07f, color, 0.034f).Turned(90, 0, 0)
+            .Without((point, _) => point.Y < 0.01f);
     }
 
     private static void Lamps(MeshBuilder m)

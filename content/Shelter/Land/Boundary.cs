@@ -9,7 +9,8 @@ public static class Boundary
     public static IEnumerable<SceneObject> Build()
     {
         var (min, max) = (ShelterPlan.Grounds.Min, ShelterPlan.Grounds.Max);
-        Vector3 southWest = min.OnGround(), northWest = new(min.X, 0, max.Y), northEast = max.OnGround(), southEast = new(max.X, 0, min.Y);
+        Vector3 southWest = min.OnGround(), northWest = new(min.X, 0, max.Y), northEast = max.OnGround(),
+            southEast = new(max.X, 0, min.Y);
         var halfGate = new Vector3(k_HalfGate, 0, 0);
         return
         [
@@ -53,6 +54,7 @@ public static class Boundary
             Carpentry.Paw(m, 0.72f, Palette.Barn, 0.06f).At(0, 0, -0.09f);
         }).Turned(14, 0, 0).At(OnArch(0.5f) + new Vector3(0, 0, -0.2f));
 
-        static Vector3 OnArch(float along) => new(-k_HalfGate * float.CosPi(along), postHeight - 0.1f + 0.95f * float.SinPi(along), 0);
+        static Vector3 OnArch(float along) => new(-k_HalfGate * float.CosPi(along),
+            postHeight - 0.1f + 0.95f * float.SinPi(along), 0);
     }
 }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Lumbrook.Content;
 
-/// <summary>The land as tiles of one grid, fine inside the fence and ever wider toward the horizon, cut along the edges of the sand.</summary>
+/// <summary>
+/// The land as tiles of one grid, fine inside the fence and ever wider toward the horizon, cut along the edges of the sand.
+/// </summary>
 public static class Ground
 {
     private const float k_Cell = 0.7f;
@@ -22,7 +24,8 @@ public static class Ground
 
     public static IEnumerable<Mesh> Tiles()
     {
-        var (xs, zs) = (Lines(ShelterPlan.Grounds.Min.X, ShelterPlan.Grounds.Max.X), Lines(ShelterPlan.Grounds.Min.Y, ShelterPlan.Grounds.Max.Y));
+        var (xs, zs) = (Lines(ShelterPlan.Grounds.Min.X, ShelterPlan.Grounds.Max.X),
+            Lines(ShelterPlan.Grounds.Min.Y, ShelterPlan.Grounds.Max.Y));
         return from columns in Spans(xs)
                from rows in Spans(zs)
                where rows[^1] > ShelterPlan.Grounds.Min.Y - k_SouthernReach
@@ -32,7 +35,8 @@ public static class Ground
     public static Color GrassAt(Vector2 point)
     {
         var (x, z) = (point.X, point.Y);
-        var color = Color.Lerp(Palette.Grass, Palette.GrassLight, 0.62f + 0.5f * Noise.At(x / 5, z / 4) + 0.2f * Noise.At(x / 1.4f, z / 1.2f));
+        var color = Color.Lerp(Palette.Grass, Palette.GrassLight,
+            0.62f + 0.5f * Noise.At(x / 5, z / 4) + 0.2f * Noise.At(x / 1.4f, z / 1.2f));
         var fields = Maths.SmoothStep(14, 26, ShelterPlan.Grounds.DistanceTo(point)) * Noise.At(x / 16 + 9, z / 11);
         color = Color.Lerp(color, fields > 0 ? s_Cornfield : s_Woodland, Maths.SmoothStep(0.2f, 0.5f, MathF.Abs(fields)) * 0.7f);
         return Color.Lerp(color, s_Woodland, Terrain.Woodiness(point) * 0.6f);
@@ -110,7 +114,8 @@ public static class Ground
             var radius = 3 + 13 * MathF.Pow(Noise.Share(i, 1), 3);
             paint.Color = i % 2 == 0 ? new SKColor(255, 255, 250, 170) : new SKColor(230, 230, 230, 120);
             for (var copy = 0; copy < 9; copy++)
-                canvas.DrawOval((Noise.Share(i, 2) + copy % 3 - 1) * size, (Noise.Share(i, 3) + copy / 3 - 1) * size, radius * 1.3f, radius, paint);
+                canvas.DrawOval((Noise.Share(i, 2) + copy % 3 - 1) * size, (Noise.Share(i, 3) + copy / 3 - 1) * size,
+                    radius * 1.3f, radius, paint);
         }
     }
 
@@ -118,10 +123,11 @@ public static class Ground
     {
         public static Sample At(Vector2 point)
         {
-            var light = 1.01f - 0.1f * Maths.SmoothStep(0.7f, 0, Lawn.WallDistance(point));
-            var sand = Palette.Sand.Shade(0.96f + 0.03f * Noise.At(point.X / 1.3f, point.Y / 1.1f));
+            var light = 1.025f - 0.1f * Maths.SmoothStep(0.7f, 0, Lawn.WallDistance(point));
+            var sand = Palette.Sand.Shade(0.985f + 0.03f * Noise.At(point.X / 1.3f, point.Y / 1.1f));
             sand = Color.Lerp(sand, Palette.Wood, 0.4f * Maths.SmoothStep(0.3f, -0.3f, Terrain.ShoreDistance(point)));
-            return new(Terrain.PointAt(point), Terrain.NormalAt(point), Terrain.SandDistance(point), GrassAt(point).Shade(light), sand.Shade(light));
+            return new(Terrain.PointAt(point), Terrain.NormalAt(point), Terrain.SandDistance(point),
+                GrassAt(point).Shade(light), sand.Shade(light));
         }
 
         public static Sample Between(Sample from, Sample to, float edge)

@@ -3,7 +3,8 @@ namespace Lumbrook.Content;
 /// <summary>Tells where the plan leaves room for things to grow.</summary>
 public static class Lawn
 {
-    private static readonly Rect[] s_Built = [ShelterPlan.House, ShelterPlan.Stable, ShelterPlan.KitchenGarden, .. ShelterPlan.Boxes.Select(box => box.Area)];
+    private static readonly Rect[] s_Built =
+        [ShelterPlan.House, ShelterPlan.Stable, ShelterPlan.KitchenGarden, .. ShelterPlan.Boxes.Select(box => box.Area)];
 
     /// <summary>How far a point is from the nearest building or box; negative inside one.</summary>
     public static float WallDistance(Vector2 point) => s_Built.Min(area => area.DistanceTo(point));
@@ -18,9 +19,12 @@ public static class Lawn
         MathF.Min(MathF.Min(WallDistance(point), RunDistance(point)), MathF.Min(SpotDistance(point), Terrain.SandDistance(point)));
 
     /// <summary>Whether a bush here would stand between a box and its camera.</summary>
-    public static bool IsInSightLine(Vector2 point, float radius) => ShelterPlan.Boxes.Any(box => box.Approach.DistanceTo(point) < radius);
+    public static bool IsInSightLine(Vector2 point, float radius) =>
+        ShelterPlan.Boxes.Any(box => box.Approach.DistanceTo(point) < radius);
 
-    /// <summary>One point in each cell of a grid over an area, shifted at random but the same every time, with a seed of its own.</summary>
+    /// <summary>
+    /// One point in each cell of a grid over an area, shifted at random but the same every time, with a seed of its own.
+    /// </summary>
     public static IEnumerable<(Vector2 Point, int Seed)> Scatter(Rect area, float spacing, int layer)
     {
         for (var row = (int)MathF.Ceiling(area.Min.Y / spacing); row * spacing < area.Max.Y; row++)

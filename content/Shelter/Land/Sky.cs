@@ -12,19 +12,22 @@ public static class Sky
     {
         var sun = new Light { ShadowArea = ShelterPlan.Grounds.Grown(6) };
         return new("Sky", new Atmosphere(),
-            new SceneObject("Sun", sun, new LightAdjustIntensity { m_Light = sun, m_Intensity = 1 }).Turned(50, 38, 0),
+            new SceneObject("Sun", sun, new LightAdjustIntensity { m_Light = sun, m_Intensity = 1.04f }).Turned(50, 38, 0),
             new SceneObject("Clouds", new RotatingObject { m_RotationPerSecond = new(0, 0.15f, 0) }).With([.. Clouds()]));
     }
 
     private static IEnumerable<SceneObject> Clouds()
     {
         var material = new Material { Unlit = true };
-        Mesh[] shapes = [.. Enumerable.Range(0, 3).Select(seed => new Mesh($"Cloud {seed}", () => MeshBuilder.Build(m => Cloud(m, seed))))];
+        Mesh[] shapes = [.. Enumerable.Range(0, 3)
+            .Select(seed => new Mesh($"Cloud {seed}", () => MeshBuilder.Build(m => Cloud(m, seed))))];
         for (var i = 0; i < k_Clouds; i++)
         {
             var bearing = (i + 0.3f * Noise.Hash(i)) * 360 / k_Clouds;
-            var place = Rotations.FromEuler(0, bearing, 0).Rotate(new Vector3(0, (i % 2 == 0 ? 24 : 35) + 4 * Noise.Hash(i, 1), k_CloudDistance));
-            yield return new SceneObject("Cloud", new MeshView { Mesh = shapes[i % shapes.Length], Material = material, CastsShadow = false })
+            var place = Rotations.FromEuler(0, bearing, 0)
+                .Rotate(new Vector3(0, (i % 2 == 0 ? 24 : 35) + 4 * Noise.Hash(i, 1), k_CloudDistance));
+            yield return new SceneObject("Cloud",
+                new MeshView { Mesh = shapes[i % shapes.Length], Material = material, CastsShadow = false })
                 .At(place).Turned(0, bearing, 0).Scaled(5 + 1.5f * Noise.Hash(i, 2));
         }
     }
@@ -34,7 +37,8 @@ public static class Sky
         for (var i = -2; i <= 2; i++)
         {
             var radius = 1.1f - 0.28f * Math.Abs(i) + 0.16f * Noise.Hash(seed, i);
-            m.Ball(radius, Palette.White, 14).Without((_, normal) => normal.Z > 0.4f).At(i * 0.85f, radius * 0.5f, 0.2f * Noise.Hash(i, seed))
+            m.Ball(radius, Palette.White, 14).Without((_, normal) => normal.Z > 0.4f)
+                .At(i * 0.85f, radius * 0.5f, 0.2f * Noise.Hash(i, seed))
                 .Bent(point => point with { Y = point.Y < 0 ? point.Y * 0.3f : point.Y })
                 .Painted((point, white) => Color.Lerp(s_CloudShadow, white, point.Y * 1.6f + 0.25f));
         }

@@ -31,7 +31,8 @@ public static class Terrain
     }
 
     /// <summary>How far a point is from the pond's water; negative in it.</summary>
-    public static float ShoreDistance(Vector2 point) => ShelterPlan.Pond.DistanceTo(point) + 0.3f * Noise.At(point.X * 0.45f, point.Y * 0.45f);
+    public static float ShoreDistance(Vector2 point) =>
+        ShelterPlan.Pond.DistanceTo(point) + 0.3f * Noise.At(point.X * 0.45f, point.Y * 0.45f);
 
     /// <summary>How far a point is from the sand of the paths, the yard and the pond's beach; negative on it.</summary>
     public static float SandDistance(Vector2 point)
@@ -48,5 +49,6 @@ public static class Terrain
     }
 
     /// <summary>How deep in the wood a point is, from 0 on the open lawn to 1.</summary>
-    public static float Woodiness(Vector2 point) => Maths.SmoothStep(-3, -17, point.X) * Maths.SmoothStep(9, 19, point.Y) * Maths.SmoothStep(70, 45, point.Length());
+    public static float Woodiness(Vector2 point) =>
+        Maths.SmoothStep(-3, -17, point.X) * Maths.SmoothStep(9, 19, point.Y) * Maths.SmoothStep(70, 45, point.Length());
 }

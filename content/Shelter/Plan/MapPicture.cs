@@ -12,7 +12,8 @@ public static class MapPicture
     private static readonly Rect s_Shown = ShelterPlan.Grounds.Grown(2.2f);
     private static readonly Vector2 s_Scale = new Vector2(Width, Height) / s_Shown.Size;
 
-    public static readonly Sprite Sprite = Sketch.Picture("Map", Width, Height, s => s.Within(Box(0, 0, Width, Height, 22), () => Draw(s)));
+    public static readonly Sprite Sprite = Sketch.Picture("Map", Width, Height,
+        s => s.Within(Box(0, 0, Width, Height, 22), () => Draw(s)));
 
     /// <summary>Where a point of the world lies on the picture, from (0, 0) at the bottom left to (1, 1).</summary>
     public static Vector2 PlaceOf(Vector3 point) => (new Vector2(point.X, point.Z) - s_Shown.Min) / s_Shown.Size;
@@ -34,7 +35,8 @@ public static class MapPicture
         DrawSand(s, Palette.Sand.Shade(1.03f), rim: 0);
         DrawPond(s);
         DrawPlots(s);
-        foreach (var plant in Woods.Standing.Concat(Woods.Shrubs().Where((_, i) => i % 3 == 0)).OrderByDescending(plant => plant.Z))
+        foreach (var plant in Woods.Standing.Concat(Woods.Shrubs().Where((_, i) => i % 3 == 0))
+            .OrderByDescending(plant => plant.Z))
             Place(s, new(plant.X, plant.Z + plant.Size), plant.Size * plant.Stock.Radius * 2.3f, plant.Stock.Sign);
         Place(s, ShelterPlan.House.Center + new Vector2(0, 0.4f), 8.6f, MapSigns.House);
         Place(s, ShelterPlan.Stable.Center, 8, MapSigns.Barn);
@@ -66,7 +68,8 @@ public static class MapPicture
     {
         s.Solid(Shape(ShelterPlan.Pond, 0), Palette.Water, 1.5f);
         foreach (var offset in (Vector2[])[new(-2.6f, 0.3f), new(0, -0.8f), new(2.2f, 0.7f)])
-            Place(s, ShelterPlan.Pond.Centre + offset, 1.8f, sign => sign.Shine("M0 50q12 16 25 0q12 16 25 0q12 16 25 0q12 16 25 0", 8));
+            Place(s, ShelterPlan.Pond.Centre + offset, 1.8f,
+                sign => sign.Shine("M0 50q12 16 25 0q12 16 25 0q12 16 25 0q12 16 25 0", 8));
     }
 
     private static void DrawPlots(Sketch s)
@@ -94,7 +97,8 @@ public static class MapPicture
     private static void DrawFence(Sketch s, Rect area, Color color)
     {
         s.Line(Shape(area, 3), color, 2.5f);
-        foreach (var (from, to) in ((Vector2, Vector2)[])[(area.Min, new(area.Max.X, area.Y)), (area.Min, new(area.X, area.Max.Y))])
+        foreach (var (from, to) in ((Vector2, Vector2)[])[(area.Min, new(area.Max.X, area.Y)),
+            (area.Min, new(area.X, area.Max.Y))])
         {
             var posts = (int)(Vector2.Distance(from, to) / 1.3f);
             for (var i = 0; i <= posts; i++)

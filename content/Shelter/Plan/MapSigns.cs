@@ -20,7 +20,8 @@ public static class MapSigns
         s.Solid(Svg("M50 2L69 30L61 31L78 54L68 56L84 78Q50 88 16 78L32 56L22 54L39 31L31 30Z"), Palette.LeafDark.Shade(1.1f), 3);
     }
 
-    public static void Bush(Sketch s) => s.Solid(Union(Circle(50, 58, 28), Circle(24, 72, 19), Circle(76, 72, 19), Box(24, 70, 52, 21, 0)), Palette.Leaf, 6);
+    public static void Bush(Sketch s) =>
+        s.Solid(Union(Circle(50, 58, 28), Circle(24, 72, 19), Circle(76, 72, 19), Box(24, 70, 52, 21, 0)), Palette.Leaf, 6);
 
     public static void Tuft(Sketch s) => s.Line("M50 80V20M36 80L12 36M64 80L88 36", Palette.Leaf, 13);
 

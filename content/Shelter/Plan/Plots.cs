@@ -30,7 +30,8 @@ public sealed record PathPlan(float Width, params Vector2[] Points)
 
     /// <summary>The middle of the path in short straight steps.</summary>
     public Vector2[] Line { get; } =
-        [.. Spline.Through([.. Points.Select(point => point.OnGround())], k_Smoothing).Select(point => new Vector2(point.X, point.Z))];
+        [.. Spline.Through([.. Points.Select(point => point.OnGround())], k_Smoothing)
+            .Select(point => new Vector2(point.X, point.Z))];
 
     /// <summary>How far a point is from the path's edge; negative on the path.</summary>
     public float DistanceTo(Vector2 point)
@@ -39,7 +40,8 @@ public sealed record PathPlan(float Width, params Vector2[] Points)
         for (var i = 1; i < Line.Length; i++)
         {
             var (step, offset) = (Line[i] - Line[i - 1], point - Line[i - 1]);
-            nearest = MathF.Min(nearest, (offset - step * Maths.Clamp01(Vector2.Dot(offset, step) / step.LengthSquared())).LengthSquared());
+            var along = Maths.Clamp01(Vector2.Dot(offset, step) / step.LengthSquared());
+            nearest = MathF.Min(nearest, Vector2.DistanceSquared(offset, step * along));
         }
         return MathF.Sqrt(nearest) - Width / 2;
     }

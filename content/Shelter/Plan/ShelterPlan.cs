@@ -36,7 +36,8 @@ public static class ShelterPlan
     public static readonly RunPlot Glade = new("Glade", Between(-17.6f, 19.5f, -4.6f, 25));
     public static readonly RunPlot Paddock = new("Paddock", Between(7, 19.7f, 16.2f, 25.7f));
 
-    public static readonly IReadOnlyList<RunPlot> Runs = [GuineaPigRun, HamsterRun, CatGarden, DogRun, BunnyRun, Pasture, Glade, Paddock];
+    public static readonly IReadOnlyList<RunPlot> Runs =
+        [GuineaPigRun, HamsterRun, CatGarden, DogRun, BunnyRun, Pasture, Glade, Paddock];
 
     /// <summary>Every box, row by row from the south and from west to east: the order in which swipes lead through them.</summary>
     public static readonly IReadOnlyList<BoxPlot> Boxes =
@@ -74,7 +75,8 @@ public static class ShelterPlan
         new(2.6f, new(0, -34), new(0.5f, -27), new(0, -22), new(0, -16), new(0.4f, -10), new(0, -3)),
         new(2.1f, new(-19, -15.8f), new(-11, -16), new(-4, -15.8f), new(4, -16), new(12, -15.8f), new(20, -16), new(25, -15.2f)),
         new(2.1f, new(-24.5f, -1.8f), new(-16, -2), new(-8, -1.8f), new(0, -1.6f), new(8, -1.8f), new(17, -2), new(28, -1.8f)),
-        new(2.1f, new(-25, 13.7f), new(-16, 13.5f), new(-7, 13.7f), new(1, 13.4f), new(10, 13.7f), new(18, 13.6f), new(22.5f, 14.6f)),
+        new(2.1f, new(-25, 13.7f), new(-16, 13.5f), new(-7, 13.7f), new(1, 13.4f), new(10, 13.7f), new(18, 13.6f),
+            new(22.5f, 14.6f)),
         new(1.7f, new(-15.4f, -1.9f), new(-15.2f, 3), new(-15.6f, 8.5f), new(-15.4f, 13.5f)),
         new(1.7f, new(14.3f, -1.9f), new(14.5f, 3), new(14.1f, 8.5f), new(14.3f, 13.6f)),
         new(3.4f, new(22.5f, 14.8f), new(22.5f, 16.5f)),
@@ -106,7 +108,8 @@ public static class ShelterPlan
 
     private static Rect Between(float west, float south, float east, float north) => new(west, south, east - west, north - south);
 
-    private static BoxPlot Box(string name, AnimalType kind, float x, float front, float width, float depth, RunPlot? run = null) =>
+    private static BoxPlot Box(string name, AnimalType kind, float x, float front, float width, float depth,
+        RunPlot? run = null) =>
         new(name, kind, new Rect(x - width / 2, front, width, depth), run);
 
     private static DecorationSpot Spot(float x, float z, float radius = 1.15f) => new(new(x, 0, z), radius);

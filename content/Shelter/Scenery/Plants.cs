@@ -3,7 +3,8 @@ namespace Lumbrook.Content;
 /// <summary>Small plants that grow from the origin; the seed varies each one.</summary>
 public static class Plants
 {
-    public static readonly IReadOnlyList<Color> PetalColors = [Palette.White, Palette.Pink, Palette.Yellow, Palette.Lilac, Palette.Red, Palette.Orange];
+    public static readonly IReadOnlyList<Color> PetalColors =
+        [Palette.White, Palette.Pink, Palette.Yellow, Palette.Lilac, Palette.Red, Palette.Orange];
 
     /// <summary>A few blades of grass, to be seen from the south.</summary>
     public static Piece Tuft(MeshBuilder m, int seed, float height = 0.22f, Color? color = null, int blades = 5) => m.Group(_ =>
@@ -14,9 +15,14 @@ public static class Plants
             var aside = (i + 0.5f) / blades * 2 - 1;
             var tall = height * (1 - 0.3f * MathF.Abs(aside) + 0.18f * Noise.Hash(seed, i));
             var half = height * 0.11f;
-            m.Patch([new(-half * 0.6f, 0), new(half * 0.6f, 0), new(half, tall * 0.5f), new(aside * half * 1.5f, tall), new(-half, tall * 0.5f)], green)
+            var tip = new Vector2(aside * half * 1.5f, tall);
+            Vector2[] blade = m.IsFine
+                ? [new(-half * 0.6f, 0), new(half * 0.6f, 0), new(half, tall / 2), tip, new(-half, tall / 2)]
+                : [new(-half * 1.3f, 0), new(half * 1.3f, 0), tip];
+            m.Patch(blade, green)
                 .Painted((point, paint) => paint.Shade(0.84f + 0.3f * point.Y / height))
-                .Turned(14, 25 * Noise.Hash(i, seed, 1), -aside * 26).At(aside * height * 0.2f, -0.005f, 0.03f * Noise.Hash(i, seed, 2));
+                .Turned(14, 25 * Noise.Hash(i, seed, 1), -aside * 26)
+                .At(aside * height * 0.2f, -0.005f, 0.03f * Noise.Hash(i, seed, 2));
         }
     }).LitFrom(Vector3.UnitY);
 
@@ -25,7 +31,8 @@ public static class Plants
     {
         var head = new Vector3(0.15f * Noise.Hash(seed, 5), 1 + 0.15f * Noise.Hash(seed, 6), -0.1f) * height;
         Stalk(m, head, seed);
-        Blossom(m, color, 0.05f + height * 0.2f).Turned(50 + 14 * Noise.Hash(seed, 7), 25 * Noise.Hash(seed, 8), seed * 23).At(head);
+        Blossom(m, color, 0.05f + height * 0.2f).Turned(50 + 14 * Noise.Hash(seed, 7), 25 * Noise.Hash(seed, 8), seed * 23)
+            .At(head);
     });
 
     /// <summary>A flower's head alone, facing south (-z).</summary>
@@ -33,23 +40,22 @@ public static class Plants
     {
         var heart = color.Equals(Palette.Yellow) ? Palette.Orange : Palette.Gold;
         if (!m.IsFine)
-        {
-            m.Patch(Outlines.Oval(0.85f, 0.85f, 5), color);
-            return;
-        }
-        for (var i = 0; i < 5; i++)
+            m.Patch([.. Outlines.Oval(1, 1, 15).Select((point, i) => i % 3 == 0 ? point * 0.5f : point)], color);
+        for (var i = 0; m.IsFine && i < 5; i++)
         {
             m.Patch([new(0, 0), new(0.38f, 0.58f), new(0.24f, 0.95f), new(-0.24f, 0.95f), new(-0.38f, 0.58f)], color)
                 .Painted((point, paint) => paint.Shade(0.88f + 0.14f * point.Y)).Turned(-12, 0, 0).Turned(0, 0, i * 72);
         }
-        m.Patch(Outlines.Oval(0.3f, 0.3f, 6), heart).At(0, 0, -0.12f);
+        m.Patch(Outlines.Oval(0.3f, 0.3f, m.IsFine ? 6 : 4), heart).At(0, 0, -0.12f);
     }).Scaled(radius);
 
     public static Piece Tulip(MeshBuilder m, Color color, int seed, float height = 0.38f) => m.Group(_ =>
     {
-        var head = new Vector3(0.1f * Noise.Hash(seed, 5), 0.8f + 0.12f * Noise.Hash(seed, 6), 0.1f * Noise.Hash(seed, 7)) * height;
+        var head = new Vector3(0.1f * Noise.Hash(seed, 5), 0.8f + 0.12f * Noise.Hash(seed, 6),
+            0.1f * Noise.Hash(seed, 7)) * height;
         Stalk(m, head, seed);
-        m.Lathe([(0, 0), (0.85f, 0.45f), (0.95f, 1.2f), (0.6f, 2), (0, 1.5f)], color, 6).Shaded(0.85f).Scaled(height * 0.17f).At(head);
+        m.Lathe([(0, 0), (0.85f, 0.45f), (0.95f, 1.2f), (0.6f, 2), (0, 1.5f)], color, 6).Shaded(0.85f).Scaled(height * 0.17f)
+            .At(head);
     });
 
     /// <summary>A spire of small blooms, like lavender or a lupin.</summary>
@@ -64,10 +70,12 @@ public static class Plants
     {
         m.Tube([Vector3.Zero, new(0, height * 0.6f, 0.05f), new(0, height, -0.03f)], 0.025f, Palette.Leaf, 5, smoothing: 1);
         for (var i = 0; i < 4; i++)
-            m.Leaf(0.36f, 0.24f, Palette.Leaf.Varied(seed + i)).Turned(-15, i % 2 == 0 ? 110 : -110, 0).At(0, height * (0.25f + 0.13f * i), 0.03f);
+            m.Leaf(0.36f, 0.24f, Palette.Leaf.Varied(seed + i)).Turned(-15, i % 2 == 0 ? 110 : -110, 0)
+                .At(0, height * (0.25f + 0.13f * i), 0.03f);
         m.Group(_ =>
         {
-            m.Patch([new(0, 0.05f), new(0.065f, 0.2f), new(0, 0.32f), new(-0.065f, 0.2f)], Palette.Yellow).Shaded(0.88f).Turned(82, 0, 0).Around(12);
+            m.Patch([new(0, 0.05f), new(0.065f, 0.2f), new(0, 0.32f), new(-0.065f, 0.2f)], Palette.Yellow).Shaded(0.88f)
+                .Turned(82, 0, 0).Around(12);
             m.Dome(0.14f, Palette.WoodDark, 10).Shaded().Scaled(1, 0.45f, 1).At(0, 0.01f, 0);
         }).Turned(-58, 18 * Noise.Hash(seed), 0).At(0, height, -0.07f);
     });
@@ -87,7 +95,8 @@ public static class Plants
             Foliage.Sprigs(m, radii, color ?? Palette.Leaf, seed, radius < 0.3f ? 0 : 14, puffs);
             return;
         }
-        foreach (var (point, facing) in Foliage.Dots(radii, seed, radius < 0.3f ? 7 : 16, puffs).Where(dot => dot.Facing is { Z: < 0.5f, Y: > -0.3f }))
+        foreach (var (point, facing) in Foliage.Dots(radii, seed, radius < 0.3f || !m.IsFine ? 7 : 16, puffs)
+            .Where(dot => dot.Facing is { Z: < 0.5f, Y: > -0.3f }))
             Blossom(m, petals, 0.06f + radius * 0.07f).Aimed(-facing).At(point + facing * 0.015f);
     });
 
@@ -125,8 +134,6 @@ public static class Plants
 
     private static void Stalk(MeshBuilder m, Vector3 head, int seed)
     {
-        if (!m.IsFine)
-            return;
         m.Patch([new(-0.01f, 0), new(0.01f, 0), new(head.X + 0.007f, head.Y), new(head.X - 0.007f, head.Y)], Palette.Leaf)
             .Bent(point => point with { Z = 0.012f + head.Z * point.Y / head.Y }).LitFrom(Vector3.UnitY);
         Tuft(m, seed, head.Y * 0.6f, Palette.Leaf, 2).Scaled(1.5f, 1, 1);

@@ -38,7 +38,8 @@ public sealed class MeshBuilderTests
                 var (a, b, c) = (data.Positions[corners[0]], data.Positions[corners[1]], data.Positions[corners[2]]);
                 var facing = Vector3.Cross(b - a, c - a);
                 sum += Vector3.Dot(a, facing) / 6;
-                Assert.True(Vector3.Dot(facing, data.Normals[corners[0]] + data.Normals[corners[1]] + data.Normals[corners[2]]) > 0);
+                Assert.True(Vector3.Dot(facing,
+                    data.Normals[corners[0]] + data.Normals[corners[1]] + data.Normals[corners[2]]) > 0);
             }
             Assert.InRange(sum, volume * 0.88f, volume * 1.02f);
             Assert.All(data.Normals, normal => Assert.Equal(1, normal.Length(), 0.001));

@@ -11,14 +11,17 @@ public sealed class GroundsTests : EngineTest
     {
         Rect[] areas =
         [
-            ShelterPlan.House, ShelterPlan.KitchenGarden, .. ShelterPlan.Boxes.Select(box => box.Area), .. ShelterPlan.Runs.Select(run => run.Area),
+            ShelterPlan.House, ShelterPlan.KitchenGarden, .. ShelterPlan.Boxes.Select(box => box.Area),
+                .. ShelterPlan.Runs.Select(run => run.Area),
         ];
         foreach (var (i, area) in areas.Index())
         {
             var inside = Lawn.Scatter(area.Grown(-0.3f), 0.3f, layer: 0).Select(place => place.Point).ToList();
-            Assert.All(inside, point => Assert.True(Terrain.SandDistance(point) > 0 && Terrain.HeightAt(point) == 0, $"{area} at {point}"));
+            Assert.All(inside, point => Assert.True(Terrain.SandDistance(point) > 0
+                && Terrain.HeightAt(point) == 0, $"{area} at {point}"));
             Assert.DoesNotContain(areas[..i], other => inside.Any(other.Contains));
-            Assert.DoesNotContain(ShelterPlan.DecorationSpots, spot => area.DistanceTo(new(spot.Centre.X, spot.Centre.Z)) < spot.Radius);
+            Assert.DoesNotContain(ShelterPlan.DecorationSpots,
+                spot => area.DistanceTo(new(spot.Centre.X, spot.Centre.Z)) < spot.Radius);
         }
     }
 
@@ -44,14 +47,34 @@ public sealed class GroundsTests : EngineTest
         ];
         var parts = new ShelterParts();
         var intruders =
-            from view in new SceneObject("Grounds", Landscape.Build(parts), Fixtures.Build(parts)).GetAllBelow<MeshView>(includeInactive: true)
+            from view in new SceneObject("Grounds", Landscape.Build(parts), Fixtures.Build(parts))
+                .GetAllBelow<MeshView>(includeInactive: true)
             from point in view.Mesh!.Data.Positions.Select(view.Transform.ToWorld)
             where point.Y is > k_FlowerHeight and < 2.2f && ShelterPlan.Grounds.Contains(new(point.X, point.Z))
             from place in kept
             where place.Holds(new(point.X, point.Z))
             select $"{view.Owner.Name} at {view.Transform.Position} in {place.Name}";
 
-        Assert.Equal("", string.Join("\n", intruders.Distinct()));
+        Assert.True(!intruders.Any(), string.Join("\n", intruders.Distinct()));
+    }
+
+    [EngineFact]
+    public void TheYardsFixturesCanBeTappedFromTheStartViewOnANarrowScreen()
+    {
+        Start();
+        Screen.SetResolution(1024, 768);
+        var parts = new ShelterParts();
+        var grounds = Spawn(Fixtures.Build(parts), Viewpoints.Build(parts),
+            new SceneObject("Camera", parts.Camera) { Tag = Camera.MainTag });
+        parts.StartPose.Apply(parts.Camera);
+
+        foreach (var fixture in (Component[])[parts.Shelf, parts.Shelf.dropzone!, parts.ClockOut, parts.Professor])
+        {
+            var point = parts.Camera.ToScreen(fixture.Transform.Position + new Vector3(0, 0.6f, 0));
+            Assert.True(new Rect(Vector2.Zero, Screen.Size).Grown(-100).Contains(point.XY()));
+            Assert.Same(fixture.GetAbove<ClickTarget>(), SceneInput.Raycast(point.X, point.Y)?.Get<Clickable>()?.target);
+        }
+        Assert.Distinct(grounds.GetAllBelow<Gift>().Select(gift => gift.id));
     }
 
     private static (string, Func<Vector2, bool>) Kept(string name, Rect area) => (name, area.Contains);
