@@ -8,7 +8,7 @@ public static class Seasons
     public static IEnumerable<SceneObject> Build() =>
     [
         Models.Moving("Easter eggs", EasterEggs).With(new SeasonalObject { activeInSeason = Season.easter }).At(s_ShowPlace),
-        Models.Moving("Christmas tree", ChristmasTree).With(new SeasonalObject { activeInSeason = Season.xmas }).At(3.3f, 0, 0),
+        Models.Moving("Christmas tree", ChristmasTree).With(new SeasonalObject { activeInSeason = Season.xmas }).At(3, 0, -0.5f),
         Models.Moving("Snowman", Snowman).With(new SeasonalObject { activeInSeason = Season.xmas }).At(s_ShowPlace),
     ];
 

@@ -8,6 +8,8 @@ public static class Gardens
     private static readonly Mesh s_Signpost = MeshBuilder.Model("Signpost", Signpost);
     private static readonly Mesh s_WarmBed = MeshBuilder.Model("Warm flower bed", m => FlowerBed(m, Palette.Red, Palette.Yellow));
     private static readonly Mesh s_CoolBed = MeshBuilder.Model("Cool flower bed", m => FlowerBed(m, Palette.Pink, Palette.Lilac));
+    private static readonly Mesh s_Tub = MeshBuilder.Model("Flower tub", FlowerTub);
+    private static readonly Mesh s_Rockery = MeshBuilder.Model("Rockery", Rockery);
     private static readonly Mesh s_Hive = MeshBuilder.Model("Beehive", Beehive);
     private static readonly Mesh s_Logs = MeshBuilder.Model("Log pile", LogPile);
     private static readonly Mesh s_Stump = MeshBuilder.Model("Mossy stump", MossyStump);
@@ -25,6 +27,8 @@ public static class Gardens
         new(s_Bench, 19.3f, -8.6f, 70, 0.9f), new(s_Bench, -1, 21, 20, 0.9f),
         new(s_Bench, -9.3f, -19.8f, 0, 0.9f), new(s_Bench, 9.3f, -19.8f, 0, 0.9f),
         new(s_Sunflowers, 1.15f, 19.6f, 0, 1), new(s_Sunflowers, -25.6f, -10.6f, 0, 1), new(s_Sunflowers, 29.6f, 1.6f, 0, 1),
+        new(s_Tub, -5.2f, -5.3f), new(s_Tub, -12.6f, -5.3f), new(s_Tub, 9.05f, 9.8f), new(s_Tub, -9.5f, 10),
+        new(s_Rockery, -8.8f, -5.3f), new(s_Rockery, 22.9f, -5.4f), new(s_Rockery, -20.9f, 9.8f), new(s_Rockery, 5.2f, 10.2f),
         new(s_Hive, -19.4f, -8.4f), new(s_Hive, -20.5f, -9.2f),
         new(s_Logs, -26.6f, 17.6f, 4, 1),
         new(s_Stump, -18.9f, 19.6f, 0, 0.7f), new(s_Stump, -3.6f, 21.6f, 30, 0.7f), new(s_Stump, -25.8f, 12, -20, 0.7f),
@@ -74,6 +78,20 @@ public static class Gardens
             var point = new Vector3((i - 7) * 0.13f, 0.04f, (i % 3 - 1) * 0.22f * MathF.Cos((i - 7) * 0.15f));
             Plants.Tulip(m, i % 2 == 0 ? first : second, i, 0.56f).Turned(0, i % 2 * -90, 0).At(point);
         }
+    }
+
+    private static void FlowerTub(MeshBuilder m)
+    {
+        Farmyard.Barrel(m, 1, Palette.Soil).Scaled(1.05f, 0.42f, 1.05f);
+        Plants.Bush(m, 0.4f, 3, blooms: Palette.Red).At(0, 0.38f, 0);
+    }
+
+    private static void Rockery(MeshBuilder m)
+    {
+        Farmyard.Stone(m, 0.36f, 2).At(-0.15f, 0, -0.1f);
+        Farmyard.Stone(m, 0.2f, 5).At(0.3f, 0, -0.3f);
+        for (var i = -2; i <= 2; i++)
+            Plants.Spire(m, i % 2 == 0 ? Palette.Lilac : Palette.Pink, i, 0.8f - 0.08f * i * i).At(i * 0.19f, 0, 0.26f);
     }
 
     private static void Beehive(MeshBuilder m)
