@@ -60,8 +60,8 @@ public static class Carpentry
     {
         ShingleRoof(m, length, span / 2, rise, color, shingle).Around(2).At(0, rise, 0);
         m.Rod(new(-length / 2, rise, 0), new(length / 2, rise, 0), shingle * 0.26f, color.Shade(0.88f), 8);
-        m.Beam(new(length / 2, rise - shingle * 0.12f, 0.03f), new(length / 2, -shingle * 0.2f, -span / 2 - shingle * 0.12f),
-            shingle * 0.24f, shingle * 0.46f, Palette.Trim).Mirrored().Around(2);
+        m.Beam(new(length / 2, rise + shingle * 0.04f, 0.03f), new(length / 2, -shingle * 0.04f, -span / 2 - shingle * 0.12f),
+            shingle * 0.24f, shingle * 0.54f, Palette.Trim).Mirrored().Around(2);
     });
 
     /// <summary>A window with a cross and a sill, centred on the origin.</summary>
