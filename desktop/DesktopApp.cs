@@ -32,9 +32,9 @@ public sealed class DesktopApp : IDisposable
             Keep(PosixSignalRegistration.Create(signal, QuitGently));
 
         m_Window = Keep(new Window(definition.ProductName, options));
+        m_Window.ShowBlank();
         m_Renderer = new GlRenderer(m_Window);
         (m_Display, m_Input, m_Clock) = (new Display(m_Window, m_Renderer), new DesktopInput(m_Window), new FrameClock(frameLength));
-        m_Renderer.PresentBlank();
         if (definition.Icon is { } icon)
             m_Window.SetIcon(icon);
         if (options.Seed is { } seed)
@@ -90,7 +90,7 @@ public sealed class DesktopApp : IDisposable
     public Texture Screenshot() => m_Renderer.Screenshot();
 
     /// <summary>Clears the window and shows it, without running a frame: the yardstick for measuring frames.</summary>
-    public void ShowBlank() => m_Renderer.PresentBlank();
+    public void ShowBlank() => m_Window.ShowBlank();
 
     public void Dispose()
     {

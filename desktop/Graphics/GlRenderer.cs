@@ -61,13 +61,6 @@ sealed class GlRenderer : IRenderer
         m_Window.Swap();
     }
 
-    /// <summary>Shows nothing but a colour: the least that a frame can be.</summary>
-    public void PresentBlank()
-    {
-        BeginWindow(showsPicture: false);
-        m_Window.Swap();
-    }
-
     public Texture Screenshot()
     {
         Compose();
@@ -100,22 +93,21 @@ sealed class GlRenderer : IRenderer
 
     private void Compose()
     {
-        BeginWindow(m_ShowsPicture);
+        BeginWindow();
         var size = new Vector2(m_Window.Width, m_Window.Height);
         m_Interface.Paint(m_LastInterface, size);
         if (LoadingSpinner.IsSpinning)
             m_Interface.Paint(m_Spinner.Draw(size), size);
     }
 
-    private void BeginWindow(bool showsPicture)
+    private void BeginWindow()
     {
         Target.BeginWindow(m_Window.Width, m_Window.Height);
         Gl.Disable(EnableCap.DepthTest);
         Gl.Disable(EnableCap.Blend);
-        if (!showsPicture)
+        if (!m_ShowsPicture)
         {
-            var sky = Atmosphere.Current.Horizon;
-            Gl.ClearBuffer(GLEnum.Color, 0, [sky.R, sky.G, sky.B, 1]);
+            Window.ClearToSky();
             return;
         }
         (m_Picture!.IsMultisampled ? m_AverageSamples : m_SmoothEdges).Use();

@@ -85,6 +85,21 @@ sealed unsafe class Window : IDisposable
         }
     }
 
+    /// <summary>Fills whatever is being drawn into with the colour of the horizon.</summary>
+    public static void ClearToSky()
+    {
+        var sky = Atmosphere.Current.Horizon;
+        Gl.ClearBuffer(GLEnum.Color, 0, [sky.R, sky.G, sky.B, 1]);
+    }
+
+    /// <summary>Shows nothing but a colour: the least that a frame can be.</summary>
+    public void ShowBlank()
+    {
+        Target.BeginWindow(Width, Height);
+        ClearToSky();
+        Swap();
+    }
+
     public void Swap()
     {
         if (m_SwapInterval != Rendering.VSyncCount)

@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using Lumbrook.Content;
+using Lumbrook.Desktop;
+
+namespace Lumbrook.Tools;
+
+/// <summary>Measures the game's speed and memory, and prints each figure as a line. Every part runs in a process of its own.</summary>
+public static class Bench
+{
+    private static readonly Dictionary<string, Action<LaunchOptions>> s_Parts = new()
+    {
+        ["start"] = _ => StartBench.Measure(),
+        ["frames"] = FrameBench.Measure,
+        ["growth"] = GrowthBench.Measure,
+        [StartBench.EmptyWindow] = StartBench.OpenEmptyWindow,
+        [StartBench.Title] = StartBench.ReachTitle,
+    };
+
+    public static int Run()
+    {
+        AssetBaker.Bake(AssetPack.UsualPath, () => LumbrookApp.Definition);
+        var failures = 0;
+        foreach (var part in (string[])["start", "frames", "growth"])
+        {
+            using var process = Start(part, readsOutput: false);
+            process.WaitForExit();
+            failures += process.ExitCode == 0 ? 0 : 1;
+        }
+        return failures;
+    }
+
+    public static int Run(string part)
+    {
+        if (!s_Parts.TryGetValue(part, out var measure))
+        {
+            Console.Error.WriteLine($"The bench has no part {part}.");
+            return 1;
+        }
+
+        var errors = 0;
+        Log.Written += entry =>
+        {
+            if (entry.Level == LogLevel.Error && errors++ == 0)
+                Console.Error.WriteLine(entry.Text);
+        };
+        var folder = Directory.CreateTempSubdirectory("lumbrook-bench-");
+        try
+        {
+            measure(new LaunchOptions { DataFolder = folder.FullName, Seed = 1 });
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+        return errors == 0 ? 0 : 1;
+    }
+
+    internal static Process Start(string part, bool readsOutput) => Process.Start(
+        new ProcessStartInfo("dotnet", [typeof(Bench).Assembly.Location, "bench", part]) { RedirectStandardOutput = readsOutput })!;
+
+    internal static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name}: {value:0.##}"));
+
+    internal static double Median(this IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted[sorted.Length / 2];
+    }
+}
