@@ -107,7 +107,7 @@ public static class Ground
     private static void PaintGrain(SKCanvas canvas)
     {
         const int size = 512;
-        canvas.Clear(new SKColor(250, 244, 246));
+        canvas.Clear(new SKColor(248, 246, 244));
         using var paint = new SKPaint { IsAntialias = true };
         for (var i = 0; i < 900; i++)
         {
