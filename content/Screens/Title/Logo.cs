@@ -21,16 +21,16 @@ public static class Logo
         Letter("k", 96, Theme.Pink, "M22 30V140M72 76L28 112M46 102L76 140"),
     ];
 
-    private static readonly Sprite s_Sign = Sketch.Picture("Logo sign", 900, 200, DrawSign, overhang: 24);
+    private static readonly Sprite s_Sign = Sketch.Picture("Logo sign", 960, 200, DrawSign, overhang: 24);
 
     /// <summary>The same while the game starts and on its title, so that only the picture behind it changes.</summary>
     public static UIRect Place => Top(0, 150, 900, 200);
 
     public static SceneObject Build(UIRect place, params object?[] parts) =>
         Group("Logo", place, parts,
-            Peeping(AnimalType.Bunny, -290, 150, 190, 9), Peeping(AnimalType.Cat, 150, 146, 180, -5),
-            Peeping(AnimalType.Foal, 305, 150, 190, -9), Peeping(AnimalType.Dog, -60, 152, 200, 4),
-            Image("Sign", s_Sign, Sized(900, 200), Letters()),
+            Peeping(AnimalType.Bunny, -330, 148, 190, 9), Peeping(AnimalType.Dog, -160, 136, 190, 4),
+            Peeping(AnimalType.Pig, 0, 134, 160, 0), Peeping(AnimalType.Cat, 160, 146, 180, -4), Peeping(AnimalType.Foal, 315, 132, 210, -8),
+            Image("Sign", s_Sign, Sized(960, 200), Letters()),
             Ribbon("TITLE_TAGLINE", Theme.Green, Center(0, -118, 500, 78)));
 
     private static IEnumerable<ImageView> Letters()
@@ -39,7 +39,7 @@ public static class Logo
         var x = -widths.Sum() / 2;
         for (var i = 0; i < s_Letters.Length; x += widths[i++])
         {
-            yield return Image("Letter", s_Letters[i], Center(x + widths[i] / 2, 18, widths[i], k_LetterHeight),
+            yield return Image("Letter", s_Letters[i], Center(x + widths[i] / 2, 12, widths[i], k_LetterHeight),
                 new Fidget { Bob = new(0, 4), Sway = 1.5f, Seconds = 2.6f, Lead = -0.11f * i }, Entrance.Pop(0.15f + 0.05f * i));
         }
     }
@@ -67,8 +67,8 @@ public static class Logo
     private static void DrawSign(Sketch s)
     {
         var grain = new Random(4);
-        s.Shadow(Box(6, 0, 888, 200, 30), 8, 9, 0.4f);
-        foreach (var (left, top, width, tone) in new[] { (14, 132, 868, 0.0f), (0, 66, 900, 0.14f), (18, 0, 868, 0.06f) })
+        s.Shadow(Box(6, 0, 948, 200, 30), 8, 9, 0.4f);
+        foreach (var (left, top, width, tone) in new[] { (10, 132, 934, 0.0f), (0, 66, 960, 0.14f), (16, 0, 934, 0.06f) })
         {
             var plank = Box(left, top, width, 68, 24);
             s.Solid(plank, Theme.Lighter(Theme.Wood, tone), 3.5f);
