@@ -54,7 +54,7 @@ public static partial class Widgets
     public static ImageView Ribbon(string key, Color color, UIRect place) => Ribbon(key, color, place, out _);
 
     public static ImageView Ribbon(string? key, Color color, UIRect place, out TextView title) =>
-        Image("Ribbon", Surfaces.Ribbon(color), place, title = Label(TextStyle.On(color, 34), Share(0.13f, 0.24f, 0.87f, 0.93f), key));
+        Image("Ribbon", Surfaces.Ribbon(color), place, title = Label(TextStyle.On(color, MathF.Min(34, MathF.Round(place.Size.Y * 0.46f))), Share(0.13f, 0.24f, 0.87f, 0.93f), key));
 
     /// <summary>Slowly turning rays, to put behind a reward.</summary>
     public static ImageView Sunburst(UIRect place) =>

@@ -7,7 +7,7 @@ public static class BootScreen
 {
     public static SceneObject Build(QualitySetter boot) =>
         Group("Boot screen", new UIRect(), new Canvas(), new EventSystem(),
-            Backdrop.Build(Logo.Build(Logo.Place), Backdrop.Paws(Bottom(0, 50, 400, 80))),
+            Backdrop.Build(Logo.Build(1), Backdrop.Paws(Bottom(0, 50, 400, 80))),
             boot.objRequest = Group("Request", Stretch(),
                 Panel("Window", Bottom(0, 44, 800, 240),
                     boot.requestPopupText = Label(TextStyle.Body, Stretch(44, 34, 44, 72)),

@@ -23,15 +23,17 @@ public static class Logo
 
     private static readonly Sprite s_Sign = Sketch.Picture("Logo sign", 960, 200, DrawSign, overhang: 24);
 
-    /// <summary>The same while the game starts and on its title, so that only the picture behind it changes.</summary>
-    public static UIRect Place => Top(0, 150, 900, 200);
-
-    public static SceneObject Build(UIRect place, params object?[] parts) =>
-        Group("Logo", place, parts,
-            Peeping(AnimalType.Bunny, -330, 148, 190, 9), Peeping(AnimalType.Dog, -160, 136, 190, 4),
-            Peeping(AnimalType.Pig, 0, 134, 160, 0), Peeping(AnimalType.Cat, 160, 146, 180, -4), Peeping(AnimalType.Foal, 315, 132, 210, -8),
-            Image("Sign", s_Sign, Sized(960, 200), Letters()),
-            Ribbon("TITLE_TAGLINE", Theme.Green, Center(0, -118, 500, 78)));
+    /// <summary>At the top of the screen; at scale 1 it is 960 wide.</summary>
+    public static SceneObject Build(float scale, params object?[] parts) =>
+        Group("Logo", Top(0, 150 * scale, 960 * scale, 200 * scale), parts,
+            Group("Art", Sized(960, 200),
+                Peeping(AnimalType.Bunny, -330, 148, 190, 9),
+                Peeping(AnimalType.Dog, -160, 136, 190, 4),
+                Peeping(AnimalType.Pig, 0, 134, 160, 0),
+                Peeping(AnimalType.Cat, 160, 146, 180, -4),
+                Peeping(AnimalType.Foal, 315, 132, 210, -8),
+                Image("Sign", s_Sign, Stretch(), Letters())).Scaled(scale),
+            Ribbon("TITLE_TAGLINE", Theme.Green, Center(0, -122 * scale, 520 * scale, 80 * scale)));
 
     private static IEnumerable<ImageView> Letters()
     {

@@ -8,7 +8,8 @@ out vec4 oColor;
 void main()
 {
 #ifdef TEXTURED
-    oColor = vColor * texture(uTexture, vUv);
+    // Leaning towards the finer mip level keeps pictures crisp when they lie between pixels.
+    oColor = vColor * texture(uTexture, vUv, -0.6);
 #else
     oColor = vColor;
 #endif
