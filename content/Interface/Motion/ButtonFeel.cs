@@ -1,10 +1,10 @@
 namespace Lumbrook.Content;
 
-/// <summary>Makes a button swell under the mouse, sink when pressed, spring back and pale while it is switched off.</summary>
+/// <summary>Makes a button pop up, swell under the mouse, sink when pressed, spring back and pale while it is switched off.</summary>
 public sealed class ButtonFeel : Behaviour
 {
     private const float k_Stiffness = 700, k_Damping = 24, k_LongestStep = 1 / 120f;
-    private const float k_Swell = 5, k_Sink = -6;
+    private const float k_Swell = 5, k_Sink = -6, k_Squeeze = -30;
 
     private static readonly Color s_Pressed = new(0.9f, 0.88f, 0.86f, 1);
     private static readonly Color s_Off = new(0.78f, 0.76f, 0.74f, 1);
@@ -12,6 +12,8 @@ public sealed class ButtonFeel : Behaviour
     // In canvas units, so that a wide button moves no more than a small one.
     private float m_Growth, m_Speed;
     private Color m_Tint = Color.White;
+
+    protected override void OnEnable() => (m_Growth, m_Speed) = (k_Squeeze, 0);
 
     protected override void OnLateFrame()
     {

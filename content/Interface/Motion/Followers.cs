@@ -46,3 +46,19 @@ public sealed class ChangeBounce : Behaviour
         Transform.LocalScale = new Vector3(1 + k_Growth * m_Left * m_Left);
     }
 }
+
+/// <summary>Slides out of the way as another screen comes in.</summary>
+public sealed class MakesWay : Behaviour
+{
+    private Vector2 m_Shift;
+
+    public UIGroup For = null!;
+    public Vector2 To;
+
+    protected override void OnLateFrame()
+    {
+        var shift = To * Ease.InOut(For.Require<Presence>().Progress);
+        ((UIRect)Transform).Offset += shift - m_Shift;
+        m_Shift = shift;
+    }
+}

@@ -34,3 +34,15 @@ public sealed class Presence : Behaviour
         }
     }
 }
+
+/// <summary>Brings its <see cref="Presence"/> in whenever the game activates its object.</summary>
+public sealed class ArrivesWhenShown : Behaviour
+{
+    protected override void OnEnable() => Require<Presence>().Arrive(0);
+
+    protected override void OnLateFrame()
+    {
+        var presence = Require<Presence>();
+        presence.Arrive(MathF.Min(1, presence.Progress + Clock.RealDelta / GroupAnimators.k_ShowSeconds));
+    }
+}

@@ -74,23 +74,15 @@ public static partial class Widgets
     /// <summary>A bar that shows a value from 0 to 1.</summary>
     public static Slider Bar(Color color, UIRect place, params object?[] parts)
     {
-        // The fill is never narrower than it is high, so its ends stay round.
-        var cap = place.Size.Y;
-        var fill = Image("Fill", Surfaces.BarFill(color), Stretch(-cap, 0, 0, 0));
-        var slider = new Slider { Interactable = false, Navigation = Navigation.None, Fill = fill.Rect };
-        Image("Bar", Surfaces.Track, place, slider, Group("Range", Stretch(cap, 0, 0, 0), fill), parts);
+        Image("Bar", Surfaces.Track, place, Filling(color, place.Size.Y, out var slider, []), slider, parts);
         return slider;
     }
 
     /// <summary>A bar on a pill of its own, to be read over the shelter; <paramref name="marks"/> lie along the bar.</summary>
     public static Slider Meter(Color color, UIRect place, object?[] marks, params object?[] parts)
     {
-        var cap = place.Size.Y - 20;
-        var fill = Image("Fill", Surfaces.BarFill(color), Stretch(-cap, 0, 0, 0));
-        var slider = new Slider { Interactable = false, Navigation = Navigation.None, Fill = fill.Rect };
-        Image("Meter", Surfaces.Pill, place, slider,
-            Image("Track", Surfaces.Track, Stretch(10, 9, 10, 11), Group("Range", Stretch(cap, 0, 0, 0), fill, marks)), parts);
-        return slider;
+        var track = Image("Track", Surfaces.Track, Stretch(10, 9, 10, 11), Filling(color, place.Size.Y - 20, out var slider, marks));
+        return Image("Meter", Surfaces.Pill, place, track, parts).Owner.Add(slider);
     }
 
     /// <summary>A red count on the corner of a button, hidden while it is zero.</summary>
@@ -158,6 +150,14 @@ public static partial class Widgets
     {
         widget.Owner.Name = name;
         return widget;
+    }
+
+    // The fill is never narrower than it is high, so its ends stay round.
+    private static SceneObject Filling(Color color, float height, out Slider slider, object?[] marks)
+    {
+        var fill = Image("Fill", Surfaces.BarFill(color), Stretch(-height, 0, 0, 0));
+        slider = new Slider { Interactable = false, Navigation = Navigation.None, Fill = fill.Rect, GlideSeconds = 0.3f };
+        return Group("Range", Stretch(height, 0, 0, 0), fill, marks);
     }
 
     private static ScrollView Scroller(ScrollView view, UIRect place, SceneObject content, UIRect rail)

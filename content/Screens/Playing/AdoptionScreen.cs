@@ -23,11 +23,11 @@ public static class AdoptionScreen
             CloseButton(Bind.To(adoption.OnButton, "close")));
 
     private static ImageView Animal(AnimalAdoption adoption) =>
-        Panel("Animal", TopRight(18, 26, 330, 470), Entrance.Slide(380, 0),
+        Panel("Animal", TopRight(18, 26, 340, 484), Entrance.Slide(380, 0),
             Portrait(Top(0, 34, 190, 190), out adoption.imgAnimal),
             adoption.txtAnimalInfo = Label(TextStyle.Heading with { Size = 28 }, TopBand(234, 78, 34)),
             adoption.sliderAnimal = BoxPanel.Condition(Top(20, 326, 220, 44)),
-            PillButton("ADOPTION_ACCEPT", Pictures.Love, Theme.Green, Bottom(0, -40, 300, 88), Bind.To(adoption.OnButton, "accept")).Named("Accept"));
+            PillButton("ADOPTION_ACCEPT", Pictures.Love, Theme.Green, Bottom(0, -34, 280, 84), Bind.To(adoption.OnButton, "accept")).Named("Accept"));
 
     private static ImageView Hint() =>
         Pill("Hint", BottomRight(24, 24, 620, 76), Entrance.Slide(0, -130),

@@ -61,7 +61,7 @@ public static class ClipboardScreen
     {
         var field = board.RenameInput = Field(TopRight(48, 112, 400, 80), AnimalName.MaxLength, TextStyle.Heading);
         (board.RenameText, field.Confirmed, field.Cancelled) = (field.View, board.FinishRename, board.HideRename);
-        board.RenamePopup = Group("Renaming", Stretch(),
+        board.RenamePopup = Group("Renaming", Stretch(), new Presence(), new FadeGroup(), new ArrivesWhenShown(),
             Dim(0.4f),
             Window("Window", Center(0, 60, 670, 370), "CLIPBOARD_RENAME", null,
                 Portrait(TopLeft(48, 66, 150, 150), out var pet),

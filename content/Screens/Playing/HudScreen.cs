@@ -11,13 +11,14 @@ public static class HudScreen
     private static readonly Sprite s_VisitorsDone = Surfaces.Emblem("Visitors done", Color.Hex(0x6f63c9), Pictures.DrawMoon);
 
     /// <summary>What stays in view inside a box too.</summary>
-    public static SceneObject Build(IngameUI hud)
+    public static SceneObject Build(IngameUI hud, Clipboard clipboard)
     {
         hud._visitorLogSpriteComplete = s_VisitorsDone;
         return ScreenGroup("HUD", hud,
             CoinCounter(hud),
-            RoundButton(Pictures.Gear, Theme.Blue, TopRight(20, 16, 72, 72), Sends(hud, "home")).Named("Options"),
-            Visitors(hud),
+            Group("Right", Stretch(), new MakesWay { For = clipboard, To = new(170, 0) },
+                RoundButton(Pictures.Gear, Theme.Blue, TopRight(20, 16, 72, 72), Sends(hud, "home")).Named("Options"),
+                Visitors(hud)),
             Group("Well in view", Stretch(110),
                 hud.imgTutorialDirection = Icon(null, Sized(110, 110),
                     Icon(Pictures.Marker, Stretch(14), new Fidget { Pulse = 0.12f, Seconds = 0.9f })).Hidden()));
@@ -39,16 +40,16 @@ public static class HudScreen
 
     public static SceneObject DayCounter(DayCounterUI counter) =>
         ScreenGroup("Day", counter,
-            Pill("Counter", TopLeft(268, 22, 172, 60), Entrance.Slide(0, 110),
+            Pill("Counter", TopLeft(270, 22, 170, 60), Entrance.Slide(0, 110),
                 Icon(Pictures.Sun, Left(-18, 1, 74, 74), new Fidget { Sway = 7, Seconds = 5 }),
                 Label(TextStyle.Caption, Left(58, 2, 54, 40), "HUD_DAY"),
                 counter._txtDayNumber = Label(TextStyle.Counter with { Size = 32 }, Right(14, 2, 46, 44))));
 
     // It fades in on the spot, since coins take aim at it even while it is hidden.
     private static ImageView CoinCounter(IngameUI hud) =>
-        Pill("Coins", TopLeft(40, 22, 192, 60),
+        Pill("Coins", TopLeft(40, 22, 186, 60),
             hud.imgCoin = Icon(Pictures.Coin, Left(-24, 1, 76, 76)),
-            hud.txtCoins = Label(TextStyle.Counter, Stretch(54, 6, 54, 10), null, new ChangeBounce()),
+            hud.txtCoins = Label(TextStyle.Counter, Stretch(52, 6, 54, 10), null, new ChangeBounce()),
             RoundButton(Pictures.Plus, Theme.Green, Right(-4, 0, 58, 58), Sends(hud, "coins")).Named("coins"));
 
     private static SceneObject Visitors(IngameUI hud)

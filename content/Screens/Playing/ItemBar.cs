@@ -9,7 +9,7 @@ public static class ItemBar
     private const float k_Gap = 10;
     private const float k_TrayWidth = Inventory.numSlots * (k_Slot + k_Gap) + 26;
 
-    public static SceneObject Build(Inventory bar)
+    public static SceneObject Build(Inventory bar, Clipboard clipboard)
     {
         Button Reporting(Button button)
         {
@@ -24,12 +24,13 @@ public static class ItemBar
             While("full", false, Icon(Pictures.Down, Share(0.23f, 0.26f, 0.77f, 0.8f).Tilted(180)))));
         return ScreenGroup("Item bar", bar, ["full"],
             Group("Bottom", Stretch(), Entrance.Slide(0, -170),
-                While("full", true,
-                    Tray("Tray", Bottom(0, 12, k_TrayWidth, k_Slot + 36), Entrance.Slide(0, -150),
-                        Enumerable.Range(0, Inventory.numSlots).Select(index => Slot(bar, index)))),
-                bar.btnToggle,
+                Group("Items", Stretch(), new MakesWay { For = clipboard, To = new(0, -200) },
+                    While("full", true,
+                        Tray("Tray", Bottom(0, 12, k_TrayWidth, k_Slot + 36), Entrance.Slide(0, -150),
+                            Enumerable.Range(0, Inventory.numSlots).Select(index => Slot(bar, index)))),
+                    bar.btnToggle),
                 bar.btnLeave = Reporting(BackButton(BottomLeft(20, 20, 104, 104), null).Named("Leave"))),
-            Group("Cuddles", Stretch(), Entrance.Slide(160, 0),
+            Group("Cuddles", Stretch(), Entrance.Slide(170, 0), new MakesWay { For = clipboard, To = new(170, 0) },
                 bar.btnStroke = Reporting(TileButton(Pictures.Hand, BottomRight(26, 160, 108, 108), null).Named("Stroke")),
                 bar.btnBrush = Reporting(TileButton(Pictures.Brush, BottomRight(26, 284, 108, 108), null).Named("Brush"))));
     }
@@ -48,7 +49,7 @@ public static class ItemBar
             Drag = bar.OnItemDrag,
             DragEnd = bar.OnItemDragEnd,
         };
-        var picture = bar.slotImages[index] = Icon(null, Stretch(2), relay, new Control { Navigation = Navigation.None }, new ButtonFeel());
+        var picture = bar.slotImages[index] = Icon(null, Stretch(6), relay, new Control { Navigation = Navigation.None }, new ButtonFeel());
         (picture.BlocksPointer, picture.Enabled) = (true, false);
         return Image($"Slot {index}", Surfaces.Socket, Left(18 + index * (k_Slot + k_Gap), 2, k_Slot, k_Slot),
             Icon(Pictures.Paw, Stretch(26)).Tinted(Theme.Shadow.WithAlpha(0.12f)),

@@ -4,6 +4,7 @@ namespace Korvel.Engine;
 public sealed class Slider : Control, IDragHandler, IChoosyHandler
 {
     private const float k_KeyStep = 0.1f;
+    private const float k_Unseen = 0.001f;
 
     private float m_Value;
 
@@ -11,6 +12,9 @@ public sealed class Slider : Control, IDragHandler, IChoosyHandler
 
     /// <summary>Its right anchor follows the value.</summary>
     public UIRect? Fill;
+
+    /// <summary>The time in which the fill covers most of the way to a new value; with 0 it jumps.</summary>
+    public float GlideSeconds;
     public Action<float>? Changed;
 
     public float Value
@@ -53,9 +57,18 @@ public sealed class Slider : Control, IDragHandler, IChoosyHandler
     // A bar that only shows a value must not keep the list around it from scrolling.
     bool IChoosyHandler.Wants(Type handler) => Interactable;
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Fill?.AnchorMax = Fill.AnchorMax with { X = Fraction };
+    }
+
     protected override void OnLateFrame()
     {
         base.OnLateFrame();
-        Fill?.AnchorMax = Fill.AnchorMax with { X = Fraction };
+        if (Fill is null)
+            return;
+        var gap = GlideSeconds > 0 ? (Fill.AnchorMax.X - Fraction) * MathF.Pow(0.1f, Clock.RealDelta / GlideSeconds) : 0;
+        Fill.AnchorMax = Fill.AnchorMax with { X = MathF.Abs(gap) < k_Unseen ? Fraction : Fraction + gap };
     }
 }
