@@ -14,6 +14,9 @@ public static class ClipboardScreen
     {
         var fur = Value("PROPS_FUR", Pictures.Brush, Theme.Purple, out board.sliderCare);
         board.furCareObject = fur;
+        // Weight alone is best in the middle, which a heart points out.
+        var weight = Value("PROPS_WEIGHT", Pictures.Scales, Theme.Orange, out board.sliderWeight);
+        board.sliderWeight.Fill!.Owner.Parent!.Add(Icon(Pictures.Heart, Center(-10, 0, 28, 28)).Owner);
         return Panel("Record", Right(18, -14, 470, 650), Entrance.Slide(520, 0),
             Portrait(TopLeft(38, 50, 136, 136), out board.icon),
             board.txtName = Label(TextStyle.Heading.Left with { Size = 27 }, TopLeft(188, 54, 244, 44)),
@@ -21,7 +24,7 @@ public static class ClipboardScreen
             board.txtAge = Label(TextStyle.Note.Left, TopLeft(188, 150, 180, 30)),
             RoundButton(Pictures.Pencil, Theme.Blue, TopRight(34, 122, 58, 58), Clicking(board, board.ShowRename)).Named("Rename"),
             Column("Values", TopBand(200, 250, 38), 4,
-                Value("PROPS_WEIGHT", Pictures.Scales, Theme.Orange, out board.sliderWeight),
+                weight,
                 fur,
                 Value("PROPS_ACTIVITY", Pictures.Ball, Theme.Blue, out board.sliderActivity),
                 Value("PROPS_MOOD", Pictures.Smile, Theme.Pink, out board.sliderAttitude),
