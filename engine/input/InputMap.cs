@@ -14,8 +14,8 @@ public static class InputMap
     {
         var bindings = new Dictionary<string, InputBinding>
         {
-            ["Horizontal"] = new() { Negative = [Key.Left, Key.A], Positive = [Key.Right, Key.D], FromPad = pad => Stick(pad, PadAxis.LeftX) },
-            ["Vertical"] = new() { Negative = [Key.Down, Key.S], Positive = [Key.Up, Key.W], FromPad = pad => -Stick(pad, PadAxis.LeftY) },
+            ["Horizontal"] = Steering([Key.Left, Key.A], [Key.Right, Key.D], pad => Stick(pad, PadAxis.LeftX)),
+            ["Vertical"] = Steering([Key.Down, Key.S], [Key.Up, Key.W], pad => -Stick(pad, PadAxis.LeftY)),
             ["Submit"] = new() { Positive = [Key.Enter, Key.KeypadEnter, Key.Space], Button = PadButton.South },
             ["Cancel"] = new() { Positive = [Key.Escape], Button = PadButton.East },
             ["Mouse X"] = new() { FromMouse = () => Input.MouseDelta.X * k_MouseUnitsPerPixel },
@@ -35,6 +35,9 @@ public static class InputMap
     }
 
     private static float Stick(Pad pad, PadAxis axis) => MathF.Abs(pad.Axis(axis)) < k_StickDeadZone ? 0 : pad.Axis(axis);
+
+    private static InputBinding Steering(Key[] negative, Key[] positive, Func<Pad, float> stick) =>
+        new() { Negative = negative, Positive = positive, FromPad = stick };
 
     private static InputBinding Raw(PadAxis axis) => new() { FromPad = pad => pad.Axis(axis) };
 

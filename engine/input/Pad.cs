@@ -1,9 +1,14 @@
 namespace Korvel.Engine;
 
 /// <summary>A button of a game pad, by position.</summary>
-public enum PadButton { South, East, West, North, LeftBumper, RightBumper, Back, Start, LeftStick, RightStick, Up, Down, Left, Right }
+public enum PadButton
+{
+    South, East, West, North, LeftBumper, RightBumper, Back, Start, LeftStick, RightStick, Up, Down, Left, Right,
+}
 
-/// <summary>An analogue control of a game pad: sticks run from -1 to 1 with right and down positive, triggers from 0 to 1.</summary>
+/// <summary>
+/// An analogue control of a game pad: sticks run from -1 to 1 with right and down positive, triggers from 0 to 1.
+/// </summary>
 public enum PadAxis { LeftX, LeftY, RightX, RightY, LeftTrigger, RightTrigger }
 
 /// <summary>A connected game pad.</summary>

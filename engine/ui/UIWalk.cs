@@ -1,6 +1,8 @@
 namespace Korvel.Engine;
 
-/// <summary>Goes through a canvas back to front, applying its fade groups and masks, to draw it or to find what is at a point.</summary>
+/// <summary>
+/// Goes through a canvas back to front, applying its fade groups and masks, to draw it or to find what is at a point.
+/// </summary>
 internal static class UIWalk
 {
     public static void Draw(Canvas canvas, UIDrawList list) =>

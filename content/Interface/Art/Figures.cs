@@ -17,7 +17,8 @@ public static class Figures
     {
         var r = MathF.Min(radius, MathF.Min(width, height) / 2);
         var (w, h) = (width - 2 * r, height - 2 * r);
-        return Trace($"M{x + r} {y}h{w}a{r} {r} 0 0 1 {r} {r}v{h}a{r} {r} 0 0 1 {-r} {r}h{-w}a{r} {r} 0 0 1 {-r} {-r}v{-h}a{r} {r} 0 0 1 {r} {-r}z");
+        var arc = FormattableString.Invariant($"a{r} {r} 0 0 1");
+        return Trace($"M{x + r} {y}h{w}{arc} {r} {r}v{h}{arc} {-r} {r}h{-w}{arc} {-r} {-r}v{-h}{arc} {r} {-r}z");
     }
 
     public static SKPath Burst(float x, float y, float outer, float inner, int points)
@@ -36,7 +37,8 @@ public static class Figures
             .Placed(x, y, size);
 
     public static SKPath PawShape(float x, float y, float size) =>
-        Union(Svg("M50 47C60 47 64 55 70 62C78 70 76 84 64 84C58 84 55 81 50 81C45 81 42 84 36 84C24 84 22 70 30 62C36 55 40 47 50 47z"),
+        Union(
+            Svg("M50 47C60 47 64 55 70 62C78 70 76 84 64 84C58 84 55 81 50 81C45 81 42 84 36 84C24 84 22 70 30 62C36 55 40 47 50 47z"),
             Oval(38, 29, 9.5f, 13).Turned(-10, 38, 29), Oval(62, 29, 9.5f, 13).Turned(10, 62, 29),
             Oval(19, 48, 8.5f, 11.5f).Turned(-25, 19, 48), Oval(81, 48, 8.5f, 11.5f).Turned(25, 81, 48)).Placed(x, y, size);
 
@@ -64,7 +66,8 @@ public static class Figures
 
     private static SKPath Widened(this SKPath line, float width)
     {
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width };
+        (pen.StrokeCap, pen.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
         var area = pen.GetFillPath(line, resScale: 4);
         // Without this, an outline would also trace where the pen crossed its own track.
         return area.Simplify() ?? area;

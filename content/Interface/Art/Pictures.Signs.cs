@@ -22,7 +22,8 @@ public static partial class Pictures
         Union(Stroke("M29 31C30 8 72 7 72 31C72 46 50 45 50 61", 16), Circle(50, 85, 9.5f)));
 
     public static readonly Sprite Gear = Sign(nameof(Gear), () =>
-        Union([Circle(50, 50, 33), .. Enumerable.Range(0, 4).Select(i => Box(39.5f, 5, 21, 90, 6).Turned(i * 45))]).Without(Circle(50, 50, 14)));
+        Union([Circle(50, 50, 33), .. Enumerable.Range(0, 4).Select(i => Box(39.5f, 5, 21, 90, 6).Turned(i * 45))])
+            .Without(Circle(50, 50, 14)));
 
     public static readonly Sprite Home = Sign(nameof(Home), () =>
         Svg("M50 14L88 49H76V82H24V49H12z").Grown(5).Without(Box(40, 57, 20, 50, 8)));
@@ -43,10 +44,12 @@ public static partial class Pictures
     public static readonly Sprite Mail = Sign(nameof(Mail), () => Box(8, 20, 84, 62, 12).Without(Stroke("M20 34L50 56L80 34", 8)));
 
     public static readonly Sprite Shield = Sign(nameof(Shield), () =>
-        Svg("M50 10Q66 21 83 21C85 56 75 77 50 90C25 77 15 56 17 21Q34 21 50 10z").Grown(3).Without(Stroke("M35 49L47 61L66 38", 9)));
+        Svg("M50 10Q66 21 83 21C85 56 75 77 50 90C25 77 15 56 17 21Q34 21 50 10z").Grown(3)
+            .Without(Stroke("M35 49L47 61L66 38", 9)));
 
     public static readonly Sprite Lock = Sign(nameof(Lock), () =>
-        Union(Box(18, 42, 64, 49, 12), Stroke("M33 44V31C33 8 67 8 67 31V44", 11)).Without(Union(Circle(50, 62, 8), Stroke("M50 62V76", 7))));
+        Union(Box(18, 42, 64, 49, 12), Stroke("M33 44V31C33 8 67 8 67 31V44", 11))
+            .Without(Union(Circle(50, 62, 8), Stroke("M50 62V76", 7))));
 
     public static readonly Sprite Person = Sign(nameof(Person), () =>
         Union(Circle(50, 29, 20), Svg("M18 85C18 48 82 48 82 85z").Grown(3)));
@@ -54,7 +57,8 @@ public static partial class Pictures
     public static readonly Sprite Refresh = Sign(nameof(Refresh), () =>
         Union(Stroke("M79 63A32 32 0 1 1 72 28", 15), Svg("M86 14V43H57z").Grown(4)));
 
-    public static readonly Sprite Video = Sign(nameof(Video), () => Box(8, 18, 84, 64, 16).Without(Svg("M42 37L64 50L42 63z").Grown(3)));
+    public static readonly Sprite Video = Sign(nameof(Video), () =>
+        Box(8, 18, 84, 64, 16).Without(Svg("M42 37L64 50L42 63z").Grown(3)));
 
     public static readonly Sprite Magnifier = Sign(nameof(Magnifier), () =>
         Union(Circle(42, 42, 33).Without(Circle(42, 42, 21)), Stroke("M66 66L84 84", 17)));

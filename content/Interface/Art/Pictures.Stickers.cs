@@ -137,7 +137,8 @@ public static partial class Pictures
 
     public static void DrawVisitors(Sketch s)
     {
-        s.Place(35, 48, 88, 0, s => DrawPerson(s, Theme.Blue, Color.Hex(0xd9a070), Color.Hex(0x6b4430), "M27 38C24 6 76 6 73 38C64 32 58 27 55 22C48 30 38 35 27 38z"));
+        s.Place(35, 48, 88, 0, s => DrawPerson(s, Theme.Blue, Color.Hex(0xd9a070), Color.Hex(0x6b4430),
+            "M27 38C24 6 76 6 73 38C64 32 58 27 55 22C48 30 38 35 27 38z"));
         s.Place(69, 59, 66, 0, s =>
         {
             s.Solid(Union(Circle(21, 40, 11), Circle(79, 40, 11)), Theme.Orange);

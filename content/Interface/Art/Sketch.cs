@@ -11,9 +11,11 @@ public sealed class Sketch(SKCanvas canvas)
     // While this is set, every figure is painted as a grown silhouette in one colour.
     private (Color Color, float Spread)? m_Silhouette;
 
-    /// <summary>A picture of the given size in canvas units. Its overhang, for shadows, lies outside the rectangle that shows it.</summary>
-    public static Sprite Picture(string name, float width, float height, Action<Sketch> draw, float overhang = 0, Vector2 corners = default,
-        float pixelsPerUnit = k_PixelsPerUnit)
+    /// <summary>
+    /// A picture of the given size in canvas units. Its overhang, for shadows, lies outside the rectangle that shows it.
+    /// </summary>
+    public static Sprite Picture(string name, float width, float height, Action<Sketch> draw, float overhang = 0,
+        Vector2 corners = default, float pixelsPerUnit = k_PixelsPerUnit)
     {
         var size = (new Vector2(width, height) + new Vector2(overhang * 2)) * pixelsPerUnit;
         var texture = Texture.Paint($"Interface/{name}", (int)size.X, (int)size.Y, canvas =>
@@ -52,7 +54,8 @@ public sealed class Sketch(SKCanvas canvas)
     {
         var texture = picture.Texture;
         using var image = SKImage.FromPixelCopy(new SKImageInfo(texture.Width, texture.Height, SKColorType.Rgba8888), texture.Data);
-        canvas.DrawImage(image, SKRect.Create(x - size / 2, y - size / 2, size, size), new SKSamplingOptions(SKCubicResampler.Mitchell));
+        canvas.DrawImage(image, SKRect.Create(x - size / 2, y - size / 2, size, size),
+            new SKSamplingOptions(SKCubicResampler.Mitchell));
     }
 
     public void Solid(SKPath shape, Color color, float edge = 2.4f)
@@ -66,14 +69,16 @@ public sealed class Sketch(SKCanvas canvas)
     public void Shaded(SKPath shape, Color top, Color bottom)
     {
         var (from, to) = (new SKPoint(0, shape.TightBounds.Top), new SKPoint(0, shape.TightBounds.Bottom));
-        Paint(shape, new SKPaint { Shader = SKShader.CreateLinearGradient(from, to, [ToSkia(top), ToSkia(bottom)], SKShaderTileMode.Clamp) });
+        SKColor[] colors = [ToSkia(top), ToSkia(bottom)];
+        Paint(shape, new SKPaint { Shader = SKShader.CreateLinearGradient(from, to, colors, SKShaderTileMode.Clamp) });
     }
 
     /// <summary>Fills a shape with a colour that fades out from a point.</summary>
     public void Radiant(SKPath shape, Color color, float x, float y, float radius)
     {
         SKColor[] colors = [ToSkia(color), ToSkia(color.WithAlpha(color.A * 0.55f)), ToSkia(color.WithAlpha(0))];
-        Paint(shape, new SKPaint { Shader = SKShader.CreateRadialGradient(new SKPoint(x, y), radius, colors, SKShaderTileMode.Clamp) });
+        Paint(shape,
+            new SKPaint { Shader = SKShader.CreateRadialGradient(new SKPoint(x, y), radius, colors, SKShaderTileMode.Clamp) });
     }
 
     public void Line(SKPath line, Color color, float width) =>

@@ -20,7 +20,8 @@ public static class Surfaces
         s.Hollow(sheet, 3.5f, 0.16f);
     }, overhang: 24, corners: new(60));
 
-    public static readonly Sprite Tray = Sketch.Picture("Tray", 120, 120, s => Plank(s, 120, 120, 32), overhang: 24, corners: new(48));
+    public static readonly Sprite Tray =
+        Sketch.Picture("Tray", 120, 120, s => Plank(s, 120, 120, 32), overhang: 24, corners: new(48));
 
     public static readonly Sprite Card = Sketch.Picture("Card", 72, 72, s =>
     {
@@ -46,10 +47,12 @@ public static class Surfaces
     }, overhang: 2, corners: new(22, 20));
 
     /// <summary>White, for tinting.</summary>
-    public static readonly Sprite Rounded = Sketch.Picture("Rounded", 56, 56, s => s.Flat(Box(0, 0, 56, 56, 22), Color.White), 2, new(24));
+    public static readonly Sprite Rounded =
+        Sketch.Picture("Rounded", 56, 56, s => s.Flat(Box(0, 0, 56, 56, 22), Color.White), 2, new(24));
     public static readonly Sprite Disc = Sketch.Picture("Disc", 100, 100, s => s.Flat(Circle(50, 50, 50), Color.White), 2);
     public static readonly Sprite Ring = Sketch.Picture("Ring", 128, 128, s => s.Line(Circle(64, 64, 57), Color.White, 14), 2);
-    public static readonly Sprite Glow = Sketch.Picture("Glow", 64, 64, s => s.Radiant(Circle(32, 32, 32), Color.White, 32, 32, 32));
+    public static readonly Sprite Glow =
+        Sketch.Picture("Glow", 64, 64, s => s.Radiant(Circle(32, 32, 32), Color.White, 32, 32, 32));
 
     public static readonly Sprite Rays = Sketch.Picture("Rays", 200, 200, s =>
     {
@@ -66,7 +69,8 @@ public static class Surfaces
         s.Shaded(view, Color.Hex(0x9fdbfa), Color.Hex(0xeaf9ff));
         s.Within(view, () =>
         {
-            s.Flat(Union(Circle(24, 38, 9), Circle(37, 33, 12), Circle(50, 39, 8), Box(20, 38, 34, 9, 4)), Color.White.WithAlpha(0.85f));
+            s.Flat(Union(Circle(24, 38, 9), Circle(37, 33, 12), Circle(50, 39, 8), Box(20, 38, 34, 9, 4)),
+                Color.White.WithAlpha(0.85f));
             s.Flat(Oval(130, 140, 80, 42), Color.Hex(0xc3e68e));
             s.Shaded(Oval(40, 160, 130, 46), Color.Hex(0xa9da6c), Color.Hex(0x6db94e));
         });
@@ -147,8 +151,9 @@ public static class Surfaces
         s.Within(body, () =>
         {
             s.Shaded(body.Moved(0, -8), Theme.Lighter(color, 0.2f), Theme.Darker(color, 0.03f));
-            var gloss = Box(radius * 0.42f, 9.5f, width - radius * 0.84f, 34, radius * 0.6f);
-            s.Shaded(width == 2 * radius ? Oval(50, 27, 30, 18) : gloss, Color.White.WithAlpha(0.46f), Color.White.WithAlpha(0.04f));
+            var isRound = width == 2 * radius;
+            var gloss = isRound ? Oval(50, 27, 30, 18) : Box(radius * 0.42f, 9.5f, width - radius * 0.84f, 34, radius * 0.6f);
+            s.Shaded(gloss, Color.White.WithAlpha(0.46f), Color.White.WithAlpha(0.04f));
         });
         s.Line(body, isPale ? Theme.Butter : Theme.Darker(color, 0.2f), 1.6f);
     }

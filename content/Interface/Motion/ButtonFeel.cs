@@ -1,6 +1,8 @@
 namespace Lumbrook.Content;
 
-/// <summary>Makes a button pop up, swell under the mouse, sink when pressed, spring back and pale while it is switched off.</summary>
+/// <summary>
+/// Makes a button pop up, swell under the mouse, sink when pressed, spring back and pale while it is switched off.
+/// </summary>
 public sealed class ButtonFeel : Behaviour
 {
     private const float k_Stiffness = 700, k_Damping = 24, k_LongestStep = 1 / 120f;

@@ -6,12 +6,16 @@ public static class GroupAnimators
     public const float k_ShowSeconds = 0.36f;
     public const float k_HideSeconds = 0.16f;
 
-    /// <summary>For a UI group: the bools "show" and "hide_instant" and any further ones, with the reports that it waits for.</summary>
+    /// <summary>
+    /// For a UI group: the bools "show" and "hide_instant" and any further ones, with the reports that it waits for.
+    /// </summary>
     public static AnimatorGraph Screen(params string[] flags) => Screen(k_ShowSeconds, k_HideSeconds, flags, out _);
 
     public static AnimatorGraph SlowScreen(float showSeconds, float hideSeconds) => Screen(showSeconds, hideSeconds, [], out _);
 
-    /// <summary>For the popup group: on the trigger "switch" the presence at <paramref name="windows"/> goes and comes back.</summary>
+    /// <summary>
+    /// For the popup group: on the trigger "switch" the presence at <paramref name="windows"/> goes and comes back.
+    /// </summary>
     public static AnimatorGraph Popups(string windows)
     {
         var graph = Screen(k_ShowSeconds, k_HideSeconds, [], out var shown, windows);
@@ -76,12 +80,15 @@ public static class GroupAnimators
     private static AnimationClip Resting(string name, float progress, params string[] paths) =>
         Clip(name, k_HideSeconds, paths, _ => progress, static (presence, progress) => presence.Arrive(progress));
 
-    private static AnimationClip Clip(string name, float seconds, string[] paths, Func<float, float> progress, Action<Presence, float> apply) =>
+    private static AnimationClip Clip(string name, float seconds, string[] paths, Func<float, float> progress,
+        Action<Presence, float> apply) =>
         paths.Aggregate(new AnimationClip(name, seconds, false), (clip, path) => clip.Value(path, progress, apply));
 
     private static UIAnimEvents Report(UIAnimEventType type) => new() { animEvent = type };
 
-    /// <summary>Reports for a group that was shown and hidden again before its animator could start, which a switch would wait for for ever.</summary>
+    /// <summary>
+    /// Reports for a group that was shown and hidden again before its animator could start, so that no switch waits in vain.
+    /// </summary>
     private sealed class MissedHide : StateBehaviour
     {
         public override void OnUpdate(Animator animator)

@@ -1,6 +1,8 @@
 namespace Lumbrook.Content;
 
-/// <summary>How far a screen, or a part of one, has come in: fades it and moves the <see cref="Entrance"/>s that belong to it.</summary>
+/// <summary>
+/// How far a screen, or a part of one, has come in: fades it and moves the <see cref="Entrance"/>s that belong to it.
+/// </summary>
 public sealed class Presence : Behaviour
 {
     private const float k_FadeInShare = 0.4f;

@@ -4,7 +4,8 @@ public static partial class Widgets
 {
     /// <summary>Any sprite as a button that swells under the mouse and sinks when pressed.</summary>
     public static Button Pressable(string name, Sprite? face, UIRect place, Action? clicked, params object?[] parts) =>
-        Hold(new Button { Clicked = clicked, Navigation = Navigation.None }, name, place, [new ImageView { Sprite = face }, new ButtonFeel(), parts]);
+        Hold(new Button { Clicked = clicked, Navigation = Navigation.None }, name, place,
+            [new ImageView { Sprite = face }, new ButtonFeel(), parts]);
 
     /// <summary>A round button with a white sign.</summary>
     public static Button RoundButton(Sprite sign, Color color, UIRect place, Action? clicked, params object?[] parts) =>
@@ -12,14 +13,17 @@ public static partial class Widgets
 
     /// <summary>A cream tile with a coloured picture.</summary>
     public static Button TileButton(Sprite? picture, UIRect place, Action? clicked, params object?[] parts) =>
-        Pressable(NameOf(picture), Surfaces.TileFace(Theme.Cream), place, clicked, Icon(picture, Share(0.12f, 0.16f, 0.88f, 0.92f)), parts);
+        Pressable(NameOf(picture), Surfaces.TileFace(Theme.Cream), place, clicked,
+            Icon(picture, Share(0.12f, 0.16f, 0.88f, 0.92f)), parts);
 
     /// <summary>A long button with a text and, to its left, an optional picture. Without a key, the code fills its label.</summary>
-    public static Button PillButton(string? key, Sprite? picture, Color color, UIRect place, Action? clicked, params object?[] parts)
+    public static Button PillButton(string? key, Sprite? picture, Color color, UIRect place, Action? clicked,
+        params object?[] parts)
     {
         var height = place.Size.Y;
         var side = height * 0.6f;
-        var label = Stretch(picture is null ? height * 0.35f : height * 0.32f + side, height * 0.1f, height * 0.35f, height * 0.17f);
+        var indent = picture is null ? height * 0.35f : height * 0.32f + side;
+        var label = Stretch(indent, height * 0.1f, height * 0.35f, height * 0.17f);
         return Pressable(key ?? NameOf(picture), Surfaces.ButtonFace(color), place, clicked,
             picture is null ? null : Icon(picture, Left(height * 0.28f, height * 0.035f, side, side)),
             Label(TextStyle.On(color, MathF.Round(height * 0.4f)), label, key), parts);
@@ -29,7 +33,8 @@ public static partial class Widgets
     public static TextView Caption(this Button button) => button.GetBelow<TextView>(includeInactive: true)!;
 
     /// <summary>On the top right corner of a panel.</summary>
-    public static Button CloseButton(Action? clicked) => RoundButton(Pictures.Cross, Theme.Red, TopRight(-18, -18, 72, 72), clicked).Named("Close");
+    public static Button CloseButton(Action? clicked) =>
+        RoundButton(Pictures.Cross, Theme.Red, TopRight(-18, -18, 72, 72), clicked).Named("Close");
 
     public static Button BackButton(UIRect place, Action? clicked) => RoundButton(Pictures.Back, Theme.Orange, place, clicked);
     public static Button YesButton(UIRect place, Action clicked) => SignButton("Yes", Pictures.Check, Theme.Green, place, clicked);

@@ -10,9 +10,11 @@ public static partial class Widgets
     public static UIRect Left(float left, float y, float width, float height) => Anchored(0, 0.5f, left, y, width, height);
     public static UIRect Center(float x, float y, float width, float height) => Anchored(0.5f, 0.5f, x, y, width, height);
     public static UIRect Right(float right, float y, float width, float height) => Anchored(1, 0.5f, right, y, width, height);
-    public static UIRect BottomLeft(float left, float bottom, float width, float height) => Anchored(0, 0, left, bottom, width, height);
+    public static UIRect BottomLeft(float left, float bottom, float width, float height) =>
+        Anchored(0, 0, left, bottom, width, height);
     public static UIRect Bottom(float x, float bottom, float width, float height) => Anchored(0.5f, 0, x, bottom, width, height);
-    public static UIRect BottomRight(float right, float bottom, float width, float height) => Anchored(1, 0, right, bottom, width, height);
+    public static UIRect BottomRight(float right, float bottom, float width, float height) =>
+        Anchored(1, 0, right, bottom, width, height);
 
     /// <summary>In the middle, or wherever a layout puts it.</summary>
     public static UIRect Sized(float width, float height) => Center(0, 0, width, height);
@@ -24,7 +26,8 @@ public static partial class Widgets
 
     /// <summary>As wide as the parent but for a margin on both sides.</summary>
     public static UIRect TopBand(float top, float height, float margin = 0) => Widened(Top(0, top, -2 * margin, height));
-    public static UIRect BottomBand(float bottom, float height, float margin = 0) => Widened(Bottom(0, bottom, -2 * margin, height));
+    public static UIRect BottomBand(float bottom, float height, float margin = 0) =>
+        Widened(Bottom(0, bottom, -2 * margin, height));
 
     /// <summary>Turned anticlockwise.</summary>
     public static UIRect Tilted(this UIRect place, float degrees)

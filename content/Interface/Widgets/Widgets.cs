@@ -8,12 +8,15 @@ public static partial class Widgets
 {
     public static SceneObject Group(string name, UIRect place, params object?[] parts) => new(name, [place, .. Flattened(parts)]);
 
-    /// <summary>A full-screen group that the UI's states show and hide; <paramref name="flags"/> are its animator's further bools.</summary>
+    /// <summary>
+    /// A full-screen group that the UI's states show and hide; <paramref name="flags"/> are its animator's further bools.
+    /// </summary>
     public static SceneObject ScreenGroup(string name, UIGroup group, string[] flags, params object?[] parts) =>
         Group(name, Stretch(), group, group.animator = new Animator { Graph = GroupAnimators.Screen(flags), UseRealTime = true },
             new Presence(), new FadeGroup { Alpha = 0 }, parts);
 
-    public static SceneObject ScreenGroup(string name, UIGroup group, params object?[] parts) => ScreenGroup(name, group, [], parts);
+    public static SceneObject ScreenGroup(string name, UIGroup group, params object?[] parts) =>
+        ScreenGroup(name, group, [], parts);
 
     /// <summary>A part of a screen that is there only while a bool of the screen's animator has the given value.</summary>
     public static SceneObject While(string flag, bool value, params object?[] parts) =>
@@ -43,7 +46,8 @@ public static partial class Widgets
         Card("Bubble", place, Image("Tail", Surfaces.BubbleTail, Left(-22, 0, 28, 40)), parts);
 
     /// <summary>Darkens the whole screen and keeps pointers from what is behind.</summary>
-    public static ImageView Dim(float strength = 0.5f) => Hold(new ImageView { Color = Theme.Dusk.WithAlpha(strength) }, "Dim", Stretch(), []);
+    public static ImageView Dim(float strength = 0.5f) =>
+        Hold(new ImageView { Color = Theme.Dusk.WithAlpha(strength) }, "Dim", Stretch(), []);
 
     /// <summary>A panel that pops in, with an optional title on a ribbon and a close button on its corner.</summary>
     public static ImageView Window(string name, UIRect place, string? titleKey, Action? close, params object?[] parts) =>
@@ -53,8 +57,11 @@ public static partial class Widgets
 
     public static ImageView Ribbon(string key, Color color, UIRect place) => Ribbon(key, color, place, out _);
 
-    public static ImageView Ribbon(string? key, Color color, UIRect place, out TextView title) =>
-        Image("Ribbon", Surfaces.Ribbon(color), place, title = Label(TextStyle.On(color, MathF.Min(34, MathF.Round(place.Size.Y * 0.46f))), Share(0.13f, 0.24f, 0.87f, 0.93f), key));
+    public static ImageView Ribbon(string? key, Color color, UIRect place, out TextView title)
+    {
+        var style = TextStyle.On(color, MathF.Min(34, MathF.Round(place.Size.Y * 0.46f)));
+        return Image("Ribbon", Surfaces.Ribbon(color), place, title = Label(style, Share(0.13f, 0.24f, 0.87f, 0.93f), key));
+    }
 
     /// <summary>Slowly turning rays, to put behind a reward.</summary>
     public static ImageView Sunburst(UIRect place) =>
@@ -63,12 +70,20 @@ public static partial class Widgets
     /// <summary>A text in the language's font; with a key it is filled from the language pack.</summary>
     public static TextView Label(TextStyle style, UIRect place, string? key = null, params object?[] parts)
     {
-        var text = new TextView { Font = Fonts.Latin, FontSize = style.Size, Color = style.Color, Alignment = style.Alignment, Wrap = style.Wrap };
+        var text = new TextView
+        {
+            Font = Fonts.Latin,
+            FontSize = style.Size,
+            Color = style.Color,
+            Alignment = style.Alignment,
+            Wrap = style.Wrap,
+        };
         var rim = MathF.Round(style.Size * 0.2f) / 2;
         object[] effects = style.Outline is { } outline
             ? [new TextOutline { Color = outline, Width = rim }, new TextShadow { Color = outline, Offset = new(0, -rim * 0.6f) }]
             : [];
-        return Hold(text, key ?? "Label", place, [new LocaText { text = text, fontType = style.Font, id = key ?? "" }, effects, parts]);
+        return Hold(text, key ?? "Label", place,
+            [new LocaText { text = text, fontType = style.Font, id = key ?? "" }, effects, parts]);
     }
 
     /// <summary>A bar that shows a value from 0 to 1.</summary>
@@ -81,7 +96,8 @@ public static partial class Widgets
     /// <summary>A bar on a pill of its own, to be read over the shelter; <paramref name="marks"/> lie along the bar.</summary>
     public static Slider Meter(Color color, UIRect place, object?[] marks, params object?[] parts)
     {
-        var track = Image("Track", Surfaces.Track, Stretch(10, 9, 10, 11), Filling(color, place.Size.Y - 20, out var slider, marks));
+        var track = Image("Track", Surfaces.Track, Stretch(10, 9, 10, 11),
+            Filling(color, place.Size.Y - 20, out var slider, marks));
         return Image("Meter", Surfaces.Pill, place, track, parts).Owner.Add(slider);
     }
 
@@ -116,7 +132,8 @@ public static partial class Widgets
     {
         layout.FitWidth = true;
         var content = new UIRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.UnitY, Pivot = new(0, 0.5f) };
-        return Scroller(new ScrollView { Horizontal = true, Vertical = false }, place, Group("Content", content, layout, parts), BottomBand(-14, 10, 8));
+        return Scroller(new ScrollView { Horizontal = true, Vertical = false }, place, Group("Content", content, layout, parts),
+            BottomBand(-14, 10, 8));
     }
 
     public static T Tinted<T>(this T graphic, Color color) where T : Graphic
@@ -168,7 +185,8 @@ public static partial class Widgets
             Image("Rail", Surfaces.Rounded, rail, thumb).Tinted(Theme.Biscuit)]);
     }
 
-    private static ImageView Surface(string name, Sprite sprite, UIRect place, object?[] parts) => Hold(new ImageView { Sprite = sprite }, name, place, parts);
+    private static ImageView Surface(string name, Sprite sprite, UIRect place, object?[] parts) =>
+        Hold(new ImageView { Sprite = sprite }, name, place, parts);
 
     private static T Hold<T>(T component, string name, UIRect place, object?[] parts) where T : Component
     {

@@ -14,12 +14,15 @@ public static class AdoptionScreen
     private static ImageView Visitor(AnimalAdoption adoption) =>
         Panel("Visitor", TopLeft(18, 26, 420, 550), Entrance.Slide(-470, 0),
             Portrait(Top(0, 34, 190, 190), out adoption.imgNpc),
-            adoption.Previous = RoundButton(Pictures.Previous, Theme.Orange, TopLeft(36, 98, 64, 64), Clicking(adoption, adoption.PreviousNPC)),
-            adoption.Next = RoundButton(Pictures.Next, Theme.Orange, TopRight(36, 98, 64, 64), Clicking(adoption, adoption.NextNPC)),
+            adoption.Previous = RoundButton(Pictures.Previous, Theme.Orange, TopLeft(36, 98, 64, 64),
+                Clicking(adoption, adoption.PreviousNPC)),
+            adoption.Next = RoundButton(Pictures.Next, Theme.Orange, TopRight(36, 98, 64, 64),
+                Clicking(adoption, adoption.NextNPC)),
             Card("Story", Stretch(34, 244, 34, 62),
                 Image("Tail", Surfaces.BubbleTail, Top(0, -28, 28, 40).Tilted(-90)),
                 adoption.txtNpcDescription = Label(TextStyle.Body with { Size = 24 }, Stretch(18, 14, 18, 20))),
-            PillButton("ADOPTION_DENY", Pictures.Hand, Theme.Orange, BottomRight(24, -22, 270, 70), Bind.To(adoption.OnButton, "deny")).Named("Deny"),
+            PillButton("ADOPTION_DENY", Pictures.Hand, Theme.Orange, BottomRight(24, -22, 270, 70),
+                Bind.To(adoption.OnButton, "deny")).Named("Deny"),
             CloseButton(Bind.To(adoption.OnButton, "close")));
 
     private static ImageView Animal(AnimalAdoption adoption) =>
@@ -27,7 +30,8 @@ public static class AdoptionScreen
             Portrait(Top(0, 34, 190, 190), out adoption.imgAnimal),
             adoption.txtAnimalInfo = Label(TextStyle.Heading with { Size = 28 }, TopBand(234, 78, 34)),
             adoption.sliderAnimal = BoxPanel.Condition(Top(20, 326, 220, 44)),
-            PillButton("ADOPTION_ACCEPT", Pictures.Love, Theme.Green, Bottom(0, -34, 280, 84), Bind.To(adoption.OnButton, "accept")).Named("Accept"));
+            PillButton("ADOPTION_ACCEPT", Pictures.Love, Theme.Green, Bottom(0, -34, 280, 84),
+                Bind.To(adoption.OnButton, "accept")).Named("Accept"));
 
     private static ImageView Hint() =>
         Pill("Hint", BottomRight(24, 24, 620, 76), Entrance.Slide(0, -130),

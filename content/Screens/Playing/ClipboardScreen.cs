@@ -55,7 +55,8 @@ public static class ClipboardScreen
     }
 
     private static Button Answer(Clipboard board, int index, Color color) =>
-        Pressable($"Answer {index}", Surfaces.TileFace(Theme.Cream), Top(0, 268 + index * 104, 804, 92), Bind.To(board.OnAnswer, index),
+        Pressable($"Answer {index}", Surfaces.TileFace(Theme.Cream), Top(0, 268 + index * 104, 804, 92),
+            Bind.To(board.OnAnswer, index),
             Image("Number", Surfaces.RoundFace(color), Left(16, 3, 60, 60),
                 Label(TextStyle.On(color) with { Font = FontType.counter }, Stretch(0, 0, 0, 4)).Showing($"{index + 1}")),
             board.txtAnswers[index] = Label(TextStyle.Body.Left with { Size = 26 }, Stretch(94, 10, 24, 17)));

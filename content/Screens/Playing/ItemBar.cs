@@ -19,7 +19,8 @@ public static class ItemBar
 
         bar.slotImages = new ImageView[Inventory.numSlots];
         bar.m_ItemPrefab = new SceneObject("Item").Add<Item>();
-        bar.btnToggle = Reporting(Pressable("Toggle", Surfaces.RoundFace(Theme.Wood), Bottom(-k_TrayWidth / 2 - 36, 20, 58, 58), null,
+        var besideTray = Bottom(-k_TrayWidth / 2 - 36, 20, 58, 58);
+        bar.btnToggle = Reporting(Pressable("Toggle", Surfaces.RoundFace(Theme.Wood), besideTray, null,
             While("full", true, Icon(Pictures.Down, Share(0.23f, 0.26f, 0.77f, 0.8f))),
             While("full", false, Icon(Pictures.Down, Share(0.23f, 0.26f, 0.77f, 0.8f).Tilted(180)))));
         return ScreenGroup("Item bar", bar, ["full"],
@@ -35,11 +36,15 @@ public static class ItemBar
                 bar.btnBrush = Reporting(TileButton(Pictures.Brush, BottomRight(26, 284, 108, 108), null).Named("Brush"))));
     }
 
-    public static SceneObject DragPreview(UISystem system) =>
+    public static SceneObject DragPreview(UISystem system)
+    {
         system.dragItem = Group("Dragged item", Sized(128, 128),
             Image("Glow", Surfaces.Glow, Sized(210, 210)).Tinted(Color.White.WithAlpha(0.6f)),
             system.dragItemImage = Icon(null, Stretch(), new Fidget { Sway = 6, Seconds = 0.9f }),
-            system.dragItemText = Label(TextStyle.Floating with { Size = 26, Wrap = false }, Top(0, -38, 380, 40))).Transform.Hidden().Owner;
+            system.dragItemText = Label(TextStyle.Floating with { Size = 26, Wrap = false }, Top(0, -38, 380, 40)));
+        system.dragItem.Active = false;
+        return system.dragItem;
+    }
 
     private static ImageView Slot(Inventory bar, int index)
     {
@@ -49,7 +54,8 @@ public static class ItemBar
             Drag = bar.OnItemDrag,
             DragEnd = bar.OnItemDragEnd,
         };
-        var picture = bar.slotImages[index] = Icon(null, Stretch(6), relay, new Control { Navigation = Navigation.None }, new ButtonFeel());
+        var picture = bar.slotImages[index] = Icon(null, Stretch(6), relay, new Control { Navigation = Navigation.None },
+            new ButtonFeel());
         (picture.BlocksPointer, picture.Enabled) = (true, false);
         return Image($"Slot {index}", Surfaces.Socket, Left(18 + index * (k_Slot + k_Gap), 2, k_Slot, k_Slot),
             Icon(Pictures.Paw, Stretch(26)).Tinted(Theme.Shadow.WithAlpha(0.12f)),

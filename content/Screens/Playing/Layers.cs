@@ -6,7 +6,8 @@ namespace Lumbrook.Content;
 public static class Layers
 {
     public static SceneObject NameTags(Names names) =>
-        ScreenGroup("Names", names, names.tagTemplate = Label(TextStyle.Floating with { Wrap = false }, Sized(360, 44)).Hidden().Owner);
+        ScreenGroup("Names", names,
+            names.tagTemplate = Label(TextStyle.Floating with { Wrap = false }, Sized(360, 44)).Hidden().Owner);
 
     /// <summary>No state lists it, since coins fly over every screen.</summary>
     public static SceneObject FlyingCoins(UICoins coins) =>

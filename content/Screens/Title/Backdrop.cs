@@ -16,7 +16,8 @@ public static class Backdrop
     }, pixelsPerUnit: 1);
 
     private static readonly Sprite s_Cloud = Sketch.Picture("Backdrop cloud", 200, 90, s =>
-        s.Shaded(Union(Box(4, 46, 192, 42, 21), Circle(62, 48, 30), Circle(112, 42, 39), Circle(152, 56, 22)), Color.White, Color.Hex(0xeaf5ff)));
+        s.Shaded(Union(Box(4, 46, 192, 42, 21), Circle(62, 48, 30), Circle(112, 42, 39), Circle(152, 56, 22)), Color.White,
+            Color.Hex(0xeaf5ff)));
 
     public static ImageView Build(params object?[] parts)
     {
@@ -35,5 +36,6 @@ public static class Backdrop
             Icon(Pictures.Paw, Center((i - 2) * 84, i % 2 * 26 - 13, 56, 56).Tilted(-80),
                 new Fidget { Pulse = 0.18f, Seconds = 1.1f, Lead = -0.16f * i })));
 
-    private static ImageView Cloud(UIRect place, float seconds) => Icon(s_Cloud, place, new Fidget { Bob = new(18, 0), Seconds = seconds });
+    private static ImageView Cloud(UIRect place, float seconds) =>
+        Icon(s_Cloud, place, new Fidget { Bob = new(18, 0), Seconds = seconds });
 }

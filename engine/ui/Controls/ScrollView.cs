@@ -89,7 +89,8 @@ public sealed class ScrollView : Behaviour, IDragHandler, IScrollHandler
     {
         var seconds = Clock.RealDelta;
         if (m_IsDragging && seconds > 0)
-            Velocity = Vector2.Lerp(Velocity, (Content.Offset - m_LastOffset) / seconds, Maths.Clamp01(seconds * k_VelocitySmoothing));
+            Velocity = Vector2.Lerp(Velocity, (Content.Offset - m_LastOffset) / seconds,
+                Maths.Clamp01(seconds * k_VelocitySmoothing));
         else
             Coast(seconds);
         m_LastOffset = Content.Offset;
@@ -131,7 +132,8 @@ public sealed class ScrollView : Behaviour, IDragHandler, IScrollHandler
         return back * Axes;
     }
 
-    private float PositionOn(int axis) => Hidden[axis] > 0 ? (Viewport.Rect.Min - ContentMin)[axis] / Hidden[axis] : Content.Pivot[axis];
+    private float PositionOn(int axis) =>
+        Hidden[axis] > 0 ? (Viewport.Rect.Min - ContentMin)[axis] / Hidden[axis] : Content.Pivot[axis];
 
     private void PlaceThumb()
     {

@@ -166,11 +166,14 @@ public sealed class TextField : Control, ISelectedFrameHandler
         return start;
     }
 
-    private void ShowText() => View?.Text = m_Composition.Length == 0 ? m_Text : m_Text[..SelectionStart] + m_Composition + m_Text[SelectionEnd..];
+    private void ShowText() =>
+        View?.Text = m_Composition.Length == 0 ? m_Text : m_Text[..SelectionStart] + m_Composition + m_Text[SelectionEnd..];
 
     private void Show()
     {
-        var (caret, anchor) = m_Composition.Length == 0 ? (m_Caret, m_Anchor) : (SelectionStart + m_Composition.Length, SelectionStart);
+        var (caret, anchor) = m_Composition.Length == 0
+            ? (m_Caret, m_Anchor)
+            : (SelectionStart + m_Composition.Length, SelectionStart);
         View.Editing = IsEditing ? (caret, anchor, m_SinceEdit % k_BlinkSeconds < k_BlinkSeconds / 2) : null;
     }
 }

@@ -71,7 +71,7 @@ internal sealed class Pointer(MouseButton button, bool isTouch = false)
         if (pressed is not null && pressed == UIEvents.Nearest<IPointerClickHandler>(Event.Over))
             UIEvents.Send(pressed, Event, static (IPointerClickHandler h, PointerEvent e) => h.OnPointerClick(e));
         else if (Event.IsDragging)
-            UIEvents.Send(UIEvents.Nearest<IDropHandler>(Event.Over), Event, static (IDropHandler h, PointerEvent e) => h.OnDrop(e));
+            Drop(UIEvents.Nearest<IDropHandler>(Event.Over));
         EndPress();
     }
 
@@ -81,6 +81,8 @@ internal sealed class Pointer(MouseButton button, bool isTouch = false)
         EndPress();
         Hover(null);
     }
+
+    private void Drop(SceneObject? onto) => UIEvents.Send(onto, Event, static (IDropHandler h, PointerEvent e) => h.OnDrop(e));
 
     private void EndPress()
     {

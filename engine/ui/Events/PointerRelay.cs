@@ -1,8 +1,8 @@
 namespace Korvel.Engine;
 
 /// <summary>Hands the UI events of its object to callbacks; those without a callback pass on to its ancestors.</summary>
-public sealed class PointerRelay : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IHoverHandler, IDragHandler,
-    ISelectHandler, ISubmitHandler, IChoosyHandler
+public sealed class PointerRelay : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler, IHoverHandler,
+    IDragHandler, ISelectHandler, ISubmitHandler, IChoosyHandler
 {
     public Action<PointerEvent>? Down, Up, Click, DragBegin, Drag, DragEnd, Enter, Exit;
     public Action<UIEvent>? Select, Deselect, Submit;

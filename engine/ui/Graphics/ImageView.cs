@@ -56,7 +56,8 @@ public sealed class ImageView : Graphic
         return new Rect(min.X, min.Y, size.X, size.Y);
     }
 
-    private static Rect Grown(Rect area, Vector2 by) => new(area.X - by.X, area.Y - by.Y, area.Width + 2 * by.X, area.Height + 2 * by.Y);
+    private static Rect Grown(Rect area, Vector2 by) =>
+        new(area.X - by.X, area.Y - by.Y, area.Width + 2 * by.X, area.Height + 2 * by.Y);
 
     private void DrawSliced(in UIPainter painter, Sprite sprite, Rect area)
     {

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Korvel.Engine;
 
-/// <summary>A corner of a UI triangle: screen pixels from the bottom left, uv from the top left, a premultiplied sRGB tint.</summary>
+/// <summary>
+/// A corner of a UI triangle: screen pixels from the bottom left, uv from the top left, a premultiplied sRGB tint.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct UIVertex(Vector2 Position, Vector2 Uv, Color32 Color);
 

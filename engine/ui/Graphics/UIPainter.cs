@@ -38,7 +38,9 @@ public struct UIPainter(UIDrawList list, float pixelsPerUnit)
     internal readonly UIPainter PlacedAt(in Matrix4x4 toWorld) =>
         this with { m_ToScreen = new Matrix3x2(toWorld.M11, toWorld.M12, toWorld.M21, toWorld.M22, toWorld.M41, toWorld.M42) };
 
-    /// <summary>A painter that counts in pixels from the whole screen pixel nearest to a local point, which keeps text sharp.</summary>
+    /// <summary>
+    /// A painter that counts in pixels from the whole screen pixel nearest to a local point, which keeps text sharp.
+    /// </summary>
     internal readonly UIPainter InPixelsFrom(Vector2 origin, float pixelsPerLocalUnit)
     {
         var toScreen = Matrix3x2.CreateScale(1 / pixelsPerLocalUnit) * Matrix3x2.CreateTranslation(origin) * m_ToScreen;
@@ -64,7 +66,8 @@ public struct UIPainter(UIDrawList list, float pixelsPerUnit)
     private readonly UIVertex Inside(Rect area, Rect uv, Vector2 at, Color32 tint) =>
         Corner(area.Min + area.Size * at, uv.Min + uv.Size * new Vector2(at.X, 1 - at.Y), tint);
 
-    private readonly UIVertex Corner(Vector2 point, Vector2 uv, Color32 tint) => new(Vector2.Transform(point, m_ToScreen), uv, tint);
+    private readonly UIVertex Corner(Vector2 point, Vector2 uv, Color32 tint) =>
+        new(Vector2.Transform(point, m_ToScreen), uv, tint);
 
     private readonly Color32 Premultiply(Color color)
     {

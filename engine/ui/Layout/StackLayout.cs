@@ -24,7 +24,8 @@ public sealed class StackLayout : Layout
         {
             var size = item.Rect.Size;
             var spare = block[across] - size[across];
-            Place(item, cursor + (Vertical ? new Vector2(spare * Alignment.X, 0) : new Vector2(0, spare * (Alignment.Y - 1))), size);
+            var indent = Vertical ? new Vector2(spare * Alignment.X, 0) : new Vector2(0, spare * (Alignment.Y - 1));
+            Place(item, cursor + indent, size);
             cursor += Vertical ? new Vector2(0, -size.Y - Spacing) : new Vector2(size.X + Spacing, 0);
         }
     }

@@ -36,7 +36,8 @@ public sealed class UIRect : Transform
         get
         {
             var toWorld = LocalToWorld;
-            var size = Vector2.Abs(new(toWorld.M11, toWorld.M12)) * Rect.Width + Vector2.Abs(new(toWorld.M21, toWorld.M22)) * Rect.Height;
+            var size = Vector2.Abs(new(toWorld.M11, toWorld.M12)) * Rect.Width
+                + Vector2.Abs(new(toWorld.M21, toWorld.M22)) * Rect.Height;
             var min = Vector2.Transform(Rect.Center, toWorld) - size / 2;
             return new Rect(min.X, min.Y, size.X, size.Y);
         }
@@ -60,7 +61,8 @@ public sealed class UIRect : Transform
     public bool Contains(Vector2 screenPoint) => Rect.Contains(FromScreen(screenPoint));
 
     /// <summary>Gives the laid-out rectangle a width, a height or both, whatever its anchors.</summary>
-    public void Resize(float? width, float? height) => Size = new Vector2(width - AnchorSpan.X ?? Size.X, height - AnchorSpan.Y ?? Size.Y);
+    public void Resize(float? width, float? height) =>
+        Size = new Vector2(width - AnchorSpan.X ?? Size.X, height - AnchorSpan.Y ?? Size.Y);
 
     internal override void OnParentChanged(bool keptWorldPose)
     {

@@ -16,7 +16,8 @@ internal static class ColorTags
         if (!text.StartsWith(k_Open, StringComparison.Ordinal))
             return 0;
         var digits = text.IndexOf('>') - k_Open.Length;
-        if (digits is not (6 or 8) || !uint.TryParse(text.Slice(k_Open.Length, digits), NumberStyles.AllowHexSpecifier, null, out var value))
+        if (digits is not (6 or 8)
+            || !uint.TryParse(text.Slice(k_Open.Length, digits), NumberStyles.AllowHexSpecifier, null, out var value))
             return 0;
         colors.Push(digits == 6 ? Color.Hex(value) : Color.Hex(value >> 8).WithAlpha((value & 0xff) / 255f));
         return k_Open.Length + digits + 1;

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Korvel.Engine;
 
-/// <summary>Installed font families in order of preference; each character comes from the first that has it, else from any that does.</summary>
+/// <summary>
+/// Installed font families in order of preference; each character comes from the first that has it, else from any that does.
+/// </summary>
 public sealed class Font : Asset
 {
     private readonly string[] m_Families;
@@ -50,7 +52,8 @@ public sealed class Font : Asset
             if (fallback.Has(character))
                 return fallback;
         }
-        if (Rune.IsControl(character) || SKFontManager.Default.MatchCharacter(null, m_Style, null, character.Value) is not { } found)
+        if (Rune.IsControl(character)
+            || SKFontManager.Default.MatchCharacter(null, m_Style, null, character.Value) is not { } found)
             return Typeface.LastResort;
         m_Fallbacks.Add(new Typeface(found, m_Style));
         return m_Fallbacks[^1];

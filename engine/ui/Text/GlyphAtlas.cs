@@ -20,7 +20,9 @@ internal static class GlyphAtlas
     private static readonly List<(Texture Texture, byte[] Pixels)> s_Pages = [];
     private static int s_Page, s_X, s_Y, s_RowHeight;
 
-    /// <summary>The glyph grown by <paramref name="spread"/> pixels all round and moved right by a number of pixel thirds.</summary>
+    /// <summary>
+    /// The glyph grown by <paramref name="spread"/> pixels all round and moved right by a number of pixel thirds.
+    /// </summary>
     public static GlyphPicture PictureOf(Glyph glyph, float size, float spread, int phase)
     {
         var request = new Request(glyph, size, spread, phase);
@@ -51,11 +53,11 @@ internal static class GlyphAtlas
 
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = stroke, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         canvas.Clear();
         canvas.Translate((float)request.Phase / k_Phases - bounds.Left, -bounds.Top);
         canvas.DrawPath(path, paint);
-        paint.IsStroke = true;
+        (paint.IsStroke, paint.StrokeWidth) = (true, stroke);
         if (stroke > 0)
             canvas.DrawPath(path, paint);
 

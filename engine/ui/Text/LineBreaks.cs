@@ -2,24 +2,30 @@ using System.Text;
 
 namespace Korvel.Engine;
 
-/// <summary>Where a line may end: after spaces and hyphens, and between Japanese and Chinese characters where their typography allows.</summary>
+/// <summary>
+/// Where a line may end: after spaces and hyphens, and between Japanese and Chinese characters where their typography allows.
+/// </summary>
 internal static class LineBreaks
 {
     private const string k_NeverFirst = "!?:;,.)]}»%…‥”’、。，．・：；？！ー〜～）〕］｝〉》」』】々ゝゞヽヾ％ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
     private const string k_NeverLast = "([{«¿¡“‘（〔［｛〈《「『【";
 
-    /// <summary>Whether <paramref name="next"/> may start a line, given the character before it and the last one that wasn't a space.</summary>
+    /// <summary>
+    /// Whether <paramref name="next"/> may start a line, given the character before it and the last one that wasn't a space.
+    /// </summary>
     public static bool AllowsBefore(Rune next, Rune previous, Rune previousVisible)
     {
         if (IsSpace(next) || Contains(k_NeverFirst, next) || Contains(k_NeverLast, previousVisible))
             return false;
-        return IsSpace(previous) || (previous.Value == '-' && Rune.IsLetter(next)) || IsIdeographic(previous) || IsIdeographic(next);
+        return IsSpace(previous) || (previous.Value == '-' && Rune.IsLetter(next)) || IsIdeographic(previous)
+            || IsIdeographic(next);
     }
 
     public static bool IsSpace(Rune character) => character.Value is ' ' or '\t' or '\u3000';
 
     private static bool IsIdeographic(Rune character) =>
-        character.Value is (>= 0x2e80 and <= 0x9fff) or (>= 0xf900 and <= 0xfaff) or (>= 0xff00 and <= 0xffef) or (>= 0x20000 and <= 0x3ffff);
+        character.Value is (>= 0x2e80 and <= 0x9fff) or (>= 0xf900 and <= 0xfaff)
+            or (>= 0xff00 and <= 0xffef) or (>= 0x20000 and <= 0x3ffff);
 
     private static bool Contains(string set, Rune character) => character.IsBmp && set.Contains((char)character.Value);
 }

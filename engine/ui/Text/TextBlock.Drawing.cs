@@ -12,7 +12,8 @@ internal sealed partial class TextBlock
     public void Draw(in UIPainter painter, Color color) => Draw(painter, color, 0, Vector2.Zero, useTags: true);
 
     /// <summary>Draws the letters' shape in one colour, grown and shifted, as an outline or a shadow.</summary>
-    public void DrawBacking(in UIPainter painter, Color color, float spread, Vector2 shift) => Draw(painter, color, spread, shift, false);
+    public void DrawBacking(in UIPainter painter, Color color, float spread, Vector2 shift) =>
+        Draw(painter, color, spread, shift, false);
 
     /// <summary>The box round the characters between two places in a text of one line.</summary>
     public Rect BoxOf(int from, int to)
@@ -56,7 +57,8 @@ internal sealed partial class TextBlock
             var x = (int)MathF.Floor((float)thirds / GlyphAtlas.k_Phases);
             var picture = GlyphAtlas.PictureOf(letter.Glyph, Size * scale, spread * scale, thirds - x * GlyphAtlas.k_Phases);
             var area = picture.Area with { X = picture.Area.X + x, Y = picture.Area.Y + MathF.Round(letter.Pen.Y * scale) };
-            pixels.Quad(picture.Page, area, picture.Uv, useTags && letter.Color is { } own ? own.WithAlpha(own.A * color.A) : color);
+            var tint = useTags && letter.Color is { } own ? own.WithAlpha(own.A * color.A) : color;
+            pixels.Quad(picture.Page, area, picture.Uv, tint);
         }
     }
 }

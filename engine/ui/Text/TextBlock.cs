@@ -48,7 +48,8 @@ internal sealed partial class TextBlock
         PlaceLetters();
     }
 
-    public string TextOfLine(int line) => m_Request.Text[SourceIndexOf(m_Lines[line].Start)..SourceIndexOf(m_Lines[line].End)].TrimEnd();
+    public string TextOfLine(int line) =>
+        m_Request.Text[SourceIndexOf(m_Lines[line].Start)..SourceIndexOf(m_Lines[line].End)].TrimEnd();
 
     private int SourceIndexOf(int letter) => letter < m_Letters.Count ? m_Letters[letter].SourceIndex : m_Request.Text.Length;
 

@@ -39,7 +39,7 @@ public sealed class TextView : Graphic
         get
         {
             var smallest = GrowsToFit ? FontSize : FontSize * MinScale;
-            m_Block.Arrange(new TextRequest(Text ?? "", Font ?? Font.Default, FontSize, smallest, Rect.Rect, Alignment, Wrap, Markup));
+            m_Block.Arrange(new(Text ?? "", Font ?? Font.Default, FontSize, smallest, Rect.Rect, Alignment, Wrap, Markup));
             return m_Block;
         }
     }

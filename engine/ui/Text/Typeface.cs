@@ -15,7 +15,8 @@ internal sealed class Typeface(SKTypeface face, SKFontStyle wanted)
     private const float k_MeasuringSize = 256;
     private const float k_FalseBoldWidth = 0.035f;
 
-    private readonly SKFont m_Font = new(face, k_MeasuringSize) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+    private readonly SKFont m_Font =
+        new(face, k_MeasuringSize) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
 
     public static Typeface LastResort { get; } = new(SKTypeface.Default, SKFontStyle.Normal);
 

@@ -14,7 +14,7 @@ public sealed partial class SaveData
     public static event Action<int> OnCoinsUpdated = delegate { };
 
     /// <summary>Null until a game has been created or read.</summary>
-    public static SaveData currentData { get; private set; } = null!;
+    public static SaveData currentData { get; private set; } = new();
     public static int saveSlot { get; private set; } = NoSlot;
 
     public static int coins

@@ -36,8 +36,8 @@ public sealed class InputTests : UITest
     [EngineFact]
     public void APadDrivesTheNamedAxesOnlyWhileItIsPluggedIn()
     {
-        Play(InputEvent.PadConnected(3, "Pad"), InputEvent.PadAxis(3, PadAxis.LeftY, 0.5f), InputEvent.PadButton(3, PadButton.Left, true),
-            InputEvent.PadButton(3, PadButton.Start, true));
+        Play(InputEvent.PadConnected(3, "Pad"), InputEvent.PadAxis(3, PadAxis.LeftY, 0.5f),
+            InputEvent.PadButton(3, PadButton.Left, true), InputEvent.PadButton(3, PadButton.Start, true));
         Assert.Equal((0.5f, -0.5f, -1f), (Input.Axis("joystick axis y"), Input.Axis("Vertical"), Input.Axis("joystick axis 6")));
         Assert.True(Input.WasButtonPressed("joystick button 7"));
 

@@ -26,7 +26,8 @@ public sealed class LayoutTests : UITest
     [EngineFact]
     public void AScreenPositionSticksAndACopyTakesItsNewParentsSize()
     {
-        var (marker, filler) = (At(0, 0, 10, 10), new UIRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Size = new(-20, -20) });
+        var marker = At(0, 0, 10, 10);
+        var filler = new UIRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Size = new(-20, -20) };
         var wide = Box(At(100, 100, 600, 50));
         Show(Box(At(50, 50, 200, 100), Box(marker), Box(filler)), wide);
 

@@ -67,7 +67,8 @@ public sealed class PointerTests : UITest
         Play(InputEvent.Touch(1, TouchPhase.Began, left), InputEvent.Touch(2, TouchPhase.Began, right),
             InputEvent.Touch(2, TouchPhase.Ended, right), InputEvent.Touch(1, TouchPhase.Ended, left),
             InputEvent.Touch(3, TouchPhase.Began, left), InputEvent.Touch(3, TouchPhase.Canceled, left),
-            InputEvent.Touch(4, TouchPhase.Began, left, indirect: true), InputEvent.Touch(4, TouchPhase.Ended, left, indirect: true));
+            InputEvent.Touch(4, TouchPhase.Began, left, indirect: true),
+            InputEvent.Touch(4, TouchPhase.Ended, left, indirect: true));
 
         Assert.Equal(["right", "left"], m_Heard);
     }
