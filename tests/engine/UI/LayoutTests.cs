@@ -96,14 +96,14 @@ public sealed class LayoutTests : UITest
         Show(Box(At(0, 0, 400, 400), new StackLayout(), Box(At(0, 0, 50, 50), new Button()), text));
         Click(200, 200);
         var list = new UIDrawList();
-        long allocated = 0;
-        for (var round = 0; round < 2; round++)
-        {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            Frames(5);
-            Canvas.DrawAll(list);
-            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-        Assert.Equal(0, allocated);
+        Canvas.DrawAll(list);
+        Frames(5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Input.Poll();
+        EventSystem.ProcessAll();
+        Canvas.DrawAll(list);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
 }

@@ -20,6 +20,29 @@ public sealed class UIStateTests : InterfaceFixture
     }
 
     [EngineFact]
+    public void AScreenThatIsDismissedBeforeItCouldAppearHoldsUpNoSwitch()
+    {
+        Open();
+        UISystem.SetState(UIStateID.box, UIStateStyle.crossfade);
+        UISystem.SetState(UIStateID.start, UIStateStyle.standard);
+        Seconds(1);
+
+        Assert.Equal((UIStateID.start, false), (State, Box.active));
+    }
+
+    [EngineFact]
+    public void AScreenThatIsCalledBackWhileItHidesStaysActive()
+    {
+        Open();
+        UISystem.SetState(UIStateID.box, UIStateStyle.crossfade);
+        Frames(3);
+        UISystem.SetState(UIStateID.start, UIStateStyle.crossfade);
+        Seconds(1);
+
+        Assert.Equal((true, 1f), (Title.active, Title.Require<FadeGroup>().Alpha));
+    }
+
+    [EngineFact]
     public void ASecondSwitchReplacesThePendingOne()
     {
         Open();
