@@ -15,6 +15,7 @@ public static class ShelterScene
             Landscape.Build(parts),
             Fixtures.Build(parts),
             Viewpoints.Build(parts),
+            DecorationArea.Build(parts),
             Presents.Build(),
 
             // Its animals and people
@@ -29,6 +30,7 @@ public static class ShelterScene
             ShelterInterface.Build(parts),
 
             // The rules
+            TutorialArea.Build(parts),
             StoreArea.Build(parts),
             Managers.Build(parts),
         ];
