@@ -19,6 +19,8 @@ public static class ItemBar
 
         bar.slotImages = new ImageView[Inventory.numSlots];
         bar.m_ItemPrefab = new SceneObject("Item").Add<Item>();
+        bar.m_WaterBucketDefinition = CareItems.WaterBucket;
+        bar.m_DirtBucketDefinition = CareItems.DirtBucket;
         var besideTray = Bottom(-k_TrayWidth / 2 - 36, 20, 58, 58);
         bar.btnToggle = Reporting(Pressable("Toggle", Surfaces.RoundFace(Theme.Wood), besideTray, null,
             While("full", true, Icon(Pictures.Down, Share(0.23f, 0.26f, 0.77f, 0.8f))),

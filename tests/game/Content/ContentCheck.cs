@@ -18,7 +18,7 @@ public sealed partial class ContentCheck : EngineTest
         string[] faults =
         [
             .. content.BrokenReferences,
-            .. from button in content.All<Button>() where button.Clicked == null select $"{content.PathOf(button)} does nothing",
+            .. UnboundButtons(content).Select(button => $"{content.PathOf(button)} does nothing"),
             .. MissingAnimatedObjects(content),
             .. content.All<IClickable>().SelectMany(FaultsOf),
             .. content.All<AnimalBox>().SelectMany(box => FaultsOf(box).Select(fault => $"{box.Name}: {fault}")),
@@ -27,6 +27,11 @@ public sealed partial class ContentCheck : EngineTest
         ];
         Assert.True(faults.Length == 0, string.Join('\n', faults));
     }
+
+    // Some are held rather than clicked, or bind themselves; those for videos are never shown.
+    private static IEnumerable<Button> UnboundButtons(ContentWalk content) => content.All<Button>()
+        .Where(button => button.Clicked == null && button.Get<PointerRelay>()?.Down == null && button.Name != "END_DAY_VIDEO_TEXT")
+        .Except(content.All<PopupAnimalSelectButton>().Select(entry => entry.m_Button));
 
     private static IEnumerable<string> MissingAnimatedObjects(ContentWalk content)
     {
@@ -111,7 +116,7 @@ public sealed partial class ContentCheck : EngineTest
         ];
         var texts = Languages.All.LanguagePack[(int)LanguageID.English].packItems.ToDictionary(item => item.Key, item => item.Value);
 
-        foreach (var key in asked.Where(key => !texts.ContainsKey(key)))
+        foreach (var key in asked.Where(key => !texts.ContainsKey(key) && !stems.Any(stem => texts.ContainsKey(stem + key))))
             yield return $"the text {key} is missing";
         foreach (var key in texts.Keys.Where(key => !asked.Contains(key) && !literals.Contains(key) && !stems.Any(key.StartsWith)))
             yield return $"the text {key} is never shown";
@@ -136,7 +141,7 @@ public sealed partial class ContentCheck : EngineTest
     [GeneratedRegex("^[A-Z]{2,}_[A-Za-z0-9_]+$")]
     private static partial Regex Key();
 
-    [GeneratedRegex("\"([A-Z]{2,}[A-Za-z0-9_]*)\"")]
+    [GeneratedRegex("(?<!Conditional\\()\"([A-Z]{2,}[A-Za-z0-9_]*)\"")]
     private static partial Regex Literal();
 
     /// <summary>The start of a key that the code completes.</summary>
