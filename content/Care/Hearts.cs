@@ -16,7 +16,8 @@ public static class Hearts
     private static readonly Color[] s_Golds = [Color.Hex(0xffd95a), Color.Hex(0xffe9a0), Color.Hex(0xffb3c7)];
 
     /// <summary>Answers every care item.</summary>
-    public static SceneObject ForCare() => Above("Care hearts", Rising(s_Reds, size: (0.13f, 0.22f), speed: (0.9f, 1.7f), cone: 38));
+    public static SceneObject ForCare() =>
+        Above("Care hearts", Rising(s_Reds, size: (0.13f, 0.22f), speed: (0.9f, 1.7f), cone: 38));
 
     /// <summary>Smaller and wider, since they often fly together with those for care.</summary>
     public static SceneObject ForCondition() =>
@@ -32,7 +33,8 @@ public static class Hearts
     }
 
     // The game puts the object at the animal's feet.
-    private static SceneObject Above(string name, Particles hearts) => new(name, new SceneObject("Hearts", hearts).At(0, 0.55f, -0.25f));
+    private static SceneObject Above(string name, Particles hearts) =>
+        new(name, new SceneObject("Hearts", hearts).At(0, 0.55f, -0.25f));
 
     private static Particles Rising(Color[] tints, Spread size, Spread speed, float cone) => new()
     {
@@ -55,7 +57,8 @@ public static class Hearts
     {
         using var heart = SKPath.ParseSvgPathData(k_Outline);
         using var shade = SKShader.CreateRadialGradient(
-            new SKPoint(48, 42), 84, [new SKColor(0xfff4f4f4), new SKColor(0xffe8e8e8), new SKColor(0xffbdbdbd)], SKShaderTileMode.Clamp);
+            new SKPoint(48, 42), 84, [new SKColor(0xfff4f4f4), new SKColor(0xffe8e8e8), new SKColor(0xffbdbdbd)],
+                SKShaderTileMode.Clamp);
         using var fill = new SKPaint { IsAntialias = true, Shader = shade };
         using var glint = new SKPaint { IsAntialias = true, Color = SKColors.White };
         canvas.DrawPath(heart, fill);

@@ -8,7 +8,8 @@ public sealed partial class Game
 
     private const float k_FlyingShareOfCoins = 0.01f;
 
-    public static void OnProductRestored(string productId) => Log.Info($"inapp was restored: {productId} (no tracking is done for this)");
+    public static void OnProductRestored(string productId) =>
+        Log.Info($"inapp was restored: {productId} (no tracking is done for this)");
 
     public void OnContentUnlocked(IAP item, bool isUserPurchase)
     {

@@ -12,7 +12,8 @@ public sealed partial class Game
     public static bool isEaster()
     {
         var today = Clock.Now;
-        return EasterRange(9, k_April, 2020, today) || EasterRange(1, k_April, 2021, today) || EasterRange(14, k_April, 2022, today);
+        return EasterRange(9, k_April, 2020, today) || EasterRange(1, k_April, 2021, today)
+            || EasterRange(14, k_April, 2022, today);
     }
 
     public static bool EasterRange(int startDay, int month, int year, DateTime date) =>

@@ -76,7 +76,8 @@ public sealed partial class Game : Behaviour
 
     public T? FindManagerObject<T>() where T : Component
     {
-        var manager = managerObjects.Select(holder => holder.GetBelow<T>(includeInactive: true)).FirstOrDefault(found => found != null);
+        var manager = managerObjects.Select(holder => holder.GetBelow<T>(includeInactive: true))
+            .FirstOrDefault(found => found != null);
         if (manager == null)
             Log.Error($"Game: couldn't find type {typeof(T).Name}in managers");
         return manager;

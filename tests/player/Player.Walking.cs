@@ -21,7 +21,8 @@ public sealed partial class Player
                 if (!IsOpenScene(point))
                     continue;
                 var hit = dropping ? SceneInput.RaycastItemDrop(point.X, point.Y) : SceneInput.Raycast(point.X, point.Y);
-                if (hit?.Get<IClickable>() is { } clickable && clickable.target == target && (dropping || !OpensClipboardToo(clickable)))
+                if (hit?.Get<IClickable>() is { } clickable && clickable.target == target
+                    && (dropping || !OpensClipboardToo(clickable)))
                     return point;
             }
         }
@@ -92,9 +93,11 @@ public sealed partial class Player
     }
 
     private static IEnumerable<Collider> AreasOf(IClickTarget target) =>
-        Scenes.FindAll<IClickable>().Where(clickable => clickable.target == target).SelectMany(clickable => clickable.Owner.GetAll<Collider>());
+        Scenes.FindAll<IClickable>().Where(clickable => clickable.target == target)
+            .SelectMany(clickable => clickable.Owner.GetAll<Collider>());
 
-    private static bool OpensClipboardToo(IClickable clickable) => clickable is Clickable { type: ClickableType.clipboard, target: AnimalBox };
+    private static bool OpensClipboardToo(IClickable clickable) =>
+        clickable is Clickable { type: ClickableType.clipboard, target: AnimalBox };
 
     private static bool IsOpenScene(Vector2 point) => EventSystem.ObjectAt(point)?.Get<SceneInput>() != null;
 

@@ -87,7 +87,8 @@ public sealed partial class Player(Action<InputEvent> send, Action runFrame)
     public void Press(string name)
     {
         Button? found = null;
-        WaitUntil(() => (found = Scenes.FindAll<Button>().Find(button => button.Name == name && CanPress(button))) != null, $"a button {name}");
+        WaitUntil(() => (found = Scenes.FindAll<Button>().Find(button => button.Name == name && CanPress(button))) != null,
+            $"a button {name}");
         Press(found!);
     }
 

@@ -38,7 +38,8 @@ internal static class CareTools
 
     public static void Shovel(MeshBuilder m) => m.Group(_ =>
     {
-        m.Slab(Outlines.Arch(0.8f, 0.85f), 0.07f, Palette.Orange).Bent(point => point with { Z = point.Z + 0.9f * point.X * point.X })
+        m.Slab(Outlines.Arch(0.8f, 0.85f), 0.07f, Palette.Orange)
+            .Bent(point => point with { Z = point.Z + 0.9f * point.X * point.X })
             .Glossy(0.6f).At(0, -0.85f, 0);
         m.Box(new(0.06f, 0.4f, 0.06f), Palette.Orange.Shade(0.7f), 0.02f).At(-0.16f, -0.5f, 0.11f).Repeated(3, new(0.16f, 0, 0));
         m.Rod(new(0, -0.1f, 0), new(0, 0.6f, 0), 0.085f, Palette.Green).Glossy(0.6f);
@@ -52,7 +53,8 @@ internal static class CareTools
         {
             var (sin, cos) = MathF.SinCos(i * 2.4f);
             var spread = new Vector3(cos, 0, sin * 0.5f) * MathF.Sqrt(i / 40f);
-            m.Tube([spread * 0.08f + new Vector3(0, 0.15f, 0), spread * 0.26f - new Vector3(0, 0.2f, 0), spread * 0.42f - new Vector3(0, 0.7f, 0)],
+            m.Tube([spread * 0.08f + new Vector3(0, 0.15f, 0), spread * 0.26f - new Vector3(0, 0.2f, 0),
+                spread * 0.42f - new Vector3(0, 0.7f, 0)],
                 0.05f, Palette.Straw.Varied(i, 0.12f), 6);
         }
         m.Ring(0.19f, 0.05f, Palette.Red).Scaled(1, 1, 0.7f).At(0, -0.02f, 0);
@@ -65,7 +67,8 @@ internal static class CareTools
         m.Rod(new(0, -0.15f, 0), new(0, 0.12f, 0), 0.09f, Palette.Roof).Glossy();
         foreach (var x in (float[])[0.125f, 0.37f])
         {
-            m.Tube([new(0, -0.12f, 0), new(x * 0.85f, -0.2f, 0), new(x, -0.45f, 0), new(x, -0.9f, 0.1f)], along => 0.065f - 0.03f * along, Palette.Roof)
+            m.Tube([new(0, -0.12f, 0), new(x * 0.85f, -0.2f, 0), new(x, -0.45f, 0), new(x, -0.9f, 0.1f)],
+                along => 0.065f - 0.03f * along, Palette.Roof)
                 .Glossy().Mirrored();
         }
     }).Turned(0, 0, 38);
@@ -84,9 +87,11 @@ internal static class CareTools
 
     private static void Bucket(MeshBuilder m, Color color)
     {
-        m.Lathe([(0, 0), (0.42f, 0), (0.46f, 0.05f), (0.6f, 0.92f), (0.56f, 0.92f), (0.5f, 0.6f)], color, 32).Shaded(0.78f).Glossy(0.6f);
+        m.Lathe([(0, 0), (0.42f, 0), (0.46f, 0.05f), (0.6f, 0.92f), (0.56f, 0.92f), (0.5f, 0.6f)], color, 32).Shaded(0.78f)
+            .Glossy(0.6f);
         m.Ring(0.59f, 0.05f, color.Shade(1.1f), 32).Glossy(0.6f).At(0, 0.92f, 0);
-        m.Tube([new(-0.62f, 0.8f, 0), new(-0.52f, 1.2f, -0.15f), new(0, 1.46f, -0.26f), new(0.52f, 1.2f, -0.15f), new(0.62f, 0.8f, 0)], 0.03f, Palette.Iron);
+        m.Tube([new(-0.62f, 0.8f, 0), new(-0.52f, 1.2f, -0.15f), new(0, 1.46f, -0.26f), new(0.52f, 1.2f, -0.15f),
+            new(0.62f, 0.8f, 0)], 0.03f, Palette.Iron);
         m.Rod(new(-0.17f, 1.45f, -0.26f), new(0.17f, 1.45f, -0.26f), 0.065f, Palette.Wood);
     }
 }

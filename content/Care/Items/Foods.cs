@@ -6,7 +6,8 @@ internal static class Foods
     private const float k_GoldenAngle = 137.5f;
 
     public static void Seeds(MeshBuilder m) => Heaped(m, Palette.Mint, Palette.Straw.Shade(0.8f), 70, i =>
-        m.Ball(new Vector3(0.06f, 0.05f, 0.11f), (i % 5) switch { 0 => Palette.Iron, 1 => Palette.Orange, _ => Palette.Straw.Varied(i, 0.1f) }, 8));
+        m.Ball(new Vector3(0.06f, 0.05f, 0.11f),
+            (i % 5) switch { 0 => Palette.Iron, 1 => Palette.Orange, _ => Palette.Straw.Varied(i, 0.1f) }, 8));
 
     public static void Kibble(MeshBuilder m) => Heaped(m, Palette.Red, Palette.Soil, 34, i =>
         m.Cylinder(0.13f, 0.11f, (i % 3 == 0 ? Palette.Terracotta : Palette.WoodDark).Varied(i, 0.12f), 10));
@@ -24,11 +25,14 @@ internal static class Foods
     }));
 
     public static void Nuts(MeshBuilder m) => Heaped(m, Palette.Green, Palette.Soil, 12, i =>
-        m.Lathe([(0, -0.15f), (0.13f, -0.11f), (0.18f, 0), (0.15f, 0.11f), (0.06f, 0.19f), (0, 0.23f)], Palette.Wood.Varied(i, 0.1f), 14)
-            .Painted((point, paint) => point.Y < -0.05f ? Palette.Sand : paint.Shade(0.9f)).Glossy(0.5f).Turned(50, 0, 0).At(0, 0.06f, 0));
+        m.Lathe([(0, -0.15f), (0.13f, -0.11f), (0.18f, 0), (0.15f, 0.11f), (0.06f, 0.19f), (0, 0.23f)],
+            Palette.Wood.Varied(i, 0.1f), 14)
+            .Painted((point, paint) => point.Y < -0.05f ? Palette.Sand : paint.Shade(0.9f)).Glossy(0.5f).Turned(50, 0, 0)
+            .At(0, 0.06f, 0));
 
     public static void Potatoes(MeshBuilder m) => Heaped(m, Palette.Pink, Palette.Wood, 10, i =>
-        m.Lump(new(0.28f, 0.2f, 0.21f), (i % 3 == 2 ? Palette.Orange : Palette.WoodLight).Varied(i), i, 0.12f, 14).Shaded(0.8f).At(0, 0.06f, 0));
+        m.Lump(new(0.28f, 0.2f, 0.21f), (i % 3 == 2 ? Palette.Orange : Palette.WoodLight).Varied(i), i, 0.12f, 14).Shaded(0.8f)
+            .At(0, 0.06f, 0));
 
     public static void Moss(MeshBuilder m) => Heaped(m, Palette.Barn, Palette.LeafDark, 44, i =>
         m.Lump(new Vector3(0.15f), (i % 3 == 0 ? Palette.Mint : Palette.LeafLight).Varied(i, 0.1f), i, 0.35f, 10).Shaded(0.75f));
@@ -41,7 +45,8 @@ internal static class Foods
         {
             m.Ball(new Vector3(0.3f, 0.06f, 0.36f), (i < 6 ? Palette.LeafLight : Palette.Leaf).Varied(i, 0.08f), 16)
                 .Bent(point => point with { Y = point.Y + point.X * point.X * 1.2f + 0.03f * MathF.Sin(point.X * 24) * (point.Z + 0.3f) })
-                .At(0, 0, 0.3f).Turned(i < 6 ? -68 : -38, 0, 0).At(0, 0.42f, i < 6 ? 0.22f : 0.28f).Turned(0, i * (i < 6 ? 60 : 51.4f), 0);
+                .At(0, 0, 0.3f).Turned(i < 6 ? -68 : -38, 0, 0).At(0, 0.42f, i < 6 ? 0.22f : 0.28f)
+                .Turned(0, i * (i < 6 ? 60 : 51.4f), 0);
         }
         m.Ball(0.15f, Palette.Red).Glossy().At(0.3f, 0.76f, 0.44f).Copy().At(-0.52f, -0.02f, 0.08f);
     }
@@ -81,12 +86,14 @@ internal static class Foods
         m.Cylinder(0.48f, 1, Palette.Blue).Shaded(0.8f).Glossy(0.5f);
         m.Cylinder(0.52f, 0.22f, Palette.Yellow).At(0, 0.92f, 0).Glossy(0.5f);
         m.Ball(new Vector3(0.05f, 0.015f, 0.05f), Palette.Ink).At(0.24f, 1.14f, 0).Around(6);
-        Treats.Fish(m, Palette.Orange).Scaled(0.5f, 0.5f, 0.3f).Bent(point => point with { Z = point.Z - point.X * point.X }).At(0, 0.46f, 0.48f);
+        Treats.Fish(m, Palette.Orange).Scaled(0.5f, 0.5f, 0.3f).Bent(point => point with { Z = point.Z - point.X * point.X })
+            .At(0, 0.46f, 0.48f);
     }).Turned(0, 0, 12);
 
     private static void Bowl(MeshBuilder m, Color color)
     {
-        m.Lathe([(0, 0), (0.9f, 0), (0.95f, 0.06f), (0.82f, 0.44f), (0.77f, 0.5f), (0.7f, 0.46f), (0.6f, 0.2f), (0, 0.2f)], color, 36)
+        m.Lathe([(0, 0), (0.9f, 0), (0.95f, 0.06f), (0.82f, 0.44f), (0.77f, 0.5f), (0.7f, 0.46f), (0.6f, 0.2f), (0, 0.2f)], color,
+            36)
             .Shaded(0.8f).Glossy(0.6f);
         Carpentry.Paw(m, 0.3f, Palette.White).Turned(19, 180, 0).At(0, 0.24f, 0.9f);
     }

@@ -14,7 +14,8 @@ internal static class Toys
     public static void TennisBall(MeshBuilder m)
     {
         m.Ball(1, Color.Hex(0xd5e84a), k_Sides);
-        m.Tube([.. Enumerable.Range(0, 49).Select(i => Seam(i * MathF.Tau / 48))], 0.06f, Palette.White, 6, smoothing: 1).Turned(-20, 40, 30);
+        m.Tube([.. Enumerable.Range(0, 49).Select(i => Seam(i * MathF.Tau / 48))], 0.06f, Palette.White, 6, smoothing: 1)
+            .Turned(-20, 40, 30);
     }
 
     public static void Yarn(MeshBuilder m)
@@ -26,7 +27,8 @@ internal static class Toys
             {
                 var (sin, cos) = MathF.SinCos(strand * 0.19f);
                 var radius = 0.86f + 0.045f * skein;
-                m.Ring(radius * cos, 0.09f, Palette.Pink.Varied(skein, 0.08f), k_Sides).At(0, radius * sin, 0).Turned(skein * 12, 0, skein * 62 - 20);
+                m.Ring(radius * cos, 0.09f, Palette.Pink.Varied(skein, 0.08f), k_Sides).At(0, radius * sin, 0)
+                    .Turned(skein * 12, 0, skein * 62 - 20);
             }
         }
     }
@@ -51,7 +53,8 @@ internal static class Toys
         m.Group(_ =>
         {
             foreach (var (index, color) in panels.Index())
-                m.Sheet(5, 14, (u, v) => OnSphere((index + u) * MathF.Tau / panels.Length, (v - 0.5f) * 0.97f * MathF.PI), color).TwoSided();
+                m.Sheet(5, 14, (u, v) => OnSphere((index + u) * MathF.Tau / panels.Length, (v - 0.5f) * 0.97f * MathF.PI), color)
+                    .TwoSided();
             m.Ball(new Vector3(0.22f, 0.05f, 0.22f), Palette.White).At(0, -0.975f, 0).Repeated(2, new(0, 1.95f, 0));
         }).Glossy().Turned(25, 0, 20);
     }
@@ -66,9 +69,11 @@ internal static class Toys
         }).Copy().Turned(0, 0, 180).Turned(0, 36, 0);
     }
 
-    private static Piece Pentagon(MeshBuilder m) => m.Slab(Outlines.Oval(0.34f, 0.34f, 5), 0.12f, Palette.Iron).Turned(0, 0, 18).At(0, 0, 0.945f);
+    private static Piece Pentagon(MeshBuilder m) =>
+        m.Slab(Outlines.Oval(0.34f, 0.34f, 5), 0.12f, Palette.Iron).Turned(0, 0, 18).At(0, 0, 0.945f);
 
-    private static Vector3 Seam(float angle) => OnSphere(angle + 0.2f * MathF.Sin(4 * angle - MathF.PI), 0.9f * MathF.Sin(2 * angle)) * 0.98f;
+    private static Vector3 Seam(float angle) =>
+        OnSphere(angle + 0.2f * MathF.Sin(4 * angle - MathF.PI), 0.9f * MathF.Sin(2 * angle)) * 0.98f;
 
     private static Vector3 OnSphere(float longitude, float latitude) =>
         new(MathF.Cos(latitude) * MathF.Cos(longitude), MathF.Sin(latitude), MathF.Cos(latitude) * MathF.Sin(longitude));

@@ -7,9 +7,11 @@ internal static class Treats
     {
         Plump(m, Palette.Orange, (0, -0.9f), (0.08f, -0.78f), (0.2f, -0.3f), (0.29f, 0.2f), (0.24f, 0.43f), (0, 0.48f));
         for (var i = 0; i < 4; i++)
-            m.Ball(new Vector3(0.11f, 0.018f, 0.05f), Palette.Orange.Shade(0.8f)).At(i % 2 * 0.1f - 0.05f, 0.2f - 0.22f * i, 0.25f - 0.043f * i);
+            m.Ball(new Vector3(0.11f, 0.018f, 0.05f), Palette.Orange.Shade(0.8f))
+                .At(i % 2 * 0.1f - 0.05f, 0.2f - 0.22f * i, 0.25f - 0.043f * i);
         for (var i = -1; i <= 1; i++)
-            m.Ball(new Vector3(0.11f, 0.32f, 0.08f), Palette.Leaf.Varied(i, 0.12f)).At(0, 0.3f, 0).Turned(0, 0, i * 30).At(0, 0.42f, 0);
+            m.Ball(new Vector3(0.11f, 0.32f, 0.08f), Palette.Leaf.Varied(i, 0.12f)).At(0, 0.3f, 0).Turned(0, 0, i * 30)
+                .At(0, 0.42f, 0);
     }).Turned(0, 0, 40);
 
     public static void Apple(MeshBuilder m)
@@ -22,7 +24,8 @@ internal static class Treats
 
     public static void Strawberry(MeshBuilder m) => m.Group(_ =>
     {
-        (float Radius, float Y)[] profile = [(0, 0), (0.14f, 0.05f), (0.32f, 0.28f), (0.45f, 0.56f), (0.46f, 0.78f), (0.32f, 0.95f), (0, 0.98f)];
+        (float Radius, float Y)[] profile = [(0, 0), (0.14f, 0.05f), (0.32f, 0.28f), (0.45f, 0.56f), (0.46f, 0.78f),
+            (0.32f, 0.95f), (0, 0.98f)];
         Plump(m, Palette.Red, profile).Glossy();
         for (var row = 1; row < 5; row++)
         {
@@ -55,7 +58,8 @@ internal static class Treats
     public static Piece Fish(MeshBuilder m, Color color) => m.Group(_ =>
     {
         m.Ball(new Vector3(0.55f, 0.34f, 0.18f), color).At(0.14f, 0, 0);
-        m.Ball(new Vector3(0.26f, 0.12f, 0.07f), color.Shade(0.88f)).At(-0.2f, 0, 0).Turned(0, 0, 38).At(-0.33f, 0, 0).Copy().Scaled(1, -1, 1);
+        m.Ball(new Vector3(0.26f, 0.12f, 0.07f), color.Shade(0.88f)).At(-0.2f, 0, 0).Turned(0, 0, 38).At(-0.33f, 0, 0).Copy()
+            .Scaled(1, -1, 1);
         m.Ball(new Vector3(0.2f, 0.12f, 0.05f), color.Shade(0.88f)).At(0.08f, 0.32f, 0);
         m.Ball(0.06f, Palette.Ink).At(0.44f, 0.07f, 0.12f);
     }).Glossy(0.6f);
@@ -92,7 +96,8 @@ internal static class Treats
         m.Rod(new(0, -0.9f, 0), new(0, 0.5f, 0), 0.035f, Palette.Leaf);
         Leaf(m, 0.55f).Turned(0, 0, -42).At(0, -0.75f, 0);
         for (var i = 0; i < 70; i++)
-            m.Ball(0.085f, Palette.Gold.Varied(i, 0.12f), 8).At(0.17f * MathF.Sin(0.5f + i / 28f), i / 62f - 0.35f, 0).Turned(0, i * 137.5f, 0);
+            m.Ball(0.085f, Palette.Gold.Varied(i, 0.12f), 8).At(0.17f * MathF.Sin(0.5f + i / 28f), i / 62f - 0.35f, 0)
+                .Turned(0, i * 137.5f, 0);
     }).Bent(point => point with { X = point.X - 0.25f * point.Y * point.Y }).Turned(0, 0, 28);
 
     public static void Egg(MeshBuilder m)

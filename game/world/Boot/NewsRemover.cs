@@ -26,7 +26,8 @@ public sealed class NewsRemover : Behaviour
         var lines = cache.Replace("\r", "").Split('*').ElementAtOrDefault(k_BannerField)?.Split('\n');
         if (lines is not ["banner", ..])
             return [];
-        return lines.Where(line => !line.StartsWith('/')).Select(line => line.Split('|').ElementAtOrDefault(k_FileColumn)).OfType<string>();
+        return lines.Where(line => !line.StartsWith('/')).Select(line => line.Split('|').ElementAtOrDefault(k_FileColumn))
+            .OfType<string>();
     }
 
     private void RemoveCache(string folder)

@@ -120,7 +120,8 @@ public sealed class QualitySetter : Behaviour
         if (denied.Count == 0)
             AskAboutGameServicesOnce();
         else
-            ShowPopup(denied.TrueForAll(result => result.MayAskAgain) ? PermissionRequestMode.request : PermissionRequestMode.warning);
+            ShowPopup(denied.TrueForAll(result => result.MayAskAgain)
+                ? PermissionRequestMode.request : PermissionRequestMode.warning);
     }
 
     private void StartLoading()

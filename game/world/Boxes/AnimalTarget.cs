@@ -53,7 +53,8 @@ public sealed class AnimalTarget : TargetObject
             return false;
         if (type == AnimalTargetType.Clean && !CanAddDirtBucket())
         {
-            UISystem.ShowPopup(PopupType.simpleText, LocalizationController.Instance.GetLocalizedValue("CANNOT_CLEAN_WITH_FULL_INVENTORY"), null);
+            var excuse = LocalizationController.Instance.GetLocalizedValue("CANNOT_CLEAN_WITH_FULL_INVENTORY");
+            UISystem.ShowPopup(PopupType.simpleText, excuse, null);
             return false;
         }
         return receiveDropFromBox;

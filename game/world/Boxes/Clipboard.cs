@@ -138,7 +138,8 @@ public sealed class Clipboard : UIGroup
         txtType.Text = Line("PROPS_TYPE", Text(values.animalType.ToString().ToUpperInvariant()));
         txtAge.Text = Line("PROPS_AGE", props.age.ToString(CultureInfo.InvariantCulture));
         txtStatus.Text = Status(props);
-        btnCheckup.Owner.Active = values.health <= Properties.healthIll && props.illness is not (AnimalIllness.None or AnimalIllness.Healed);
+        var isIll = props.illness is not (AnimalIllness.None or AnimalIllness.Healed);
+        btnCheckup.Owner.Active = isIll && values.health <= Properties.healthIll;
     }
 
     private static float Share(int value) => (float)value / Properties.maxValue;

@@ -50,6 +50,9 @@ public sealed partial class CamControl
             ApplyDrag(dragSpeed);
     }
 
-    private void Glide() =>
-        curPosition.pos = Maths.MoveTowards(curPosition.pos, targetPosition.pos with { Y = curPosition.pos.Y }, cam.moveSpeed * Clock.Delta);
+    private void Glide()
+    {
+        var goal = targetPosition.pos with { Y = curPosition.pos.Y };
+        curPosition.pos = Maths.MoveTowards(curPosition.pos, goal, cam.moveSpeed * Clock.Delta);
+    }
 }

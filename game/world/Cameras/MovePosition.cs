@@ -21,7 +21,8 @@ public sealed class MovePosition(Vector3 pos, Quaternion rot, float fov)
     public static MovePosition Lerp(MovePosition from, MovePosition to, float t)
     {
         t = Maths.Clamp01(t);
-        return new MovePosition(Vector3.Lerp(from.pos, to.pos, t), Quaternion.Lerp(from.rot, to.rot, t), Maths.Lerp(from.fov, to.fov, t));
+        return new MovePosition(Vector3.Lerp(from.pos, to.pos, t), Quaternion.Lerp(from.rot, to.rot, t),
+            Maths.Lerp(from.fov, to.fov, t));
     }
 }
 

@@ -25,7 +25,8 @@ public class ClickTarget : IClickTarget
 
     public DropZone? FindDropZone() => dropzone ?? Get<DropZone>();
 
-    public override bool OnClick(IClickable? clickable) => Game.IsClickTargetAllowed(clickTargetType, this) && base.OnClick(clickable);
+    public override bool OnClick(IClickable? clickable) =>
+        Game.IsClickTargetAllowed(clickTargetType, this) && base.OnClick(clickable);
 
     protected void ListenForDrops(DropZone.Handler handler) => FindDropZone()?.OnItemDropped += handler;
 }

@@ -21,7 +21,9 @@ public sealed class CreateRandomAnimals : Behaviour
         var free = accepted.Where(box => box.IsFree()).Select(box => box.type).ToList();
         if (free.Count == 0)
             return [];
-        var missing = factory.animalTypesToAccept.Where(kind => free.Count(k => k == kind) == factory.GetAllBoxesForType(kind).Count).ToList();
+        var missing = factory.animalTypesToAccept
+            .Where(kind => free.Count(vacancy => vacancy == kind) == factory.GetAllBoxesForType(kind).Count)
+            .ToList();
         var amount = m_Properties.GetNewAnimalAmount(1 - (float)free.Count / accepted.Count, free.Count);
 
         List<Animal> arrivals = [];

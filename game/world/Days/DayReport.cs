@@ -8,7 +8,8 @@ public sealed class DayReport
         if (dayCycle.day <= 0)
             return;
 
-        totalAnimalResult = Game.animalFactory.animals.Select(animal => animal.props.overallAnimalCondition).DefaultIfEmpty(1).Average();
+        totalAnimalResult = Game.animalFactory.animals.Select(animal => animal.props.overallAnimalCondition).DefaultIfEmpty(1)
+            .Average();
         dirtBucketRemoved = !Inventory.IsDirtBucketInInventory();
         npcMatchedAnimals = SaveData.currentData.dailyNpcMatchSuccess;
         npcFailedAnimals = SaveData.currentData.dailyNpcMatchFailed;

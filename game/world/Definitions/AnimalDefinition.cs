@@ -93,7 +93,8 @@ public sealed class AnimalDefinition : DataAsset, IVerify
     private NameDefinition PickName()
     {
         var name = Chance.Pick(m_Names);
-        for (var picks = 1; picks < m_Names.Count && IsTaken(LocalizationController.Instance.GetLocalizedValue(name.locaId)); picks++)
+        for (var picks = 1; picks < m_Names.Count
+            && IsTaken(LocalizationController.Instance.GetLocalizedValue(name.locaId)); picks++)
             name = Chance.Pick(m_Names);
         return name;
     }
@@ -112,7 +113,8 @@ public sealed class AnimalDefinition : DataAsset, IVerify
     }
 
     private static Animal Build(
-        AnimalVariationDefinition look, IllnessDefinition illness, int age, bool isMale, Properties values, string name, string nameLocaId)
+        AnimalVariationDefinition look, IllnessDefinition illness, int age, bool isMale, Properties values,
+        string name, string nameLocaId)
     {
         var body = look.basePrefab.Copy();
         body.Name = $"{look.Name}_{name}{nameLocaId}";

@@ -14,7 +14,8 @@ public sealed class Item : ClickTarget
     public bool OnItemDropped(DropZone? zone)
     {
         var emptied = zone?.dropZoneType == DropZoneType.Shelf && EmptyInto(zone);
-        var accepted = emptied || (zone?.dropZoneType == DropZoneType.Custom && zone.OnItemDrop(definition, SceneInput.hitInfo.Point));
+        var accepted = emptied
+            || (zone?.dropZoneType == DropZoneType.Custom && zone.OnItemDrop(definition, SceneInput.hitInfo.Point));
         Inventory.OnItemDrop?.Invoke(zone, this, accepted);
         return emptied;
     }

@@ -55,7 +55,8 @@ public sealed class DogPlayMinigame : Behaviour
             SendBack(closestAnimal);
     }
 
-    private static void SendBack(Animal animal) => animal.GetFollower().target = animal.GetBox().GetTargetByType(AnimalTargetType.Outdoor);
+    private static void SendBack(Animal animal) =>
+        animal.GetFollower().target = animal.GetBox().GetTargetByType(AnimalTargetType.Outdoor);
 
     private void StartChase(Animal animal)
     {

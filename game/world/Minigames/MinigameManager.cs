@@ -29,7 +29,8 @@ public sealed class MinigameManager : Behaviour
     public static SceneObject? GetActiveGame() => activeGame;
 
     /// <summary>Ball play needs the item, the area and the position; stroking takes the brush as its item, if any.</summary>
-    public static void StartGame(MinigameType type, Animal animal, AnimalItemDefinition? item, OutdoorArea? area, Vector3 targetWorldPosition)
+    public static void StartGame(
+        MinigameType type, Animal animal, AnimalItemDefinition? item, OutdoorArea? area, Vector3 targetWorldPosition)
     {
         if (activeGame.IsAlive())
         {

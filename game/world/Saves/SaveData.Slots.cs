@@ -78,7 +78,8 @@ public sealed partial class SaveData
                 Log.Warning("savegame file does not exist: " + fileName);
                 return null;
             }
-            using var reader = XmlReader.Create(new StringReader(text), new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit });
+            var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit };
+            using var reader = XmlReader.Create(new StringReader(text), settings);
             return (SaveData?)Serializer.Deserialize(reader);
         }
         catch (Exception e)

@@ -83,7 +83,8 @@ public sealed class SavegameSelection : UIGroup
         var used = level >= 0;
         deleteButtons[index].Owner.Active = used;
         levelBackgrounds[index].Owner.Active = used;
-        loadButtons[index].Owner.GetBelow<TextView>(includeInactive: true)?.Text = LocalizationController.Instance.GetLocalizedValue(used ? $"SAVEGAME_{index}" : "SAVESLOT_EMPTY");
+        var label = LocalizationController.Instance.GetLocalizedValue(used ? $"SAVEGAME_{index}" : "SAVESLOT_EMPTY");
+        loadButtons[index].GetBelow<TextView>(includeInactive: true)?.Text = label;
         levelTexts[index].Text = level.ToString(CultureInfo.InvariantCulture);
         days[index] = level;
     }

@@ -9,7 +9,8 @@ public sealed class Professor : ClickTarget
         if (!base.OnClick(clickable))
             return false;
         Achievements.OnEvent(AchievementType.clickedProf);
-        UISystem.ShowPopup(PopupType.iconText, LocalizationController.Instance.GetLocalizedValue($"PROF_{Chance.Range(0, numRandomTexts)}"), icon, null);
+        var tip = LocalizationController.Instance.GetLocalizedValue($"PROF_{Chance.Range(0, numRandomTexts)}");
+        UISystem.ShowPopup(PopupType.iconText, tip, icon, null);
         return true;
     }
 }

@@ -183,7 +183,8 @@ public sealed class AnimalAdoption : UIGroup
         if (animal == null)
             return;
         sliderAnimal.Value = animal.props.overallAnimalCondition;
-        txtAnimalInfo.Text = $"{animal.GetLocalizedName()}\n{LocalizationController.Instance.GetLocalizedValue("PROPS_AGE")}: {animal.props.age}";
+        var ageLabel = LocalizationController.Instance.GetLocalizedValue("PROPS_AGE");
+        txtAnimalInfo.Text = $"{animal.GetLocalizedName()}\n{ageLabel}: {animal.props.age}";
         imgAnimal.Sprite = animal.image;
     }
 }

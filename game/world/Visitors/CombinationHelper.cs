@@ -10,7 +10,8 @@ public static class CombinationHelper
         return result;
     }
 
-    private static void RegressiveLoop<T>(int start, int depth, int length, IReadOnlyList<T> elements, T[]? previous, List<List<T>> result)
+    private static void RegressiveLoop<T>(
+        int start, int depth, int length, IReadOnlyList<T> elements, T[]? previous, List<List<T>> result)
     {
         previous ??= new T[length];
         if (depth == length)

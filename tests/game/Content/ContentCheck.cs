@@ -8,7 +8,8 @@ public sealed partial class ContentCheck : EngineTest
 {
     private const int k_LeastVisitorsPerKind = 3;
 
-    private static readonly AnimalTargetType[] s_PlacesOfEveryBox = [AnimalTargetType.Pose, Food, Drink, Clean, SpecialFood, Touched];
+    private static readonly AnimalTargetType[] s_PlacesOfEveryBox = [AnimalTargetType.Pose, Food, Drink, Clean, SpecialFood,
+        Touched];
 
     [EngineFact]
     public void AllContentIsComplete()
@@ -40,9 +41,11 @@ public sealed partial class ContentCheck : EngineTest
             .. from player in content.All<ClipPlayer>() from clip in player.Clips select (player.Owner, clip),
             .. from animator in content.All<Animator>() from state in animator.Graph.States select (animator.Owner, state.Clip),
             .. from place in content.All<AnimalTarget>() from clip in place.anims select (place.animObject!, clip),
-            .. from door in content.All<global::Door>() from clip in new[] { door.animOpen, door.animClose } select (door.Owner, clip),
+            .. from door in content.All<global::Door>() from clip in new[] { door.animOpen, door.animClose }
+            select (door.Owner, clip),
         ];
-        return from use in uses from path in use.Clip?.MissingPaths(use.Root) ?? [] select $"{use.Root.Path}: {use.Clip!.Name} misses {path}";
+        return from use in uses from path in use.Clip?.MissingPaths(use.Root) ?? []
+            select $"{use.Root.Path}: {use.Clip!.Name} misses {path}";
     }
 
     private static IEnumerable<string> FaultsOf(IClickable clickable)
@@ -56,7 +59,8 @@ public sealed partial class ContentCheck : EngineTest
     private static IEnumerable<string> FaultsOf(AnimalBox box)
     {
         var places = box.GetAllBelow<AnimalTarget>();
-        AnimalTargetType[] needed = box.outdoorArea == null ? s_PlacesOfEveryBox : [.. s_PlacesOfEveryBox, AnimalTargetType.Door, Outdoor];
+        AnimalTargetType[] needed = box.outdoorArea == null
+            ? s_PlacesOfEveryBox : [.. s_PlacesOfEveryBox, AnimalTargetType.Door, Outdoor];
         foreach (var missing in needed.Except(places.Select(place => place.type)))
             yield return $"no {missing} place";
         if (!places.Select(place => place.id).Order().SequenceEqual(Enumerable.Range(0, places.Count)))
@@ -82,7 +86,8 @@ public sealed partial class ContentCheck : EngineTest
         foreach (var illness in illnesses.Except(content.All<IllnessDefinition>().Select(definition => definition.illness)))
             yield return $"no animal ever has {illness}";
 
-        string[] ids = [.. content.All<AnimalVariationDefinition>().Select(look => look.uid), .. content.All<Npc>().Select(npc => $"{npc}")];
+        string[] ids = [.. content.All<AnimalVariationDefinition>().Select(look => look.uid), .. content.All<Npc>()
+            .Select(npc => $"{npc}")];
         foreach (var (id, _) in ids.CountBy(id => id).Where(uses => uses.Value > 1))
             yield return $"{id} is not unique";
 
@@ -112,9 +117,11 @@ public sealed partial class ContentCheck : EngineTest
             .. kinds,
             .. content.All<IllnessDefinition>().Select(illness => $"ILLNESS_{illness.illness}"),
             .. content.All<Npc>().Select(npc => npc.GetStoryLocaId()),
-            .. content.All<Professor>().SelectMany(professor => Enumerable.Range(0, professor.numRandomTexts)).Select(tip => $"PROF_{tip}"),
+            .. content.All<Professor>().SelectMany(professor => Enumerable.Range(0, professor.numRandomTexts))
+            .Select(tip => $"PROF_{tip}"),
         ];
-        var texts = Languages.All.LanguagePack[(int)LanguageID.English].packItems.ToDictionary(item => item.Key, item => item.Value);
+        var texts = Languages.All.LanguagePack[(int)LanguageID.English].packItems.ToDictionary(item => item.Key,
+            item => item.Value);
 
         foreach (var key in asked.Where(key => !texts.ContainsKey(key) && !stems.Any(stem => texts.ContainsKey(stem + key))))
             yield return $"the text {key} is missing";
@@ -135,7 +142,8 @@ public sealed partial class ContentCheck : EngineTest
         var root = new DirectoryInfo(AppContext.BaseDirectory);
         while (!File.Exists(Path.Combine(root.FullName, "Lumbrook.slnx")))
             root = root.Parent ?? throw new DirectoryNotFoundException("The tests are not running inside the repository.");
-        return Directory.EnumerateFiles(Path.Combine(root.FullName, project), "*.cs", SearchOption.AllDirectories).Select(File.ReadAllText);
+        return Directory.EnumerateFiles(Path.Combine(root.FullName, project), "*.cs", SearchOption.AllDirectories)
+            .Select(File.ReadAllText);
     }
 
     [GeneratedRegex("^[A-Z]{2,}_[A-Za-z0-9_]+$")]

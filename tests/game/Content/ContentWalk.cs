@@ -23,7 +23,8 @@ internal sealed class ContentWalk
     public string PathOf(object item) => m_Paths[item];
 
     private static bool IsAuthored(Type type) =>
-        typeof(Component).IsAssignableFrom(type) || type.Assembly == typeof(Game).Assembly || type.Assembly == typeof(LumbrookApp).Assembly;
+        typeof(Component).IsAssignableFrom(type) || type.Assembly == typeof(Game).Assembly
+            || type.Assembly == typeof(LumbrookApp).Assembly;
 
     private void Visit(object? item, string way)
     {

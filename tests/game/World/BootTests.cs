@@ -13,7 +13,8 @@ public sealed class BootTests : PlayTest
 
         public bool IsGranted(string permission) => false;
 
-        public void Request(IReadOnlyList<string> permissions, Action<IReadOnlyList<PermissionResult>> answer) => answer([m_Answers.Dequeue()]);
+        public void Request(IReadOnlyList<string> permissions, Action<IReadOnlyList<PermissionResult>> answer) =>
+            answer([m_Answers.Dequeue()]);
 
         public void OpenSettings(string appIdentifier) => OpenedSettings = appIdentifier;
     }

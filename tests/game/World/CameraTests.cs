@@ -36,7 +36,8 @@ public sealed class CameraTests : PlayTest
         player.EnterBox(AnimalType.Cat);
         player.Pinch(0.2f);
         player.Drag(Player.At(0.5f, 0.5f), Player.At(0.6f, 0.6f));
-        Assert.Equal(0, Vector3.Distance(Player.Box.camTargetEnter!.Transform.Position, Camera.Main!.Transform.Position), tolerance: 0.01f);
+        Assert.Equal(0, Vector3.Distance(Player.Box.camTargetEnter!.Transform.Position, Camera.Main!.Transform.Position),
+            tolerance: 0.01f);
 
         player.Swipe(Direction.up);
         player.WaitFor(UIStateID.ingame);

@@ -81,7 +81,8 @@ public sealed class CareTests : PlayTest
         Play(AnimalType.Bunny);
         player.EnterBox(AnimalType.Bunny);
         player.Drag(SpecialFood);
-        Assert.Equal((1, SpecialFood, true), (Values.weight, Player.Animal.GetFollowerTarget(), Player.Animal.props.gotSpecialFoodToday));
+        Assert.Equal((1, SpecialFood, true),
+            (Values.weight, Player.Animal.GetFollowerTarget(), Player.Animal.props.gotSpecialFoodToday));
 
         player.WaitForAnimalAt(AnimalTargetType.Pose);
         player.Tap(Player.Animal);
@@ -151,7 +152,8 @@ public sealed class CareTests : PlayTest
 
         Assert.Equal(
             [(5, true, Balance.Cleaning.m_Furcare), (3, false, Balance.Cleaning.m_Furcare)],
-            Game.animalFactory.animals.Select(animal => (animal.props.properties.health, animal.props.checkedToday, animal.props.properties.furcare)));
+            Game.animalFactory.animals.Select(animal => (animal.props.properties.health, animal.props.checkedToday,
+                animal.props.properties.furcare)));
         Assert.False(Inventory.IsDirtBucketInInventory());
     }
 }

@@ -55,7 +55,8 @@ public sealed class DayTests : PlayTest
 
         Assert.Equal([Pig, Cat, Cat], arrivals.Execute(tutorial: true).Select(animal => animal.Kind));
         Assert.Empty(arrivals.Execute(tutorial: false));
-        Assert.All(Animals[1..], animal => Assert.True(animal.props is { isNewGuest: true, properties: { health: 0, weight: <= 3 } }));
+        Assert.All(Animals[1..],
+            animal => Assert.True(animal.props is { isNewGuest: true, properties: { health: 0, weight: <= 3 } }));
     }
 
     [EngineFact]

@@ -13,7 +13,8 @@ public sealed class MinigameTests : PlayTest
         var (props, heard) = (Player.Animal.props, Listen());
 
         player.Stroke();
-        Assert.Equal((true, false, Balance.Stroking.m_Attitude), (props.gotStrokedToday, props.gotBrushedToday, props.properties.attitude));
+        Assert.Equal((true, false, Balance.Stroking.m_Attitude),
+            (props.gotStrokedToday, props.gotBrushedToday, props.properties.attitude));
         Assert.Single(heard, ESound.StrokeHearts);
         Assert.InRange(SaveData.currentData.achievementData.totalStrokeDistance, 4, 4.1f);
 
@@ -89,7 +90,8 @@ public sealed class MinigameTests : PlayTest
 
         Assert.Equal([ESound.InventoryDropBad], heard);
         Assert.Equal(MinigameType.none, MinigameManager.activeMinigame);
-        Assert.Equal([CareItems.TennisBall, CareItems.StarBall, null], Enumerable.Range(0, 3).Select(slot => Inventory.GetItem(slot)?.definition));
+        Assert.Equal([CareItems.TennisBall, CareItems.StarBall, null], Enumerable.Range(0, 3)
+            .Select(slot => Inventory.GetItem(slot)?.definition));
     }
 
     [EngineTheory]

@@ -15,7 +15,8 @@ public sealed class MovementTests : PlayTest
     {
         string[] sets = ["Idle", "Walk", "In", "Loop", "Out"];
         var follower = new TargetFollower { moveOnPlane = true };
-        var queue = new AnimationQueue { anims = [.. sets.Select(set => new AnimationSet(set, [new() { animName = set, weight = 1 }]))] };
+        var queue = new AnimationQueue { anims = [.. sets.Select(set => new AnimationSet(set,
+            [new() { animName = set, weight = 1 }]))] };
         Spawn(follower, queue, new ClipPlayer { Clips = sets.Select(set => new AnimationClip(set, 0.3f)) });
         var place = new TargetObject
         {
@@ -59,10 +60,12 @@ public sealed class MovementTests : PlayTest
         player.EnterBox(box);
         player.Tap(box.door!);
         player.LeaveForYard();
-        Assert.Equal([AnimalTargetType.Door, Outdoor], Watch(dog.GetFollowerTarget, until: () => dog.GetFollowerTarget() == Outdoor)[^2..]);
+        Assert.Equal([AnimalTargetType.Door, Outdoor],
+            Watch(dog.GetFollowerTarget, until: () => dog.GetFollowerTarget() == Outdoor)[^2..]);
 
         player.EnterBox(box);
-        Assert.Equal([AnimalTargetType.Door, AnimalTargetType.Pose], Watch(dog.GetFollowerTarget, until: () => dog.GetFollowerTarget() == AnimalTargetType.Pose));
+        Assert.Equal([AnimalTargetType.Door, AnimalTargetType.Pose],
+            Watch(dog.GetFollowerTarget, until: () => dog.GetFollowerTarget() == AnimalTargetType.Pose));
     }
 
     [EngineFact]

@@ -61,16 +61,19 @@ public sealed class SaveTests : PlayTest
         App.Pause(true);
 
         var dog = Assert.Single(Game.animalFactory.animals);
-        Assert.Equal((Text("NAME_DOG_1"), 4, AnimalIllness.FloeheHund), (dog.props.name, dog.props.properties.weight, dog.props.illness));
+        Assert.Equal((Text("NAME_DOG_1"), 4, AnimalIllness.FloeheHund),
+            (dog.props.name, dog.props.properties.weight, dog.props.illness));
         Assert.Equal((12, 7, 1500f), (SaveData.coins, Game.dayCycle.day, Game.dayCycle.accumulatedMs));
         Assert.False(Game.tutorial.IsActive);
         Assert.True(Inventory.IsDirtBucketInInventory());
         Assert.Equal(19, Game.animalFactory.animalTypesToAccept.Count);
 
         var written = SaveData.LoadSaveGame(k_Key)!;
-        Assert.Equal((-1, 0, 0, 999), (written.animalData[0].prefabId, written.decoBitmask, written.questId, written.tutorialQuestId));
+        Assert.Equal((-1, 0, 0, 999),
+            (written.animalData[0].prefabId, written.decoBitmask, written.questId, written.tutorialQuestId));
         Assert.Single(written.deco, deco => deco.purchased);
-        Assert.Equal(4, written.achievements.Single(record => record is { type: AchievementType.npcMatch, animal: AnimalType.Cat }).count);
+        Assert.Equal(4,
+            written.achievements.Single(record => record is { type: AchievementType.npcMatch, animal: AnimalType.Cat }).count);
     }
 
     [EngineTheory]
@@ -134,7 +137,8 @@ public sealed class SaveTests : PlayTest
         player.Press(SavegameSelection.instance.deleteButtons[0]);
         player.Answer(PopupType.simpleRequest, PopupRetval.yes);
 
-        Assert.False(SaveData.SaveGameExists(k_Key) || SavegameSelection.SavegameAvailable() || Preferences.Has("rwVideosDay_" + k_Key));
+        Assert.False(SaveData.SaveGameExists(k_Key) || SavegameSelection.SavegameAvailable()
+            || Preferences.Has("rwVideosDay_" + k_Key));
     }
 
     [EngineFact]

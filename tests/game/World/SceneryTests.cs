@@ -19,7 +19,8 @@ public sealed class SceneryTests : PlayTest
         Assert.Equal((int)period, SaveData.currentData.giftTime);
         Assert.All(Gifts, gift => Assert.Equal(period, gift.giftTime));
         var season = period == GiftTime.easter ? Season.easter : Season.undef;
-        Assert.All(Scenes.FindAll<SeasonalObject>().Where(item => item is not SeasonalMaterial), item => Assert.Equal(season, item.activeInSeason));
+        Assert.All(Scenes.FindAll<SeasonalObject>()
+            .Where(item => item is not SeasonalMaterial), item => Assert.Equal(season, item.activeInSeason));
     }
 
     [EngineFact]
