@@ -19,6 +19,7 @@ public static class ShelterScene
             Presents.Build(),
 
             // Its animals and people
+            Enclosures.Build(parts),
 
             // The view of it
             CameraRig.Build(parts),

@@ -3,39 +3,19 @@ namespace Lumbrook.Content;
 /// <summary>The models of the daily meals.</summary>
 internal static class Foods
 {
-    private const float k_GoldenAngle = 137.5f;
+    public static void Seeds(MeshBuilder m) => Heaped(m, Palette.Mint, Meal.Seeds);
 
-    public static void Seeds(MeshBuilder m) => Heaped(m, Palette.Mint, Palette.Straw.Shade(0.8f), 70, i =>
-        m.Ball(new Vector3(0.06f, 0.05f, 0.11f),
-            (i % 5) switch { 0 => Palette.Iron, 1 => Palette.Orange, _ => Palette.Straw.Varied(i, 0.1f) }, 8));
+    public static void Kibble(MeshBuilder m) => Heaped(m, Palette.Red, Meal.Kibble);
 
-    public static void Kibble(MeshBuilder m) => Heaped(m, Palette.Red, Palette.Soil, 34, i =>
-        m.Cylinder(0.13f, 0.11f, (i % 3 == 0 ? Palette.Terracotta : Palette.WoodDark).Varied(i, 0.12f), 10));
+    public static void CatFood(MeshBuilder m) => Heaped(m, Palette.Lilac, Meal.CatFood);
 
-    public static void CatFood(MeshBuilder m) => Heaped(m, Palette.Lilac, Palette.Soil, 26, i =>
-        m.Box(new(0.22f, 0.16f, 0.2f), (i % 3 == 0 ? Palette.Pink : Palette.Terracotta).Varied(i, 0.08f), 0.06f).Glossy(0.5f));
+    public static void Mealworms(MeshBuilder m) => Heaped(m, Palette.Blue, Meal.Mealworms);
 
-    public static void Mealworms(MeshBuilder m) => Heaped(m, Palette.Blue, Palette.Wood, 20, i => m.Group(_ =>
-    {
-        for (var ring = 0; ring < 7; ring++)
-        {
-            m.Ball(0.062f, ring == 0 ? Palette.WoodDark : Palette.Gold.Shade(ring % 2 == 0 ? 0.86f : 1), 8)
-                .At(0.2f, 0.05f, 0).Turned(0, ring * 21, 0).At(-0.1f, 0, 0.1f).Glossy(0.4f);
-        }
-    }));
+    public static void Nuts(MeshBuilder m) => Heaped(m, Palette.Green, Meal.Nuts);
 
-    public static void Nuts(MeshBuilder m) => Heaped(m, Palette.Green, Palette.Soil, 12, i =>
-        m.Lathe([(0, -0.15f), (0.13f, -0.11f), (0.18f, 0), (0.15f, 0.11f), (0.06f, 0.19f), (0, 0.23f)],
-            Palette.Wood.Varied(i, 0.1f), 14)
-            .Painted((point, paint) => point.Y < -0.05f ? Palette.Sand : paint.Shade(0.9f)).Glossy(0.5f).Turned(50, 0, 0)
-            .At(0, 0.06f, 0));
+    public static void Potatoes(MeshBuilder m) => Heaped(m, Palette.Pink, Meal.Potatoes);
 
-    public static void Potatoes(MeshBuilder m) => Heaped(m, Palette.Pink, Palette.Wood, 10, i =>
-        m.Lump(new(0.28f, 0.2f, 0.21f), (i % 3 == 2 ? Palette.Orange : Palette.WoodLight).Varied(i), i, 0.12f, 14).Shaded(0.8f)
-            .At(0, 0.06f, 0));
-
-    public static void Moss(MeshBuilder m) => Heaped(m, Palette.Barn, Palette.LeafDark, 44, i =>
-        m.Lump(new Vector3(0.15f), (i % 3 == 0 ? Palette.Mint : Palette.LeafLight).Varied(i, 0.1f), i, 0.35f, 10).Shaded(0.75f));
+    public static void Moss(MeshBuilder m) => Heaped(m, Palette.Barn, Meal.Moss);
 
     public static void Salad(MeshBuilder m)
     {
@@ -55,7 +35,7 @@ internal static class Foods
     {
         for (var i = 0; i < 110; i++)
         {
-            var (sin, cos) = MathF.SinCos(i * k_GoldenAngle * Maths.ToRadians);
+            var (sin, cos) = MathF.SinCos(i * Meal.GoldenAngle * Maths.ToRadians);
             var spread = new Vector3(cos, 0, sin) * MathF.Sqrt(i / 110f);
             var reach = new Vector3(0, 0.72f + 0.12f * Noise.Hash(i), 0);
             var color = i % 6 == 0 ? Palette.GrassLight : Palette.Straw.Varied(i, 0.12f);
@@ -98,16 +78,9 @@ internal static class Foods
         Carpentry.Paw(m, 0.3f, Palette.White).Turned(19, 180, 0).At(0, 0.24f, 0.9f);
     }
 
-    /// <summary>A bowl with a mound of pieces, spread like the seeds of a sunflower so that they cover it evenly.</summary>
-    private static void Heaped(MeshBuilder m, Color bowl, Color shadow, int count, Func<int, Piece> piece)
+    private static void Heaped(MeshBuilder m, Color bowl, Meal meal)
     {
         Bowl(m, bowl);
-        m.Dome(0.7f, shadow).Scaled(1, 0.62f, 1).At(0, 0.38f, 0);
-        for (var i = 0; i < count; i++)
-        {
-            var outward = MathF.Sqrt((i + 0.3f) / count);
-            piece(i).Turned(25 * Noise.Hash(i), 180 * Noise.Hash(i, 1), 25 * Noise.Hash(i, 2))
-                .At(0.62f * outward, 0.86f - 0.32f * outward * outward, 0).Turned(0, i * k_GoldenAngle, 0);
-        }
+        meal.Heap(m).At(0, 0.38f, 0);
     }
 }

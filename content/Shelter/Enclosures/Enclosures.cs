@@ -1,0 +1,63 @@
+namespace Lumbrook.Content;
+
+/// <summary>Builds the boxes and their runs on the plots of the plan.</summary>
+public static class Enclosures
+{
+    private const float k_TapThickness = 0.1f;
+
+    /// <summary>A box also takes what is dropped this far in front of it.</summary>
+    private const float k_Apron = 0.7f;
+
+    public static SceneObject Build(ShelterParts parts)
+    {
+        var runs = ShelterPlan.Runs.ToDictionary(plot => plot, Runs.Build);
+        parts.Runs.AddRange(runs.Values);
+        parts.Boxes.AddRange(ShelterPlan.Boxes.Select(plot => Box(Habitat.For(plot), plot.Run is { } run ? runs[run] : null)));
+
+        SceneObject[] boxes = [.. parts.Boxes.Select(box => box.Owner)];
+        foreach (var (i, box) in boxes.Index())
+            box.Add(new GameObjectLinkedList { prev = boxes[(i + boxes.Length - 1) % boxes.Length], next = boxes[(i + 1) % boxes.Length] });
+        return new("Enclosures", [.. boxes, .. parts.Runs.Select(run => run.Owner)]);
+    }
+
+    private static AnimalBox Box(Habitat habitat, OutdoorArea? run)
+    {
+        var layout = habitat.Layout;
+        var box = new AnimalBox
+        {
+            clickTargetType = ClickTargetType.box,
+            m_AnimalDefinition = AnimalCatalogue.Of(layout.Plot.Kind),
+            outdoorArea = run,
+            nameHeight = layout.WallHeight + 0.5f,
+            locaEmpty = "BOX_EMPTY",
+            camTargetEnter = layout.View(),
+            camTargetStroke = layout.StrokeView(),
+            dropzone = new DropZone { dropZoneType = DropZoneType.Custom },
+        };
+
+        // The box's own tap areas come first: a swipe enters a neighbour through the first that it finds.
+        new SceneObject(layout.Plot.Name, box, box.dropzone).With(TapAreas(box, layout)).With(
+            box.camTargetEnter.Owner,
+            box.camTargetStroke.Owner,
+            new SceneObject("Start", new StartPos()).At(layout.Pose),
+            Places.Build(habitat),
+            Boards.Build(box, layout),
+            layout.HasDoor ? Doors.Build(box, habitat) : null,
+            habitat.Build()).At(layout.Plot.Centre + new Vector3(0, BoxLayout.FloorLevel, 0));
+        return box;
+    }
+
+    // The floor and the walls rather than the room between them, which would hide the animal, the door and the board.
+    private static SceneObject[] TapAreas(AnimalBox box, BoxLayout layout)
+    {
+        var height = layout.WallHeight;
+        var side = new Vector3(k_TapThickness, height, layout.Depth / 2);
+        return
+        [
+            Taps.Area(box, new(0, 0, -k_Apron / 2), new(layout.Width, k_TapThickness, layout.Depth + k_Apron)),
+            Taps.Area(box, new(0, height / 2, layout.Back - k_TapThickness), new(layout.Width, height, k_TapThickness)),
+            Taps.Area(box, new(layout.Left, height / 2, layout.Back / 2), side),
+            Taps.Area(box, new(layout.Right, height / 2, layout.Back / 2), side),
+        ];
+    }
+}
