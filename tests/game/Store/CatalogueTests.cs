@@ -1,0 +1,108 @@
+using Korvel.Game;
+using Korvel.Purchasing;
+using Store;
+
+namespace Lumbrook.Tests;
+
+public sealed class CatalogueTests : EngineTest
+{
+    [Theory]
+    [InlineData(0, 24.0)]
+    [InlineData(23, 1.0)]
+    [InlineData(24, 6.0)]
+    [InlineData(30, null)]
+    [InlineData(-1, null)]
+    public void TheFirstWindowThatHoldsTheTimeGivesTheTimeLeft(int elapsed, double? left)
+    {
+        var offer = new SpecialOfferProductModule { specialOfferTimes = [new() { hoursEnd = 24 }, new() { hoursStart = 12, hoursEnd = 30 }] };
+        var config = new ProductConfig { m_Modules = [offer] };
+
+        Assert.Equal(left is not null, config.IsInSpecialOffer(TimeSpan.FromHours(elapsed), out var remaining));
+        Assert.Equal(left is null ? TimeSpan.MinValue : TimeSpan.FromHours(left.Value), remaining);
+        Assert.Equal(TimeSpan.MaxValue, new IAP(new ProductConfig(), new ProductBase()).GetTimeLeft(TimeSpan.FromHours(elapsed)));
+    }
+
+    [Fact]
+    public void ASubscriptionCountsAsBoughtAndASingleProductBesideItIsTheOneSold()
+    {
+        var periods = new SubscriptionProductModule { m_Products = [new() { m_Id = "month" }, new() { m_Id = "year" }] };
+        var config = new ProductConfig { m_Modules = [periods] };
+        Assert.True(config.MatchesIAP("year"));
+        Assert.False(config.purchasable);
+
+        config.m_Modules.Add(new IAPProductModule { m_Product = new() { m_Id = "once" } });
+        Assert.Equal(ProductType.Subscription, config.productType);
+        Assert.Equal("once", Assert.Single(config.IterateProductBases()).id);
+        Assert.False(config.MatchesIAP("year"));
+    }
+
+    [Fact]
+    public void APayoutTakesOnlyExactTypeNamesAndTextsWithinTheirLimits()
+    {
+        Assert.Equal(PayoutType.Currency, new PayoutDefinition("Currency", "", 1).type);
+        Assert.Equal(PayoutType.Other, new PayoutDefinition("currency", "", 1).type);
+        Assert.Equal(PayoutType.Other, new PayoutDefinition("1", "", 1).type);
+
+        var payout = new PayoutDefinition(new string('s', 64), 1, new string('d', 1024));
+        Assert.Equal("Subtype cannot be longer than 64 characters.", Assert.Throws<ArgumentException>(() => payout.subtype += "s").Message);
+        Assert.Equal("Data cannot be longer than 1024 characters.", Assert.Throws<ArgumentException>(() => payout.data += "d").Message);
+        Assert.Equal(64, payout.subtype.Length);
+    }
+
+    [EngineTheory]
+    [InlineData("1,99 €", "3,98 €")]
+    [InlineData("$1.99", "$3.98")]
+    public void AFormerPriceKeepsTheStoresWayOfWriting(string price, string former)
+    {
+        var config = new ProductConfig { m_Modules = [new SpecialOfferProductModule { strikethroughPriceMultiplier = 2 }] };
+        var item = new IAP(config, new ProductBase()) { product = new(new(), new ProductMetadata(price, "", "", "", 1.99m)) };
+        var button = ProductCard.BuyButton(forCoins: false, new UIRect());
+
+        button.SetData(item, isSale: true);
+        Assert.Equal(former, button.m_SaleText.Text);
+    }
+
+    [EngineFact]
+    public void OnlyProductsWithASkuAreRegisteredAndATestBuildTakesItsKeyFromTheSettings()
+    {
+        File.WriteAllText(Path.Combine(Host.Files.DataFolder, "settings.json"), """{ "googleBillingTestKey": "test key" }""");
+        Start();
+        ProductBase[] products =
+        [
+            new() { m_Id = "listed", m_SkuGoogle = new OptionalString("g"), m_SkuApple = new OptionalString("") },
+            new() { m_Id = "unlisted", m_SkuGoogle = new OptionalString("") },
+        ];
+        var manager = new StoreManager();
+        manager.Initialize([.. products.Select(product => new IAP(new ProductConfig(), product))], "real key", isTest: true);
+
+        string sandbox = File.ReadAllText(Path.Combine(Host.Files.DataFolder, PracticeStore.SandboxFile));
+        Assert.Contains("AppleAppStore", sandbox);
+        Assert.DoesNotContain("AmazonApps", sandbox);
+        Assert.DoesNotContain("unlisted", sandbox);
+        Assert.Equal("test key", manager.InitializeBuilder("real key", isTest: true).PublicKey);
+    }
+
+    [EngineFact]
+    public void AnOnlineSwitchFollowsTheNetworkWithinTenSeconds()
+    {
+        var network = new Network();
+        Host.Http = network;
+        var shown = Spawn();
+        Spawn(new OnlineTester(), new ConditionalActive { objects = [shown] });
+        Frames();
+        network.IsReachable = true;
+
+        Seconds(9);
+        Assert.False(shown.Active);
+        Seconds(1.1f);
+        Assert.True(shown.Active);
+    }
+
+    /// <summary>A network that a test plugs in.</summary>
+    private sealed class Network : IHttp
+    {
+        public bool IsReachable { get; set; }
+
+        public Task<byte[]> Get(Uri address, int maxBytes, TimeSpan timeout) => throw new NotSupportedException();
+    }
+}

@@ -1,0 +1,144 @@
+using System.Text;
+using CrossPromo;
+using Promo = CrossPromo.CrossPromo;
+
+namespace Lumbrook.Tests;
+
+public sealed class CrossPromotionTests : PlayTest, IDisposable
+{
+    private const string k_List = "crosspromotions/app_en_googleplay.txt";
+
+    private readonly LoopbackServer m_Server = new();
+
+    private static string Cache => DataFile("crosspromo.sav");
+    private static IEnumerable<string> Shown => Scenes.Find<CrossPromoUI>()!.bannerGroup.Children.Where(child => child.Active).Select(child => child.Name);
+
+    public void Dispose() => m_Server.Dispose();
+
+    [EngineFact]
+    public void BannersArriveThroughTheLanguageFallbackChangeWithTheirVersionAndComeBackFromTheCache()
+    {
+        var counts = new List<int>();
+        Promo.onNewBannerCountChanged += counts.Add;
+        Serve("crosspromotions/app_de_googleplay.txt", 5, "fox.png?7", "owl.png?1");
+        Begin("de-AT");
+        AwaitUpToDate();
+        Assert.Equal(["crosspromotions/app_de-AT_googleplay.txt", "crosspromotions/app_de_googleplay.txt", "fox.png?7", "owl.png?1"], m_Server.Requests);
+        Assert.Equal(["fox.jpg", "owl.jpg"], Shown);
+
+        Serve(k_List, 6, "bee.png?1", "fox.png?8");
+        Seconds(2.1f);
+        AwaitUpToDate();
+        Assert.Equal(["bee.jpg", "fox.jpg"], Shown);
+        Assert.Equal([2, 1], counts);
+        Assert.Equal(["1_bee.jpg", "8_fox.jpg"], Directory.GetFiles(Host.Files.DataFolder, "*.jpg").Select(Path.GetFileName).Order());
+        string text = $"\uFEFF6|de-AT\n{Line("bee.png?1")}|bee.jpg|1\n{Line("fox.png?8")}|fox.jpg|8\n";
+        Assert.Equal(Encoding.Unicode.GetBytes(text), File.ReadAllBytes(Cache));
+
+        File.Delete(DataFile("1_bee.jpg"));
+        File.Delete(DataFile("settings.json"));
+        Restart(ShowsTheCachedFoxBehindTheGate);
+    }
+
+    [EngineFact]
+    public void AHostileListOrCacheTouchesNothingOutsideAndItsGoodLineSurvives()
+    {
+        string outside = Path.Combine(Host.Files.DataFolder, "..", "precious.jpg");
+        File.WriteAllText(outside, "mine");
+        Directory.CreateDirectory(DataFile("1_x"));
+        File.WriteAllText(Cache, "1|en\nlink|url|x/../../precious.jpg|1\n", Encoding.Unicode);
+        m_Server.Serve("text.png?1", "no picture");
+        m_Server.Serve("vast.png?1", Picture(2048, 1025));
+        m_Server.Serve("heavy.png?1", [.. Picture(8, 8), .. new byte[5 << 20]]);
+        m_Server.Serve("good.png?1", Picture(8, 8));
+        m_Server.Serve(k_List, string.Join('\n',
+            "2", "no bar", "link|http://a.example/?1/b", "link|http://a.example/b.png?new", "link|url|name|new",
+            "link|url|x/../../precious.jpg|1", Line(@"x\..\..\precious.png?1"), $"link|file://{outside}?1",
+            Line("text.png?1"), Line("vast.png?1"), Line("heavy.png?1"), Line("good.png?1")));
+        Begin();
+        AwaitUpToDate();
+
+        Assert.Equal(["good.jpg"], Shown);
+        Assert.Equal(10, m_Server.Requests.Count(path => path == "text.png?1"));
+        Assert.True(Promo.ParseData("3\n   ", local: false));
+        Assert.Empty(Directory.GetFiles(Host.Files.DataFolder, "*.jpg"));
+        Assert.Equal("mine", File.ReadAllText(outside));
+    }
+
+    [EngineFact]
+    public void FramesGoOnWhileAServerStalls()
+    {
+        m_Server.Stall(k_List);
+        Begin();
+        Await(() => !m_Server.Requests.IsEmpty);
+        Seconds(10);
+
+        Assert.Equal(Promo.LoadingState.loadingServerList, Promo.state);
+        Assert.Single(m_Server.Requests);
+    }
+
+    [EngineFact]
+    public void ARejectedListOrAFullDiskLeavesTheCacheAsItWas()
+    {
+        Serve(k_List, 5, "fox.png?7");
+        Begin();
+        AwaitUpToDate();
+        byte[] before = File.ReadAllBytes(Cache);
+
+        foreach (string list in new[] { "", "9\n<html>", "999999", "5\n\n\n\n\n", "nine\n\n" })
+            Assert.False(Promo.ParseData(list, local: false), list);
+        Host.Files.IsFull = true;
+        ExpectError("CrossPromo: can't write");
+        Assert.True(Promo.ParseData($"6\n{Line("fox.png?7")}", local: false));
+
+        Assert.Equal(before, File.ReadAllBytes(Cache));
+        Assert.Equal(["fox.jpg"], Shown);
+    }
+
+    private static string DataFile(string name) => Path.Combine(Host.Files.DataFolder, name);
+
+    private static byte[] Picture(int width, int height) => Texture.Paint("", width, height, canvas => canvas.Clear(0xff336699)).EncodePng();
+
+    private static void AwaitUpToDate() => Await(() => Promo.state == Promo.LoadingState.upToDate);
+
+    private string Line(string image) => $"https://apps.example/{image[..3]}|{m_Server.Address}{image}";
+
+    private void Serve(string path, int version, params string[] images)
+    {
+        m_Server.Serve(path, $"{version}\r\n{string.Join("\r\n", images.Select(Line))}\r\n");
+        foreach (string image in images)
+            m_Server.Serve(image, Picture(40, 10));
+    }
+
+    private void Begin(string language = "en")
+    {
+        File.WriteAllText(DataFile("settings.json"), $$"""{ "crossPromoServer": "{{m_Server.Address}}crosspromotions/" }""");
+        Spawn(Fonts.Texts());
+        Spawn(new UIRect(), new Canvas(), BannerList.Build());
+        Promo.Init(new() { id = "app", platform = CrossPromo.PlatformID.google, language = language, pathSaveFile = Cache, refreshInterval = 2 });
+    }
+
+    private void ShowsTheCachedFoxBehindTheGate()
+    {
+        Host.Http = new NoRequests();
+        Launch();
+        Assert.Equal(0, Promo.numNewBanner);
+        Promo.Show(true);
+        Assert.Equal(["fox.jpg"], Shown);
+        Assert.Equal(40, Scenes.Find<CrossPromoBanner>()!.imgBanner.Sprite!.Texture.Width);
+
+        player.Press("fox.jpg");
+        player.HoldGate(5.1f);
+        Assert.Equal("https://apps.example/fox", Assert.Single(Host.OpenedLinks).AbsoluteUri);
+        Assert.True(Promo.OnBackButton());
+        Assert.False(Promo.OnBackButton());
+    }
+
+    /// <summary>A network on which any request is a fault.</summary>
+    private sealed class NoRequests : IHttp
+    {
+        public bool IsReachable => true;
+
+        public Task<byte[]> Get(Uri address, int maxBytes, TimeSpan timeout) => throw new InvalidOperationException($"Asked for {address}");
+    }
+}

@@ -1,0 +1,255 @@
+using Store;
+
+namespace Lumbrook.Tests;
+
+public sealed class ShoppingTests : PlayTest
+{
+    private const float k_CoinFlight = 4;
+
+    private readonly List<string> m_Unlocked = [];
+
+    [EngineFact]
+    public void CoinsBuyAnAnimalAfterAYesAndOnlyWhenThereAreEnough()
+    {
+        Shop(coins: 20);
+        player.BuyForCoins("animal_pig", answer: "No");
+        Assert.Equal(20, SaveData.coins);
+
+        player.BuyForCoins("animal_pig");
+        var pig = player.Browse("animal_pig");
+        Assert.Equal(5, SaveData.coins);
+        Assert.Equal("5", IngameStoreUI.instance!.textCoins!.Text);
+        Assert.True(pig.bought.Active);
+        Assert.False(pig.m_BtnBuyCoins.Owner.Active || pig.m_BtnBuy.Owner.Active);
+        Assert.Equal("0;animal_pig;1;", Preferences.GetString(IngameStore.savekeyNew));
+        Assert.Equal(14, IngameStore.numPurchaseableItems);
+
+        player.BuyForCoins("animal_goat", answer: "BUTTON_OK");
+        Assert.StartsWith("This costs 15 coins, and you have 5.", IngameStoreUI.instance.m_CoinsPopup.message.Text);
+        Assert.Equal(5, SaveData.coins);
+        Assert.Equal(["animal_pig"], m_Unlocked);
+    }
+
+    [EngineFact]
+    public void ABoughtAnimalMovesIn()
+    {
+        Shop(coins: 0);
+        player.BuyForMoney("animal_fawn");
+
+        Assert.Equal(AnimalType.Fawn, Assert.Single(Game.animalFactory.animals).props.properties.animalType);
+    }
+
+    [EngineFact]
+    public void ACancelledPurchasePaysNothingAndFreesTheButtons()
+    {
+        Shop(coins: 0);
+        player.BuyForMoney("coins_25", answer: "BUTTON_CANCEL");
+
+        var button = player.Browse("coins_25").m_BtnBuy;
+        player.Press(button.m_Button);
+        player.Wait(1);
+        Assert.Equal(".", button.m_Text.Text);
+        player.PressKey(Key.Escape);
+        player.Wait(k_CoinFlight);
+
+        Assert.True(IngameStoreUI.show);
+        Assert.Equal("0.99 €", button.m_Text.Text);
+        Assert.Equal(0, SaveData.coins);
+        Assert.False(IngameStore.anyIAPBought);
+    }
+
+    [EngineFact]
+    public void ARestartRestoresWhatIsOwnedAndPaysNoCoinsAgain()
+    {
+        Shop(coins: 0);
+        player.BuyForMoney("coins_60");
+        player.BuyForMoney("coins_60");
+        player.BuyForMoney("animal_reindeer");
+        player.Wait(k_CoinFlight);
+        Assert.Equal(["coins_60", "coins_60", "animal_reindeer"], m_Unlocked);
+        App.Pause(true);
+
+        Restart(Finds, 120, "animal_reindeer", false);
+        Restart(Finds, 120, "animal_reindeer", true);
+    }
+
+    [EngineFact]
+    public void APurchaseCutShortByAQuitWaitsForAGameAndIsPaidOnce()
+    {
+        Shop(coins: 0);
+        player.Press(player.Browse("coins_150").m_BtnBuy.m_Button);
+        player.Press("PRACTICE_BUY");
+        Assert.Empty(m_Unlocked);
+
+        Restart(StaysOnTheTitleScreen);
+        Restart(Finds, 150, "coins_150", false);
+        Restart(Finds, 150, "coins_150", false);
+    }
+
+    [EngineFact]
+    public void ABundlePaysWhatIsNotOwnedYetAndIsTrackedOnce()
+    {
+        Shop(coins: 55);
+        var tracked = new List<(string, bool)>();
+        IngameStore.onPurchaseTracking += (id, withCoins) => tracked.Add((id, withCoins));
+        player.BuyForMoney("bundle_forest");
+        player.BuyForCoins("animal_pig");
+        player.BuyForCoins("bundle_farm");
+
+        Assert.Equal(
+            ["bundle_forest", "animal_fawn", "animal_squirrel", "animal_hedgehog", "animal_pig", "bundle_farm", "animal_foal", "animal_goat"],
+            m_Unlocked);
+        Assert.Equal([("bundle_forest", false), ("animal_pig", true), ("bundle_farm", true)], tracked);
+        Assert.False(player.Browse("animal_squirrel").m_BtnBuyCoins.Owner.Active);
+    }
+
+    [EngineFact]
+    public void ABundleThatSavesNothingAnyMoreLeavesTheRow()
+    {
+        Shop(coins: 15);
+        player.BuyForCoins("animal_pig");
+        player.Press("Close");
+        player.OpenStore();
+
+        Assert.Null(IngameStoreUI.FindEntry("bundle_farm"));
+        Assert.NotNull(IngameStoreUI.FindEntry("bundle_forest"));
+    }
+
+    [EngineFact]
+    public void TheRowOpensAtItsCategoryAndTheTabsMoveIt()
+    {
+        Shop(coins: 0);
+        AssertLeftmost("coins_25");
+        foreach (var (tab, first) in new[] { ("STORE_TAB_ANIMALS", "animal_foal"), ("STORE_TAB_BUNDLES", "bundle_farm") })
+        {
+            player.Press(tab);
+            player.Wait(1);
+            AssertLeftmost(first);
+        }
+    }
+
+    [EngineFact]
+    public void ACoinsOnlyProductHasNoMoneyButtonAndTheBackKeyClosesLayerByLayer()
+    {
+        Shop(coins: 0);
+        var ui = IngameStoreUI.instance!;
+        player.Press(player.Browse("animal_horse").picture.GetAbove<Button>()!);
+        Assert.Equal(Text("STORE_ABOUT_HORSE"), ui.m_InfoPopup.textStandard.Text);
+        Assert.False(ui.m_InfoPopup.m_BtnBuy.Owner.Active);
+        player.Press(ui.m_InfoPopup.m_BtnBuyCoins.m_Button);
+
+        (bool, bool, bool)[] open = [(true, true, false), (true, false, false), (false, false, false)];
+        foreach (var expected in open)
+        {
+            player.PressKey(Key.Escape);
+            Assert.Equal(expected, (IngameStoreUI.show, ui.m_InfoPopup.Owner.Active, ui.m_CoinsPopup.isOpen));
+        }
+        player.Wait(2);
+        Assert.True(Game.isIngame);
+    }
+
+    [EngineFact]
+    public void AnOfferStartsWithItsDayCountsDownAndEndsForGood()
+    {
+        Shop(coins: 0);
+        Assert.Null(IngameStoreUI.FindEntry(ProductCatalogue.OfferId));
+        player.Press("Close");
+        player.EndDay();
+        Assert.StartsWith("06/10/2025 10:0", Preferences.GetString("SpecialOfferStartTime9"));
+
+        player.OpenStore();
+        player.Press("STORE_TAB_BUNDLES");
+        player.Wait(1);
+        AssertLeftmost(ProductCatalogue.OfferId);
+        var offer = player.Browse(ProductCatalogue.OfferId);
+        Assert.StartsWith("47:59:", offer.m_TextCountdown.Text);
+        Assert.True(offer.m_BtnBuy.m_Sale.Active);
+        Assert.Equal("3.96 €", offer.m_BtnBuy.m_SaleText.Text);
+
+        player.Press("Close");
+        Host.Now += IngameStore.GetSpecialOfferTime(ProductCatalogue.Offer) - TimeSpan.FromSeconds(5);
+        player.OpenStore();
+        Assert.Matches("00:00:0[2-4]", offer.m_TextCountdown.Text);
+        player.Wait(6);
+        Assert.Equal("00:00:00", offer.m_TextCountdown.Text);
+
+        player.Press("Close");
+        IngameStore.CheckForNewSpecialOffers();
+        player.OpenStore();
+        Assert.Null(IngameStoreUI.FindEntry(ProductCatalogue.OfferId));
+    }
+
+    [EngineFact]
+    public void BothRecordsOfOwnershipAreReadAndTheirBadPairsSkipped()
+    {
+        Launch(() =>
+        {
+            Preferences.SetString(IngameStore.savekey, "animal_pig;1;gone;1;animal_goat;x;");
+            Preferences.SetString(IngameStore.savekeyNew, "0;bundle_forest;1;animal_horse");
+        });
+
+        Assert.Equal(
+            ["animal_pig", "animal_fawn", "animal_squirrel", "animal_hedgehog", "bundle_forest"],
+            ProductCatalogue.All.Select(config => config.Name).Where(IngameStore.IsPurchased));
+    }
+
+    [EngineFact]
+    public void AServiceThatNeverStartsLeavesTheStoreBusyAndTheRecordUntouched()
+    {
+        var broken = new BrokenService();
+        Host.Online.Purchasing = broken;
+        Launch(() => Preferences.SetString(IngameStore.savekeyNew, "0;animal_pig;1;"));
+        Assert.True(IngameStore.FindItem("animal_fox", out var gift));
+        IngameStore.Purchase(gift, buyWithCoins: true, isFree: true);
+
+        Assert.True(IngameStore.busy);
+        Assert.False(AdsWrapper.adsActive);
+        Assert.DoesNotContain(broken.Setup!.Products, product => product.Id == "animal_horse");
+        Assert.Equal("0;animal_pig;1;", Preferences.GetString(IngameStore.savekeyNew));
+    }
+
+    private static void AssertLeftmost(string productId)
+    {
+        float left = IngameStoreUI.instance!.scrollRectEntries.Viewport.ScreenRect.X;
+        Assert.InRange(((UIRect)IngameStoreUI.FindEntry(productId)!.Transform).ScreenRect.X - left, 0, 100);
+    }
+
+    private void Shop(int coins)
+    {
+        Play(game => game.stars = coins);
+        IngameStore.onUnlockContent += (item, _) => m_Unlocked.Add(item.id);
+        player.OpenStore();
+    }
+
+    private void StaysOnTheTitleScreen()
+    {
+        Launch();
+        player.Wait(2);
+        Assert.False(IngameStore.IsPurchased("coins_150"));
+    }
+
+    private void Finds(int coins, string owned, bool fromReceiptsAlone)
+    {
+        Launch(fromReceiptsAlone ? () => Preferences.Delete(IngameStore.savekeyNew) : null);
+        player.StartGame();
+        player.Wait(k_CoinFlight);
+
+        Assert.Equal(coins, SaveData.coins);
+        Assert.True(IngameStore.IsPurchased(owned));
+        App.Pause(true);
+    }
+
+    /// <summary>A purchasing service that fails to start.</summary>
+    private sealed class BrokenService : IPurchasing
+    {
+        public PurchasingSetup? Setup { get; private set; }
+
+        public void WriteSandboxDescription(IReadOnlyList<ProductRegistration> products) => Assert.Fail("This is no test build.");
+
+        public void Connect(PurchasingSetup setup, IPurchaseListener listener)
+        {
+            Setup = setup;
+            listener.OnInitializeFailed("Out of order");
+        }
+    }
+}
