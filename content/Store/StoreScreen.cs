@@ -20,7 +20,7 @@ public static class StoreScreen
         return Group("Store", Stretch(), ui, ui.animator, new Presence(), new FadeGroup { Alpha = 0 },
             Dim(0.55f),
             Panel("Stall", Center(0, -34, k_StallWidth, 616), Entrance.Slide(0, -260),
-                Shelf(ui),
+                Group("Shelf", Top(0, 146, k_RowWidth, ProductCard.Size.Y + 14), Shelf(ui)),
                 Row("Tabs", Top(0, 74, 800, 68), 18,
                     Tab("STORE_TAB_ANIMALS", Pictures.Animals, Theme.Pink, ui.ShowCategoryAnimals, out ui._animalCategoryButtonAnimator),
                     Tab("STORE_TAB_BUNDLES", Pictures.Gift, Theme.Purple, ui.ShowCategoryBundles, out ui._bundleCategoryButtonAnimator),
@@ -40,7 +40,7 @@ public static class StoreScreen
     private static ScrollView Shelf(IngameStoreUI ui)
     {
         var grid = new GridLayout { Rows = 1, CellSize = ProductCard.Size, Spacing = new(16, 0), Padding = new(k_RowPadding, 0, 4, 0) };
-        var row = ScrollRow(Top(0, 146, k_RowWidth, ProductCard.Size.Y + 14), grid);
+        var row = ScrollRow(Stretch(), grid);
         grid.FitWidth = false;
         row.Dragged = ui.OnScrollRectDrag;
 
