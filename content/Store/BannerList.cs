@@ -13,21 +13,24 @@ public static class BannerList
         var graph = GroupAnimators.Toggle();
         graph.Bool("popup");
         var ui = new CrossPromoUI { animator = new Animator { Graph = graph, UseRealTime = true } };
-        var list = ScrollColumn(Stretch(44, 66, 56, 126), new StackLayout { Vertical = true, Spacing = 12, Padding = new(6) },
-            ui.bannerTemplate = Banner(ui));
+
+        // The first banner covers the note that there are none.
+        var note = Label(TextStyle.Note with { Size = 27 }, TopBand(70, 60, 80), "NEWS_EMPTY");
+        note.Rect.IgnoresLayout = true;
+        var list = ScrollColumn(Stretch(44, 66, 56, 126), new StackLayout { Vertical = true, Spacing = 12, Padding = new(6) }, note);
         ui.bannerGroup = list.Content.Owner;
 
         return Group("Banners", Stretch(), ui, new CrossPromo.CrossPromo { ui = ui }, ui.animator, new Presence(), new FadeGroup { Alpha = 0 },
             Dim(),
             Window("Window", Center(0, -20, 880, 610), null, null,
-                Label(TextStyle.Note with { Size = 27 }, TopBand(130, 60, 80), "NEWS_EMPTY"),
                 list,
+                ui.bannerTemplate = Banner(ui),
                 Ribbon(null, Theme.Teal, Top(0, -34, 500, 84), out ui.textTitleBanner),
                 ui.objBtnFacebook = Wired(ui, PillButton("NEWS_SOCIAL", Pictures.Love, Theme.Blue, Bottom(0, 36, 380, 72), null)),
                 ui.objBtnExit = Wired(ui, CloseButton(null!))));
     }
 
-    /// <summary>One random banner for another screen; it takes no room while there is none.</summary>
+    /// <summary>One random banner for another screen, hidden while there is none.</summary>
     public static CrossPromoSingleBanner Single(UIRect place)
     {
         var single = new CrossPromoSingleBanner();

@@ -37,7 +37,7 @@ public static class ProductCard
             forCoins ? Icon(Pictures.Coin, Center(-height * 0.52f, 2, height * 0.66f, height * 0.66f)) : null,
             buy.m_Text = Label(TextStyle.On(color, MathF.Round(height * 0.48f)) with { Wrap = false },
                 Stretch(forCoins ? 20 + height * 0.8f : 20, 4, 20, 9)),
-            buy.m_Sale = Pill("Sale", TopRight(-16, -18, 88, 34).Tilted(-8),
+            buy.m_Sale = Pill("Sale", TopRight(-20, 48 - height, 84, 32).Tilted(-8),
                 buy.m_SaleText = Label(TextStyle.Caption with { Size = 19, Wrap = false }, Stretch(10, 2, 10, 3)),
                 Image("Slash", ProductPictures.Slash, Stretch(10, 7, 10, 7))).Hidden().Owner);
 

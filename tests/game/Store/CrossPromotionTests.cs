@@ -11,7 +11,8 @@ public sealed class CrossPromotionTests : PlayTest, IDisposable
     private readonly LoopbackServer m_Server = new();
 
     private static string Cache => DataFile("crosspromo.sav");
-    private static IEnumerable<string> Shown => Scenes.Find<CrossPromoUI>()!.bannerGroup.Children.Where(child => child.Active).Select(child => child.Name);
+    private static IEnumerable<string> Shown =>
+        Scenes.Find<CrossPromoUI>()!.bannerGroup.GetAllBelow<CrossPromoBanner>().Select(banner => banner.Owner.Name);
 
     public void Dispose() => m_Server.Dispose();
 
