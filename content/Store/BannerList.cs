@@ -20,7 +20,8 @@ public static class BannerList
         var list = ScrollColumn(Stretch(44, 66, 56, 126), new StackLayout { Vertical = true, Spacing = 12, Padding = new(6) }, note);
         ui.bannerGroup = list.Content.Owner;
 
-        return Group("Banners", Stretch(), ui, new CrossPromo.CrossPromo { ui = ui }, ui.animator, new Presence(), new FadeGroup { Alpha = 0 },
+        return Group("Banners", Stretch(), ui, new CrossPromo.CrossPromo { ui = ui }, ui.animator, new Presence(),
+            new FadeGroup { Alpha = 0 },
             Dim(),
             Window("Window", Center(0, -20, 880, 610), null, null,
                 list,
@@ -34,7 +35,8 @@ public static class BannerList
     public static CrossPromoSingleBanner Single(UIRect place)
     {
         var single = new CrossPromoSingleBanner();
-        single.visibleObject = Pressable("Banner", Surfaces.Card, Stretch(), single.OnClick, single.imgBanner = Icon(null, Stretch(10))).Owner;
+        single.visibleObject = Pressable("Banner", Surfaces.Card, Stretch(), single.OnClick,
+            single.imgBanner = Icon(null, Stretch(10))).Owner;
         Group("Single banner", place, single, single.visibleObject);
         return single;
     }
@@ -42,7 +44,8 @@ public static class BannerList
     private static SceneObject Banner(CrossPromoUI ui)
     {
         var banner = new CrossPromoBanner();
-        var button = Pressable("Banner", Surfaces.Card, Sized(s_BannerSize.X, s_BannerSize.Y), null, banner, banner.imgBanner = Icon(null, Stretch(10)));
+        var button = Pressable("Banner", Surfaces.Card, Sized(s_BannerSize.X, s_BannerSize.Y), null, banner,
+            banner.imgBanner = Icon(null, Stretch(10)));
         banner.imgBg = button.Image!;
         return Wired(ui, button);
     }

@@ -5,7 +5,8 @@ namespace Lumbrook.Content;
 /// <summary>The parental gate's dialog, whose ring fills while the button is held.</summary>
 public sealed class ParentalGate : Behaviour
 {
-    private readonly ParentalControlPopup m_Popup = new() { m_ShowAnimState = ServiceDialog.ShowState, m_HideAnimState = ServiceDialog.HideState };
+    private readonly ParentalControlPopup m_Popup =
+        new() { m_ShowAnimState = ServiceDialog.ShowState, m_HideAnimState = ServiceDialog.HideState };
     private ImageView m_Ring = null!;
 
     public static SceneObject Build()
@@ -14,7 +15,8 @@ public sealed class ParentalGate : Behaviour
         var popup = gate.m_Popup;
         var cancel = Bind.To(popup.Close, false);
         var hold = PillButton(null, Pictures.Lock, Theme.Blue, Bottom(0, 44, 420, 88), null,
-            new PointerRelay { Down = Bind.Ignoring<PointerEvent>(popup.OnDown), Up = Bind.Ignoring<PointerEvent>(popup.OnUp) }).Named("Hold");
+            new PointerRelay { Down = Bind.Ignoring<PointerEvent>(popup.OnDown),
+                Up = Bind.Ignoring<PointerEvent>(popup.OnUp) }).Named("Hold");
         popup.textParentButton = hold.Caption();
 
         var dialog = ServiceDialog.Build("Parental gate", cancel, gate, popup,

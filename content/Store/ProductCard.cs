@@ -20,11 +20,13 @@ public static class ProductCard
             Column("Buttons", BottomBand(10, 120), 4,
                 entry.m_Countdown = Group("Countdown", Sized(216, 50),
                     Icon(Pictures.Clock, Left(14, 4, 42, 42)),
-                    entry.m_TextCountdown = Label((TextStyle.Caption with { Size = 28, Color = Theme.Red, Wrap = false }).Left, Stretch(66, 0, 0, 8))),
+                    entry.m_TextCountdown = Label((TextStyle.Caption with { Size = 28, Color = Theme.Red, Wrap = false }).Left,
+                        Stretch(66, 0, 0, 8))),
                 entry.m_BtnBuyCoins = BuyButton(forCoins: true, Sized(216, 58)),
                 entry.m_BtnBuy = BuyButton(forCoins: false, Sized(216, 58)),
                 entry.bought = Well("Bought", Sized(216, 64),
-                    Image("Seal", Surfaces.RoundFace(Theme.Green), Left(10, 0, 48, 48), Icon(Pictures.Check, Share(0.23f, 0.26f, 0.77f, 0.8f))),
+                    Image("Seal", Surfaces.RoundFace(Theme.Green), Left(10, 0, 48, 48),
+                        Icon(Pictures.Check, Share(0.23f, 0.26f, 0.77f, 0.8f))),
                     Label(TextStyle.Caption with { Size = 27 }, Stretch(62, 6, 16, 6), "STORE_BOUGHT")).Owner)).Owner;
     }
 

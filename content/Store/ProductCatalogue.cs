@@ -67,11 +67,14 @@ public static class ProductCatalogue
     }
 
     private static void Trio(string id, string titleKey, ProductConfig tall, ProductConfig left, ProductConfig right) =>
-        Bundle(id, titleKey, ProductPictures.Trio(id, tall.icon!, left.icon!, right.icon!), coins: 40, price: 1.99m, [tall, left, right]);
+        Bundle(id, titleKey, ProductPictures.Trio(id, tall.icon!, left.icon!, right.icon!), coins: 40, price: 1.99m,
+            [tall, left, right]);
 
     private static ProductConfig Bundle(
-        string id, string titleKey, Sprite picture, int coins, decimal price, ProductConfig[] content, params ProductModule[] modules) =>
-        Add(id, StoreCategories.Bundles, titleKey, picture, coins, price, [new BundleRewardProductModule { m_Content = content }, .. modules]);
+        string id, string titleKey, Sprite picture, int coins, decimal price, ProductConfig[] content,
+        params ProductModule[] modules) =>
+        Add(id, StoreCategories.Bundles, titleKey, picture, coins, price,
+            [new BundleRewardProductModule { m_Content = content }, .. modules]);
 
     private static void Coins(int amount, decimal price, Action<MeshBuilder> model)
     {
@@ -81,7 +84,8 @@ public static class ProductCatalogue
     }
 
     private static ProductConfig Add(
-        string id, StoreCategories category, string titleKey, Sprite picture, int coins, decimal? price, params ProductModule[] modules)
+        string id, StoreCategories category, string titleKey, Sprite picture, int coins, decimal? price,
+        params ProductModule[] modules)
     {
         var product = new ProductBase
         {

@@ -11,7 +11,8 @@ public static class ProductPictures
 
     private static readonly Shot s_TreasureShot = new(Turn: 168, Tilt: 24, Size: 400, Margin: 0.06f);
 
-    public static readonly Sprite Awning = Sketch.Picture("Store/Awning", AwningWidth, AwningHeight, DrawAwning, overhang: 14, pixelsPerUnit: 1.5f);
+    public static readonly Sprite Awning =
+        Sketch.Picture("Store/Awning", AwningWidth, AwningHeight, DrawAwning, overhang: 14, pixelsPerUnit: 1.5f);
 
     /// <summary>A slash through a former price.</summary>
     public static readonly Sprite Slash = Sketch.Picture("Store/Slash", 80, 24, s => s.Line("M3 19L77 5", Theme.Red, 3));
@@ -38,7 +39,8 @@ public static class ProductPictures
 
     private static void DrawAwning(Sketch s)
     {
-        const float slope = 26, hem = 50, stripe = AwningWidth / k_Stripes, topStripe = (AwningWidth - 2 * slope) / k_Stripes;
+        const float slope = 26, hem = 50, scallop = AwningHeight - hem - 8;
+        const float stripe = AwningWidth / k_Stripes, topStripe = (AwningWidth - 2 * slope) / k_Stripes;
         var flaps = Enumerable.Range(0, k_Stripes).Select(Flap).ToArray();
         var cloth = Union(flaps).Grown(1);
         s.Shadow(cloth, 4, 6);
@@ -52,6 +54,6 @@ public static class ProductPictures
         s.Line(cloth, Theme.Darker(Theme.Red, 0.36f), 3);
 
         static SkiaSharp.SKPath Flap(int i) => Svg(FormattableString.Invariant(
-            $"M{slope + i * topStripe} 0h{topStripe}L{(i + 1) * stripe} {hem}v8a{stripe / 2} {AwningHeight - hem - 8} 0 0 1 {-stripe} 0v-8z"));
+            $"M{slope + i * topStripe} 0h{topStripe}L{(i + 1) * stripe} {hem}v8a{stripe / 2} {scallop} 0 0 1 {-stripe} 0v-8z"));
     }
 }

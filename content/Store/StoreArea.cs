@@ -18,7 +18,11 @@ public static class StoreArea
     {
         var feedback = FeedbackDialog.Build();
         return new SceneObject("Store and services",
-            parts.Store.With(new IngameStore { m_ProductConfigs = [.. ProductCatalogue.All], googleBillingFree = Settings.Get("googleBillingKey") ?? "" }),
+            parts.Store.With(new IngameStore
+            {
+                m_ProductConfigs = [.. ProductCatalogue.All],
+                googleBillingFree = Settings.Get("googleBillingKey") ?? "",
+            }),
             new SceneObject("Online", new OnlineTester()),
             new SceneObject("Ads", new AdsWrapper { keyGoogle = Settings.Get("adsAppKey") ?? "" }, new RewardedVideos()),
             new SceneObject("Tracking", new AnalyticsHelper()),

@@ -15,7 +15,8 @@ public static class StorePopups
             Icon(Pictures.Heart, TopLeft(222, 44, 64, 64), new Fidget { Pulse = 0.1f, Seconds = 1.1f }),
             question,
             popup.btnNo = PillButton(null, Pictures.Cross, Theme.Red, BottomRight(276, 50, 206, 80), Answer(queue, "no")).Named("No"),
-            popup.btnYes = PillButton(null, Pictures.Check, Theme.Green, BottomRight(54, 50, 206, 80), Answer(queue, "yes")).Named("Yes"),
+            popup.btnYes = PillButton(null, Pictures.Check, Theme.Green, BottomRight(54, 50, 206, 80),
+                Answer(queue, "yes")).Named("Yes"),
             popup.btnClose = CloseButton(Answer(queue, "close")));
         popup.texts = [question, popup.btnNo.Caption(), popup.btnYes.Caption()];
         return popup;
@@ -29,7 +30,8 @@ public static class StorePopups
             popup._image = Icon(ProductCatalogue.Offer.icon, Left(50, -10, 300, 300)),
             Point(106, "STORE_OFFER_POINT_1", Pictures.Heart, out popup._descriptionBulletpoint1),
             Point(188, "STORE_OFFER_POINT_2", Pictures.Coin, out popup._descriptionBulletpoint2),
-            popup.btnYes = PillButton("STORE_OFFER_BUTTON", Pictures.Check, Theme.Green, BottomRight(76, 56, 310, 80), Answer(queue, "yes")),
+            popup.btnYes = PillButton("STORE_OFFER_BUTTON", Pictures.Check, Theme.Green, BottomRight(76, 56, 310, 80),
+                Answer(queue, "yes")),
             Ribbon("STORE_OFFER", Theme.Purple, Top(0, -34, 500, 84), out popup._title),
             popup.btnClose = CloseButton(Answer(queue, "close")));
         popup._buyButtonText = popup.btnYes.Caption();
@@ -37,7 +39,8 @@ public static class StorePopups
     }
 
     private static SceneObject Point(float top, string key, Sprite picture, out TextView text) =>
-        Group("Point", TopRight(44, top, 370, 70), Icon(picture, Left(0, 0, 58, 58)), text = Label(TextStyle.Body.Left, Stretch(72, 0, 0, 0), key));
+        Group("Point", TopRight(44, top, 370, 70), Icon(picture, Left(0, 0, 58, 58)),
+            text = Label(TextStyle.Body.Left, Stretch(72, 0, 0, 0), key));
 
     private static Action Answer(PopupManager queue, string id) => Bind.To(queue.OnButton, id);
 }

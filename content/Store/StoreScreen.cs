@@ -22,8 +22,10 @@ public static class StoreScreen
             Panel("Stall", Center(0, -34, k_StallWidth, 616), Entrance.Slide(0, -260),
                 Group("Shelf", Top(0, 146, k_RowWidth, ProductCard.Size.Y + 14), Shelf(ui)),
                 Row("Tabs", Top(0, 74, 800, 68), 18,
-                    Tab("STORE_TAB_ANIMALS", Pictures.Animals, Theme.Pink, ui.ShowCategoryAnimals, out ui._animalCategoryButtonAnimator),
-                    Tab("STORE_TAB_BUNDLES", Pictures.Gift, Theme.Purple, ui.ShowCategoryBundles, out ui._bundleCategoryButtonAnimator),
+                    Tab("STORE_TAB_ANIMALS", Pictures.Animals, Theme.Pink, ui.ShowCategoryAnimals,
+                        out ui._animalCategoryButtonAnimator),
+                    Tab("STORE_TAB_BUNDLES", Pictures.Gift, Theme.Purple, ui.ShowCategoryBundles,
+                        out ui._bundleCategoryButtonAnimator),
                     Tab("STORE_TAB_COINS", Pictures.Coin, Theme.Orange, ui.ShowCategoryCoins, out ui._coinsCategoryButtonAnimator)),
                 Label(TextStyle.Note with { Size = 20 }, BottomBand(22, 28, 60), "STORE_PRACTICE_NOTE"),
                 ui.btnRestore = RestoreButton(ui),
@@ -39,7 +41,8 @@ public static class StoreScreen
 
     private static ScrollView Shelf(IngameStoreUI ui)
     {
-        var grid = new GridLayout { Rows = 1, CellSize = ProductCard.Size, Spacing = new(16, 0), Padding = new(k_RowPadding, 0, 4, 0) };
+        var grid = new GridLayout { Rows = 1, CellSize = ProductCard.Size, Spacing = new(16, 0),
+            Padding = new(k_RowPadding, 0, 4, 0) };
         var row = ScrollRow(Stretch(), grid);
         grid.FitWidth = false;
         row.Dragged = ui.OnScrollRectDrag;
@@ -102,7 +105,8 @@ public static class StoreScreen
                 popup.message = Label(TextStyle.Body with { Size = 30 }, Stretch(48, 86, 48, 132)),
                 popup.btnNo = NoButton(Bottom(-110, 42, 190, 80), Bind.To<string?>(popup.OnClick, "no")).Owner,
                 popup.btnYes = YesButton(Bottom(110, 42, 190, 80), Bind.To<string?>(popup.OnClick, "yes")).Owner,
-                popup.btnOK = PillButton("BUTTON_OK", null, Theme.Green, Bottom(0, 42, 220, 80), Bind.To<string?>(popup.OnClick, "ok")).Owner));
+                popup.btnOK = PillButton("BUTTON_OK", null, Theme.Green, Bottom(0, 42, 220, 80),
+                    Bind.To<string?>(popup.OnClick, "ok")).Owner));
         return popup;
     }
 }

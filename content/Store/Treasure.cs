@@ -19,9 +19,12 @@ public static class Treasure
 
     public static void Purse(MeshBuilder m)
     {
-        var cloth = Palette.Pink;
-        m.Lathe([(0, 0), (0.36f, 0.02f), (0.52f, 0.16f), (0.55f, 0.36f), (0.45f, 0.6f), (0.28f, 0.76f), (0.3f, 0.84f), (0.42f, 0.98f), (0.38f, 1), (0, 0.9f)], cloth, 48)
-            .Bent(Gathered).Shaded(0.8f);
+        (float, float)[] profile =
+        [
+            (0, 0), (0.36f, 0.02f), (0.52f, 0.16f), (0.55f, 0.36f), (0.45f, 0.6f),
+            (0.28f, 0.76f), (0.3f, 0.84f), (0.42f, 0.98f), (0.38f, 1), (0, 0.9f),
+        ];
+        m.Lathe(profile, Palette.Pink, 48).Bent(Gathered).Shaded(0.8f);
         m.Ring(0.29f, 0.04f, Palette.Trim).At(0, 0.78f, 0);
         m.Slab(Outlines.Heart(0.4f), 0.08f, Palette.White, 0.025f).Turned(8, 0, 0).At(0, 0.38f, -0.54f);
         Heap(m, 0.2f, 0.14f, 7).At(0, 0.95f, 0);

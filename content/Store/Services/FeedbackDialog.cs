@@ -24,7 +24,8 @@ public sealed class FeedbackDialog : FeedbackWidget
                 Label(TextStyle.Body, TopBand(192, 40, 60), "FEEDBACK_HINT"),
                 feedback.m_Message = Field(Top(0, 238, 640, 68), k_MaxLength, TextStyle.Body.Left),
                 feedback.m_Note = Label(TextStyle.Note, TopBand(318, 34, 60), "FEEDBACK_NOTE"),
-                feedback.m_Failure = Label(TextStyle.Caption with { Color = Theme.Red }, TopBand(318, 34, 60), "FEEDBACK_FAILED").Hidden(),
+                feedback.m_Failure = Label(TextStyle.Caption with { Color = Theme.Red }, TopBand(318, 34, 60),
+                    "FEEDBACK_FAILED").Hidden(),
                 feedback.m_Send = PillButton("FEEDBACK_SEND", Pictures.Check, Theme.Green, Bottom(0, 44, 276, 80), feedback.Send)));
         return feedback;
     }
@@ -38,7 +39,8 @@ public sealed class FeedbackDialog : FeedbackWidget
 
     private Button Star(int mood)
     {
-        var star = Pressable($"Mood {mood}", Pictures.EmptyStar, Top((mood - 1 - k_Stars / 2) * 112, 76, 102, 102), Bind.To(SetMood, mood));
+        var star = Pressable($"Mood {mood}", Pictures.EmptyStar, Top((mood - 1 - k_Stars / 2) * 112, 76, 102, 102),
+            Bind.To(SetMood, mood));
         m_Stars[mood - 1] = star.Image!;
         return star;
     }

@@ -50,7 +50,8 @@ public sealed class ProfileBoard : Behaviour, IProfileBoard
 
     public void ShowLeaderboards(LocalProfile profile)
     {
-        m_Scores.Text = string.Join('\n', profile.BestScores.Select(best => $"{best.Key}: {best.Value}").DefaultIfEmpty(Text("PROFILE_NO_SCORES")));
+        m_Scores.Text = string.Join('\n',
+            profile.BestScores.Select(best => $"{best.Key}: {best.Value}").DefaultIfEmpty(Text("PROFILE_NO_SCORES")));
         Show(profile, medals: false);
     }
 
@@ -60,7 +61,8 @@ public sealed class ProfileBoard : Behaviour, IProfileBoard
         Group(medal.Id, Sized(146, 196),
             Image("Socket", Surfaces.Disc, Top(0, 8, 116, 116),
                 Icon(medal.Picture, Stretch(20)).Tinted(Theme.Butter.WithAlpha(0.4f)),
-                m_Won[medal.Id] = Image("Won", Surfaces.RoundFace(Theme.Gold), Stretch(-3), Icon(medal.Picture, Stretch(19, 16, 19, 22))).Owner)
+                m_Won[medal.Id] = Image("Won", Surfaces.RoundFace(Theme.Gold), Stretch(-3),
+                    Icon(medal.Picture, Stretch(19, 16, 19, 22))).Owner)
                 .Tinted(Theme.Biscuit),
             Label(TextStyle.Caption with { Size = 21 }, TopBand(132, 58, 2), medal.TitleKey));
 

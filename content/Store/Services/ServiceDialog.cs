@@ -24,7 +24,8 @@ public sealed class ServiceDialog : Behaviour
         graph.State(HideState, GroupAnimators.Leaving(HideState, GroupAnimators.k_HideSeconds, ""));
 
         var dialog = new ServiceDialog { Back = back };
-        Group(name, Stretch(), dialog, new Animator { Graph = graph, UseRealTime = true }, new Presence(), new FadeGroup { Alpha = 0 },
+        Group(name, Stretch(), dialog, new Animator { Graph = graph, UseRealTime = true }, new Presence(),
+            new FadeGroup { Alpha = 0 },
             Dim(), parts);
         return dialog;
     }

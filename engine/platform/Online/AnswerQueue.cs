@@ -1,6 +1,6 @@
 namespace Korvel.Engine;
 
-/// <summary>Holds the services' answers back until the start of the next frame, so that none arrives inside its own request.</summary>
+/// <summary>Holds the services' answers back until the next frame, so that none arrives inside its own request.</summary>
 public sealed class AnswerQueue
 {
     private readonly Queue<Action> m_Waiting = new();

@@ -82,8 +82,15 @@ public sealed partial class CrossPromo
         if (local && !Files.Exists(path))
             return;
 
-        bool isNew = known is null && !local;
-        banners.Add(new BannerInfo { name = name, version = version, link = link, originalURL = originalUrl, index = index, isNew = isNew });
+        banners.Add(new BannerInfo
+        {
+            name = name,
+            version = version,
+            link = link,
+            originalURL = originalUrl,
+            index = index,
+            isNew = known is null && !local,
+        });
         View.AddBanner(name, link, path, index);
     }
 

@@ -41,7 +41,8 @@ public static class RateMyAppWrapper
 
         InitJavaObject();
         javaObject!.Call(
-            "SetMembers", callbackObjectName, windowTitle, windowMessage, windowButtonRemind, windowButtonRateNow, windowButtonIgnore, url);
+            "SetMembers", callbackObjectName, windowTitle, windowMessage, windowButtonRemind, windowButtonRateNow,
+            windowButtonIgnore, url);
         javaObject.Call("ShowRateDialog");
     }
 

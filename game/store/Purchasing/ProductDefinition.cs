@@ -25,7 +25,8 @@ public sealed class ProductDefinition
         : this(id, storeSpecificId, type, enabled, [payout]) { }
 
     public ProductDefinition(ProductTerms terms)
-        : this(terms.Id, terms.StoreId, (ProductType)terms.Kind, terms.Enabled, terms.Grants.Select(grant => new PayoutDefinition(grant))) { }
+        : this(terms.Id, terms.StoreId, (ProductType)terms.Kind, terms.Enabled,
+            terms.Grants.Select(grant => new PayoutDefinition(grant))) { }
 
     public string? id { get; }
     public string? storeSpecificId { get; }

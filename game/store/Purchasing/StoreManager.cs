@@ -114,5 +114,5 @@ public sealed class StoreManager : IPurchaseListener
     }
 
     private static bool HasAnySku(ProductBase product) =>
-        !string.IsNullOrEmpty(product.skuApple) || !string.IsNullOrEmpty(product.skuAmazon) || !string.IsNullOrEmpty(product.skuGoogle);
+        !string.IsNullOrEmpty(product.skuApple + product.skuAmazon + product.skuGoogle);
 }

@@ -22,7 +22,8 @@ public sealed partial class IngameStoreButton : Behaviour
 
     /// <summary>Hands a config's records to the buttons of an entry or of the info popup, and shows those that apply.</summary>
     public static void Offer(
-        ProductConfig config, bool forSale, bool isSale, IngameStoreButton money, IngameStoreButton coins, IngameStoreButton[] periods)
+        ProductConfig config, bool forSale, bool isSale, IngameStoreButton money, IngameStoreButton coins,
+        IngameStoreButton[] periods)
     {
         if (config.productType == ProductType.Subscription)
         {

@@ -19,7 +19,8 @@ public sealed partial class IngameStoreUI
             instance?.MarkBought(sortID);
     }
 
-    public static void AddEntry(ProductConfig config, Sprite? sprite, string title, bool bought, StoreCategories category, int siblingIndex)
+    public static void AddEntry(ProductConfig config, Sprite? sprite, string title, bool bought, StoreCategories category,
+        int siblingIndex)
     {
         if (instance?.entryTemplate is not { } template)
             return;
@@ -67,7 +68,8 @@ public sealed partial class IngameStoreUI
             entry.updated = false;
 
         int position = 0;
-        foreach (var config in IngameStore.IterateConfigs().Where(IsListed).Order(Comparer<ProductConfig>.Create(ProductConfig.Compare)))
+        var order = Comparer<ProductConfig>.Create(ProductConfig.Compare);
+        foreach (var config in IngameStore.IterateConfigs().Where(IsListed).Order(order))
             AddEntry(config, config.icon, config.title, !config.purchasable, config.Category, position++);
 
         foreach (var (config, entry) in m_Configs.Where(pair => !pair.Value.updated).ToList())

@@ -69,7 +69,8 @@ public sealed partial class IngameStore
         !config.IsAnyIAPBought()
         && config.HasSpecialOffer(out var offer)
         && offer.specialOfferTimes is { Length: > 0 }
-        && (offer.dayToTriggerSpecialOffer == SpecialOfferProductModule.AnyDay || offer.dayToTriggerSpecialOffer == Game.dayCycle.day);
+        && offer.dayToTriggerSpecialOffer is var day
+        && (day == SpecialOfferProductModule.AnyDay || day == Game.dayCycle.day);
 
     private static TimeSpan FirstRunningOffer(Predicate<IAP> wanted, out IAP? currentItem)
     {

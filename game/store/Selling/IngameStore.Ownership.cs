@@ -22,8 +22,11 @@ public sealed partial class IngameStore
     private void Save()
     {
         // Until the service is ready the stored products aren't loaded, and writing would forget them.
-        if (initialized)
-            Preferences.SetString(savekeyNew, k_FormatVersion + string.Concat(iaps.Where(IsPurchased).Select(item => $"{item.id};{item.amount};")));
+        if (!initialized)
+            return;
+
+        var pairs = iaps.Where(IsPurchased).Select(item => $"{item.id};{item.amount};");
+        Preferences.SetString(savekeyNew, k_FormatVersion + string.Concat(pairs));
     }
 
     /// <summary>Restores the pairs from the given field on, and answers the format's version.</summary>

@@ -51,7 +51,8 @@ public sealed partial class IngameStore : Behaviour
     protected override void OnCreate()
     {
         m_Instance = this;
-        iaps = [.. m_ProductConfigs.SelectMany(config => config.IterateProductBases(), (config, product) => new IAP(config, product))];
+        iaps = [.. m_ProductConfigs.SelectMany(config => config.IterateProductBases(),
+            (config, product) => new IAP(config, product))];
 
         m_StoreManager = new StoreManager();
         m_StoreManager.onInitialized += OnInitialized;
@@ -123,7 +124,8 @@ public sealed partial class IngameStore : Behaviour
         updateUI?.Invoke("");
     }
 
-    private void OnItemPurchased(StoreProduct product, bool userTriggeredPurchase) => OnItemPurchased(FindItem(product), userTriggeredPurchase);
+    private void OnItemPurchased(StoreProduct product, bool userTriggeredPurchase) =>
+        OnItemPurchased(FindItem(product), userTriggeredPurchase);
 
     private void OnItemPurchased(IAP? item, bool userTriggeredPurchase, bool alreadyTracked = false)
     {

@@ -67,6 +67,8 @@ public sealed partial class AnalyticsHelper
     private static void SendCounts(string name, IReadOnlyDictionary<AnimalType, int> counts)
     {
         foreach (var kinds in s_KindsOfEachCareEvent)
-            SendTrackingEvent(name, kinds.ToDictionary(kind => kind.ToString().ToLowerInvariant(), object (kind) => counts.GetValueOrDefault(kind)));
+            SendTrackingEvent(name, kinds.ToDictionary(KeyOf, object (kind) => counts.GetValueOrDefault(kind)));
+
+        static string KeyOf(AnimalType kind) => kind.ToString().ToLowerInvariant();
     }
 }

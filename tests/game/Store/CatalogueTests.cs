@@ -14,7 +14,8 @@ public sealed class CatalogueTests : EngineTest
     [InlineData(-1, null)]
     public void TheFirstWindowThatHoldsTheTimeGivesTheTimeLeft(int elapsed, double? left)
     {
-        var offer = new SpecialOfferProductModule { specialOfferTimes = [new() { hoursEnd = 24 }, new() { hoursStart = 12, hoursEnd = 30 }] };
+        var offer = new SpecialOfferProductModule { specialOfferTimes = [new() { hoursEnd = 24 },
+            new() { hoursStart = 12, hoursEnd = 30 }] };
         var config = new ProductConfig { m_Modules = [offer] };
 
         Assert.Equal(left is not null, config.IsInSpecialOffer(TimeSpan.FromHours(elapsed), out var remaining));
@@ -44,8 +45,10 @@ public sealed class CatalogueTests : EngineTest
         Assert.Equal(PayoutType.Other, new PayoutDefinition("1", "", 1).type);
 
         var payout = new PayoutDefinition(new string('s', 64), 1, new string('d', 1024));
-        Assert.Equal("Subtype cannot be longer than 64 characters.", Assert.Throws<ArgumentException>(() => payout.subtype += "s").Message);
-        Assert.Equal("Data cannot be longer than 1024 characters.", Assert.Throws<ArgumentException>(() => payout.data += "d").Message);
+        Assert.Equal("Subtype cannot be longer than 64 characters.",
+            Assert.Throws<ArgumentException>(() => payout.subtype += "s").Message);
+        Assert.Equal("Data cannot be longer than 1024 characters.",
+            Assert.Throws<ArgumentException>(() => payout.data += "d").Message);
         Assert.Equal(64, payout.subtype.Length);
     }
 

@@ -24,7 +24,8 @@ public sealed class CrossPromotionTests : PlayTest, IDisposable
         Serve("crosspromotions/app_de_googleplay.txt", 5, "fox.png?7", "owl.png?1");
         Begin("de-AT");
         AwaitUpToDate();
-        Assert.Equal(["crosspromotions/app_de-AT_googleplay.txt", "crosspromotions/app_de_googleplay.txt", "fox.png?7", "owl.png?1"], m_Server.Requests);
+        Assert.Equal(["crosspromotions/app_de-AT_googleplay.txt", "crosspromotions/app_de_googleplay.txt", "fox.png?7",
+            "owl.png?1"], m_Server.Requests);
         Assert.Equal(["fox.jpg", "owl.jpg"], Shown);
 
         Serve(k_List, 6, "bee.png?1", "fox.png?8");
@@ -98,7 +99,8 @@ public sealed class CrossPromotionTests : PlayTest, IDisposable
 
     private static string DataFile(string name) => Path.Combine(Host.Files.DataFolder, name);
 
-    private static byte[] Picture(int width, int height) => Texture.Paint("", width, height, canvas => canvas.Clear(0xff336699)).EncodePng();
+    private static byte[] Picture(int width, int height) =>
+        Texture.Paint("", width, height, canvas => canvas.Clear(0xff336699)).EncodePng();
 
     private static void AwaitUpToDate() => Await(() => Promo.state == Promo.LoadingState.upToDate);
 
@@ -116,7 +118,8 @@ public sealed class CrossPromotionTests : PlayTest, IDisposable
         File.WriteAllText(DataFile("settings.json"), $$"""{ "crossPromoServer": "{{m_Server.Address}}crosspromotions/" }""");
         Spawn(Fonts.Texts());
         Spawn(new UIRect(), new Canvas(), BannerList.Build());
-        Promo.Init(new() { id = "app", platform = CrossPromo.PlatformID.google, language = language, pathSaveFile = Cache, refreshInterval = 2 });
+        Promo.Init(new() { id = "app", platform = CrossPromo.PlatformID.google, language = language, pathSaveFile = Cache,
+            refreshInterval = 2 });
     }
 
     private void ShowsTheCachedFoxBehindTheGate()
@@ -124,6 +127,7 @@ public sealed class CrossPromotionTests : PlayTest, IDisposable
         Host.Http = new NoRequests();
         Launch();
         Assert.Equal(0, Promo.numNewBanner);
+        Assert.Equal("fox.jpg", Scenes.Find<CrossPromoSingleBanner>()!.bannerID);
         Promo.Show(true);
         Assert.Equal(["fox.jpg"], Shown);
         Assert.Equal(40, Scenes.Find<CrossPromoBanner>()!.imgBanner.Sprite!.Texture.Width);
@@ -140,6 +144,7 @@ public sealed class CrossPromotionTests : PlayTest, IDisposable
     {
         public bool IsReachable => true;
 
-        public Task<byte[]> Get(Uri address, int maxBytes, TimeSpan timeout) => throw new InvalidOperationException($"Asked for {address}");
+        public Task<byte[]> Get(Uri address, int maxBytes, TimeSpan timeout) =>
+            throw new InvalidOperationException($"Asked for {address}");
     }
 }

@@ -97,7 +97,8 @@ public sealed class ShoppingTests : PlayTest
         player.BuyForCoins("bundle_farm");
 
         Assert.Equal(
-            ["bundle_forest", "animal_fawn", "animal_squirrel", "animal_hedgehog", "animal_pig", "bundle_farm", "animal_foal", "animal_goat"],
+            ["bundle_forest", "animal_fawn", "animal_squirrel", "animal_hedgehog", "animal_pig", "bundle_farm", "animal_foal",
+                "animal_goat"],
             m_Unlocked);
         Assert.Equal([("bundle_forest", false), ("animal_pig", true), ("bundle_farm", true)], tracked);
         Assert.False(player.Browse("animal_squirrel").m_BtnBuyCoins.Owner.Active);

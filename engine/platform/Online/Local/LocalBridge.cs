@@ -31,7 +31,8 @@ public sealed class LocalBridge(AnswerQueue answers) : IBridge
     /// <summary>Calls a stand-in's methods by name until it is released.</summary>
     private sealed class Handle(object target) : IBridgeObject
     {
-        private const BindingFlags k_Calls = BindingFlags.InvokeMethod | BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase;
+        private const BindingFlags k_Calls =
+            BindingFlags.InvokeMethod | BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase;
 
         private bool m_Released;
 

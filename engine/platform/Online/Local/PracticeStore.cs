@@ -112,7 +112,8 @@ public sealed class PracticeStore(AnswerQueue answers) : IPurchasing, IStorefron
             Confirm(product);
     }
 
-    private void Fail(StoreProduct product, PurchaseFailure reason) => answers.Post(() => m_Listener.OnPurchaseFailed(product, reason));
+    private void Fail(StoreProduct product, PurchaseFailure reason) =>
+        answers.Post(() => m_Listener.OnPurchaseFailed(product, reason));
 
     /// <summary>One line of the receipt file.</summary>
     private sealed record Sale(string Receipt, string Product, DateTime Time, bool Confirmed);
