@@ -14,9 +14,12 @@ public sealed class ParentalGate : Behaviour
         var gate = new ParentalGate();
         var popup = gate.m_Popup;
         var cancel = Bind.To(popup.Close, false);
-        var hold = PillButton(null, Pictures.Lock, Theme.Blue, Bottom(0, 44, 420, 88), null,
-            new PointerRelay { Down = Bind.Ignoring<PointerEvent>(popup.OnDown),
-                Up = Bind.Ignoring<PointerEvent>(popup.OnUp) }).Named("Hold");
+        var relay = new PointerRelay
+        {
+            Down = Bind.Ignoring<PointerEvent>(popup.OnDown),
+            Up = Bind.Ignoring<PointerEvent>(popup.OnUp),
+        };
+        var hold = PillButton(null, Pictures.Lock, Theme.Blue, Bottom(0, 44, 420, 88), null, relay).Named("Hold");
         popup.textParentButton = hold.Caption();
 
         var dialog = ServiceDialog.Build("Parental gate", cancel, gate, popup,

@@ -41,8 +41,8 @@ public static class StoreScreen
 
     private static ScrollView Shelf(IngameStoreUI ui)
     {
-        var grid = new GridLayout { Rows = 1, CellSize = ProductCard.Size, Spacing = new(16, 0),
-            Padding = new(k_RowPadding, 0, 4, 0) };
+        var padding = new Padding(k_RowPadding, 0, 4, 0);
+        var grid = new GridLayout { Rows = 1, CellSize = ProductCard.Size, Spacing = new(16, 0), Padding = padding };
         var row = ScrollRow(Stretch(), grid);
         grid.FitWidth = false;
         row.Dragged = ui.OnScrollRectDrag;

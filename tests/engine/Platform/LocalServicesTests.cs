@@ -99,8 +99,8 @@ public sealed class LocalServicesTests : EngineTest
         var store = (PracticeStore)Host.Online.Purchasing;
         var none = new Dictionary<string, string>();
         store.Counter = m_Customer;
-        store.Connect(new() { Products = { new("pony", ProductKind.Permanent, none),
-            new("oats", ProductKind.Consumable, none) } }, m_Customer);
+        store.Connect(
+            new() { Products = { new("pony", ProductKind.Permanent, none), new("oats", ProductKind.Consumable, none) } }, m_Customer);
         Assert.Empty(m_Customer.Heard);
         Frames();
         foreach (string id in ids)

@@ -14,8 +14,8 @@ public sealed class CatalogueTests : EngineTest
     [InlineData(-1, null)]
     public void TheFirstWindowThatHoldsTheTimeGivesTheTimeLeft(int elapsed, double? left)
     {
-        var offer = new SpecialOfferProductModule { specialOfferTimes = [new() { hoursEnd = 24 },
-            new() { hoursStart = 12, hoursEnd = 30 }] };
+        SpecialOfferTime[] windows = [new() { hoursEnd = 24 }, new() { hoursStart = 12, hoursEnd = 30 }];
+        var offer = new SpecialOfferProductModule { specialOfferTimes = windows };
         var config = new ProductConfig { m_Modules = [offer] };
 
         Assert.Equal(left is not null, config.IsInSpecialOffer(TimeSpan.FromHours(elapsed), out var remaining));

@@ -118,8 +118,14 @@ public sealed class CrossPromotionTests : PlayTest, IDisposable
         File.WriteAllText(DataFile("settings.json"), $$"""{ "crossPromoServer": "{{m_Server.Address}}crosspromotions/" }""");
         Spawn(Fonts.Texts());
         Spawn(new UIRect(), new Canvas(), BannerList.Build());
-        Promo.Init(new() { id = "app", platform = CrossPromo.PlatformID.google, language = language, pathSaveFile = Cache,
-            refreshInterval = 2 });
+        Promo.Init(new()
+        {
+            id = "app",
+            platform = CrossPromo.PlatformID.google,
+            language = language,
+            pathSaveFile = Cache,
+            refreshInterval = 2,
+        });
     }
 
     private void ShowsTheCachedFoxBehindTheGate()
