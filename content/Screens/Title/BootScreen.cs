@@ -7,8 +7,8 @@ public static class BootScreen
 {
     public static SceneObject Build(QualitySetter boot) =>
         Group("Boot screen", new UIRect(), new Canvas(), new EventSystem(),
-            Backdrop.Build(Logo.Build(1), Backdrop.Paws(Bottom(0, 50, 400, 80))),
-            boot.objRequest = Group("Request", Stretch(), new Presence(), new ArrivesWhenShown(),
+            Backdrop.Build(Group("Middle", Sized(1280, 720), Logo.Build(1)), Backdrop.Paws(Bottom(0, 50, 400, 80))),
+            boot.objRequest = Group("Request", Sized(1280, 720), new Presence(), new ArrivesWhenShown(),
                 Panel("Window", Bottom(0, 44, 800, 240), Entrance.Pop(),
                     boot.requestPopupText = Label(TextStyle.Body, Stretch(44, 34, 44, 72)),
                     NoButton(Bottom(-125, -26, 210, 84), Bind.To(boot.OnPopup, false)),

@@ -6,10 +6,12 @@ namespace Lumbrook.Content;
 /// <summary>The logo and the big play button over the living shelter.</summary>
 public static class TitleScreen
 {
+    private static readonly Vector2 s_Corner = Vector2.UnitY;
+
     private static readonly Sprite s_Sunbeams = Sketch.Picture("Sunbeams", 128, 128, s =>
     {
         foreach (var angle in new[] { -20, -36, -54, -70 })
-            s.Radiant(Svg("M0 14L-7 140H7z").Turned(angle, 0, 14), Theme.Cream.WithAlpha(0.3f), 0, 14, 110);
+            s.Radiant(Svg("M0 -6L-7 120H7z").Turned(angle, 0, -6), Theme.Cream.WithAlpha(0.3f), 0, -6, 90);
     });
 
     public static SceneObject Build(StartMenu menu)
@@ -41,7 +43,8 @@ public static class TitleScreen
 
     private static SceneObject Splash(ScreenFitAndFill fit) =>
         Group("Splash", Stretch(), fit,
-            fit.imgCenterAndroid = Image("Wide", s_Sunbeams, Sized(1280, 1280)),
+            fit.imgCenterAndroid = Image("Wide", s_Sunbeams,
+                new UIRect { AnchorMin = s_Corner, AnchorMax = s_Corner, Pivot = s_Corner }),
             fit.imgCenterIOS = Image("Square", s_Sunbeams, Sized(720, 720)),
             fit.imgLeft = Image("Left", Surfaces.Glow, Left(0, 0, 280, 720)).Tinted(Theme.Cream.WithAlpha(0.2f)),
             fit.imgRight = Image("Right", Surfaces.Glow, Right(0, 0, 280, 720)).Tinted(Theme.Cream.WithAlpha(0.2f)));

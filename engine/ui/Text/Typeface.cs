@@ -14,14 +14,18 @@ internal sealed class Typeface(SKTypeface face, SKFontStyle wanted)
 {
     private const float k_MeasuringSize = 256;
     private const float k_FalseBoldWidth = 0.035f;
+    private const float k_BoldStem = 0.12f;
 
     private readonly SKFont m_Font =
         new(face, k_MeasuringSize) { Hinting = SKFontHinting.None, Subpixel = true, LinearMetrics = true };
+    private float? m_Thickening;
 
     public static Typeface LastResort { get; } = new(SKTypeface.Default, SKFontStyle.Normal);
 
-    /// <summary>The stroke, in ems, that thickens a family without a bold cut.</summary>
-    public float Thickening { get; } = wanted.Weight >= (int)SKFontStyleWeight.Bold && !face.IsBold ? k_FalseBoldWidth : 0;
+    /// <summary>The stroke, in ems, that thickens a family whose bold cut is missing or slight.</summary>
+    public float Thickening => m_Thickening ??= wanted.Weight < (int)SKFontStyleWeight.Bold ? 0
+        : face.IsBold ? Math.Clamp(k_BoldStem - StemWidth(), 0, k_FalseBoldWidth)
+        : k_FalseBoldWidth;
 
     public bool Has(Rune character) => m_Font.ContainsGlyph(character.Value);
 
@@ -39,5 +43,11 @@ internal sealed class Typeface(SKTypeface face, SKFontStyle wanted)
             return null;
         path.Transform(SKMatrix.CreateScale(size / k_MeasuringSize, size / k_MeasuringSize));
         return path;
+    }
+
+    private float StemWidth()
+    {
+        using var stem = Outline(m_Font.GetGlyph('I'), 1);
+        return stem?.TightBounds.Width ?? k_BoldStem;
     }
 }
