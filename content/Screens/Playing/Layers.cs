@@ -15,7 +15,7 @@ public static class Layers
 
     public static SceneObject Overlay(OverlaySwitcher overlay)
     {
-        var picture = Backdrop.Build(Icon(Pictures.Animals, Center(0, 50, 220, 220)), Backdrop.Paws(Bottom(0, 50, 400, 80))).Owner;
+        var picture = Backdrop.Build().Owner;
         overlay.variations = [new OverlayPicture { editorID = "standard", type = OverlayType.standard, obj = picture }];
         var screen = ScreenGroup("Overlay", overlay, picture);
         overlay.animator!.Graph = GroupAnimators.SlowScreen(0.7f, 0.35f);

@@ -3,7 +3,7 @@ using static Lumbrook.Content.Widgets;
 
 namespace Lumbrook.Content;
 
-/// <summary>A painted summer's day that hides the whole screen while the game starts or goes back to its title.</summary>
+/// <summary>The logo on a painted summer's day, which hides the whole screen while the game starts or goes back to its title.</summary>
 public static class Backdrop
 {
     private static readonly Sprite s_Sky = Sketch.Picture("Backdrop sky", 4, 64, s =>
@@ -19,19 +19,20 @@ public static class Backdrop
         s.Shaded(Union(Box(4, 46, 192, 42, 21), Circle(62, 48, 30), Circle(112, 42, 39), Circle(152, 56, 22)), Color.White,
             Color.Hex(0xeaf5ff)));
 
-    public static ImageView Build(params object?[] parts)
+    public static ImageView Build()
     {
         var sky = Image("Backdrop", s_Sky, Stretch(),
             Icon(Pictures.Sun, TopRight(70, 36, 130, 130), new Fidget { Sway = 8, Seconds = 4 }),
             Cloud(TopLeft(50, 60, 200, 90), 9), Cloud(Right(30, 60, 150, 68), 7), Cloud(Left(-30, -40, 170, 76), 11),
             Image("Hills", s_Hills, BottomBand(0, 240)),
-            parts);
+            Group("Middle", Sized(1280, 720), Logo.Build(1)),
+            Paws(Bottom(0, 50, 400, 80)));
         sky.BlocksPointer = true;
         return sky;
     }
 
     /// <summary>Paw prints that hop one after the other, as a sign of waiting.</summary>
-    public static SceneObject Paws(UIRect place) =>
+    private static SceneObject Paws(UIRect place) =>
         Group("Paws", place, Enumerable.Range(0, 5).Select(i =>
             Icon(Pictures.Paw, Center((i - 2) * 84, i % 2 * 26 - 13, 56, 56).Tilted(-80),
                 new Fidget { Pulse = 0.18f, Seconds = 1.1f, Lead = -0.16f * i })));

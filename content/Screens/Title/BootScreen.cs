@@ -7,7 +7,7 @@ public static class BootScreen
 {
     public static SceneObject Build(QualitySetter boot) =>
         Group("Boot screen", new UIRect(), new Canvas(), new EventSystem(),
-            Backdrop.Build(Group("Middle", Sized(1280, 720), Logo.Build(1)), Backdrop.Paws(Bottom(0, 50, 400, 80))),
+            Backdrop.Build(),
             boot.objRequest = Group("Request", Sized(1280, 720), new Presence(), new ArrivesWhenShown(),
                 Panel("Window", Bottom(0, 44, 800, 240), Entrance.Pop(),
                     boot.requestPopupText = Label(TextStyle.Body, Stretch(44, 34, 44, 72)),
