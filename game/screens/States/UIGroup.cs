@@ -27,8 +27,14 @@ public class UIGroup : Behaviour
 
     public virtual void ResetAnimator()
     {
-        animator?.Rebind();
-        animator?.SetBool(ShowParameter, false);
+        if (animator == null)
+            return;
+
+        animator.Rebind();
+        animator.SetBool(ShowParameter, false);
+
+        // An animator starts out hidden. A group still active would report later, in the middle of the next switch.
+        active = false;
     }
 
     public virtual void Show(bool show, UIStateID newState, UIStateID lastState, bool instant)

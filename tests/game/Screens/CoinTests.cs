@@ -22,9 +22,8 @@ public sealed class CoinTests : PlayTest
     {
         Play();
         UICoins.AddCoins(Player.At(0.8f, 0.2f), 9);
-        Clock.Scale = 30;
-        Frames(10);
-        Clock.Scale = 1;
+        while (UICoins.AreCoinsFlying)
+            Host.RunFrame(Clock.MaxDelta);
         Assert.Equal(9, SaveData.coins);
 
         // The first of these is shrinking, and so already credited, when the pause comes.
