@@ -93,8 +93,10 @@ public static class GroupAnimators
     {
         public override void OnUpdate(Animator animator)
         {
-            if (!animator.GetBool("show") && animator.Get<UIGroup>() is { active: true } group)
-                group.OnAnimEvent(UIAnimEventType.hidden);
+            if (animator.GetBool("show") || animator.Get<UIGroup>() is not { active: true } group)
+                return;
+            // Without a state the group was reset on the way to the title, where a report would complete the wrong switch.
+            group.OnAnimEvent(UISystem.currentState is null ? UIAnimEventType.reinitialization : UIAnimEventType.hidden, false);
         }
     }
 }
