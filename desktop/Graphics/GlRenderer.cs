@@ -11,17 +11,16 @@ sealed class GlRenderer : IRenderer
     private readonly ScenePainter m_Scene;
     private readonly InterfacePainter m_Interface = new();
     private readonly Spinner m_Spinner = new();
-    private readonly GpuProgram m_AverageSamples = GpuProgram.Load("cover.vert", "samples.frag");
-    private readonly GpuProgram m_SmoothEdges = GpuProgram.Load("cover.vert", "edges.frag");
+    private readonly Picture m_Picture;
     private (QualityLevel Wanted, QualityLevel Afforded)? m_Quality;
     private UIDrawList m_LastInterface = new();
-    private Target? m_Picture;
     private bool m_IsPictureFresh;
     private bool m_ShowsPicture;
 
     public GlRenderer(Window window)
     {
         (m_Window, m_Scene) = (window, new ScenePainter(m_Geometry));
+        m_Picture = new Picture(m_Geometry, m_Scene);
         Gl.DepthFunc(GLEnum.Lequal);
     }
 
@@ -44,8 +43,17 @@ sealed class GlRenderer : IRenderer
         return m_Quality!.Value.Afforded;
     }
 
-    public void Draw(CameraPass pass) =>
-        m_Scene.Paint(pass, pass.Camera.Target is { } texture ? GpuTexture.TargetOf(texture) : PictureFor(pass.Quality));
+    public void Draw(CameraPass pass)
+    {
+        if (pass.Camera.Target is { } texture)
+        {
+            m_Scene.Paint(pass, GpuTexture.TargetOf(texture));
+            m_Picture.Interrupt();
+            return;
+        }
+        m_Picture.Draw(pass);
+        m_IsPictureFresh = true;
+    }
 
     public void Present(UIDrawList ui)
     {
@@ -79,39 +87,17 @@ sealed class GlRenderer : IRenderer
 
     public void Release(Texture texture) => GpuTexture.Release(texture);
 
-    private Target PictureFor(QualityLevel quality)
-    {
-        var wanted = (m_Window.Width, m_Window.Height, IsMultisampled: quality.Antialiasing == Antialiasing.Multisample);
-        if (m_Picture is null || (m_Picture.Width, m_Picture.Height, m_Picture.IsMultisampled) != wanted)
-        {
-            m_Picture?.Dispose();
-            m_Picture = new Target(wanted.Width, wanted.Height, GLEnum.Rgba8, hasDepth: true, wanted.IsMultisampled);
-        }
-        m_IsPictureFresh = true;
-        return m_Picture;
-    }
-
     private void Compose()
     {
-        BeginWindow();
+        Target.BeginWindow(m_Window.Width, m_Window.Height);
+        if (m_ShowsPicture)
+            m_Picture.Show();
+        else
+            Window.ClearToSky();
+
         var size = new Vector2(m_Window.Width, m_Window.Height);
         m_Interface.Paint(m_LastInterface, size);
         if (LoadingSpinner.IsSpinning)
             m_Interface.Paint(m_Spinner.Draw(size), size);
-    }
-
-    private void BeginWindow()
-    {
-        Target.BeginWindow(m_Window.Width, m_Window.Height);
-        Gl.Disable(EnableCap.DepthTest);
-        Gl.Disable(EnableCap.Blend);
-        if (!m_ShowsPicture)
-        {
-            Window.ClearToSky();
-            return;
-        }
-        (m_Picture!.IsMultisampled ? m_AverageSamples : m_SmoothEdges).Use();
-        m_Picture.BindColor(Sampler.Texture);
-        m_Geometry.Cover();
     }
 }

@@ -30,6 +30,16 @@ static class Gpu
             Gl.Disable(feature);
     }
 
+    /// <summary>Keeps drawing and clearing within some pixels, or with null lets them go anywhere again.</summary>
+    public static void Clip(Rect? pixels)
+    {
+        Switch(EnableCap.ScissorTest, pixels is not null);
+        if (pixels is not { } area)
+            return;
+        var (min, max) = (Vector2.Round(area.Min), Vector2.Round(area.Max));
+        Gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+    }
+
     /// <summary>Takes an object from the finaliser's thread, which has no context to delete it in.</summary>
     public static void Abandon(GpuObject item) => s_Abandoned.Enqueue(item);
 

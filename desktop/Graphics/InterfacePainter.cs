@@ -26,9 +26,9 @@ sealed unsafe class InterfacePainter
         VertexLayout.Stream(GLEnum.ArrayBuffer, m_Vertices, list.Vertices);
         VertexLayout.Stream(GLEnum.ElementArrayBuffer, m_Indices, list.Indices);
         Gl.Disable(EnableCap.CullFace);
+        Gl.Disable(EnableCap.DepthTest);
         Gl.Enable(EnableCap.Blend);
         Gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrcAlpha);
-        Gl.Enable(EnableCap.ScissorTest);
         foreach (ref readonly var call in list.Calls)
         {
             var program = call.Texture is null ? m_Plain : m_Textured;
@@ -37,11 +37,9 @@ sealed unsafe class InterfacePainter
             if (call.Texture is not null)
                 GpuTexture.Bind(Sampler.Texture, call.Texture);
 
-            var clip = call.ClipRect.Intersect(new Rect(Vector2.Zero, screenSize));
-            var (min, max) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
-            Gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+            Clip(call.ClipRect.Intersect(new Rect(Vector2.Zero, screenSize)));
             Gl.DrawElements(GLEnum.Triangles, (uint)call.IndexCount, GLEnum.UnsignedInt, (void*)(call.FirstIndex * sizeof(int)));
         }
-        Gl.Disable(EnableCap.ScissorTest);
+        Clip(null);
     }
 }

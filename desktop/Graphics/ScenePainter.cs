@@ -15,23 +15,30 @@ sealed class ScenePainter(Geometry geometry)
     private readonly SurfacePrograms m_Programs = new();
     private readonly GpuProgram m_Sky = GpuProgram.Load("cover.vert", "sky.frag");
     private readonly uint m_Uniforms = Gl.GenBuffer();
+    private readonly List<DrawItem> m_OpaqueInArea = [];
+    private readonly List<DrawItem> m_BlendedInArea = [];
 
-    public void Paint(CameraPass pass, Target target)
+    /// <param name="changes">Given, only the areas that have changed are painted, over the pass before.</param>
+    public void Paint(CameraPass pass, Target target, PassChanges? changes = null)
     {
         geometry.Upload(pass.Posed.Vertices, pass.Loose.Vertices);
         m_Shadows.Draw(pass.Shadows);
-
-        // A texture has its top row first, where OpenGL draws the bottom one.
-        var camera = pass.Camera;
-        var upsideDown = camera.Target is not null;
-        var flip = Matrix4x4.CreateScale(1, upsideDown ? -1 : 1, 1);
-        Share(SceneUniforms.Of(pass, camera.WorldToClip * flip));
+        Share(SceneUniforms.Of(pass, pass.Camera.WorldToClip * FlipOf(pass.Camera)));
         target.Begin();
-        Clear(camera);
-        Paint(CollectionsMarshal.AsSpan(pass.Opaque), upsideDown);
-        if (camera.Clear == ClearMode.Sky)
-            PaintSky(camera, flip);
-        Paint(CollectionsMarshal.AsSpan(pass.Blended), upsideDown);
+        if (changes is null)
+        {
+            Paint(pass.Camera, pass.Opaque, pass.Blended);
+            return;
+        }
+
+        foreach (var area in changes.Areas)
+        {
+            changes.Narrow(pass.Opaque, area, m_OpaqueInArea);
+            changes.Narrow(pass.Blended, area, m_BlendedInArea);
+            Clip(area);
+            Paint(pass.Camera, m_OpaqueInArea, m_BlendedInArea);
+        }
+        Clip(null);
     }
 
     public void Blit(Texture source, Target target, Material? material)
@@ -48,6 +55,9 @@ sealed class ScenePainter(Geometry geometry)
         };
         Paint([item], upsideDown: false);
     }
+
+    /// <summary>A texture has its top row first, where OpenGL draws the bottom one.</summary>
+    private static Matrix4x4 FlipOf(Camera camera) => Matrix4x4.CreateScale(1, camera.Target is null ? 1 : -1, 1);
 
     private static void Clear(Camera camera)
     {
@@ -74,6 +84,15 @@ sealed class ScenePainter(Geometry geometry)
         Gl.BindBufferBase(GLEnum.UniformBuffer, 0, m_Uniforms);
     }
 
+    private void Paint(Camera camera, List<DrawItem> opaque, List<DrawItem> blended)
+    {
+        Clear(camera);
+        Paint(CollectionsMarshal.AsSpan(opaque), upsideDown: camera.Target is not null);
+        if (camera.Clear == ClearMode.Sky)
+            PaintSky(camera);
+        Paint(CollectionsMarshal.AsSpan(blended), upsideDown: camera.Target is not null);
+    }
+
     private void Paint(ReadOnlySpan<DrawItem> items, bool upsideDown)
     {
         (GpuProgram? Program, Material? Material, Texture? Texture) last = default;
@@ -97,10 +116,10 @@ sealed class ScenePainter(Geometry geometry)
         }
     }
 
-    private void PaintSky(Camera camera, in Matrix4x4 flip)
+    private void PaintSky(Camera camera)
     {
         var half = camera.Orthographic ? Vector2.Zero : camera.HalfExtentAt(1);
-        var screenToRay = flip * Matrix4x4.CreateScale(half.X, half.Y, 1) * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation);
+        var screenToRay = FlipOf(camera) * Matrix4x4.CreateScale(half.X, half.Y, 1) * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation);
         var seesAboveHorizon = screenToRay.M32 + MathF.Abs(screenToRay.M12) + MathF.Abs(screenToRay.M22) > 0;
         if (!seesAboveHorizon)
             return;

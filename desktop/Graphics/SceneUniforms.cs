@@ -4,7 +4,7 @@ namespace Lumbrook.Desktop;
 
 /// <summary>The uniform block of <c>scene.glsl</c>.</summary>
 [StructLayout(LayoutKind.Sequential)]
-struct SceneUniforms
+record struct SceneUniforms
 {
     private const float k_Gamma = 2.2f;
 

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Lumbrook.Desktop;
@@ -25,24 +24,16 @@ sealed class ShadowMaps(Geometry geometry)
         {
             Fit(ref m_Still, plan.Still, GLEnum.RG16);
             foreach (var tile in plan.StillTiles)
-                DrawStill(tile, CastersOf(tile, plan));
+                DrawStill(tile, plan.CastersOf(tile));
             if (plan.Moving is { } moving)
-                DrawMoving(moving.Grid, CastersOf(moving, plan));
+                DrawMoving(moving.Grid, plan.CastersOf(moving));
         }
         (plan is null ? m_Blank : m_Still!).BindColor(Sampler.StillShadows);
         (plan?.Moving is null ? m_Blank : m_Moving!).BindColor(Sampler.MovingShadows);
     }
 
-    private static ReadOnlySpan<DrawItem> CastersOf(in ShadowTile tile, ShadowPlan plan) =>
-        CollectionsMarshal.AsSpan(plan.Casters).Slice(tile.FirstCaster, tile.CasterCount);
-
-    private static Target Fit(ref Target? target, in ShadowGrid grid, GLEnum? color)
-    {
-        if (target?.Width == grid.Width && target.Height == grid.Height)
-            return target;
-        target?.Dispose();
-        return target = new Target(grid.Width, grid.Height, color, hasDepth: color is null);
-    }
+    private static Target Fit(ref Target? target, in ShadowGrid grid, GLEnum? color) =>
+        Target.Fit(ref target, grid.Width, grid.Height, color, hasDepth: color is null);
 
     private void DrawStill(in ShadowTile tile, ReadOnlySpan<DrawItem> casters)
     {
@@ -65,7 +56,7 @@ sealed class ShadowMaps(Geometry geometry)
         foreach (ref readonly var caster in casters)
         {
             var texels = grid.Footprint(caster.Bounds);
-            Soften(Rect.Between(texels.Min - new Vector2(2), texels.Max + new Vector2(3)).Intersect(inside));
+            Soften(Rect.Between(texels.Min - new Vector2(2), texels.Max + new Vector2(2)).Intersect(inside));
         }
     }
 
@@ -89,9 +80,8 @@ sealed class ShadowMaps(Geometry geometry)
 
     private void Soften(Rect texels)
     {
-        Gl.Enable(EnableCap.ScissorTest);
-        Gl.Scissor((int)texels.X, (int)texels.Y, (uint)texels.Width, (uint)texels.Height);
+        Clip(texels);
         geometry.Cover();
-        Gl.Disable(EnableCap.ScissorTest);
+        Clip(null);
     }
 }

@@ -32,7 +32,15 @@ sealed unsafe class Target : GpuObject
 
     public int Width { get; }
     public int Height { get; }
-    public bool IsMultisampled => m_Kind == GLEnum.Texture2DMultisample;
+
+    /// <summary>Makes a target anew unless it has the right size already.</summary>
+    public static Target Fit(ref Target? target, int width, int height, GLEnum? color, bool hasDepth, bool multisampled = false)
+    {
+        if (target?.Width == width && target.Height == height)
+            return target;
+        target?.Dispose();
+        return target = new Target(width, height, color, hasDepth, multisampled);
+    }
 
     public static void BeginWindow(int width, int height)
     {
@@ -73,7 +81,7 @@ sealed unsafe class Target : GpuObject
     {
         var texture = Gl.GenTexture();
         Gl.BindTexture(m_Kind, texture);
-        if (IsMultisampled)
+        if (m_Kind == GLEnum.Texture2DMultisample)
             Gl.TexImage2DMultisample(m_Kind, Samples, format, (uint)Width, (uint)Height, true);
         else
         {

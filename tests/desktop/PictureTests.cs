@@ -20,6 +20,40 @@ public sealed class PictureTests : WindowTest
     [Fact]
     public void AReplacementShaderPaintsByTagAndImmediateDrawingObeysDepth() => Play(DeveloperDrawing);
 
+    [Fact]
+    public void APictureThatIsOnlyTouchedUpIsTheOneThatDrawingAnewGives() => Play(TouchUps);
+
+    private static void TouchUps()
+    {
+        var ground = Cube(Color.Grey, 0, -0.5f, 0, unlit: false);
+        ground.Transform.LocalScale = new(30, 1, 30);
+        SceneObject[] cubes = [.. Enumerable.Range(0, 4).Select(i => Cube(Color.Red, 3 * i - 5, 1, i % 2, unlit: false))];
+        var spark = new Particles { Loop = false, Duration = 0.2f, Rate = 50, Lifetime = 0.2f, PlayOnEnable = false };
+        using var app = Show([Eye().At(0, 8, -8).Turned(45, 0, 0), new SceneObject("Sun", new Light()).Turned(45, 30, 0), ground, .. cubes,
+            Cube(Color.Blue.WithAlpha(0.5f), -4, 2, -1, BlendMode.Alpha), new SceneObject("Spark", spark).At(0, 1, -3)]);
+        byte[] After(int frames, Action? each = null)
+        {
+            for (var i = 0; i < frames; i++)
+            {
+                each?.Invoke();
+                app.Step();
+            }
+            return app.Screenshot().Data;
+        }
+
+        After(140);
+        spark.Play();
+        cubes[1].Active = false;
+        cubes[2].Require<MeshView>().Material.Color = Color.Green;
+        After(20, () => cubes[0].Transform.Position += new Vector3(0.05f, 0.02f, 0));
+        cubes[3].Destroy();
+        var touchedUp = After(20);
+
+        Camera.Main!.Far++;
+        var whole = After(20);
+        Assert.Equal(0, touchedUp.Zip(whole).Count(pair => Math.Abs(pair.First - pair.Second) > 8));
+    }
+
     private static void Shadows()
     {
         var (still, moving) = (Cube(Color.White, -2, 2, 0), Cube(Color.White, 2, 2, 0));
@@ -63,10 +97,11 @@ public sealed class PictureTests : WindowTest
         {
             Quality.Level = level;
             Screen.SetResolution(width, height);
-            Expect(app, (new(0, 0, 3), Color.White), (new(2, 0, 3), Color.Black));
+            for (var frame = 0; frame < 10; frame++)
+                Expect(app, (new(0, 0, 3), Color.White), (new(2, 0, 3), Color.Black));
             var picture = app.Screenshot();
             Assert.Equal((width, height), (picture.Width, picture.Height));
-            Assert.InRange(picture.Data.Count(channel => channel is > 30 and < 225) / 3, height, 6 * height);
+            Assert.InRange(picture.Data.Count(channel => channel is > 30 and < 225) / 3, height / 2, 6 * height);
         }
     }
 

@@ -1,4 +1,4 @@
-// Smooths edges in a finished picture: finds which way an edge runs from the pixel's four corners, and blurs along it.
+// Smooths edges in a finished picture: finds which way an edge runs through each block of four pixels, and blurs along it.
 in vec2 vUv;
 
 uniform sampler2D uTexture;
@@ -12,14 +12,14 @@ vec3 at(vec2 offset)
 
 void main()
 {
-    const vec3 brightness = vec3(0.35, 0.45, 0.2);
-    float rising = dot(at(vec2(0.5, 0.5)) - at(vec2(-0.5, -0.5)), brightness);
-    float falling = dot(at(vec2(0.5, -0.5)) - at(vec2(-0.5, 0.5)), brightness);
-    vec2 along = vec2(falling - rising, falling + rising);
+    // Each pixel looks at its corner that points out of the block, so that together the four see sixteen.
+    vec2 outward = fract(gl_FragCoord.xy * 0.5) * 2.0 - 1.0;
+    float brightness = dot(at(outward), vec3(0.35, 0.45, 0.2));
+    vec2 along = vec2(-dFdy(brightness), dFdx(brightness));
     float contrast = max(abs(along.x), abs(along.y));
 
     // The nearer an edge is to level or upright, the longer its steps, and the further the blur must reach.
-    float reach = clamp(contrast / (3.0 * min(abs(along.x), abs(along.y)) + 0.02), 0.5, 1.4);
-    along *= reach * smoothstep(0.015, 0.06, contrast) / (contrast + 1e-5);
+    float reach = clamp(contrast / (3.0 * min(abs(along.x), abs(along.y)) + 0.02), 0.5, 1.0);
+    along *= reach * smoothstep(0.01, 0.05, contrast) / (contrast + 1e-5);
     oColor = vec4((at(along) + at(-along)) * 0.5, 1.0);
 }

@@ -32,6 +32,13 @@ public readonly record struct ShadowGrid(Vector2 Slant, Vector2 Origin, float Te
         return Rect.Between((min - Origin) / Texel, (max - Origin) / Texel);
     }
 
+    /// <summary>The box that holds a box and its shadow, down to the ground.</summary>
+    public Bounds WithShadow(in Bounds bounds)
+    {
+        var fall = new Vector3(Slant.X, 0, Slant.Y) * bounds.Max.Y;
+        return bounds.Including(new Bounds((bounds.Min + fall) with { Y = 0 }, (bounds.Max + fall) with { Y = 0 }));
+    }
+
     /// <summary>A square of this grid, as a grid of its own.</summary>
     public ShadowGrid Part(int x, int y, int size) => this with { Origin = Origin + new Vector2(x, y) * Texel, Width = size, Height = size };
 

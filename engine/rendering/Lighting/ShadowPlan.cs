@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Korvel.Engine;
 
 /// <summary>A square of a shadow map that is to be drawn: its grid with the margin round it, its place and its casters.</summary>
@@ -12,22 +14,26 @@ public sealed class ShadowPlan
     public const int TileSize = 256;
     /// <summary>The texels round a tile that its blur reads.</summary>
     public const int Margin = 4;
+    /// <summary>The height up to which a changed shadow is sure to show at once.</summary>
+    public const float HighestReceiver = 5;
 
     private const int k_MostTilesAcross = 16;
     private const float k_LowestSun = 0.2f;
-    private const float k_HighestReceiver = 5;
     private const float k_MovingShadowDistance = 32;
 
     private readonly List<View> m_Views = [];
+    private readonly List<DrawItem> m_Casters = [];
     private bool[] m_IsTileCurrent = [];
 
     public ShadowGrid Still { get; private set; }
     public List<ShadowTile> StillTiles { get; } = [];
     /// <summary>The whole of the moving things' map; null when none is near.</summary>
     public ShadowTile? Moving { get; private set; }
-    public List<DrawItem> Casters { get; } = [];
 
     private int TilesAcross => Still.Width / TileSize;
+
+    public ReadOnlySpan<DrawItem> CastersOf(in ShadowTile tile) =>
+        CollectionsMarshal.AsSpan(m_Casters).Slice(tile.FirstCaster, tile.CasterCount);
 
     /// <summary>Says that something that stood still in this box has come or gone.</summary>
     internal void Invalidate(in Bounds bounds)
@@ -52,7 +58,7 @@ public sealed class ShadowPlan
 
         var sight = Frustum.Of(collector.Pass.Camera.WorldToClip);
         StillTiles.Clear();
-        Casters.Clear();
+        m_Casters.Clear();
         PlanStill(sight, collector);
         Moving = PlanMoving(sight, collector);
     }
@@ -73,7 +79,7 @@ public sealed class ShadowPlan
         {
             if (m_IsTileCurrent[tile])
                 continue;
-            if (sight.Touches(GridOf(tile).Receivers(k_HighestReceiver)))
+            if (sight.Touches(GridOf(tile).Receivers(HighestReceiver)))
                 AddStillTile(tile, collector);
             else
                 unseen = tile;
@@ -112,11 +118,11 @@ public sealed class ShadowPlan
             if (view.Shadowing != Shadowing.Moving || !collector.Pass.Camera.Shows(view.Owner.Layer))
                 continue;
             var bounds = view.Bounds;
-            var shadow = ground.Footprint(bounds);
-            var reach = bounds.Including(new Bounds(new(shadow.X, 0, shadow.Y), new(shadow.Max.X, 0, shadow.Max.Y)));
+            var reach = Still.WithShadow(bounds);
             if (!sight.Touches(reach) || reach.SquaredDistanceTo(collector.Eye) > k_MovingShadowDistance * k_MovingShadowDistance)
                 continue;
             m_Views.Add(view);
+            var shadow = ground.Footprint(bounds);
             (min, max) = (Vector2.Min(min, shadow.Min), Vector2.Max(max, shadow.Max));
         }
         return m_Views.Count == 0 ? null : Collect(MovingGrid(min, max, collector.Pass.Quality.MovingShadowSize), 0, 0, collector);
@@ -133,8 +139,8 @@ public sealed class ShadowPlan
 
     private ShadowTile Collect(in ShadowGrid grid, int x, int y, Collector collector)
     {
-        var first = Casters.Count;
-        collector.CollectCasters(m_Views, grid.WorldToClip, grid.Texel, Casters);
-        return new ShadowTile(grid, x, y, first, Casters.Count - first);
+        var first = m_Casters.Count;
+        collector.CollectCasters(m_Views, grid.WorldToClip, grid.Texel, m_Casters);
+        return new ShadowTile(grid, x, y, first, m_Casters.Count - first);
     }
 }

@@ -6,6 +6,8 @@ public enum Primitive { Lines, Triangles, Quads }
 /// <summary>Draws over a camera's picture, in the order of the calls; a material's colour counts as it is at the call.</summary>
 public sealed class ImmediateDraw
 {
+    private static readonly Bounds s_Anywhere = Bounds.Around(Vector3.Zero, new Vector3(1e6f));
+
     private readonly CameraPass m_Pass;
 
     internal ImmediateDraw(CameraPass pass) => m_Pass = pass;
@@ -41,5 +43,9 @@ public sealed class ImmediateDraw
         m_Pass.Blended.Add(With(material, toWorld) with { Mesh = mesh, Count = mesh.Patches.Indices.Length });
 
     private static DrawItem With(Material material, in Matrix4x4 world) =>
-        new() { Material = material, Color = material.Color, Texture = material.Texture, Shader = material.Shader, World = world };
+        new()
+        {
+            Material = material, Color = material.Color, Texture = material.Texture, Shader = material.Shader,
+            World = world, Bounds = s_Anywhere,
+        };
 }
