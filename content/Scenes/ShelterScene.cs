@@ -15,10 +15,11 @@ public static class ShelterScene
             Landscape.Build(parts),
             Fixtures.Build(parts),
             Viewpoints.Build(parts),
-            DecorationArea.Build(parts),
             Presents.Build(),
+            DecorationCatalogue.Build(parts),
 
             // Its animals and people
+            Visitors.Build(),
             Enclosures.Build(parts),
 
             // The view of it

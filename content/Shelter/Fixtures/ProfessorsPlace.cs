@@ -3,9 +3,13 @@ namespace Lumbrook.Content;
 /// <summary>Where the professor stands in the yard, beside his table of books.</summary>
 public static class ProfessorsPlace
 {
-    public static SceneObject Build(Professor professor) => new SceneObject("Professor", professor,
-        Taps.Area(professor, new(0.15f, 1, 0), new(1.5f, 2, 0.9f)),
-        Models.Still("Professor's table", Table).At(0.95f, 0, 0.3f)).At(ShelterPlan.Professor);
+    public static SceneObject Build(Professor professor)
+    {
+        professor.icon = TheProfessor.Portrait;
+        return new SceneObject("Professor", professor,
+            Taps.Area(professor, new(0.15f, 1, 0), new(1.5f, 2, 0.9f)),
+            Models.Still("Professor's table", Table).At(0.95f, 0, 0.3f)).At(ShelterPlan.Professor);
+    }
 
     private static void Table(MeshBuilder m)
     {
