@@ -72,7 +72,7 @@ public sealed partial class Player
     public void EnterBox(AnimalType kind)
     {
         LeaveForYard();
-        Press("Open");
+        Press("Map");
         Press(kind.ToString());
         WaitFor(UIStateID.box);
     }
