@@ -11,9 +11,9 @@ public static class Treasure
 
     public static void Stacks(MeshBuilder m)
     {
-        Stack(m, 7).At(0.1f, 0, 0.25f);
-        Stack(m, 4).At(-0.3f, 0, 0.1f);
-        Stack(m, 2).At(0.42f, 0, -0.08f);
+        Stack(m, 10).At(0.1f, 0, 0.25f);
+        Stack(m, 7).At(-0.3f, 0, 0.1f);
+        Stack(m, 4).At(0.38f, 0, -0.08f);
         Upright(m).At(0, 0, -0.25f);
     }
 
