@@ -35,6 +35,22 @@ public sealed class PromptTests : PlayTest
         Assert.Empty(Host.OpenedLinks);
     }
 
+    [EngineFact]
+    public void AnAdoptionAtTheFirstTryIsFollowedByTheQuestion()
+    {
+        Play(AnimalKinds.All.Select(kind => kind.Type).ToArray());
+        var box = Game.animalFactory.GetAnimalTypeBoxForMap(Player.Visitor!.wantedAnimals[0])!;
+        var care = box.animal!.props.properties;
+        care.weight = Properties.maxValue / 2;
+        care.furcare = care.activity = care.attitude = care.health = Properties.maxValue;
+        player.EnterBox(box);
+        player.Offer();
+        player.Answer(PopupType.matchSuccess);
+
+        player.WaitUntil(() => Player.OpenPopup?.type == PopupType.rating, "the question");
+        Assert.Equal(["Do you like Lumbrook?", "No", "Yes"], Player.OpenPopup!.texts.Select(text => text.Text));
+    }
+
     [EngineTheory]
     [InlineData(1, 0, null, 2, 0)]
     [InlineData(2, 0, "Remind", 0, 1)]
