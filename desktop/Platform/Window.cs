@@ -69,6 +69,8 @@ sealed unsafe class Window : IDisposable
         SDL_SetWindowSize(m_Window, (int)(width / PixelDensity), (int)(height / PixelDensity));
         SDL_SyncWindow(m_Window);
         Measure();
+        // Some drivers give the window's buffers their new size only after a swap.
+        ShowBlank();
     }
 
     public void ToggleFullScreen() =>

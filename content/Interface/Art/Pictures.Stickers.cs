@@ -9,7 +9,7 @@ public static partial class Pictures
     public static readonly Sprite Heart = Sticker(nameof(Heart), DrawHeart);
     public static readonly Sprite Star = Sticker(nameof(Star), s => DrawStar(s, Theme.Gold));
     public static readonly Sprite EmptyStar = Sticker(nameof(EmptyStar), s => DrawStar(s, Theme.Biscuit));
-    public static readonly Sprite Sparkle = Picture(nameof(Sparkle), 100, 100, s => s.Flat(Twinkle(50, 50, 100), Color.White));
+    public static readonly Sprite Sparkle = Picture("White sparkle", 100, 100, s => s.Flat(Twinkle(50, 50, 100), Color.White));
     public static readonly Sprite JadeCup = Sticker(nameof(JadeCup), s => DrawCup(s, Color.Hex(0x9fd8b4)));
     public static readonly Sprite BronzeCup = Sticker(nameof(BronzeCup), s => DrawCup(s, Color.Hex(0xe59a5c)));
     public static readonly Sprite SilverCup = Sticker(nameof(SilverCup), s => DrawCup(s, Theme.Steel));
@@ -30,7 +30,7 @@ public static partial class Pictures
         s.Place(50, 53, 90, 0, DrawSmile);
     });
 
-    public static readonly Sprite Map = Sticker(nameof(Map), s =>
+    public static readonly Sprite Map = Sticker("Folded map", s =>
     {
         var sheet = Svg("M9 28L36 20L64 29L91 21V80L64 88L36 79L9 87z").Grown(1.5f);
         s.Solid(sheet, Color.Hex(0xa9dc72));

@@ -12,7 +12,7 @@ internal sealed class Habitat(BoxLayout layout)
 
     public Piece Vessel(MeshBuilder m, Color color, float height) => height > 1 ? Vessels.Tub(m, color, height) : Vessels.Dish(m, color, height);
 
-    public SceneObject Build() => Models.Still(layout.Plot.Name, m =>
+    public SceneObject Build() => Models.Still($"{layout.Plot.Name} habitat", m =>
     {
         m.Box(new(layout.Width, 0.02f, layout.Depth), Palette.Sand, 0).At(0, -0.01f, 0);
         var (from, to) = layout.HasDoor ? (layout.Door.X - layout.DoorWidth / 2, layout.Door.X + layout.DoorWidth / 2) : (0, 0);

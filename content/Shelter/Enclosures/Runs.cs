@@ -23,7 +23,7 @@ internal static class Runs
         var fence = new BallFence { Size = new(width - 2 * k_Margin, k_Headroom, depth - 2 * Border) };
         new SceneObject(plot.Name, run, run.dropzone, run.camTargetEnter.Owner, fence,
             Taps.Area(run, Vector3.Zero, new(width, 0.1f, depth)),
-            Models.Still(plot.Name, m => Fence(m, width / 2, depth / 2))).At(plot.Centre);
+            Models.Still($"{plot.Name} fence", m => Fence(m, width / 2, depth / 2))).At(plot.Centre);
         return run;
     }
 
