@@ -42,7 +42,8 @@ public static class AchievementCatalogue
         steps = Steps(k_FirstOldAdoption + (int)kind.Type, [(1, 2), (5, 4), (15, 8)]),
     };
 
-    private static AchievementInfo Retired(AchievementType type) => new() { type = type, hidden = true, steps = Steps((int)type, [(1, 0)]) };
+    private static AchievementInfo Retired(AchievementType type) =>
+        new() { type = type, hidden = true, steps = Steps((int)type, [(1, 0)]) };
 
     private static AchievementStep[] Steps(int oldNumber, (int Target, int Coins)[] steps) =>
     [

@@ -15,7 +15,8 @@ public static class AchievementScreen
         screen.entryTemplate = Entry(screen).Owner;
         screen.bgScroll = Image("Backing", null, Stretch()).Tinted(Theme.Biscuit.WithAlpha(0.45f)).Transform;
         ((UIRect)screen.bgScroll).IgnoresLayout = true;
-        var list = ScrollColumn(ProgressPage.ListPlace(), new StackLayout { Vertical = true, Spacing = 10, Padding = new Padding(0, 0, 4, 14) },
+        var list = ScrollColumn(ProgressPage.ListPlace(),
+            new StackLayout { Vertical = true, Spacing = 10, Padding = new Padding(0, 0, 4, 14) },
             screen.bgScroll, screen.banner = Banner(), screen.entryTemplate);
         screen.entryParent = list.Content;
         return ProgressPage.Build("Achievements", screen, "ACHIEVEMENTS_TITLE", screen.OnClose, list, out screen.txtCoins);
@@ -28,12 +29,14 @@ public static class AchievementScreen
         var reward = Group("Reward", Right(330, 0, 104, 56),
             entry.imgCoin = Icon(Pictures.Coin, Left(0, 0, 48, 48)),
             entry.txtReward = Label(TextStyle.Counter.Left with { Size = 30 }, Stretch(54, 0, 0, 0)));
-        entry.progressBar = Bar(Theme.Gold, Right(112, 0, 210, 40), entry.txtProgress = Label(TextStyle.Caption with { Wrap = false }, Stretch(12, 2, 12, 2)));
+        entry.progressBar = Bar(Theme.Gold, Right(112, 0, 210, 40),
+            entry.txtProgress = Label(TextStyle.Caption with { Wrap = false }, Stretch(12, 2, 12, 2)));
         var collect = Group("Collect", Right(112, 0, 210, 72), new Fidget { Pulse = 0.025f, Seconds = 1.2f },
             PillButton("ACHIEVEMENT_COLLECT", null, Theme.Green, Sized(210, 72), Bind.To(screen.OnAchievement, entry)));
         var done = Group("Done", Right(112, 0, 260, 60),
             Icon(Pictures.Star, Left(0, 0, 56, 56)),
-            Label(TextStyle.Heading with { Size = 28, Color = Theme.Darker(Theme.Green, 0.25f) }, Stretch(60, 0, 0, 0), "ACHIEVEMENT_DONE"));
+            Label(TextStyle.Heading with { Size = 28, Color = Theme.Darker(Theme.Green, 0.25f) }, Stretch(60, 0, 0, 0),
+                "ACHIEVEMENT_DONE"));
 
         entry.progressObjects = [reward, entry.progressBar.Owner];
         entry.completeObjects = [glow, reward, collect];

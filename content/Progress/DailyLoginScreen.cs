@@ -10,7 +10,8 @@ public static class DailyLoginScreen
     public static SceneObject Build(DailyLogin login, DailyLoginRewards rewards)
     {
         var grid = new GridLayout { CellSize = s_Tile, Spacing = new(18), Columns = 4, CenterLastRow = true, Alignment = new(0.5f) };
-        var button = PillButton(null, Pictures.Check, Theme.Green, Bottom(0, -30, 300, 84), login.CheckReward, new ClickSound()).Named("Collect");
+        var button = PillButton(null, Pictures.Check, Theme.Green, Bottom(0, -30, 300, 84), login.CheckReward,
+            new ClickSound()).Named("Collect");
         login.RewardList = rewards;
         login.RewardTemplate = Tile();
         login.RewardParent = Group("Days", Stretch(40, 66, 40, 104), grid).Transform;
@@ -44,5 +45,6 @@ public static class DailyLoginScreen
         return tile;
     }
 
-    private static SceneObject Backdrop(string name, Color color) => Image(name, Surfaces.Rounded, Stretch(10, 46, 10, 13)).Tinted(color).Owner;
+    private static SceneObject Backdrop(string name, Color color) =>
+        Image(name, Surfaces.Rounded, Stretch(10, 46, 10, 13)).Tinted(color).Owner;
 }

@@ -31,7 +31,8 @@ public static class DailyRewards
         };
     }
 
-    private static RewardEntry Coins(int amount, Sprite picture) => new() { Type = RewardEntry.Rewards.Coins, Amount = amount, Image = picture };
+    private static RewardEntry Coins(int amount, Sprite picture) =>
+        new() { Type = RewardEntry.Rewards.Coins, Amount = amount, Image = picture };
 
     private static IEnumerable<RewardEntry> Deco(DecoItemInfo[] byPrice, float share) =>
         byPrice.Skip((int)(byPrice.Length * share)).Take(1)

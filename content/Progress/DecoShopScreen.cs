@@ -11,7 +11,8 @@ public static class DecoShopScreen
     {
         var grid = new GridLayout
         {
-            CellSize = s_Card, Spacing = new(14), Columns = DecoShop.Columns, Padding = new Padding(0, 0, 6, 18), Alignment = new(0.5f, 1),
+            CellSize = s_Card, Spacing = new(14), Columns = DecoShop.Columns, Padding = new Padding(0, 0, 6, 18),
+            Alignment = new(0.5f, 1),
         };
         var list = ScrollColumn(ProgressPage.ListPlace(), grid, shop.entryTemplate = Entry(shop).Owner);
 
@@ -29,15 +30,19 @@ public static class DecoShopScreen
         // A child taps the picture as readily as the price, so both open the preview.
         var buyable = Group("Buyable", Stretch(),
             Hotspot(open),
-            Pressable("Buy", Surfaces.ButtonFace(Theme.Green), PricePlace(), open, Price(TextStyle.On(Theme.Green), out entry.txtPriceOK)));
-        var tooDear = Well("Too dear", PricePlace(), Price(TextStyle.Counter with { Size = 30, Color = Theme.SoftInk }, out entry.txtPriceLow),
+            Pressable("Buy", Surfaces.ButtonFace(Theme.Green), PricePlace(), open,
+                Price(TextStyle.On(Theme.Green), out entry.txtPriceOK)));
+        var tooDear = Well("Too dear", PricePlace(),
+            Price(TextStyle.Counter with { Size = 30, Color = Theme.SoftInk }, out entry.txtPriceLow),
             Icon(Pictures.Lock, Right(16, 1, 28, 28)).Tinted(Theme.Wood));
         var owned = Group("Owned", PricePlace(),
             Image("Tick", Surfaces.RoundFace(Theme.Green), Left(4, 0, 44, 44), Icon(Pictures.Check, Stretch(10))),
-            Label(TextStyle.Heading with { Size = 26, Color = Theme.Darker(Theme.Green, 0.25f) }, Stretch(54, 0, 0, 0), "DECOSHOP_OWNED"));
+            Label(TextStyle.Heading with { Size = 26, Color = Theme.Darker(Theme.Green, 0.25f) }, Stretch(54, 0, 0, 0),
+                "DECOSHOP_OWNED"));
         entry.conditionalElements =
         [
-            new() { obj = buyable, standard = true }, new() { obj = tooDear.Owner, lowCoins = true }, new() { obj = owned, purchased = true },
+            new() { obj = buyable, standard = true }, new() { obj = tooDear.Owner, lowCoins = true },
+            new() { obj = owned, purchased = true },
         ];
 
         Card("Decoration", Sized(s_Card.X, s_Card.Y), entry,
@@ -45,7 +50,8 @@ public static class DecoShopScreen
             Image("Light", Surfaces.Glow, Top(0, 10, 230, 128)),
             entry.icon = Icon(null, Top(0, 4, 240, 140)),
             entry.txtName = Label(TextStyle.Caption with { Size = 24, Wrap = false }, TopBand(138, 32, 14)),
-            entry.indicatorMusic = Image("Music", Surfaces.RoundFace(Theme.Purple), TopRight(16, 16, 46, 46), Icon(Pictures.Music, Stretch(11))).Owner,
+            entry.indicatorMusic = Image("Music", Surfaces.RoundFace(Theme.Purple), TopRight(16, 16, 46, 46),
+                Icon(Pictures.Music, Stretch(11))).Owner,
             entry.indicatorNew = Image("New", Surfaces.ButtonFace(Theme.Orange), TopLeft(4, 14, 96, 40).Tilted(10),
                 Label(TextStyle.On(Theme.Orange, 20) with { Wrap = false }, Stretch(10, 3, 10, 7), "DECOSHOP_NEW")).Owner,
             buyable, tooDear, owned);

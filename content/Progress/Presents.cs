@@ -15,7 +15,8 @@ public static class Presents
     private static Present PresentAt(Vector2 place, Mesh box)
     {
         var present = new Present();
-        new SceneObject("Present", present, new MeshView { Mesh = box }, Taps.Area(present, new(0, 0.5f, 0), new(1.2f))).At(place.OnGround());
+        new SceneObject("Present", present, new MeshView { Mesh = box },
+            Taps.Area(present, new(0, 0.5f, 0), new(1.2f))).At(place.OnGround());
         return present;
     }
 }

@@ -35,8 +35,10 @@ public static class MapScreen
         {
             var isCrowded = places.Any(other => other.Kind != kind && Vector2.Distance(other.Place, place) < k_PinSize);
             var lift = isCrowded ? (index % 2 == 0 ? k_Stagger : -k_Stagger) : 0;
-            yield return Pressable(kind.ToString(), Surfaces.RoundFace(Theme.Cream), Center(place.X, place.Y + lift, k_PinSize, k_PinSize),
-                Bind.To(map.MapButtonAnimal, kind), new ClickSound(), Icon(AnimalKinds.Of(kind).Picture, Share(0.08f, 0.13f, 0.92f, 0.97f)));
+            yield return Pressable(kind.ToString(), Surfaces.RoundFace(Theme.Cream),
+                Center(place.X, place.Y + lift, k_PinSize, k_PinSize),
+                Bind.To(map.MapButtonAnimal, kind), new ClickSound(),
+                Icon(AnimalKinds.Of(kind).Picture, Share(0.08f, 0.13f, 0.92f, 0.97f)));
         }
     }
 }

@@ -11,7 +11,8 @@ internal static class AnimalSelectPopup
     public static Popup Build(PopupManager queue)
     {
         var popup = new PopupAnimalSelect { rowTemplate = Kind() };
-        var grid = new GridLayout { CellSize = new(k_Cell), Spacing = new(12, 14), Columns = 7, CenterLastRow = true, Alignment = new(0.5f) };
+        var grid = new GridLayout { CellSize = new(k_Cell), Spacing = new(12, 14), Columns = 7, CenterLastRow = true,
+            Alignment = new(0.5f) };
         return Framed(popup, PopupType.animals, 1070, 590, "ANIMALS_TITLE",
             Group("Kinds", Stretch(40, 70, 40, 92), grid, popup.rowTemplate),
             Label(TextStyle.Note with { Size = 24 }, BottomBand(32, 54, 60), "ANIMALS_HINT"),
@@ -31,5 +32,6 @@ internal static class AnimalSelectPopup
     }
 
     private static ImageView Mark(Sprite sign, Color color, float inset = 0) =>
-        Image("Mark", Surfaces.RoundFace(color), BottomRight(-5 - inset, -5 - inset, 44, 44), Icon(sign, Share(0.23f, 0.26f, 0.77f, 0.8f)));
+        Image("Mark", Surfaces.RoundFace(color), BottomRight(-5 - inset, -5 - inset, 44, 44),
+            Icon(sign, Share(0.23f, 0.26f, 0.77f, 0.8f)));
 }

@@ -28,7 +28,8 @@ internal static class BuyDecoPopup
         var price = Label(TextStyle.On(Theme.Green, 40) with { Wrap = false }, Stretch(98, 8, 96, 16));
         var ribbon = Ribbon(null, Theme.Pink, Top(0, -34, 560, 84), out var name);
         var popup = new Popup { texts = [price, name], icons = [Icon(null, Stretch(10))] };
-        popup.btnYes = Pressable("Buy", Surfaces.ButtonFace(Theme.Green), Bottom(0, -30, 290, 92), Answer(queue, PopupManager.YesButton),
+        popup.btnYes = Pressable("Buy", Surfaces.ButtonFace(Theme.Green), Bottom(0, -30, 290, 92),
+            Answer(queue, PopupManager.YesButton),
             Icon(Pictures.Coin, Left(30, 3, 60, 60)), price, Icon(Pictures.Check, Right(36, 3, 52, 52)));
         return Framed(popup, PopupType.buyDeco, 784, 562, null,
             view, ribbon, Card("Picture", BottomLeft(26, 34, 136, 136).Tilted(6), Entrance.Pop(0.3f), popup.icons),

@@ -70,5 +70,6 @@ internal static class DayPopups
     }
 
     private static ImageView Twinkle(float x, float y, float size, float lead) =>
-        Icon(Pictures.Sparkle, Center(x, y, size, size), new Fidget { Pulse = 0.3f, Lead = lead }).Tinted(Theme.Lighter(Theme.Gold, 0.6f));
+        Icon(Pictures.Sparkle, Center(x, y, size, size),
+            new Fidget { Pulse = 0.3f, Lead = lead }).Tinted(Theme.Lighter(Theme.Gold, 0.6f));
 }

@@ -77,5 +77,6 @@ internal static class MessagePopups
     }
 
     private static ImageView Emblem(Sprite sign, Color color) =>
-        Image("Emblem", Surfaces.RoundFace(color), Top(0, -42, 104, 104), Entrance.Pop(0.3f), Icon(sign, Share(0.23f, 0.26f, 0.77f, 0.8f)));
+        Image("Emblem", Surfaces.RoundFace(color), Top(0, -42, 104, 104), Entrance.Pop(0.3f),
+            Icon(sign, Share(0.23f, 0.26f, 0.77f, 0.8f)));
 }

@@ -6,7 +6,7 @@ namespace Lumbrook.Content;
 internal static class SkyPictures
 {
     public static readonly Sprite Morning = Landscape(nameof(Morning), 856, 270, new(0x8fd6fa, 0xfff3cf, 0xbfe38c, 0x8ecb5c, 0.7f),
-        s => s.Place(640, 158, 140, 0, MapSigns.House));
+        s => s.Place(560, 160, 140, 0, MapSigns.House));
 
     public static readonly Sprite Sunset = Landscape(nameof(Sunset), 696, 236, new(0xb59be8, 0xffd08a, 0xc2b77c, 0x86ad5c, 0.5f));
 
@@ -25,7 +25,8 @@ internal static class SkyPictures
             var cloud = Color.White.WithAlpha(tints.Clouds);
             s.Place(width * 0.3f, 44, 110, 0, s => DrawCloud(s, cloud));
             s.Place(width * 0.88f, 58, 140, 0, s => DrawCloud(s, cloud));
-            s.Flat(Union(Oval(width * 0.78f, height + 14, width * 0.42f, 86), Oval(width * 0.1f, height, width * 0.3f, 60)), Color.Hex(tints.Far));
+            s.Flat(Union(Oval(width * 0.78f, height + 14, width * 0.42f, 86), Oval(width * 0.1f, height, width * 0.3f, 60)),
+                Color.Hex(tints.Far));
             var leaves = Theme.Darker(Color.Hex(tints.Near), 0.14f);
             s.Place(width * 0.06f, height - 72, 78, 0, s => DrawTree(s, leaves));
             s.Place(width * 0.94f, height - 84, 88, 0, s => DrawTree(s, leaves));

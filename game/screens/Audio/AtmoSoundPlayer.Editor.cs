@@ -22,7 +22,8 @@ public sealed partial class AtmoSoundPlayer
         for (var i = 0; i < corners.Length; i++)
         {
             var (from, to) = (corners[i], corners[(i + 1) % corners.Length]);
-            draw.Shape(Primitive.Lines, [from - up, to - up, from + up, to + up, from - up, from + up], Color.White, lines, Matrix4x4.Identity);
+            draw.Shape(Primitive.Lines, [from - up, to - up, from + up, to + up, from - up, from + up], Color.White, lines,
+                Matrix4x4.Identity);
         }
     }
 }

@@ -39,9 +39,8 @@ public sealed class MapUI : UIGroup
         AnalyticsHelper.TrackMapAnimalButtonClick();
         m_CurrentBox = Game.animalFactory.GetAnimalTypeBoxForMap(type)!;
 
-        var rig = CamControl.instance.cam;
-        var aboveBox = m_CurrentBox.Transform.Position with { Y = rig.position.Y };
-        CamControl.SetMode(CamMode.free, new MovePosition(aboveBox, rig.orientation, rig.fov));
+        // Leaving the box brings the camera back to this pose, so it must have the box in view.
+        CamControl.SetMode(CamMode.free, CamControl.FreePoseFacing(m_CurrentBox.Transform.Position));
         CamControl.onTransitionFinished -= OnReached;
         CamControl.onTransitionFinished += OnReached;
         OnMapButton();

@@ -35,9 +35,8 @@ public sealed class RewardsHelper
     /// <summary>Slides the camera, at its present height and angle, to where it looks straight at the target.</summary>
     public void MoveCameraToTarget(Vector3 targetPosition, float time)
     {
+        var pose = CamControl.FreePoseFacing(targetPosition);
         CamControl.SetFreeMode(true);
-        var rig = CamControl.instance.cam.Transform;
-        var position = targetPosition + rig.Forward * ((rig.Position.Y - targetPosition.Y) / rig.Forward.Y);
-        CamControl.SetMode(CamMode.free, new MovePosition(position, rig.Rotation, Camera.Main!.FieldOfView), time);
+        CamControl.SetMode(CamMode.free, pose, time);
     }
 }

@@ -44,5 +44,6 @@ public sealed class ScreenFitAndFill : Behaviour
         imgRight.Owner.Active = enable && hasFillers;
     }
 
-    private static void Resize(ImageView image, float width, float height) => ((UIRect)image.Transform).Size = new Vector2(width, height);
+    private static void Resize(ImageView image, float width, float height) =>
+        ((UIRect)image.Transform).Size = new Vector2(width, height);
 }

@@ -69,6 +69,14 @@ public sealed partial class CamControl : Behaviour
             SetMode(CamMode.free, CameraTargetType.start);
     }
 
+    /// <summary>The pose from which the free camera, at its height and angle, looks straight at a point.</summary>
+    public static MovePosition FreePoseFacing(Vector3 point)
+    {
+        var pose = (mode == CamMode.free ? null : instance.lastFreePosition) ?? instance.curPosition;
+        var forward = pose.rot.Rotate(Axis.Forward);
+        return new MovePosition(point + forward * ((pose.pos.Y - point.Y) / forward.Y), pose.rot, pose.fov);
+    }
+
     /// <summary>Acts as if the clickable had been tapped.</summary>
     public static void OnClickable(IClickable? clickable)
     {

@@ -38,7 +38,8 @@ public sealed class AchievementTests : PlayTest
         var saved = Achievements.GetSaveData();
         Assert.Equal(saved.Length, saved.DistinctBy(record => (record.type, record.animal)).Count());
 
-        static AchievementSavaData Record(AchievementType type, int redeemed) => new() { type = type, animal = AnimalType.None, numRedeemed = redeemed };
+        static AchievementSavaData Record(AchievementType type, int redeemed) =>
+            new() { type = type, animal = AnimalType.None, numRedeemed = redeemed };
     }
 
     [EngineFact]
@@ -46,11 +47,13 @@ public sealed class AchievementTests : PlayTest
     {
         Play();
         var healing = Info(healedAnimals).steps;
-        var old = new AchievementData { numHealedAnimals = 12, npcMatchingStreak = 2, completedAchievements = [healing[0].oldId, healing[1].oldId, -1] };
+        var old = new AchievementData { numHealedAnimals = 12, npcMatchingStreak = 2,
+            completedAchievements = [healing[0].oldId, healing[1].oldId, -1] };
         Achievements.SetSaveData([], old, [0, 0, 0, 0, 6], 0b1011, 9, 0);
 
         Assert.Equal((2, 2), (Info(healedAnimals).redeemCount, Achievements.GetCurrentatchingStreak()));
-        AchievementInfo[] counted = [Info(healedAnimals), Info(decoBought), Info(playedDays), Info(npcMatch, AnimalType.Dog), Info(npcMatch, AnimalType.Horse)];
+        AchievementInfo[] counted = [Info(healedAnimals), Info(decoBought), Info(playedDays), Info(npcMatch, AnimalType.Dog),
+            Info(npcMatch, AnimalType.Horse)];
         Assert.Equal([12, 3, 9, 6, 0], counted.Select(info => info.eventCount));
     }
 

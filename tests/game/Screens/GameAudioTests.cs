@@ -8,7 +8,8 @@ public sealed class GameAudioTests : EngineTest
         var (short1, short2) = (Hum("one", 0.1f), Hum("two", 0.1f));
         Spawn(new SoundSource(), new SoundPlayer
         {
-            sounds = [new() { name = ESound.Feed, clip = short1, volume = 0.5f }, new() { name = ESound.Feed, clip = short2, volume = 0.5f }],
+            sounds = [new() { name = ESound.Feed, clip = short1, volume = 0.5f },
+                new() { name = ESound.Feed, clip = short2, volume = 0.5f }],
         });
         Options.Init();
         Frames();
@@ -73,7 +74,8 @@ public sealed class GameAudioTests : EngineTest
         AtmoSoundPlayer.SetEnabled(false);
         Assert.Equal(0, Settled());
 
-        static AtmoSoundArea Area(float volume) => new() { rects = [new Rect(10, 10, 10, 10)], clip = Hum($"area {volume}", 1), volume = volume };
+        static AtmoSoundArea Area(float volume) =>
+            new() { rects = [new Rect(10, 10, 10, 10)], clip = Hum($"area {volume}", 1), volume = volume };
     }
 
     [EngineFact]

@@ -70,13 +70,15 @@ public sealed class GamePopupTests : PlayTest
         Play(AnimalType.Dog, AnimalType.Cat);
         player.EndDay();
         var (animals, arrivals) = (Game.animalFactory.animals, Game.dayCycle.report!.newAnimals);
-        foreach (var (count, wording) in new[] { (2, "BRIEFING_NEW_ANIMALS_PLURAL_"), (1, "BRIEFING_NEW_ANIMALS_SINGULAR_"), (0, "BRIEFING_NO_") })
+        foreach (var (count, wording) in
+            new[] { (2, "BRIEFING_NEW_ANIMALS_PLURAL_"), (1, "BRIEFING_NEW_ANIMALS_SINGULAR_"), (0, "BRIEFING_NO_") })
         {
             arrivals.Clear();
             arrivals.AddRange(animals.TakeLast(count));
             UISystem.ShowPopup(PopupType.newDayReport, "", null);
             var briefing = (PopupDayReport)Player.OpenPopup!;
-            Assert.Equal(arrivals.Select(animal => animal.image), briefing.GetAllBelow<DayReportAnimalImage>().Select(row => row.Icon.Sprite));
+            Assert.Equal(arrivals.Select(animal => animal.image),
+                briefing.GetAllBelow<DayReportAnimalImage>().Select(row => row.Icon.Sprite));
             Assert.Contains(Languages.All.LanguagePack[(int)LanguageID.English].packItems,
                 item => item.Key.StartsWith(wording) && briefing.txtReport.Text.EndsWith(item.Value));
             player.Answer(PopupType.newDayReport);

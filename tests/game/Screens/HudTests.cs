@@ -51,6 +51,11 @@ public sealed class HudTests : PlayTest
         {
             player.EnterBox(kind);
             Assert.Equal((kind, kind == AnimalType.Cat), (Player.Box.type, Player.Box.animal != null));
+
+            var box = Player.Box;
+            player.LeaveForYard();
+            Assert.True(new Rect(0, 0, 1, 1).Contains(Camera.Main!.ToViewport(box.Transform.Position).XY()),
+                $"{box.Name} is out of view");
         }
     }
 

@@ -51,7 +51,8 @@ public sealed class LocalizationTests : EngineTest
         Start(new AppDefinition { Resources = { ["Second"] = () => replacement } });
         var fonts = new FontManager { fontsets = [new() { id = "First" }, new() { id = "Second", fontCounter = counter }] };
         var labels = new[] { FontType.bold, FontType.counter, FontType.undef }
-            .Select(role => new SceneObject("Label", new TextView { Font = own }, new LocaText { fontType = role, id = "HELLO" })).ToArray();
+            .Select(role => new SceneObject("Label", new TextView { Font = own },
+                new LocaText { fontType = role, id = "HELLO" })).ToArray();
 
         // The labels come first in the scene, and still find texts and fonts ready.
         Spawn(new SceneObject("Scene", labels).With(fonts, Controller("FONT = Second\nHELLO = Hi")));
@@ -69,5 +70,6 @@ public sealed class LocalizationTests : EngineTest
     }
 
     private static LocalizationController Controller(string english) => LocalizationController.For(
-        new LanguageList { LanguagePack = [Languages.Parse(new StringReader("FONT = z")), Languages.Parse(new StringReader(english))] });
+        new LanguageList { LanguagePack = [Languages.Parse(new StringReader("FONT = z")),
+            Languages.Parse(new StringReader(english))] });
 }

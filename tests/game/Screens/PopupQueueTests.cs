@@ -13,7 +13,8 @@ public sealed class PopupQueueTests : InterfaceFixture
         UISystem.ShowPopup(PopupType.simpleRequest, "first", _ => Ask("from a callback"));
         Ask("second", PopupType.simpleText);
 
-        foreach (var (text, offersChoice, button) in new[] { ("first", true, "no"), ("second", false, "close"), ("from a callback", true, "yes") })
+        foreach (var (text, offersChoice, button) in
+            new[] { ("first", true, "no"), ("second", false, "close"), ("from a callback", true, "yes") })
         {
             Seconds(1);
             Assert.Equal((text, offersChoice), (Shown, Queue.OpenWindow!.btnYes!.Owner.Active));

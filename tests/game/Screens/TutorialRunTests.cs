@@ -15,7 +15,8 @@ public sealed class TutorialRunTests : EngineTest
         Game.OnTutorialEnd += () => ends++;
         Begin(0);
         Assert.Equal(((0, 1), true), (Progress, m_Marker.Active));
-        Assert.Equal((true, false), (m_Tutorial.IsItemTypeAllowed(AnimalTargetType.Food), m_Tutorial.IsItemTypeAllowed(AnimalTargetType.Drink)));
+        Assert.Equal((true, false),
+            (m_Tutorial.IsItemTypeAllowed(AnimalTargetType.Food), m_Tutorial.IsItemTypeAllowed(AnimalTargetType.Drink)));
         Assert.False(m_Tutorial.IsEndDayEnabled || m_Tutorial.CanDropOnShelf || m_Tutorial.IsClickTargetAllowed(null));
 
         Click();
