@@ -24,8 +24,8 @@ public sealed partial class Player
     public void Drag(AnimalTargetType item, IClickTarget onto) => Drag(SlotOf(candidate => candidate.targetType == item), onto);
 
     public void WaitForAnimalAt(AnimalTargetType place) =>
-        WaitUntil(() => Animal.GetFollowerTarget() == place
-            && Animal.GetFollower().IsAtTarget(), $"{Animal.Name} to reach its {place} place");
+        WaitUntil(() => Animal.GetFollowerTarget() == place && Animal.GetFollower().IsAtTarget(),
+            $"{Animal.Name} to reach its {place} place");
 
     public void OpenClipboard()
     {

@@ -119,9 +119,10 @@ public sealed class QualitySetter : Behaviour
         var denied = results.Where(result => !result.Granted).ToList();
         if (denied.Count == 0)
             AskAboutGameServicesOnce();
+        else if (denied.TrueForAll(result => result.MayAskAgain))
+            ShowPopup(PermissionRequestMode.request);
         else
-            ShowPopup(denied.TrueForAll(result => result.MayAskAgain)
-                ? PermissionRequestMode.request : PermissionRequestMode.warning);
+            ShowPopup(PermissionRequestMode.warning);
     }
 
     private void StartLoading()

@@ -74,7 +74,7 @@ public sealed class DayCycle : Behaviour
         AnalyticsHelper.TrackDayCompleted(day);
         MinigameManager.StopGame();
         Clock.Scale = 1;
-        if (AnimalBox.selected != null)
+        if (AnimalBox.selected != null || Shelf.currentSelected != null)
             Inventory.OnClose();
         CamControl.SetMode(CamMode.free, CameraTargetType.start);
 

@@ -93,14 +93,16 @@ public sealed class AnimalDefinition : DataAsset, IVerify
     private NameDefinition PickName()
     {
         var name = Chance.Pick(m_Names);
-        for (var picks = 1; picks < m_Names.Count
-            && IsTaken(LocalizationController.Instance.GetLocalizedValue(name.locaId)); picks++)
+        for (var picks = 1; picks < m_Names.Count && IsTaken(name); picks++)
             name = Chance.Pick(m_Names);
         return name;
     }
 
-    private bool IsTaken(string name) =>
-        Game.animalFactory.GetAllBoxesForType(m_AnimalType).Any(box => box.animal?.GetLocalizedName() == name);
+    private bool IsTaken(NameDefinition name)
+    {
+        var text = LocalizationController.Instance.GetLocalizedValue(name.locaId);
+        return Game.animalFactory.GetAllBoxesForType(m_AnimalType).Any(box => box.animal?.GetLocalizedName() == text);
+    }
 
     private Animal? Restore(AnimalSaveData record, AnimalVariationDefinition? look, IllnessDefinition? illness)
     {

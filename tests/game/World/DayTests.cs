@@ -31,6 +31,25 @@ public sealed class DayTests : PlayTest
         Assert.False(Game.dayCycle.NPCsHandled);
     }
 
+    [EngineTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheNewDayBeginsInTheYardWhereverTheOldOneEnded(bool atShelf)
+    {
+        Play(Cat);
+        if (atShelf)
+            player.GoToShelf();
+        else
+            player.EnterBox(Cat);
+        player.SendVisitorsAway();
+        player.Press(IngameUI.instance!.VisitorLogButton);
+        player.Answer(PopupType.endDayReport);
+        player.ClosePopups();
+
+        player.WaitFor(UIStateID.ingame);
+        Assert.Equal((3, null, null), (Game.dayCycle.day, AnimalBox.selected, Shelf.currentSelected));
+    }
+
     [EngineFact]
     public void ADayThatWasLeftAtItsReportCanBeEndedLater()
     {
