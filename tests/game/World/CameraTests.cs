@@ -15,9 +15,11 @@ public sealed class CameraTests : PlayTest
         Seconds(0.3f);
         Assert.Equal(start.X - 4, Rig.position.X, tolerance: 0.3f);
 
-        player.Release(Player.At(0.7f, 0.5f));
+        var held = Rig.position.X;
+        player.Move(Player.At(0.7f, 0.5f), Player.At(0.72f, 0.5f), seconds: 0.001f);
+        player.Release(Player.At(0.72f, 0.5f));
         Seconds(2);
-        Assert.InRange(Rig.position.X, start.X - 8, start.X - 5);
+        Assert.InRange(held - Rig.position.X, 1.2f, 2.2f);
 
         for (var i = 0; i < 6; i++)
             player.Swipe(Direction.right);

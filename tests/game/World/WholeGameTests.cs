@@ -47,6 +47,7 @@ public sealed class WholeGameTests : PlayTest
     {
         Play(kind);
         VisitorTests.Invite(kind);
+        Logged.Clear();
         player.EnterBox(kind);
         var box = Player.Box;
         player.Pamper();
