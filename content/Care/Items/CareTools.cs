@@ -41,7 +41,6 @@ internal static class CareTools
         m.Slab(Outlines.Arch(0.8f, 0.85f), 0.07f, Palette.Orange)
             .Bent(point => point with { Z = point.Z + 0.9f * point.X * point.X })
             .Glossy(0.6f).At(0, -0.85f, 0);
-        m.Box(new(0.06f, 0.4f, 0.06f), Palette.Orange.Shade(0.7f), 0.02f).At(-0.16f, -0.5f, 0.11f).Repeated(3, new(0.16f, 0, 0));
         m.Rod(new(0, -0.1f, 0), new(0, 0.6f, 0), 0.085f, Palette.Green).Glossy(0.6f);
         m.Ring(0.13f, 0.06f, Palette.Green).Turned(90, 0, 0).At(0, 0.72f, 0).Glossy(0.6f);
     }).Turned(0, 0, 38);
