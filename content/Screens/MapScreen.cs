@@ -18,7 +18,8 @@ public static class MapScreen
         var dim = Dim();
         dim.Owner.Add(new Button { Clicked = map.OnMapButton, Navigation = Navigation.None });
         return ScreenGroup("Map", map,
-            TileButton(Pictures.Map, BottomLeft(20, 20, 112, 112), map.OnMapButton, new ClickSound(), Entrance.Slide(-160, 0)),
+            TileButton(Pictures.Map, BottomLeft(20, 20, 112, 112), map.OnMapButton, new ClickSound(), Entrance.Slide(-160, 0))
+                .Named("Map"),
             Group("Plan", Stretch(), map.m_Map = new FadeGroup(),
                 dim,
                 Panel("Frame", Center(0, -16, frame.X, frame.Y),
