@@ -20,7 +20,7 @@ public static class AdoptionScreen
                 Clicking(adoption, adoption.NextNPC)),
             Card("Story", Stretch(34, 244, 34, 62),
                 Image("Tail", Surfaces.BubbleTail, Top(0, -28, 28, 40).Tilted(-90)),
-                adoption.txtNpcDescription = Label(TextStyle.Body with { Size = 24 }, Stretch(18, 14, 18, 20))),
+                adoption.txtNpcDescription = Label(TextStyle.Body, Stretch(18, 14, 18, 20))),
             PillButton("ADOPTION_DENY", Pictures.Hand, Theme.Orange, BottomRight(24, -22, 270, 70),
                 Bind.To(adoption.OnButton, "deny")).Named("Deny"),
             CloseButton(Bind.To(adoption.OnButton, "close")));
