@@ -40,7 +40,7 @@ public static class DailyLoginScreen
             tile.RewardSprite = Icon(null, Bottom(0, 12, 144, 144)),
             tile.AwardedOverlay = Group("Collected", Stretch(),
                 Backdrop("Veil", Theme.Lighter(Theme.Green, 0.7f).WithAlpha(0.6f)),
-                Image("Tick", Surfaces.RoundFace(Theme.Green), BottomRight(8, 10, 64, 64), Icon(Pictures.Check, Stretch(15)))),
+                Tick(BottomRight(8, 10, 64, 64))),
             tile.Day = Label(TextStyle.Caption with { Size = 26, Wrap = false }, TopBand(7, 36, 12)));
         return tile;
     }

@@ -36,7 +36,7 @@ public static class DecoShopScreen
             Price(TextStyle.Counter with { Size = 30, Color = Theme.SoftInk }, out entry.txtPriceLow),
             Icon(Pictures.Lock, Right(16, 1, 28, 28)).Tinted(Theme.Wood));
         var owned = Group("Owned", PricePlace(),
-            Image("Tick", Surfaces.RoundFace(Theme.Green), Left(4, 0, 44, 44), Icon(Pictures.Check, Stretch(10))),
+            Tick(Left(4, 0, 44, 44)),
             Label(TextStyle.Heading with { Size = 26, Color = Theme.Darker(Theme.Green, 0.25f) }, Stretch(54, 0, 0, 0),
                 "DECOSHOP_OWNED"));
         entry.conditionalElements =
@@ -50,8 +50,7 @@ public static class DecoShopScreen
             Image("Light", Surfaces.Glow, Top(0, 10, 230, 128)),
             entry.icon = Icon(null, Top(0, 4, 240, 140)),
             entry.txtName = Label(TextStyle.Caption with { Size = 24, Wrap = false }, TopBand(138, 32, 14)),
-            entry.indicatorMusic = Image("Music", Surfaces.RoundFace(Theme.Purple), TopRight(16, 16, 46, 46),
-                Icon(Pictures.Music, Stretch(11))).Owner,
+            entry.indicatorMusic = Mark(Pictures.Music, Theme.Purple, TopRight(16, 16, 46, 46)).Owner,
             entry.indicatorNew = Image("New", Surfaces.ButtonFace(Theme.Orange), TopLeft(4, 14, 96, 40).Tilted(10),
                 Label(TextStyle.On(Theme.Orange, 20) with { Wrap = false }, Stretch(10, 3, 10, 7), "DECOSHOP_NEW")).Owner,
             buyable, tooDear, owned);

@@ -101,6 +101,12 @@ public static partial class Widgets
         return Image("Meter", Surfaces.Pill, place, track, parts).Owner.Add(slider);
     }
 
+    /// <summary>A white sign on a coloured round that is no button.</summary>
+    public static ImageView Mark(Sprite sign, Color color, UIRect place, params object?[] parts) =>
+        Image("Mark", Surfaces.RoundFace(color), place, Icon(sign, Share(0.23f, 0.26f, 0.77f, 0.8f)), parts);
+
+    public static ImageView Tick(UIRect place) => Mark(Pictures.Check, Theme.Green, place);
+
     /// <summary>A red count on the corner of a button, hidden while it is zero.</summary>
     public static Notifier Badge()
     {

@@ -25,13 +25,9 @@ internal static class AnimalSelectPopup
 
         // The game tints the button's own image black, so that image is just the tile's soft shadow.
         row.m_Button = Pressable("Kind", Surfaces.Glow, Sized(k_Cell, k_Cell), null, row, new ClickSound(),
-            Portrait(Stretch(), out row.m_Image, Mark(Pictures.Check, Theme.Green)),
-            row.m_Overlay = Image("Refused", Surfaces.Rounded, Stretch(3), Mark(Pictures.Cross, Theme.Red, 3))
-                .Tinted(Theme.Biscuit.WithAlpha(0.72f)));
+            Portrait(Stretch(), out row.m_Image, Tick(BottomRight(-5, -5, 44, 44))),
+            row.m_Overlay = Image("Refused", Surfaces.Rounded, Stretch(3),
+                Mark(Pictures.Cross, Theme.Red, BottomRight(-8, -8, 44, 44))).Tinted(Theme.Biscuit.WithAlpha(0.72f)));
         return row.Hidden();
     }
-
-    private static ImageView Mark(Sprite sign, Color color, float inset = 0) =>
-        Image("Mark", Surfaces.RoundFace(color), BottomRight(-5 - inset, -5 - inset, 44, 44),
-            Icon(sign, Share(0.23f, 0.26f, 0.77f, 0.8f)));
 }

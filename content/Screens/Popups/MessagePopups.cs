@@ -76,7 +76,5 @@ internal static class MessagePopups
         return [portrait, Bubble(TopRight(46, top, 568, 246), popup.texts)];
     }
 
-    private static ImageView Emblem(Sprite sign, Color color) =>
-        Image("Emblem", Surfaces.RoundFace(color), Top(0, -42, 104, 104), Entrance.Pop(0.3f),
-            Icon(sign, Share(0.23f, 0.26f, 0.77f, 0.8f)));
+    private static ImageView Emblem(Sprite sign, Color color) => Mark(sign, color, Top(0, -42, 104, 104), Entrance.Pop(0.3f));
 }

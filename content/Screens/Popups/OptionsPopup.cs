@@ -36,7 +36,8 @@ internal static class OptionsPopup
                     options.btnSoundOff = Round("sound_off", Pictures.Speaker, Theme.Green),
                     options.btnSoundOn = Round("sound_on", Pictures.Speaker, s_Off, Slash())),
                 Setting("OPTIONS_SERVICES",
-                    options.btnServices = Round("services", Pictures.Person, Theme.Blue, options.overlayLoggedIn = SignedIn())),
+                    options.btnServices = Round("services", Pictures.Person, Theme.Blue,
+                        options.overlayLoggedIn = Tick(BottomRight(-6, -4, 44, 44)).Owner)),
                 Setting("OPTIONS_BOARD",
                     options.btnAchievements = Round("achievements", Pictures.GoldCup, Theme.Purple))),
             Row("Links", BottomBand(66, 72), 10,
@@ -49,9 +50,6 @@ internal static class OptionsPopup
         Well(key, Sized(172, 204), buttons, Label(TextStyle.Caption with { Size = 25 }, BottomBand(10, 52, 8), key));
 
     private static ImageView Slash() => Image("Slash", Surfaces.Rounded, Center(0, 2, 96, 10).Tilted(-45)).Tinted(Theme.Red);
-
-    private static SceneObject SignedIn() =>
-        Image("Signed in", Surfaces.RoundFace(Theme.Green), BottomRight(-6, -4, 44, 44), Icon(Pictures.Check, Stretch(10))).Owner;
 
     private static SceneObject Credits(PopupOptions options) => Group("Credits", Stretch(),
         ScrollColumn(Stretch(60, 62, 60, 24), new StackLayout { Vertical = true, Spacing = 6, Padding = new Padding(0, 0, 12, 28) },

@@ -1,5 +1,5 @@
 /// <summary>The achievement screen, which also holds the achievements that the game's events are counted in.</summary>
-public sealed partial class Achievements : UIGroup
+public sealed partial class Achievements() : AdditiveScreen(UIStateID.achievements)
 {
     public AchievementInfo[] achievements = [];
     public SceneObject entryTemplate = null!;
@@ -34,20 +34,6 @@ public sealed partial class Achievements : UIGroup
         if (show)
             ArrangeList();
         base.Show(show, newState, lastState, instant);
-    }
-
-    public override bool OnBack()
-    {
-        if (!IsShowing)
-            return false;
-        OnClose();
-        return true;
-    }
-
-    public void OnClose()
-    {
-        SoundPlayer.Instance.Play(ESound.ButtonClick);
-        UISystem.RevertAdditiveState(UIStateID.achievements, false);
     }
 
     /// <summary>Redeems the entry's current step.</summary>

@@ -1,5 +1,5 @@
 /// <summary>The screen on which decorations are previewed and bought with coins.</summary>
-public sealed partial class DecoShop : UIGroup
+public sealed partial class DecoShop() : AdditiveScreen(UIStateID.decoShop)
 {
     private static readonly DecoState[] s_RowOrder = [DecoState.standard, DecoState.lowCoins, DecoState.purchased];
 
@@ -52,20 +52,6 @@ public sealed partial class DecoShop : UIGroup
         }
 
         base.OnAnimEvent(type);
-    }
-
-    public override bool OnBack()
-    {
-        if (!IsShowing)
-            return false;
-        OnClose();
-        return true;
-    }
-
-    public void OnClose()
-    {
-        SoundPlayer.Instance.Play(ESound.ButtonClick);
-        UISystem.RevertAdditiveState(UIStateID.decoShop, false);
     }
 
     public void OnCoinsUpdated(int coins)

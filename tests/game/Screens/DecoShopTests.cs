@@ -53,9 +53,9 @@ public sealed class DecoShopTests : PlayTest
     [EngineFact]
     public void AnOldMaskBringsItsDecorationsAndEverythingIsNewUntilTheShopWasSeen()
     {
-        Play(game => game.decoBitmask = 1 << 3);
+        Play(game => game.decoBitmask = 1 << 1);
         var badge = IngameUI.instance!.notifierDecoShop;
-        Assert.Equal([DecoShop.instance.items.Single(item => item.idOld == 3).id], Standing);
+        Assert.Equal([DecoShop.instance.items.Single(item => item.idOld == 1).id], Standing);
         Assert.Equal($"{DecoShop.instance.items.Length}", badge.text.Text);
 
         player.Press("deco");
