@@ -44,7 +44,7 @@ internal static class DecorationBuilder
             clickTargetType = ClickTargetType.radio,
             sound = new SoundSource { Clip = design.Tune, Loop = true, SpatialBlend = 1, Rolloff = Rolloff.Linear, MinDistance = 6, MaxDistance = 26 },
             gfxSoundOn = DecorationEffects.Notes().At(0, design.Height * .85f, -radius * .3f),
-            gfxSoundOff = new SceneObject("Invitation"),
+            gfxSoundOff = DecorationEffects.Invitation().At(-radius * .6f, design.Height * .95f, -radius * .3f),
         };
         root.With(music, music.sound, music.gfxSoundOn, music.gfxSoundOff,
             Taps.Area(music, new(0, design.Height / 2, 0), new(radius * 1.5f, design.Height, radius * 1.5f)));

@@ -3,11 +3,38 @@ namespace Lumbrook.Content;
 /// <summary>Everything that the deco shop sells, cheapest first. A decoration's name is the text DECO_ and its id in capitals.</summary>
 public static class DecorationCatalogue
 {
+    private const float k_PictureDetail = 1.4f;
+
+    private static readonly Shot s_Shot = new(Turn: 164, Tilt: 18, Margin: .02f);
+
     private static readonly Entry[] s_All =
     [
         new("pinwheels", Price: 2, Spot: 0, WindToys.Pinwheels),
+        new("gnome", Price: 3, Spot: 6, GardenFolk.Gnome),
+        new("birdbath", Price: 3, Spot: 3, Waterworks.BirdBath),
         new("radio", Price: 4, Spot: 1, MusicMakers.Radio),
+        new("flowercart", Price: 4, Spot: 18, Vehicles.FlowerCart),
+        new("birdhouses", Price: 4, Spot: 12, TinyHomes.Birdhouses),
         new("balloons", Price: 5, Spot: 19, WindToys.Balloons),
+        new("topiary", Price: 5, Spot: 5, GardenFolk.Topiary),
+        new("scarecrow", Price: 5, Spot: 9, GardenFolk.Scarecrow),
+        new("ducks", Price: 6, Spot: 21, Waterworks.DuckPool),
+        new("picnic", Price: 6, Spot: 13, Playground.Picnic),
+        new("chimes", Price: 7, Spot: 10, MusicMakers.WindChimes),
+        new("beehives", Price: 7, Spot: 8, TinyHomes.Beehives),
+        new("swing", Price: 8, Spot: 4, Playground.Swing),
+        new("seesaw", Price: 8, Spot: 20, Playground.Seesaw),
+        new("campfire", Price: 9, Spot: 16, Playground.Campfire),
+        new("well", Price: 9, Spot: 15, Waterworks.Well),
+        new("toadstool", Price: 10, Spot: 14, TinyHomes.ToadstoolHouse),
+        new("musicbox", Price: 10, Spot: 7, MusicMakers.MusicBox),
+        new("fountain", Price: 12, Spot: 2, Waterworks.Fountain),
+        new("snowglobe", Price: 12, Spot: 11, SnowGlobe.Design),
+        new("tractor", Price: 14, Spot: 17, Vehicles.Tractor),
+        new("watermill", Price: 16, Spot: 24, Waterworks.WaterMill),
+        new("train", Price: 18, Spot: 25, Vehicles.Train),
+        new("ferriswheel", Price: 20, Spot: 22, Fairground.FerrisWheel),
+        new("carousel", Price: 25, Spot: 23, Fairground.Carousel),
     ];
 
     public static SceneObject Build(ShelterParts parts)
@@ -17,13 +44,14 @@ public static class DecorationCatalogue
         return new SceneObject("Decorations", [parts.Decorations, .. decorations]);
     }
 
-    public static DecoItemInfo[] Items() => Array.ConvertAll(s_All, entry =>
-        new DecoItemInfo { id = entry.Id, locaID = entry.Id.ToUpperInvariant(), price = entry.Price, icon = entry.Picture, idOld = entry.Spot });
+    public static DecoItemInfo[] Items() => Array.ConvertAll(s_All, entry => new DecoItemInfo
+    {
+        id = entry.Id, locaID = entry.Id.ToUpperInvariant(), price = entry.Price, icon = entry.Picture, idOld = entry.Spot,
+    });
 
     /// <summary>A decoration on sale. Saves refer to its id, and older ones to the number of its spot in the plan.</summary>
     private sealed record Entry(string Id, int Price, int Spot, Decoration Design)
     {
-        public Sprite Picture { get; } = Studio.Picture($"{Id} picture", () => [new(MeshBuilder.Build(Design.Pose, detail: 1.4f))],
-            new Shot(Turn: 162, Tilt: 20, Margin: .02f));
+        public Sprite Picture { get; } = Studio.Picture($"{Id} picture", () => [new(MeshBuilder.Build(Design.Pose, k_PictureDetail))], s_Shot);
     }
 }

@@ -12,6 +12,9 @@ internal sealed record Mover(Action<MeshBuilder> Shape, Vector3 Pivot, float Sec
     /// <summary>How much of the movement this part is ahead.</summary>
     public float Lead { get; init; }
 
+    /// <summary>Makes the smoke that goes along with it.</summary>
+    public Func<SceneObject>? Trail { get; init; }
+
     /// <summary>Turns once about an axis; a negative one turns it the other way.</summary>
     public static Mover Spinning(Action<MeshBuilder> shape, Vector3 pivot, Vector3 axis, float seconds) =>
         new(shape, pivot, seconds) { Turn = phase => axis * 360 * phase };
@@ -20,11 +23,11 @@ internal sealed record Mover(Action<MeshBuilder> Shape, Vector3 Pivot, float Sec
     public static Mover Swinging(Action<MeshBuilder> shape, Vector3 pivot, Vector3 angles, float seconds) =>
         new(shape, pivot, seconds) { Turn = phase => angles * Wave(phase) };
 
-    /// <summary>Travels round the pivot with its +z ahead, rising and falling a number of times on each lap.</summary>
+    /// <summary>Travels round the pivot with its south side ahead, rising and falling a number of times on each lap.</summary>
     public static Mover Circling(Action<MeshBuilder> shape, Vector3 pivot, float radius, float seconds, float bob = 0, int bobs = 0) =>
         new(shape, pivot, seconds)
         {
-            Turn = phase => new(0, 360 * phase, 0),
+            Turn = phase => new(0, 180 + 360 * phase, 0),
             Shift = phase => new(-radius * Wave(phase + .25f), bob * Wave(phase * bobs), radius * Wave(phase)),
         };
 
@@ -35,7 +38,8 @@ internal sealed record Mover(Action<MeshBuilder> Shape, Vector3 Pivot, float Sec
     public SceneObject Build(string name)
     {
         var clip = new AnimationClip(name, Seconds, loop: true).Position("", PlaceAt).Rotation("", RotationAt);
-        return Models.Moving(MeshBuilder.CloseModel(name, Shape)).With(new ClipPlayer { Clips = [clip], AutoPlay = name }).At(PlaceAt(0));
+        var part = Models.Moving(MeshBuilder.CloseModel(name, Shape)).With(new ClipPlayer { Clips = [clip], AutoPlay = name });
+        return (Trail is null ? part : part.With(Trail())).At(PlaceAt(0));
     }
 
     private Vector3 PlaceAt(float phase) => Pivot + Shift(phase + Lead);

@@ -11,7 +11,7 @@ internal static class Complexions
     public static readonly Color Bronze = Color.Hex(0xb0744b);
     public static readonly Color Umber = Color.Hex(0x915c3e);
 
-    public static readonly Color Raven = Color.Hex(0x3f353d);
+    public static readonly Color Raven = Color.Hex(0x483c46);
     public static readonly Color Cocoa = Color.Hex(0x573a2e);
     public static readonly Color Chestnut = Color.Hex(0x8f5733);
     public static readonly Color Ginger = Color.Hex(0xe27a38);

@@ -13,8 +13,6 @@ internal sealed class FaceSculptor
     private static readonly Color s_Blush = Color.Hex(0xf76b68);
     private static readonly Color s_Throat = Color.Hex(0x7c2a30);
     private static readonly Color s_Tongue = Color.Hex(0xf27d84);
-
-    /// <summary>Brighter than white, to stay white on the shaded side of the face.</summary>
     private static readonly Color s_Enamel = Color.White;
 
     private readonly Sculpt m_Sculpt = new(cell: 1.1f, blend: 5);
@@ -46,7 +44,7 @@ internal sealed class FaceSculptor
         m_Head.Add(skin, Egg(new(6.5f * m_Face.Cheeks, -8, 3), new(12.5f, 11, 13.5f)).Mirrored());
         if (!IsChild)
             m_Head.Add(skin, Egg(new(0, -13.5f, 6.5f), new(8.5f * m_Face.Chin, 8.6f, 9.5f)));
-        m_Head.Paint(Color.Lerp(skin, s_Blush, IsChild ? .75f : .6f), Ball(m_Head.Front(13, -8).Position, .6f).Blend(5.5f).Mirrored());
+        m_Head.Paint(Blush(IsChild ? .75f : .6f), Ball(m_Head.Front(13, -8).Position, .6f).Blend(5.5f).Mirrored());
     }
 
     private void NoseAndEars()
@@ -56,7 +54,7 @@ internal sealed class FaceSculptor
         m_Head.Add(m_Face.Skin, Egg(tip, new Vector3(1.2f, .92f, 1) * size).Blend(1.4f));
         if (!IsChild)
             m_Head.Add(m_Face.Skin, Limb(new(0, 0, 18, 1.5f), new(tip - Axis.Forward, size * .7f)).Blend(1.5f));
-        m_Head.Paint(Color.Lerp(m_Face.Skin, s_Blush, .3f), Ball(tip + Axis.Forward * size, size * .9f).Blend(2));
+        m_Head.Paint(Blush(.25f), Ball(tip + Axis.Forward * size, size * .9f).Blend(2));
 
         var ear = new Vector3(21.4f, -4, 1);
         var facing = new Vector3(.6f, 0, 1);
@@ -75,7 +73,7 @@ internal sealed class FaceSculptor
             return socket.Lash(side * across * reach, up * reach * height - (isOpen ? 0 : .3f), thickness);
         }
 
-        m_Head.Bead(s_Lashes, Curve(Lid(-80, 1, .05f), Lid(-40, 1, .11f), Lid(0, 1, .14f), Lid(42, 1, .15f), Lid(84, 1.02f, .08f)));
+        m_Head.Bead(s_Lashes, Curve(Lid(-80, 1, .05f), Lid(-40, 1, .14f), Lid(0, 1, .16f), Lid(42, 1, .17f), Lid(84, 1.02f, .08f)));
         if (m_Face.HasLashes)
         {
             m_Head.Bead(s_Lashes, Curve(Lid(70, 1, .13f), Lid(72, 1.22f, .1f), Lid(66, 1.45f, .03f)));
@@ -86,23 +84,23 @@ internal sealed class FaceSculptor
 
         var inward = -side * .08f;
         Layer(s_Enamel, socket.Disc(0, 0, .99f, lift: 0));
-        Layer(m_Face.Iris, socket.Disc(inward, .06f, .8f, lift: .03f).Shaded(place => .8f - place.Y * .45f - place.XY().LengthSquared() * .2f));
-        Layer(s_Lashes.Shade(.6f), socket.Disc(inward, .09f, .5f, lift: .06f));
+        Layer(m_Face.Iris, socket.Disc(inward, .11f, .86f, lift: .03f).Shaded(place => .8f - place.Y * .45f - place.XY().LengthSquared() * .2f));
+        Layer(s_Lashes.Shade(.6f), socket.Disc(inward, .13f, .56f, lift: .06f));
 
         // Not mirrored: both eyes catch the same sun.
         Layer(s_Enamel, socket.Disc(inward + .27f, .36f, .23f, lift: .09f));
         Layer(s_Enamel, socket.Disc(inward - .3f, -.28f, .1f, lift: .09f));
 
-        void Layer(Color color, Shape disc) => m_Head.Bead(color, disc.Draped(place => disc.Drape!(place) is var point
-            ? point with { Y = EyeY + (point.Y - EyeY) * height }
-            : default));
+        void Layer(Color color, Shape disc) => m_Head.Bead(color, disc.Draped(place => Narrowed(disc.Drape!(place))));
+
+        Vector3 Narrowed(Vector3 point) => point with { Y = EyeY + (point.Y - EyeY) * height };
     }
 
     private void Brows(Color hair)
     {
         var (thickness, y) = (.85f * m_Face.Brows, IsChild ? 6.4f : 5.8f);
         m_Head.Bead(hair.Shade(.86f),
-            Curve(On(5.4f, y, thickness * .85f), On(8.6f, y + 1, thickness), On(12.6f, y - .3f, thickness * .55f)).Mirrored());
+            Curve(On(5.6f, y + .6f, thickness * .8f), On(8.8f, y + 1.1f, thickness), On(12.6f, y - .8f, thickness * .55f)).Mirrored());
     }
 
     private void Mouth()
@@ -110,7 +108,7 @@ internal sealed class FaceSculptor
         var (halfWidth, depth) = m_Face.Smile switch
         {
             Smile.Gentle => (4.6f, 0),
-            Smile.Grin => (5.8f, 3.3f),
+            Smile.Grin => (5.8f, 3.9f),
             _ => (5.2f, 5f),
         };
         var rise = depth == 0 ? 2.1f : 1.4f;
@@ -145,6 +143,9 @@ internal sealed class FaceSculptor
         m_Head.Bead(Crease, Curve(On(13.8f, -2.6f, .26f), On(15.2f, -3, .26f), On(16.4f, -3.9f, .1f)).Mirrored());
         m_Head.Bead(Crease, Curve(On(5.6f, -7.6f, .1f), On(7.3f, -9.2f, .3f), On(7.8f, -11.6f, .1f)).Mirrored());
     }
+
+    /// <summary>A blush shows less on darker skin.</summary>
+    private Color Blush(float strength) => Color.Lerp(m_Face.Skin, s_Blush, strength * Math.Min(m_Face.Skin.G * 1.3f, 1));
 
     private Knot On(float x, float y, float radius) => new(m_Head.Front(x, y).Position, radius);
 }

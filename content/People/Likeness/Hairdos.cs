@@ -109,9 +109,11 @@ internal static class Hairdos
         w.Tie(tie, new(17, 20, -5.5f), new(1, .8f, 0));
     };
 
-    /// <summary>Bald on top, with a cloud over each ear.</summary>
+    /// <summary>Bald but for one curl, and a cloud over each ear.</summary>
     public static void Wreath(Wig w)
     {
+        w.Add(Curve(new(-2, 19.5f, 4, 2.6f), new(-1, 25, 4, 2.4f), new(4, 27.5f, 4, 1.6f), new(7, 25, 4, .9f)));
+        w.Add(Curve(new(-3, 19.5f, 3, 2.2f), new(-6, 24, 3, 1.8f), new(-10, 24, 3, .9f)));
         foreach (var (round, up, radius) in (Root[])[new(78, 14, 3.6f), new(92, 24, 5), new(100, 8, 5.4f), new(120, 16, 6), new(145, 6, 6.4f), new(170, 6, 6.4f)])
             w.Add(Ball(Wig.Scalp(round, up, 1.4f), radius).Blend(1.6f).Mirrored());
     }

@@ -42,11 +42,7 @@ internal sealed record Person(Face Face, Color HairColor, Action<Wig> Hairdo, Ac
             trinket(m);
     });
 
-    public Piece Body(MeshBuilder m) => m.Group(_ =>
-    {
-        m.Lathe([(9, -27), (6.6f, -23), (6.2f, -20), (6.6f, -14)], Face.Skin, 14).At(0, 0, Nape.Z);
-        Outfit(m);
-    }).Painted((point, color) => InShade(color, (point.Length() - Wig.Skull.Y) / 2));
+    public Piece Neck(MeshBuilder m) => m.Lathe([(8, -25), (6.6f, -22), (6.6f, -14)], Face.Skin, 14).At(0, 0, Nape.Z);
 
     /// <summary>Portraits keep every triangle, which is quicker than thinning them out.</summary>
     private static int Budget(MeshBuilder m, int triangles) =>
@@ -59,6 +55,10 @@ internal sealed record Person(Face Face, Color HairColor, Action<Wig> Hairdo, Ac
     {
         Head(m).At(-Nape).Turned(0, 6, Lean).At(Nape);
         var build = Face.Age == Age.Child ? .86f : 1;
-        Body(m).Scaled(build, 1, build);
+        m.Group(_ =>
+        {
+            Neck(m);
+            Outfit(m);
+        }).Painted((point, color) => InShade(color, (point.Length() - Wig.Skull.Y) / 2)).Scaled(build, 1, build);
     }
 }

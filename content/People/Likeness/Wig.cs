@@ -41,7 +41,7 @@ internal sealed class Wig(Color color)
         {
             var up = MathF.Asin(1 - (2 * i + 1f) / count) * Maths.ToDegrees;
             var round = Maths.DeltaAngle(0, i * 137.508f);
-            var hairline = float.Lerp(43, lowest, Maths.SmoothStep(30, 100, Math.Abs(round)));
+            var hairline = float.Lerp(33, lowest, Maths.SmoothStep(25, 95, Math.Abs(round)));
             if (up > hairline && Math.Abs(round) < 150)
                 Add(Ball(Scalp(round, up, lift), radius * (1 + .14f * Noise.Hash(i))).Blend(1.3f));
         }

@@ -37,7 +37,7 @@ internal static class Hats
     {
         m.Dome(k_Crown, color, k_Sides).Scaled(1, .8f, 1);
         m.Ball(new Vector3(2.6f, 4.2f, 2.6f), trim, 6).At(0, .6f, k_Crown - .6f).Around(36);
-        m.Lump(new(5.2f), trim, seed: 2, sides: 12).At(0, 21, 0);
+        m.Lump(new(5.2f), trim, seed: 2, roughness: .1f, sides: 12).At(0, 20, 0);
     });
 
     public static Action<MeshBuilder> Peaked(Color top, Color band) => Worn(m =>
@@ -65,7 +65,7 @@ internal static class Hats
     public static Action<MeshBuilder> Topper(Color color, Color band) => Worn(m =>
     {
         m.Ball(new Vector3(30, 1.6f, 27), color, k_Sides).Bent(p => p with { Y = p.Y + p.X * p.X * .004f });
-        m.Lathe([(19.5f, 0), (18.6f, 10), (20.5f, 21), (19.5f, 22.4f), (0, 22.4f)], color, k_Sides).Glossy(.3f);
+        m.Lathe([(19.5f, 0), (18.4f, 9), (19.6f, 17.6f), (18.6f, 19), (0, 19)], color, k_Sides).Glossy(.3f);
         m.Lathe([(20.3f, 1), (19.5f, 8), (18, 8.4f)], band, k_Sides);
         m.Slab(Outlines.Star(4.6f), 1.4f, Palette.Gold, .4f).Glossy().At(0, 6, 20.6f);
     });
@@ -77,7 +77,7 @@ internal static class Hats
         m.Ball(new Vector3(shield is null ? 22 : 29, 1.6f, 27), color.Shade(.88f), k_Sides).At(0, -.6f, 3);
         m.Ball(2, color.Shade(.8f), 8).At(0, 18, 0);
         if (shield is { } metal)
-            m.Slab(Outlines.Arch(11, 13), 2, metal, .6f).Glossy().Turned(-14, 0, 0).At(0, 1, 24);
+            m.Slab(Outlines.Star(6, tips: 8, waist: .72f), 2, metal, .6f).Glossy().Turned(-22, 0, 0).At(0, 7, 22.6f);
     });
 
     public static Action<MeshBuilder> Turban(Color color) => Worn(m =>

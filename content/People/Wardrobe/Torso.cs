@@ -41,7 +41,7 @@ internal static class Torso
 
     /// <summary>A roll round the neck.</summary>
     public static Piece Neckband(MeshBuilder m, Color color, float thickness = 1.4f) =>
-        m.Ring(7.2f + thickness * .7f, thickness, color, 14).Turned(12, 0, 0).At(0, -23.4f, Shoulder.Z + .4f);
+        m.Ring(7.6f + thickness * .6f, thickness, color, 14).Turned(10, 0, 0).At(0, -21.4f - thickness * .4f, Shoulder.Z + .2f);
 
     /// <summary>The point of the chest that is seen at x and y from straight ahead.</summary>
     public static Vector3 Front(float x, float y, float lift)

@@ -7,6 +7,7 @@ public static class ProfessorsPlace
     {
         professor.icon = TheProfessor.Portrait;
         return new SceneObject("Professor", professor,
+            TheProfessor.Build(),
             Taps.Area(professor, new(0.15f, 1, 0), new(1.5f, 2, 0.9f)),
             Models.Still("Professor's table", Table).At(0.95f, 0, 0.3f)).At(ShelterPlan.Professor);
     }
