@@ -8,8 +8,6 @@ public static class CareItems
     private static readonly Shot s_Shot = new(Turn: 12, Tilt: 24, Size: 192, Margin: 0.03f);
     private static readonly Material s_Paint = new() { Name = "Toy paint" };
 
-    public static readonly Sprite BrushPicture = Picture(CareTools.Brush);
-
     public static readonly AnimalItemDefinition WaterBucket = Item(Balance.Water, CareTools.WaterBucket);
     public static readonly AnimalItemDefinition DirtBucket = Item(Balance.Dirt, CareTools.DirtBucket);
 

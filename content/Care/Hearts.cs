@@ -17,24 +17,24 @@ public static class Hearts
 
     /// <summary>Answers every care item.</summary>
     public static SceneObject ForCare() =>
-        Above("Care hearts", Rising(s_Reds, size: (0.13f, 0.22f), speed: (0.9f, 1.7f), cone: 38));
+        Above("Care hearts", Rising(s_Reds, size: (0.09f, 0.15f), speed: (0.6f, 1.4f), cone: 38));
 
     /// <summary>Smaller and wider, since they often fly together with those for care.</summary>
     public static SceneObject ForCondition() =>
-        Above(AnimalTotalCondition.ParticleObjectName, Rising(s_Golds, size: (0.07f, 0.11f), speed: (1.2f, 2), cone: 70));
+        Above(AnimalTotalCondition.ParticleObjectName, Rising(s_Golds, size: (0.05f, 0.08f), speed: (1, 1.7f), cone: 70));
 
     /// <summary>Trails from the stroking finger.</summary>
     public static Particles ForStroking()
     {
-        var hearts = Rising(s_Reds, size: (0.08f, 0.14f), speed: (0.4f, 0.8f), cone: 35);
+        var hearts = Rising(s_Reds, size: (0.05f, 0.09f), speed: (0.5f, 0.9f), cone: 55);
         hearts.Volume = Vector3.Zero;
         hearts.Rate = 0;
         return new SceneObject("Stroke hearts").Add(hearts);
     }
 
-    // The game puts the object at the animal's feet.
+    // The game puts the object at the animal's feet; the hearts start in front of it, where a big one doesn't hide them.
     private static SceneObject Above(string name, Particles hearts) =>
-        new(name, new SceneObject("Hearts", hearts).At(0, 0.55f, -0.25f));
+        new(name, new SizedToView(), new SceneObject("Hearts", hearts).At(0, 0.4f, -0.4f));
 
     private static Particles Rising(Color[] tints, Spread size, Spread speed, float cone) => new()
     {
@@ -48,7 +48,7 @@ public static class Hearts
         Speed = speed,
         Growth = 1.3f,
         Spin = (-25, 25),
-        Gravity = -0.35f,
+        Gravity = -0.2f,
         Drag = 2,
         Sway = 0.04f,
     };

@@ -42,7 +42,7 @@ public static class Minigames
         var stroking = new StrokeMinigame
         {
             strokeEffect = Hearts.ForStroking(),
-            brushIcon = CareItems.BrushPicture,
+            brushIcon = Pictures.Brush,
             nonItemStrokeProperties = Balance.Stroking.ToProperties(),
         };
         return new SceneObject("Stroking", stroking, stroking.strokeEffect.Owner);

@@ -1,6 +1,6 @@
 namespace Lumbrook.Content;
 
-/// <summary>The models of the buckets, the brush and the things to clean with.</summary>
+/// <summary>The models of the buckets and of the things to clean with.</summary>
 internal static class CareTools
 {
     public static void WaterBucket(MeshBuilder m)
@@ -22,19 +22,6 @@ internal static class CareTools
             m.Rod(new(0.1f, 1, 0), new(0.45f, 1.22f + 0.1f * Noise.Hash(i), 0.2f), 0.018f, Palette.Straw).Turned(0, i * 83, 0);
         }
     }
-
-    public static void Brush(MeshBuilder m) => m.Group(_ =>
-    {
-        m.Ball(new Vector3(0.4f, 0.54f, 0.13f), Palette.Pink).Glossy(0.6f).At(0, 0.4f, 0);
-        m.Ball(new Vector3(0.32f, 0.45f, 0.1f), Palette.Trim).At(0, 0.4f, 0.07f);
-        m.Tube([new(0, 0, 0), new(0, -0.4f, 0), new(0, -0.85f, 0)], along => 0.08f + 0.05f * along, Palette.Pink).Glossy(0.6f);
-        for (var i = 0; i < 26; i++)
-        {
-            var (sin, cos) = MathF.SinCos(i * 2.4f);
-            var root = new Vector3(0.26f * cos, 0.38f * sin, 0) * MathF.Sqrt((i + 0.5f) / 26) + new Vector3(0, 0.4f, 0.1f);
-            m.Rod(root, root + new Vector3(0, 0, 0.24f), 0.024f, Palette.WoodDark, 6);
-        }
-    }).Turned(0, 0, 40);
 
     public static void Shovel(MeshBuilder m) => m.Group(_ =>
     {
