@@ -57,7 +57,9 @@ public sealed partial class CamControl : Behaviour
     /// <summary>Always flies, whatever <paramref name="instant"/> says.</summary>
     public static void SetFreeMode(bool instant)
     {
-        if (instance.lastClickable?.target is { camTargetLeave: { } leavePose } target)
+        // The last tap may have been on something inside the visited target, and the map enters a box without any tap.
+        var visited = mode == CamMode.fix ? IClickTarget.selectedClickTarget : instance.lastClickable?.target;
+        if (visited is { camTargetLeave: { } leavePose } target)
         {
             target.OnLeave(null);
             SetMode(CamMode.free, leavePose, leavePose.timeFadeTo);

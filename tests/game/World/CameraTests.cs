@@ -64,6 +64,19 @@ public sealed class CameraTests : PlayTest
     }
 
     [EngineFact]
+    public void ABoxIsLeftByItsLeavePoseWhateverWasTappedLast()
+    {
+        Play(AnimalType.Dog);
+        player.EnterBox(AnimalType.Dog);
+        var place = Viewpoints.EyeOver(new Vector2(-5, 5));
+        Player.Box.camTargetLeave = Taps.Pose("Leave", place, Vector3.Zero, Viewpoints.FieldOfView);
+        player.Tap(Player.Animal);
+        player.LeaveForYard();
+
+        Assert.Equal(place, Rig.position);
+    }
+
+    [EngineFact]
     public void ABoxCanBeLeftBeforeTheCameraHasArrived()
     {
         Play(AnimalType.Dog);
