@@ -28,7 +28,8 @@ public static class Enclosures
             clickTargetType = ClickTargetType.box,
             m_AnimalDefinition = AnimalCatalogue.Of(layout.Plot.Kind),
             outdoorArea = run,
-            nameHeight = layout.WallHeight + 0.5f,
+            // Seen from the panning camera, that is on top of the back wall.
+            nameHeight = layout.WallHeight + 0.8f * layout.Back,
             locaEmpty = "BOX_EMPTY",
             camTargetEnter = layout.View(),
             camTargetStroke = layout.StrokeView(),
@@ -43,6 +44,7 @@ public static class Enclosures
             Places.Build(habitat),
             Boards.Build(box, layout),
             layout.HasDoor ? Doors.Build(box, habitat) : null,
+            Signs.Build(habitat),
             habitat.Build()).At(layout.Plot.Centre + new Vector3(0, BoxLayout.FloorLevel, 0));
         return box;
     }

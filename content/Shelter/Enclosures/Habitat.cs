@@ -1,24 +1,77 @@
+using static AnimalType;
+
 namespace Lumbrook.Content;
 
-/// <summary>How a box looks.</summary>
-internal sealed class Habitat(BoxLayout layout)
+/// <summary>How the box of one kind of animal is built and furnished, in the space of its <see cref="BoxLayout"/>.</summary>
+internal abstract class Habitat
 {
-    public BoxLayout Layout => layout;
-    public Color Accent => Palette.Roof;
-    public Color FoodColor => Palette.Red;
-    public Meal? Meal => Meal.Kibble;
+    public BoxLayout Layout { get; private set; } = null!;
 
-    public static Habitat For(BoxPlot plot) => new(new(plot));
+    /// <summary>The paint of the door and the sign.</summary>
+    public abstract Color Accent { get; }
 
-    public Piece Vessel(MeshBuilder m, Color color, float height) => height > 1 ? Vessels.Tub(m, color, height) : Vessels.Dish(m, color, height);
+    /// <summary>None for an animal that lives on milk.</summary>
+    public abstract Meal? Meal { get; }
 
-    public SceneObject Build() => Models.Still($"{layout.Plot.Name} habitat", m =>
+    public virtual Color FoodColor => Palette.Red;
+    public virtual Vessel Vessel => Vessels.Dish;
+
+    protected float Left => Layout.Left;
+    protected float Right => Layout.Right;
+    protected float Height => Layout.WallHeight;
+
+    public static Habitat For(BoxPlot plot)
     {
-        m.Box(new(layout.Width, 0.02f, layout.Depth), Palette.Sand, 0).At(0, -0.01f, 0);
-        var (from, to) = layout.HasDoor ? (layout.Door.X - layout.DoorWidth / 2, layout.Door.X + layout.DoorWidth / 2) : (0, 0);
-        Carpentry.PlankWall(m, from - layout.Left, layout.WallHeight, Palette.Barn).At((from + layout.Left) / 2, 0, layout.Back);
-        Carpentry.PlankWall(m, layout.Right - to, layout.WallHeight, Palette.Barn).At((to + layout.Right) / 2, 0, layout.Back);
-        Fences.Picket(m, new(layout.Left, 0, layout.Front), new(layout.Left, 0, layout.Back), 0.6f).Mirrored();
-        Fences.Picket(m, new(layout.Left, 0, layout.Front), new(layout.Right, 0, layout.Front), layout.FrontHeight);
-    });
+        Habitat habitat = plot.Kind switch
+        {
+            Hamster => new HamsterPlayroom(),
+            GuineaPig => new GuineaPigPen(),
+            Bunny => new BunnyGarden(),
+            Cat => new CatParlour(),
+            Dog => new DogYard(),
+            Bird => new Aviary(),
+            Reptile => new Terrarium(),
+            Turtle => new TurtlePond(),
+            Fish => new Aquarium(),
+            Pig => new Pigsty(),
+            Sheep => new Sheepfold(),
+            Goat => new GoatCrag(),
+            Foal or Horse => new Stall(),
+            Squirrel => new SquirrelOak(),
+            Hedgehog => new HedgehogNook(),
+            Fox => new FoxDen(),
+            Fawn => new FawnThicket(),
+            Reindeer => new ReindeerLodge(),
+            _ => throw new ArgumentException($"There is no habitat for {plot.Kind}."),
+        };
+        habitat.Layout = new(plot);
+        return habitat;
+    }
+
+    public SceneObject Build() => new("Habitat",
+    [
+        Models.Still(MeshBuilder.CloseModel($"{Layout.Plot.Name}: floor", Lay), castsShadow: false),
+        Models.Still($"{Layout.Plot.Name}: walls", Enclose),
+        Models.Still(MeshBuilder.CloseModel($"{Layout.Plot.Name}: furniture", Furnish)),
+        .. Extras(),
+    ]);
+
+    /// <summary>The floor, the bed and whatever else casts no shadow.</summary>
+    protected abstract void Lay(MeshBuilder m);
+
+    protected abstract void Enclose(MeshBuilder m);
+
+    protected abstract void Furnish(MeshBuilder m);
+
+    /// <summary>What moves or is seen through.</summary>
+    protected virtual IEnumerable<SceneObject> Extras() => [];
+
+    /// <summary>Tells the two boxes of a kind apart.</summary>
+    protected T Either<T>(T first, T second) => ShelterPlan.Boxes.First(box => box.Kind == Layout.Plot.Kind) == Layout.Plot ? first : second;
+
+    /// <summary>A point on the floor, <paramref name="gap"/> in front of the back wall.</summary>
+    protected Vector3 Spot(float x, float gap, float y = 0) => new(x, y, Layout.Back - gap);
+
+    /// <summary>A point on the face of the back wall.</summary>
+    protected Vector3 OnWall(float x, float y) => Spot(x, 0.075f, y);
 }

@@ -23,7 +23,7 @@ internal static class Runs
         var fence = new BallFence { Size = new(width - 2 * k_Margin, k_Headroom, depth - 2 * Border) };
         new SceneObject(plot.Name, run, run.dropzone, run.camTargetEnter.Owner, fence,
             Taps.Area(run, Vector3.Zero, new(width, 0.1f, depth)),
-            Models.Still($"{plot.Name} fence", m => Fence(m, width / 2, depth / 2))).At(plot.Centre);
+            Models.Still($"{plot.Name}: garden", m => Garden(m, RunGarden.For(plot), width, depth))).At(plot.Centre);
         return run;
     }
 
@@ -35,9 +35,11 @@ internal static class Runs
         return Taps.Pose("Run view", Rotations.FromEuler(k_Pitch, 0, 0).Rotate(Axis.Forward) * -distance, Vector3.Zero, BoxLayout.FieldOfView);
     }
 
-    private static void Fence(MeshBuilder m, float east, float north)
+    private static void Garden(MeshBuilder m, RunGarden garden, float width, float depth)
     {
-        Fences.Rail(m, new(-east, 0, north), new(east, 0, north));
-        Fences.Rail(m, new(east, 0, north), new(east, 0, -north), firstPost: false).Mirrored();
+        garden.Fence(m, width, garden.FenceHeight).At(0, 0, depth / 2);
+        garden.Fence(m, depth, garden.FenceHeight).Turned(0, 90, 0).At(width / 2, 0, 0).Mirrored();
+        foreach (var (i, thing) in garden.Things.Index())
+            m.Group(thing).At(((i + 0.5f) / garden.Things.Length - 0.5f) * width, 0, (depth - Border) / 2);
     }
 }

@@ -80,13 +80,13 @@ public static class Gardens
         }
     }
 
-    private static void FlowerTub(MeshBuilder m)
+    public static void FlowerTub(MeshBuilder m)
     {
         Farmyard.Barrel(m, 1, Palette.Soil).Scaled(1.05f, 0.42f, 1.05f);
         Plants.Bush(m, 0.4f, 3, blooms: Palette.Red).At(0, 0.38f, 0);
     }
 
-    private static void Rockery(MeshBuilder m)
+    public static void Rockery(MeshBuilder m)
     {
         Farmyard.Stone(m, 0.36f, 2).At(-0.15f, 0, -0.1f);
         Farmyard.Stone(m, 0.2f, 5).At(0.3f, 0, -0.3f);
@@ -104,7 +104,7 @@ public static class Gardens
         m.Slab(Outlines.Arch(0.15f, 0.16f, 4), 0.06f, Palette.Ink).At(0, 0.37f, -0.33f);
     }
 
-    private static void LogPile(MeshBuilder m)
+    public static void LogPile(MeshBuilder m)
     {
         for (var row = 0; row < 3; row++)
         {
@@ -114,7 +114,7 @@ public static class Gardens
         }
     }
 
-    private static void MossyStump(MeshBuilder m)
+    public static void MossyStump(MeshBuilder m)
     {
         Farmyard.Stump(m, 0.34f, 0.42f);
         Plants.Toadstool(m, 0.4f).At(0.52f, 0, -0.25f);
@@ -122,7 +122,7 @@ public static class Gardens
         Plants.Fern(m, 2, 0.55f).At(-0.5f, 0, 0);
     }
 
-    private static void Haystack(MeshBuilder m)
+    public static void Haystack(MeshBuilder m)
     {
         for (var i = 0; i < 3; i++)
         {

@@ -28,13 +28,13 @@ public static class KitchenGarden
                 ((i % rows + 0.5f) / rows - 0.5f) * k_BedDepth);
     }
 
-    private static Piece Carrot(MeshBuilder m, int seed) => m.Group(_ =>
+    public static Piece Carrot(MeshBuilder m, int seed) => m.Group(_ =>
     {
         m.Dome(0.1f, Palette.Orange, 7).Scaled(1, 1.3f, 1);
         Plants.Tuft(m, seed, 0.34f, Palette.Leaf, 4).At(0, 0.1f, 0);
     });
 
-    private static Piece Cabbage(MeshBuilder m, int seed) => m.Group(_ =>
+    public static Piece Cabbage(MeshBuilder m, int seed) => m.Group(_ =>
     {
         var color = seed % 3 == 1 ? Color.Hex(0xa878c4) : Color.Hex(0x9bd67c);
         m.Ball(0.2f, color.Shade(1.08f), 10).Shaded().At(0, 0.16f, 0);
@@ -42,7 +42,7 @@ public static class KitchenGarden
             .LitFrom(Vector3.UnitY, 0.4f);
     });
 
-    private static Piece Pumpkin(MeshBuilder m, int seed) => m.Group(_ =>
+    public static Piece Pumpkin(MeshBuilder m, int seed) => m.Group(_ =>
     {
         m.Ball(new Vector3(0.17f, 0.24f, 0.2f), Palette.Orange.Varied(seed), 8).Without((point, _) => point.Z < -0.02f)
             .Shaded(0.8f).At(0, 0.2f, 0.13f).Around(7);

@@ -41,7 +41,7 @@ public static class Pond
         }
     }
 
-    private static Piece WaterLily(MeshBuilder m, Color color) => m.Group(_ =>
+    public static Piece WaterLily(MeshBuilder m, Color color) => m.Group(_ =>
     {
         m.Leaf(0.22f, 0.12f, color, -0.2f).Turned(-25, 0, 0).Around(6);
         m.Leaf(0.18f, 0.1f, Color.Lerp(color, Palette.White, 0.4f), -0.2f).Turned(-55, 30, 0).Around(4);

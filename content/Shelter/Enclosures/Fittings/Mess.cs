@@ -4,13 +4,14 @@ namespace Lumbrook.Content;
 internal static class Mess
 {
     private const float k_CleaningSeconds = 0.9f;
+    private const float k_AboveRugs = 0.004f;
 
     /// <summary>From the animal's pose, in spans: where neither the animal nor its bowls hide them.</summary>
     private static readonly (Vector3 Place, float Size)[] s_Heaps =
-        [(new(-0.23f, 0, -0.07f), 0.075f), (new(0.24f, 0, -0.05f), 0.06f), (new(0.33f, 0, 0.42f), 0.095f)];
+        [(new(-0.23f, 0, -0.07f), 0.07f), (new(0.24f, 0, -0.05f), 0.06f), (new(0.31f, 0, 0.36f), 0.08f)];
 
-    private static readonly Mesh s_Mud = MeshBuilder.CloseModel("Mud", m => Heap(m, Palette.Soil, Palette.Straw));
-    private static readonly Mesh s_Algae = MeshBuilder.CloseModel("Algae", m => Heap(m, Color.Hex(0x6b7a3a), Palette.Moss));
+    private static readonly Mesh[] s_Mud = Meshes("Mud", Palette.Soil, Palette.Straw);
+    private static readonly Mesh[] s_Algae = Meshes("Algae", Color.Hex(0x6b7a3a), Palette.Moss);
     private static readonly Sprite s_Star = Sketch.Picture("Sparkle", 64, 64, s =>
         s.Flat(Figures.Svg("M32 2Q36 28 62 32Q36 36 32 62Q28 36 2 32Q28 28 32 2Z"), Color.White));
 
@@ -18,10 +19,10 @@ internal static class Mess
 
     public static SceneObject Build(AnimalTarget place, Habitat habitat)
     {
-        var mesh = habitat.Layout.Plot.Kind == AnimalType.Fish ? s_Algae : s_Mud;
+        var meshes = habitat.Layout.Plot.Kind == AnimalType.Fish ? s_Algae : s_Mud;
         var heaps = s_Heaps.Select((heap, i) =>
-            new SceneObject($"Heap {i}", new SceneObject("Dirt", new MeshView { Mesh = mesh, CastsShadow = false }) { Active = false })
-                .At(heap.Place).Turned(0, i * 125, 0).Scaled(heap.Size));
+            new SceneObject($"Heap {i}", new SceneObject("Dirt", new MeshView { Mesh = meshes[i], CastsShadow = false }) { Active = false })
+                .At(heap.Place + new Vector3(0, k_AboveRugs, 0)).Turned(0, i * 125, 0).Scaled(heap.Size));
 
         (place.anims, place.m_UseParticleSystem, place.m_ParticleSystem) = ([s_Cleaning], true, Sparkles());
         return place.animObject = new SceneObject("Mess", [.. heaps, place.m_ParticleSystem.Owner]).At(habitat.Layout.Pose).Scaled(habitat.Layout.Span);
@@ -41,17 +42,20 @@ internal static class Mess
         return clip;
     }
 
-    private static void Heap(MeshBuilder m, Color dirt, Color litter)
+    private static Mesh[] Meshes(string name, Color dirt, Color litter) =>
+        [.. s_Heaps.Select((_, i) => new Mesh($"{name} {i}", () => MeshBuilder.Build(m => Heap(m, dirt, litter, clods: (i + 1) * 2))))];
+
+    private static void Heap(MeshBuilder m, Color dirt, Color litter, int clods)
     {
-        m.Lump(new(1.15f, 0.07f, 1), dirt.Shade(1.12f), 4, 0.4f, 14).Without((point, _) => point.Y < 0);
-        m.Lump(new(0.55f, 0.3f, 0.5f), dirt, 1, 0.15f, 10).Shaded().At(0, 0.16f, 0);
-        m.Lump(new(0.38f, 0.24f, 0.36f), dirt, 2, 0.15f, 10).Shaded().At(0.04f, 0.44f, 0);
-        m.Lump(new(0.19f, 0.18f, 0.19f), dirt, 3, 0.15f, 8).Shaded(0.8f).At(0.1f, 0.68f, 0);
-        for (var i = 0; m.IsFine && i < 5; i++)
+        m.Lump(new(1.15f, 0.07f, 1), dirt.Shade(1.15f), clods, 0.45f, 16).Without((point, _) => point.Y < 0).Glossy(0.25f);
+        for (var i = 0; i < clods; i++)
         {
-            m.Lump(new(0.17f, 0.06f, 0.14f), dirt.Varied(i, 0.12f), i, sides: 6).At(1.4f + 0.2f * Noise.Hash(i), 0.02f, 0).Turned(0, i * 67, 0);
-            m.Beam(new(0.3f, 0.2f, 0), new(0.9f, 0.25f + 0.15f * Noise.Hash(i), 0.3f), 0.05f, 0.04f, litter.Varied(i), 0).Turned(0, i * 83, 0);
+            m.Lump(new(0.33f, 0.26f, 0.3f), dirt.Varied(i, 0.1f), i, 0.15f, 8).Shaded(0.7f)
+                .At(i < 4 ? 0.36f : 0.16f, i < 4 ? 0.2f : 0.5f, 0).Turned(0, i * Meal.GoldenAngle, 0);
+            m.Beam(new(0.3f, 0.15f, 0), new(0.95f, 0.22f + 0.12f * Noise.Hash(i), 0.3f), 0.05f, 0.04f, litter.Varied(i), 0).Turned(0, i * 83, 0);
         }
+        for (var i = 0; i < 5; i++)
+            m.Disc(0.15f + 0.06f * Noise.Hash(i, clods), dirt.Shade(1.15f), 7).At(1.45f + 0.2f * Noise.Hash(i), 0.02f, 0).Turned(0, i * 67, 0);
     }
 
     private static Particles Sparkles() => new SceneObject("Sparkles").At(0, 0.05f, 0.1f).Add(new Particles

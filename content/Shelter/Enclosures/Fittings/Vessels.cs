@@ -1,6 +1,9 @@
 namespace Lumbrook.Content;
 
-/// <summary>What animals eat and drink from. Each stands on the origin with a rim of radius 1, and all are hollowed alike.</summary>
+/// <summary>Something to eat or drink from, standing on the origin with a rim of radius 1.</summary>
+internal delegate Piece Vessel(MeshBuilder m, Color color, float height);
+
+/// <summary>The kinds of vessel, which are all hollowed alike.</summary>
 internal static class Vessels
 {
     /// <summary>How far the bottom lies below the rim.</summary>
