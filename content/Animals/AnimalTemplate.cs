@@ -9,7 +9,7 @@ internal static class AnimalTemplate
     private const float k_SecondsPerStep = 1 / 30f;
 
     /// <summary>Small fingers miss, so the animal can be tapped and stroked a little beyond its outline.</summary>
-    private const float k_TapMargin = .08f;
+    private const float k_TapMargin = .04f;
 
     private static readonly Material s_Coat = new() { Name = "Coat" };
 

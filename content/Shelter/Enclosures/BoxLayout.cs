@@ -10,8 +10,7 @@ internal sealed class BoxLayout(BoxPlot plot)
     /// <summary>How far a box's floor lies above the lawn.</summary>
     public const float FloorLevel = 0.02f;
 
-    public const float FieldOfView = 40;
-
+    private const float k_FieldOfView = 40;
     private const float k_Pitch = 18;
 
     public BoxPlot Plot => plot;
@@ -33,32 +32,40 @@ internal sealed class BoxLayout(BoxPlot plot)
     /// <summary>Low enough to stay below the animal's feet in the picture.</summary>
     public float FrontHeight => 0.2f + 0.05f * Span;
 
-    public Vector3 Pose => new(0, 0, Front + 0.5f + 0.22f * Span);
+    public Vector3 Pose => new(-0.05f * Span, 0, Front + 0.5f + 0.22f * Span);
     public Vector3 FoodBowl => Pose + new Vector3(-0.41f, 0, 0.03f) * Span;
-    public Vector3 WaterBowl => FoodBowl with { X = -FoodBowl.X };
+    public Vector3 WaterBowl => Pose + new Vector3(0.41f, 0, 0.03f) * Span;
     public float BowlRadius => 0.035f + 0.07f * Span;
 
-    public Vector3 Bed => new(-0.2f * Width, 0, Back - 1.4f);
-    public float BedRadius => 0.16f + 0.36f * Animal.Length;
+    public Vector3 Bed => new(-0.21f * Width, 0, Back - 1.4f);
+    public float BedRadius => 0.15f + 0.32f * Animal.Length;
 
     public bool HasDoor => plot.Run != null;
-    public Vector3 Door => new(0.22f * Width, 0, Back);
+    public Vector3 Door => new(0.25f * Width, 0, Back);
     public float DoorWidth => 0.42f + 0.27f * Span;
     public float DoorHeight => MathF.Max(Animal.Height + 0.15f, 0.72f);
 
     public Vector3 Board => new(Right - 0.3f, 0, Back - 0.4f * Span);
 
-    public CameraTarget View() => Looking("Box view", Pose + new Vector3(0, 0.235f * Span, 0), Span, k_Pitch, 0);
+    public CameraTarget View() => Looking("Box view", Pose + new Vector3(0, 0.235f * Span, 0), Span, k_Pitch);
 
     public CameraTarget StrokeView() =>
-        Looking("Stroke view", Pose + new Vector3(0, 0.48f * Animal.Height, 0), MathF.Max(1.75f * Animal.Height, 1.2f * Animal.Length), k_Pitch + 4, 0);
+        Looking("Stroke view", Pose + new Vector3(0, 0.48f * Animal.Height, 0), MathF.Max(1.75f * Animal.Height, 1.2f * Animal.Length), k_Pitch + 4);
+
+    /// <summary>The panning camera's place over the box.</summary>
+    public CameraTarget ViewFromAbove()
+    {
+        var sight = new Vector2(0, Back / 2);
+        return Taps.Pose("View from above", Viewpoints.EyeOver(sight), sight.OnGround(), Viewpoints.FieldOfView);
+    }
 
     /// <summary>Where the animal stands to eat from a bowl: behind it and further in, so that it is seen from three quarters.</summary>
     public Vector3 StandFor(Vector3 bowl) => bowl + new Vector3(-0.8f * MathF.Sign(bowl.X), 0, 0.6f) * Animal.Reach;
 
-    private static CameraTarget Looking(string name, Vector3 subject, float span, float pitch, float yaw)
+    /// <summary>A view to the north whose picture is <paramref name="span"/> high at its subject.</summary>
+    public static CameraTarget Looking(string name, Vector3 subject, float span, float pitch)
     {
-        var distance = span / 2 / MathF.Tan(FieldOfView / 2 * Maths.ToRadians);
-        return Taps.Pose(name, subject - Rotations.FromEuler(pitch, yaw, 0).Rotate(Axis.Forward) * distance, subject, FieldOfView);
+        var distance = span / 2 / MathF.Tan(k_FieldOfView / 2 * Maths.ToRadians);
+        return Taps.Pose(name, subject - Rotations.FromEuler(pitch, 0, 0).Rotate(Axis.Forward) * distance, subject, k_FieldOfView);
     }
 }

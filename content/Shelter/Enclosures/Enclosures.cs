@@ -12,7 +12,13 @@ public static class Enclosures
     {
         var runs = ShelterPlan.Runs.ToDictionary(plot => plot, Runs.Build);
         parts.Runs.AddRange(runs.Values);
-        parts.Boxes.AddRange(ShelterPlan.Boxes.Select(plot => Box(Habitat.For(plot), plot.Run is { } run ? runs[run] : null)));
+        foreach (var habitat in ShelterPlan.Boxes.Select(Habitat.For))
+        {
+            var box = Box(habitat, habitat.Layout.Plot.Run is { } run ? runs[run] : null);
+            if (habitat.SolidHeight > 0)
+                box.Owner.With(Portal(parts.Occlusion, habitat));
+            parts.Boxes.Add(box);
+        }
 
         SceneObject[] boxes = [.. parts.Boxes.Select(box => box.Owner)];
         foreach (var (i, box) in boxes.Index())
@@ -32,6 +38,7 @@ public static class Enclosures
             nameHeight = layout.WallHeight + 0.8f * layout.Back,
             locaEmpty = "BOX_EMPTY",
             camTargetEnter = layout.View(),
+            camTargetLeave = layout.ViewFromAbove(),
             camTargetStroke = layout.StrokeView(),
             dropzone = new DropZone { dropZoneType = DropZoneType.Custom },
         };
@@ -39,6 +46,7 @@ public static class Enclosures
         // The box's own tap areas come first: a swipe enters a neighbour through the first that it finds.
         new SceneObject(layout.Plot.Name, box, box.dropzone).With(TapAreas(box, layout)).With(
             box.camTargetEnter.Owner,
+            box.camTargetLeave.Owner,
             box.camTargetStroke.Owner,
             new SceneObject("Start", new StartPos()).At(layout.Pose),
             Places.Build(habitat),
@@ -47,6 +55,16 @@ public static class Enclosures
             Signs.Build(habitat),
             habitat.Build()).At(layout.Plot.Centre + new Vector3(0, BoxLayout.FloorLevel, 0));
         return box;
+    }
+
+    // Inside the back wall, as far as the doorway.
+    private static SceneObject Portal(OcclusionManager occlusion, Habitat habitat)
+    {
+        var layout = habitat.Layout;
+        var end = layout.HasDoor ? layout.Door.X - layout.DoorWidth / 2 : layout.Right;
+        var portal = new OcclusionPortal { Size = new(end - layout.Left, 2 * habitat.SolidHeight) };
+        occlusion._portals?.Add(portal);
+        return new SceneObject("Portal", portal).At((layout.Left + end) / 2, 0, layout.Back);
     }
 
     // The floor and the walls rather than the room between them, which would hide the animal, the door and the board.

@@ -5,6 +5,8 @@ namespace Lumbrook.Content;
 /// <summary>How the box of one kind of animal is built and furnished, in the space of its <see cref="BoxLayout"/>.</summary>
 internal abstract class Habitat
 {
+    private const float k_RoofHeight = 0.2f;
+
     public BoxLayout Layout { get; private set; } = null!;
 
     /// <summary>The paint of the door and the sign.</summary>
@@ -15,6 +17,12 @@ internal abstract class Habitat
 
     public virtual Color FoodColor => Palette.Red;
     public virtual Vessel Vessel => Vessels.Dish;
+
+    /// <summary>Up to where the back wall can't be seen through; 0 for hedges and bars.</summary>
+    public virtual float SolidHeight => Height + k_RoofHeight;
+
+    /// <summary>The frame of a tank casts no shadow, which would lie across the animal like a bar.</summary>
+    protected virtual bool IsTank => false;
 
     protected float Left => Layout.Left;
     protected float Right => Layout.Right;
@@ -51,7 +59,7 @@ internal abstract class Habitat
     public SceneObject Build() => new("Habitat",
     [
         Models.Still(MeshBuilder.CloseModel($"{Layout.Plot.Name}: floor", Lay), castsShadow: false),
-        Models.Still($"{Layout.Plot.Name}: walls", Enclose),
+        Models.Still($"{Layout.Plot.Name}: walls", Enclose, castsShadow: !IsTank),
         Models.Still(MeshBuilder.CloseModel($"{Layout.Plot.Name}: furniture", Furnish)),
         .. Extras(),
     ]);

@@ -6,7 +6,7 @@ internal static class Places
     private const float k_StopDistance = 0.02f;
 
     // Headings in degrees; 180 looks straight at the player.
-    private const float k_Posing = 198;
+    private const float k_Posing = 194;
     private const float k_ShowingFlank = 232;
     private const float k_Sleeping = 140;
 

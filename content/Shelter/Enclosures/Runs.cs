@@ -23,16 +23,33 @@ internal static class Runs
         var fence = new BallFence { Size = new(width - 2 * k_Margin, k_Headroom, depth - 2 * Border) };
         new SceneObject(plot.Name, run, run.dropzone, run.camTargetEnter.Owner, fence,
             Taps.Area(run, Vector3.Zero, new(width, 0.1f, depth)),
+            Models.Still($"{plot.Name}: lawn", m => Turf(m, plot), castsShadow: false),
             Models.Still($"{plot.Name}: garden", m => Garden(m, RunGarden.For(plot), width, depth))).At(plot.Centre);
         return run;
     }
 
     // Steep, to see over the walls of the boxes.
-    private static CameraTarget View(float width, float depth)
+    private static CameraTarget View(float width, float depth) =>
+        BoxLayout.Looking("Run view", Vector3.Zero, MathF.Max(width / k_NarrowestScreen, depth * 1.15f), k_Pitch);
+
+    // Daisies, and stepping stones from each door.
+    private static void Turf(MeshBuilder m, RunPlot plot)
     {
-        var span = MathF.Max(width / k_NarrowestScreen, depth * 1.15f);
-        var distance = span / 2 / MathF.Tan(BoxLayout.FieldOfView / 2 * Maths.ToRadians);
-        return Taps.Pose("Run view", Rotations.FromEuler(k_Pitch, 0, 0).Rotate(Axis.Forward) * -distance, Vector3.Zero, BoxLayout.FieldOfView);
+        foreach (var (point, seed) in Lawn.Scatter(plot.Area.Grown(-0.3f), m.IsFine ? 0.6f : 1.2f, layer: 31))
+        {
+            var plant = seed % 3 == 0
+                ? Plants.Blossom(m, seed % 4 == 0 ? Palette.Yellow : Palette.White, 0.06f).Turned(70, 0, seed).At(0, 0.04f, 0)
+                : Plants.Tuft(m, seed, 0.13f, blades: 3);
+            plant.At(point.OnGround() - plot.Centre);
+        }
+        foreach (var box in ShelterPlan.Boxes.Where(box => box.Run == plot))
+        {
+            for (var i = 0; i < 3; i++)
+            {
+                m.Cylinder(0.3f - 0.04f * i, 0.015f, Palette.Sand.Varied(i), 9).Scaled(1.2f, 1, 0.8f)
+                    .At(box.Centre - plot.Centre + new BoxLayout(box).Door + new Vector3(-0.08f * i * i, 0, 0.4f + 0.58f * i));
+            }
+        }
     }
 
     private static void Garden(MeshBuilder m, RunGarden garden, float width, float depth)

@@ -5,13 +5,15 @@ internal static class Glazing
 {
     private static readonly Material s_Glass = new() { Name = "Glass", Unlit = true, Blend = BlendMode.Alpha, TwoSided = true };
 
+    /// <summary>Has no rail across the top of its front, which would be in the way from above.</summary>
     public static void TankFrame(this BoxLayout box, MeshBuilder m, float height, Color color)
     {
         foreach (var (y, thickness) in ((float, float)[])[(0.06f, 0.2f), (height, 0.1f)])
         {
-            m.Box(new(box.Width + 0.12f, thickness, 0.12f), color).At(0, y, box.Back).Around(2);
+            m.Box(new(box.Width + 0.12f, thickness, 0.12f), color).At(0, y, box.Back);
             m.Box(new(0.12f, thickness, box.Depth), color).At(box.Right, y, 0).Mirrored();
         }
+        m.Box(new(box.Width + 0.12f, 0.2f, 0.12f), color).At(0, 0.06f, box.Front);
         m.Block(new(0.09f, height, 0.09f), color).At(box.Right, 0, box.Back).Mirrored().Around(2);
     }
 

@@ -79,13 +79,13 @@ internal static class Walls
     public static Wall Hedge(Color color, Color? blooms = null) => (m, width, height) => m.Group(_ =>
     {
         const float puff = 0.4f;
-        var (columns, rows) = (Math.Max(1, (int)MathF.Round(width / 0.55f)), Math.Max(1, (int)MathF.Round(height / 0.55f)));
-        m.Block(new(width - 0.1f, height * 0.85f, 0.1f), color.Shade(0.6f), 0);
+        var (columns, rows) = (Math.Max(1, (int)MathF.Round(width / 0.55f)), Math.Max(1, (int)MathF.Ceiling(height / 0.55f)));
+        m.Block(new(width - 0.1f, height * 0.85f, 0.06f), color.Shade(0.85f), 0).LitFrom(Vector3.UnitY, 0.5f).At(0, 0, 0.04f);
         for (var i = 0; i < columns * rows; i++)
         {
             var (column, row) = (i % columns, i / columns);
             var leaves = Color.Lerp(color, Palette.LeafLight, 0.14f * row + 0.2f * Noise.Share(i, columns));
-            Plants.Posy(m, puff, i + columns, leaves, i % 2 == 0 ? blooms : null).Without((_, normal) => normal.Y < -0.7f)
+            Plants.Posy(m, puff, i + columns, leaves, i % 2 == 0 ? blooms : null).Without((_, normal) => normal.Y < -0.7f || (normal.Z > 0.5f && row < rows - 1))
                 .Scaled(MathF.Min(1, width / columns / 0.55f), 1.2f, 0.55f)
                 .At(Along(column, columns, width - 0.15f), (row + 0.35f + 0.15f * Noise.Hash(i)) * height / rows, 0);
         }

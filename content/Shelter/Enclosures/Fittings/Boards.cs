@@ -9,7 +9,7 @@ internal static class Boards
 
     public static SceneObject Build(AnimalBox box, BoxLayout layout)
     {
-        var board = new InspectionBoard { clickTargetType = ClickTargetType.clipboard, dropzone = box.dropzone };
+        var board = new InspectionBoard { clickTargetType = ClickTargetType.clipboard, dropzone = box.dropzone, camTargetLeave = box.camTargetLeave };
         var (centre, size) = (new Vector3(0, k_SheetHeight, 0), new Vector3(0.72f, 0.9f, 0.3f));
 
         // In the box a tap opens the clipboard; from outside it means the box, which opens the clipboard on arrival.

@@ -13,14 +13,18 @@ internal static class Doors
     public static SceneObject Build(AnimalBox box, Habitat habitat)
     {
         var (width, height) = (habitat.Layout.DoorWidth, habitat.Layout.DoorHeight);
-        var door = new Door { clickTargetType = ClickTargetType.boxDoor, dropzone = box.dropzone, animOpen = s_Opening, animClose = s_Closing };
+        var door = new Door
+        {
+            clickTargetType = ClickTargetType.boxDoor, dropzone = box.dropzone, camTargetLeave = box.camTargetLeave,
+            animOpen = s_Opening, animClose = s_Closing,
+        };
         return new SceneObject("Door", door, new ClipPlayer(),
             Taps.Area(door, new(0, height / 2, -0.1f), new(width + 0.1f, height + 0.1f, 0.3f), ClickableType.boxDoor),
             Leaf("Left", -1), Leaf("Right", 1)).At(habitat.Layout.Door);
 
         SceneObject Leaf(string name, int side) => new SceneObject(name, new MeshView
         {
-            Mesh = MeshBuilder.Model($"{box.m_AnimalDefinition.Name} door, {name}", m => Boards(m, width / 2, height, habitat.Accent).Scaled(-side, 1, 1)),
+            Mesh = MeshBuilder.Model($"{habitat.Layout.Plot.Name}: door, {name}", m => Boards(m, width / 2, height, habitat.Accent).Scaled(-side, 1, 1)),
             CastsShadow = false,
         }).At(side * width / 2, 0, 0);
     }

@@ -7,8 +7,8 @@ internal static class Mess
     private const float k_AboveRugs = 0.004f;
 
     /// <summary>From the animal's pose, in spans: where neither the animal nor its bowls hide them.</summary>
-    private static readonly (Vector3 Place, float Size)[] s_Heaps =
-        [(new(-0.23f, 0, -0.07f), 0.07f), (new(0.24f, 0, -0.05f), 0.06f), (new(0.31f, 0, 0.36f), 0.08f)];
+    private static readonly (Vector3 Place, float Size, int Clods)[] s_Heaps =
+        [(new(-0.23f, 0, -0.07f), 0.07f, 3), (new(0.24f, 0, -0.05f), 0.06f, 4), (new(0.31f, 0, 0.36f), 0.08f, 6)];
 
     private static readonly Mesh[] s_Mud = Meshes("Mud", Palette.Soil, Palette.Straw);
     private static readonly Mesh[] s_Algae = Meshes("Algae", Color.Hex(0x6b7a3a), Palette.Moss);
@@ -43,7 +43,7 @@ internal static class Mess
     }
 
     private static Mesh[] Meshes(string name, Color dirt, Color litter) =>
-        [.. s_Heaps.Select((_, i) => new Mesh($"{name} {i}", () => MeshBuilder.Build(m => Heap(m, dirt, litter, clods: (i + 1) * 2))))];
+        [.. s_Heaps.Select((_, i) => new Mesh($"{name} {i}", () => MeshBuilder.Build(m => Heap(m, dirt, litter, s_Heaps[i].Clods))))];
 
     private static void Heap(MeshBuilder m, Color dirt, Color litter, int clods)
     {

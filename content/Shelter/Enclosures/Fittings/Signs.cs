@@ -8,10 +8,11 @@ internal static class Signs
     public static SceneObject Build(Habitat habitat)
     {
         var (layout, portrait) = (habitat.Layout, habitat.Layout.Animal.Picture);
+        // It leans far back and lies in the middle, where the item bar covers it in the view of the box.
         return new SceneObject("Sign",
             Models.Still($"{layout.Plot.Name}: sign", m => Plaque(m, habitat.Accent)),
             new SceneObject("Portrait", new SpriteView { Sprite = portrait }).At(0, 0, -0.04f).Scaled(1.7f * k_Radius / portrait.Size.X))
-            .At(layout.Left + 0.45f, 0.27f, layout.Front - 0.26f).Turned(32, 0, 0);
+            .At(layout.Pose.X, 0.18f, layout.Front - 0.44f).Turned(58, 0, 0);
     }
 
     private static void Plaque(MeshBuilder m, Color frame)

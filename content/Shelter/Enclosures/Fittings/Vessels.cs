@@ -11,7 +11,8 @@ internal static class Vessels
 
     public static Piece Dish(MeshBuilder m, Color color, float height) => m.Group(_ =>
     {
-        m.Lathe([(1.12f, 0), (1.16f, 0.06f), (1.03f, height - 0.08f), (0.97f, height), (0.9f, height - 0.01f)], color, 20).Shaded(0.8f);
+        m.Lathe([(1.12f, 0), (1.16f, 0.06f), (1.03f, height - 0.07f)], color, 20).Shaded(0.8f);
+        m.Ring(0.96f, 0.09f, Color.Lerp(color, Palette.White, 0.75f), 20).At(0, height - 0.06f, 0);
         Inside(m, Palette.Trim, height);
         var lean = MathF.Atan2(0.13f, height - 0.14f) * Maths.ToDegrees;
         Carpentry.Paw(m, height * 0.62f, Palette.White).Turned(lean, 0, 0).At(0, height * 0.48f, -1.115f);

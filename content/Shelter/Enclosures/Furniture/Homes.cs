@@ -51,7 +51,7 @@ internal static class Homes
         m.Lathe([(0.5f, 0), (0.52f, length / 2), (0.5f, length)], outside, 14)
             .Painted((point, paint) => paint.Shade(1 + 0.06f * MathF.Cos(7 * MathF.Atan2(point.Z, point.X))));
         m.Ring(0.45f, 0.07f, rim, 14).Repeated(2, new(0, length, 0));
-        m.Lathe([(0.42f, length), (0.4f, length * 0.6f), (0, length * 0.6f)], s_Inside, 14).Shaded(0.6f);
+        m.Lathe([(0.42f, length), (0.4f, length * 0.6f), (0, length * 0.6f)], Color.Lerp(s_Inside, outside, 0.35f), 14).Shaded(0.7f).LitFrom(Vector3.UnitY, 0.7f);
     }).At(0, -length / 2, 0).Turned(-90, 0, 0).At(0, 0.44f, 0);
 
     /// <summary>A dark arched opening in a frame.</summary>

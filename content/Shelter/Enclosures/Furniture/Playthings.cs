@@ -35,6 +35,7 @@ internal static class Playthings
         m.Ring(1, 0.07f, color, 24).At(0, -0.3f, 0).Repeated(2, new(0, 0.6f, 0));
         for (var i = 0; i < 18; i++)
             m.Box(new(0.24f, 0.6f, 0.05f), Plants.PetalColors[i % 3], 0).At(0, 0, 1).Turned(0, i * 20, 0);
+        m.Lathe([(0.72f, 0.31f), (1, 0.31f)], Palette.Trim, 24);
         m.Box(new(2, 0.05f, 0.1f), color, 0).At(0, 0.3f, 0).Around(3);
         m.Ball(0.17f, Palette.Yellow, 10).At(0, 0.25f, 0);
     }).Glossy(0.4f).Turned(90, 0, 0);

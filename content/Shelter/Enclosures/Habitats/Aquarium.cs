@@ -18,18 +18,21 @@ internal sealed class Aquarium : Habitat
 
     public override Color Accent => Palette.Blue;
     public override Meal Meal => Meal.Flakes;
+    public override float SolidHeight => k_WaterLevel;
     public override Color FoodColor => Palette.Pink;
     public override Vessel Vessel => Vessels.Shell;
+
+    protected override bool IsTank => true;
 
     private Vector3 Chest => Spot(0.72f, 0.55f);
 
     protected override void Lay(MeshBuilder m)
     {
-        Layout.Earth(m, Color.Hex(0xf5e8c0), Color.Hex(0xc9e4d2));
+        Layout.Earth(m, Color.Hex(0xf3e9c6), Color.Hex(0xa9dfe0));
         Layout.Pebbles(m, 130, Palette.Trim, Palette.Blossom, Palette.Glass, Palette.Lilac, Palette.Mint);
         WaterPlants.Starfish(m, Palette.Orange, 0.15f).At(Spot(-0.85f, 1.55f));
-        Seascape(m, Layout.Width, 0).At(Spot(0, 0.02f));
-        Seascape(m, Layout.Depth, 4).Turned(0, 90, 0).At(Right - 0.02f, 0, 0).Mirrored();
+        Seascape(m, Layout.Width, 0).At(Spot(0, 0.075f));
+        Seascape(m, Layout.Depth, 4).Turned(0, 90, 0).At(Right - 0.075f, 0, 0).Mirrored();
     }
 
     protected override void Enclose(MeshBuilder m) => Layout.TankFrame(m, k_TankHeight, Palette.Trim);
@@ -54,12 +57,12 @@ internal sealed class Aquarium : Habitat
         }
         yield return Bubbles(rate: 3, Vector3.Zero).At(Chest + new Vector3(0, 0.25f, 0));
         yield return Bubbles(rate: 2.5f, new(Layout.Width - 0.4f, 0, Layout.Depth - 0.6f)).At(0, 0.2f, 0);
-        yield return Glazing.Sheer("Sunbeams", Sunbeams).At(Spot(0, 0.1f));
+        yield return Glazing.Sheer("Sunbeams", Sunbeams).At(Spot(0, 0.12f));
         yield return Glazing.Sheer("Aquarium water", m =>
         {
             m.Sheet(10, 10, (u, v) => new((u - 0.5f) * Layout.Width, k_WaterLevel, (v - 0.5f) * Layout.Depth), s_Bright)
                 .Painted((point, water) => Color.Lerp(Palette.Water, water, Noise.At(point * 2.5f)).WithAlpha(0.3f + 0.1f * Noise.At(point * 2.5f)));
-            Glazing.Pane(m, Layout.Width, k_WaterLevel, Palette.Water.WithAlpha(0.12f)).At(0, 0, Layout.Front);
+            Glazing.Pane(m, Layout.Width, k_WaterLevel, Palette.Water.WithAlpha(0.05f)).At(0, 0, Layout.Front);
             Glazing.Pane(m, Layout.Depth, k_WaterLevel, Palette.Water.WithAlpha(0.3f)).Turned(0, 90, 0).At(Right, 0, 0).Mirrored();
         });
     }

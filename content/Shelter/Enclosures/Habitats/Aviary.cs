@@ -8,6 +8,7 @@ internal sealed class Aviary : Habitat
 
     public override Color Accent => Palette.Mint;
     public override Meal Meal => Meal.Seeds;
+    public override float SolidHeight => 0;
     public override Color FoodColor => Palette.Pink;
 
     protected override void Lay(MeshBuilder m)
@@ -15,7 +16,7 @@ internal sealed class Aviary : Habitat
         Layout.Earth(m, Color.Hex(0xf6e7c0), Palette.Sand);
         Layout.Strew(m, 260, Outlines.Oval(0.018f, 0.009f, 4), Palette.Straw, Palette.Wood, Palette.Trim);
         Layout.FallenLeaves(m, 22, Palette.Blossom, Palette.Glass, Palette.Yellow);
-        Layout.Nest(m, Outlines.Oval(0.14f, 0.012f, 4), Palette.Wood, Palette.WoodDark, Palette.Straw);
+        Layout.Nest(m, Outlines.Oval(0.11f, 0.016f, 4), Palette.WoodLight, Palette.Wood, Palette.Straw);
     }
 
     protected override void Enclose(MeshBuilder m)

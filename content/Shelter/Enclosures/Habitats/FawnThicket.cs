@@ -5,6 +5,7 @@ internal sealed class FawnThicket : Habitat
 {
     public override Color Accent => Palette.Pink;
     public override Meal? Meal => null;
+    public override float SolidHeight => 0;
     public override Color FoodColor => Palette.Pink;
     public override Vessel Vessel => Vessels.Stump;
 

@@ -5,6 +5,7 @@ internal sealed class FoxDen : Habitat
 {
     public override Color Accent => Palette.Orange;
     public override Meal Meal => Meal.Meat;
+    public override float SolidHeight => 0;
     public override Vessel Vessel => Vessels.Stump;
 
     protected override void Lay(MeshBuilder m)
@@ -17,7 +18,7 @@ internal sealed class FoxDen : Habitat
 
     protected override void Enclose(MeshBuilder m)
     {
-        Layout.BackWall(m, Walls.Hedge(Palette.LeafDark));
+        Layout.BackWall(m, Walls.Hedge(Color.Lerp(Palette.LeafDark, Palette.Leaf, 0.5f)));
         Layout.Bower(m, Palette.Leaf, Palette.White);
         Layout.Fence(m, Walls.Stakes(Palette.Bark.Shade(1.15f), 0.24f), Walls.Logs(Palette.Bark.Shade(1.15f), 0.16f), Palette.Bark, 0.48f);
     }

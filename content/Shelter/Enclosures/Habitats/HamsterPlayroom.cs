@@ -10,7 +10,7 @@ internal sealed class HamsterPlayroom : Habitat
     public override Color FoodColor => Palette.Mint.Shade(0.92f);
 
     private Color Paper => Either(Color.Hex(0x9fdcd0), Color.Hex(0xc9b3ee));
-    private Vector3 Hub => Spot(-0.22f, 0.26f, k_WheelRadius + 0.08f);
+    private Vector3 Hub => Spot(-0.16f, 0.26f, k_WheelRadius + 0.08f);
 
     protected override void Lay(MeshBuilder m)
     {
@@ -29,7 +29,7 @@ internal sealed class HamsterPlayroom : Habitat
     protected override void Furnish(MeshBuilder m)
     {
         Homes.ToadstoolHouse(m, Either(Palette.Red, Palette.Blue)).Turned(0, -18, 0).Scaled(0.82f).At(Spot(Left + 0.55f, 0.5f));
-        m.Beam(Spot(Hub.X + 0.2f, 0.12f), Hub + new Vector3(0, 0, 0.13f), 0.04f, 0.04f, Palette.Trim, 0.01f).At(-Hub.X, 0, 0).Mirrored().At(Hub.X, 0, 0);
+        m.Beam(Spot(Hub.X + 0.2f, 0.12f), Hub + new Vector3(0, 0, 0.13f), 0.05f, 0.05f, Palette.Yellow, 0.01f).At(-Hub.X, 0, 0).Mirrored().At(Hub.X, 0, 0);
         Homes.Tunnel(m, 1.7f, Palette.Yellow, Palette.Orange).Scaled(0.34f).Turned(0, 28, 0).At(Spot(Right - 0.36f, 1.3f));
         Hangings.WaterBottle(m, 0.42f).Turned(0, -90, 0).At(Spot(Left + 0.08f, 1.15f, 0.42f));
         foreach (var (i, color) in ((Color[])[Palette.Red, Palette.Blue, Palette.Yellow]).Index())

@@ -7,6 +7,7 @@ internal sealed class HedgehogNook : Habitat
 
     public override Color Accent => Palette.Barn;
     public override Meal Meal => Meal.Mealworms;
+    public override float SolidHeight => 0;
     public override Vessel Vessel => Vessels.Stump;
 
     protected override void Lay(MeshBuilder m)

@@ -18,9 +18,9 @@ internal sealed class ReindeerLodge : Habitat
 
     protected override void Enclose(MeshBuilder m)
     {
-        var logs = Walls.Logs(Palette.Wood);
+        var logs = Walls.Logs(Color.Hex(0xf0d2a4));
         Layout.BackWall(m, logs);
-        Layout.Roof(m, Palette.Snow, Palette.WoodDark);
+        Layout.Roof(m, Palette.Snow, Palette.Wood);
         Layout.Fence(m, Walls.Capped(logs, Palette.Snow), Walls.Capped(Walls.Logs(Palette.Wood, 0.18f), Palette.Snow), Palette.Red, 0.42f);
     }
 
@@ -30,7 +30,7 @@ internal sealed class ReindeerLodge : Habitat
         SnowyFir(m, 0.85f).At(Spot(Right - 0.35f, 2));
         Hangings.Wreath(m, 0.6f).At(OnWall(-0.8f, 1.4f) - new Vector3(0, 0, 0.06f));
         Hangings.Lamp(m, 0.9f).At(OnWall(-0.1f, 1.6f));
-        Sledge(m).Turned(0, 75, 0).At(Spot(Left + 0.36f, 1.85f));
+        Sledge(m).At(Spot(-0.75f, 0.34f));
         Layout.Edge(m, 8, i => m.Lump(new(0.2f, 0.12f, 0.36f), Palette.Snow, i, sides: 8).Without((point, _) => point.Y < 0));
     }
 
@@ -51,7 +51,7 @@ internal sealed class ReindeerLodge : Habitat
             .Glossy().Repeated(2, new(0, 0, -0.36f));
         m.Block(new(0.05f, 0.18f, 0.38f), Palette.WoodDark, 0.01f).At(0.22f, 0.02f, 0).Mirrored();
         m.Block(new(0.76f, 0.07f, 0.42f), Palette.Red).At(0, 0.19f, 0);
-        Farmyard.Sack(m, Palette.Sand, 0.45f).Turned(0, -90, 0).At(-0.14f, 0.26f, 0);
+        Farmyard.Sack(m, Palette.Sand, 0.45f).At(-0.14f, 0.26f, 0);
     });
 
     protected override IEnumerable<SceneObject> Extras() => [Weather.Snow(Layout)];

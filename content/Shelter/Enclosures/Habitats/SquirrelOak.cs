@@ -5,6 +5,7 @@ internal sealed class SquirrelOak : Habitat
 {
     public override Color Accent => Palette.Orange;
     public override Meal Meal => Meal.Nuts;
+    public override float SolidHeight => 0;
     public override Color FoodColor => Palette.Gold;
     public override Vessel Vessel => Vessels.Stump;
 
@@ -18,7 +19,7 @@ internal sealed class SquirrelOak : Habitat
 
     protected override void Enclose(MeshBuilder m)
     {
-        Layout.BackWall(m, Walls.Hedge(Palette.Leaf));
+        Layout.BackWall(m, Walls.Hedge(Palette.LeafLight));
         Layout.Fence(m, Walls.Stakes(Palette.Wood), Walls.Stakes(Palette.Wood, 0.15f), Palette.Bark, 0.5f);
     }
 

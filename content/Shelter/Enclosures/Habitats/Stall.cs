@@ -22,7 +22,7 @@ internal sealed class Stall : Habitat
         var boards = Walls.Boards(Palette.Wood, 0.26f);
         Layout.BackWall(m, Walls.Above(0.72f, Walls.Boards(Palette.WoodLight, 0.26f), Walls.Planks(Paint, 0.24f)));
         Layout.Roof(m, IsNursery ? Palette.Barn : Palette.Roof, Palette.Trim);
-        Layout.Fence(m, Walls.Above(0.72f, boards, Walls.Bars(Palette.Iron, 0.22f)), Walls.Capped(boards, Palette.Trim), Palette.Trim, 0.65f);
+        Layout.Fence(m, Walls.Above(0.72f, boards, Walls.Bars(Palette.Roof, 0.22f)), Walls.Capped(boards, Palette.Trim), Palette.Trim, 0.65f);
     }
 
     protected override void Furnish(MeshBuilder m)
@@ -30,7 +30,7 @@ internal sealed class Stall : Habitat
         Hangings.HayRack(m, 0.9f).At(OnWall(Left + 0.75f, Height * 0.62f));
         Farmyard.HayBale(m, 0.85f).At(Spot(Left + 0.62f, 0.36f));
         Hangings.Horseshoe(m, 0.2f).At(Spot(Layout.Door.X - Layout.DoorWidth / 2 - 0.3f, 0.07f, Height - 0.42f));
-        Farmyard.Crate(m, 0.55f, IsNursery ? Palette.Red : Palette.Orange).Turned(0, 70, 0).At(Spot(Right - 0.42f, 2.05f));
+        Farmyard.Crate(m, 0.55f, IsNursery ? Palette.Red : Palette.Orange).Turned(0, 70, 0).At(Spot(Right - 0.42f, 1.85f));
         if (IsNursery)
         {
             Hangings.FlowerWindow(m, 0.6f, Accent, Palette.Yellow).At(OnWall(-0.55f, 1.3f));
@@ -39,16 +39,15 @@ internal sealed class Stall : Habitat
         }
         foreach (var (i, color) in ((Color[])[Palette.Blue, Palette.Mint, Palette.Lilac]).Index())
             Hangings.Rosette(m, 0.2f, color).At(OnWall(-0.85f + 0.26f * i, 1.5f - i % 2 * 0.1f));
-        Saddle(m).Turned(0, 70, 0).At(Spot(Left + 0.38f, 1.7f));
+        Saddle(m).At(Spot(Left + 0.62f, 0.36f, 0.42f));
     }
 
     private static Piece Saddle(MeshBuilder m) => m.Group(_ =>
     {
-        m.Beam(new(0.25f, 0, 0.18f), new(0.25f, 0.6f, 0), 0.06f, 0.06f, Palette.WoodLight).Mirrored().Around(2);
-        m.Ball(new Vector3(0.36f, 0.24f, 0.2f), Palette.Blue, 12).Shaded(0.85f).At(0, 0.54f, 0);
-        m.Ball(new Vector3(0.29f, 0.15f, 0.2f), Palette.WoodDark, 12).Bent(point => point with { Y = point.Y + 2 * point.X * point.X })
-            .Glossy(0.5f).At(0, 0.67f, 0);
-        m.Ring(0.055f, 0.014f, Palette.Gold, 10).Turned(90, 0, 0).At(0, 0.36f, 0.21f).Around(2);
-        m.Block(new(0.04f, 0.26f, 0.02f), Palette.WoodDark, 0).At(0, 0.41f, 0.205f).Around(2);
+        m.Block(new(0.52f, 0.28f, 0.53f), Palette.Blue, 0.08f).At(0, -0.25f, 0);
+        m.Ball(new Vector3(0.27f, 0.09f, 0.22f), Palette.WoodDark, 14).Bent(point => point with { Y = point.Y + 2.2f * point.X * point.X })
+            .Glossy(0.5f).At(0, 0.04f, 0);
+        m.Block(new(0.05f, 0.2f, 0.02f), Palette.WoodDark, 0).At(0, -0.18f, -0.27f);
+        m.Ring(0.055f, 0.014f, Palette.Gold, 10).Turned(90, 0, 0).At(0, -0.23f, -0.28f);
     });
 }

@@ -10,14 +10,17 @@ internal sealed class Terrarium : Habitat
 
     public override Color Accent => Palette.Terracotta;
     public override Meal Meal => Meal.Mealworms;
+    public override float SolidHeight => k_TankHeight;
     public override Color FoodColor => Palette.Barn;
+
+    protected override bool IsTank => true;
 
     protected override void Lay(MeshBuilder m)
     {
         Layout.Earth(m, Color.Hex(0xf8dda0), Color.Hex(0xefc386));
         Layout.Pebbles(m, 80, s_Rock, Palette.Trim, Palette.WoodLight);
-        m.Lump(new(Layout.BedRadius * 1.1f, 0.035f, Layout.BedRadius * 0.85f), s_Rock, 5, sides: 12).Shaded(0.7f).At(Layout.Bed);
-        m.Group(Sunset).LitFrom(Vector3.UnitY, 0.85f).At(Spot(0, 0.04f));
+        m.Lump(new(Layout.BedRadius * 1.1f, 0.035f, Layout.BedRadius * 0.85f), Palette.Stone, 5, sides: 14).Shaded(0.7f).At(Layout.Bed);
+        m.Group(Sunset).LitFrom(Vector3.UnitY, 0.85f).At(Spot(0, 0.07f));
     }
 
     protected override void Enclose(MeshBuilder m)
@@ -39,10 +42,10 @@ internal sealed class Terrarium : Habitat
         Layout.Edge(m, 6, i => Plants.Fern(m, i, 0.2f, Palette.Mint.Shade(0.85f)).Scaled(0.8f, 1.4f, 0.8f));
         m.Group(_ =>
         {
-            m.Tube([new(0, k_TankHeight, 0.75f), new(0, 1.5f, 0.45f), new(0, 1.35f, 0.05f), new(0, 1.05f, 0)], 0.018f, Palette.Iron);
-            m.Lathe([(0.17f, 0), (0.13f, 0.1f), (0.04f, 0.17f), (0, 0.18f)], Palette.Barn, 14).Glossy().At(0, 0.9f, 0);
-            m.Ball(0.07f, Color.Hex(0xfff0a8)).LitFrom(Vector3.UnitY).At(0, 0.9f, 0);
-        }).At(Spot(-0.3f, 0.75f));
+            m.Tube([new(0, k_TankHeight, 0.75f), new(0, 1.5f, 0.45f), new(0, 1.35f, 0.05f), new(0, 0.87f, 0)], 0.018f, Palette.Iron);
+            m.Lathe([(0.17f, 0), (0.13f, 0.1f), (0.04f, 0.17f), (0, 0.18f)], Palette.Barn, 14).Glossy().At(0, 0.72f, 0);
+            m.Ball(0.07f, Color.Hex(0xfff0a8)).LitFrom(Vector3.UnitY).At(0, 0.72f, 0);
+        }).At(Spot(-0.42f, 0.75f));
     }
 
     protected override IEnumerable<SceneObject> Extras() =>
@@ -73,7 +76,7 @@ internal sealed class Terrarium : Habitat
     {
         m.Sheet(1, 4, (u, v) => new((u - 0.5f) * Layout.Width, v * k_TankHeight, 0), Palette.Glass)
             .Painted((point, sky) => Color.Lerp(Color.Hex(0xffdf9e), sky, point.Y * 1.3f - 0.45f));
-        m.Patch(Outlines.Oval(0.17f, 0.17f, 20), Palette.Yellow).At(0.1f, 0.68f, -0.004f);
+        m.Patch(Outlines.Oval(0.17f, 0.17f, 20), Palette.Yellow).At(0.82f, 0.66f, -0.004f);
         foreach (var (i, color) in ((Color[])[Color.Hex(0xf4bd8c), Color.Hex(0xeba878)]).Index())
             Glazing.Hills(m, Layout.Width, 0.52f - 0.22f * i, color, i).At(0, 0, -0.008f - 0.004f * i);
     }

@@ -7,6 +7,7 @@ internal sealed class TurtlePond : Habitat
 
     public override Color Accent => Palette.Green;
     public override Meal Meal => Meal.Salad;
+    public override float SolidHeight => Height + 0.1f;
     public override Color FoodColor => Palette.Orange;
     public override Vessel Vessel => Vessels.Shell;
 
@@ -25,13 +26,13 @@ internal sealed class TurtlePond : Habitat
             if (i < 2)
                 Pond.WaterLily(m, i == 0 ? Palette.White : Palette.Pink).Scaled(0.55f).At(Pool + pad);
         }
-        Layout.LeafBed(m, Palette.Moss, Palette.LeafLight, Palette.Leaf);
+        Layout.LeafBed(m, Palette.Grass, Palette.LeafLight, Palette.Leaf);
     }
 
     protected override void Enclose(MeshBuilder m)
     {
         var bamboo = Walls.Stakes(Color.Hex(0xd6cf7a), 0.13f);
-        Layout.BackWall(m, bamboo);
+        bamboo(m, Layout.Width, SolidHeight * 1.15f).At(Spot(0, 0));
         m.Rod(Spot(Left, 0.08f, Height * 0.72f), Spot(Right, 0.08f, Height * 0.72f), 0.03f, Palette.Wood);
         Layout.Fence(m, bamboo, Walls.Stones(Palette.Stone, 0.3f), Palette.Wood, 0.5f);
     }
@@ -48,7 +49,7 @@ internal sealed class TurtlePond : Habitat
             Farmyard.Stone(m, 0.14f, i).At(Spot(-0.4f + i * 0.2f + i / 3 * 0.85f, 0.4f));
         }
         Homes.Tunnel(m, 1.1f, Palette.Bark, Palette.WoodLight).At(0, -0.2f, 0).Without((point, _) => point.Y < 0).Scaled(0.7f).Turned(0, -22, 0).At(Spot(Left + 0.65f, 0.55f));
-        Plants.Bush(m, 0.42f, 3, blooms: Palette.Pink).At(Spot(Left + 0.35f, 0.2f, 0.35f));
+        Plants.Posy(m, 0.36f, 3, blooms: Palette.Pink).Scaled(1, 1.4f, 0.8f).At(Spot(Left + 0.35f, 0.25f, 0.42f));
         Layout.Edge(m, 6, i => Plants.Fern(m, i, 0.3f));
     }
 

@@ -1,7 +1,7 @@
 namespace Lumbrook.Content;
 
 /// <summary>What animals sleep on: all flat enough to be walked onto.</summary>
-internal static class Beds
+internal static class Bedding
 {
     public static void Cushion(this BoxLayout box, MeshBuilder m, Color color) => m.Group(_ =>
     {
@@ -16,17 +16,21 @@ internal static class Beds
     public static void Nest(this BoxLayout box, MeshBuilder m, Vector2[] outline, params Color[] colors) => m.Group(_ =>
     {
         var radius = box.BedRadius;
-        m.Lathe([(radius * 1.2f, 0), (radius, 0.06f), (radius * 0.75f, 0.02f), (0, 0.015f)], colors[0], 16).Shaded(0.82f);
-        for (var i = 0; m.IsFine && i < 50 * m.Detail; i++)
+        m.Lathe([(radius * 1.15f, 0), (radius * 0.95f, 0.05f), (radius * 0.7f, 0.015f), (0, 0.01f)], colors[0].Shade(0.88f), 16).Shaded(0.85f);
+        var count = m.Detail > 1 ? 170 : m.IsFine ? 45 : 0;
+        for (var i = 0; i < count; i++)
         {
-            m.Patch(outline, colors[i % colors.Length].Varied(i, 0.08f)).Turned(72 + 14 * Noise.Hash(i), 40 * Noise.Hash(i, 1), 0)
-                .TwoSided().LitFrom(Vector3.UnitY, 0.8f).At(0, 0.062f, radius * (1 + 0.13f * Noise.Hash(i, 2))).Turned(0, i * Meal.GoldenAngle, 0);
+            var outward = 1.1f * MathF.Pow((i + 0.5f) / count, 0.35f);
+            var height = 0.03f + 0.03f * Maths.SmoothStep(0.65f, 0.9f, outward);
+            m.Patch(outline, colors[i % colors.Length].Varied(i, 0.08f)).Turned(90, i * Meal.GoldenAngle + 45 * Noise.Hash(i, 1), 0)
+                .Turned(-16 - 12 * Noise.Hash(i), 0, 0).LitFrom(Vector3.UnitY, 0.8f)
+                .At(Rotations.FromEuler(0, i * Meal.GoldenAngle, 0).Rotate(new(0, height, radius * outward)));
         }
     }).At(box.Bed);
 
     public static void StrawBed(this BoxLayout box, MeshBuilder m) =>
-        box.Nest(m, Outlines.Oval(0.3f * box.BedRadius, 0.014f, 4), Palette.Straw, Palette.Straw.Shade(1.12f), Palette.Straw.Shade(0.85f));
+        box.Nest(m, Outlines.Oval(0.3f * box.BedRadius, 0.018f, 4), Palette.Straw, Palette.Straw.Shade(1.15f), Palette.Sand);
 
     public static void LeafBed(this BoxLayout box, MeshBuilder m, params Color[] colors) =>
-        box.Nest(m, [.. Floors.LeafOutline.Select(point => point * 0.085f)], colors);
+        box.Nest(m, [.. Floors.LeafOutline.Select(point => point * 0.075f)], colors);
 }

@@ -1,0 +1,105 @@
+using Lumbrook.Content;
+
+namespace Lumbrook.Tests;
+
+public sealed class EnclosureTests : PlayTest
+{
+    private const float k_StepHeight = 0.1f;
+    private const float k_SampleGap = 0.05f;
+
+    /// <summary>The share of an animal's width that is its body, rather than ears and whiskers, from its spine.</summary>
+    private const float k_Flank = 0.33f;
+
+    [EngineFact]
+    public void NoAnimalWalksThroughFurniture()
+    {
+        Play([.. ShelterPlan.Boxes.Select(plot => plot.Kind)]);
+        var faults = new List<string>();
+        foreach (var box in Game.animalFactory.boxes)
+        {
+            var body = AnimalKinds.Of(box.type);
+            var obstacles = Obstacles(box, body.Height * 0.7f).Distinct().ToList();
+            foreach (var (way, from, to) in Ways(box, body))
+            {
+                faults.AddRange(obstacles.Where(obstacle => Distance(obstacle.Point, from, to) < body.Width * k_Flank).Take(1)
+                    .Select(obstacle => $"{box.Name}, {way}: {obstacle.Name} at {obstacle.Point - box.Transform.Position:F2}"));
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [EngineFact]
+    public void EverythingInABoxIsInSightAndInReachOnWideAndNarrowScreens()
+    {
+        Play([.. ShelterPlan.Boxes.Select(plot => plot.Kind)]);
+        player.EnterBox(Game.animalFactory.boxes[0]);
+        var faults = new List<string>();
+        foreach (var (width, height) in ((int, int)[])[(1280, 720), (1024, 768)])
+        {
+            Screen.SetResolution(width, height);
+            foreach (var box in Game.animalFactory.boxes)
+            {
+                Assert.Same(box, Player.Box);
+                player.WaitForAnimalAt(AnimalTargetType.Pose);
+                player.Wait(0.5f);
+                faults.AddRange(Sights(box).Where(sight => !Reaches(sight.Point, sight.Zone, sight.Target))
+                    .Select(sight => $"{box.Name} at {width}x{height}: {sight.Name}"));
+                player.Swipe(Direction.left);
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private static IEnumerable<(string Name, Vector3 Point, DropZone? Zone, IClickTarget? Target)> Sights(AnimalBox box)
+    {
+        foreach (var path in (string[])["Food bowl", "Water bowl", "Mess/Heap 0", "Mess/Heap 1", "Mess/Heap 2"])
+            yield return (path, box.Owner.Find($"Places/{path}")!.Transform.Position, box.dropzone, null);
+        foreach (var target in ((ClickTarget?[])[box.animal, box.board, box.door]).OfType<ClickTarget>())
+            yield return (target.Name, target.GetBelow<BoxCollider>()!.Bounds.Center, null, target);
+    }
+
+    private static bool Reaches(Vector3 place, DropZone? zone, IClickTarget? target)
+    {
+        var point = Camera.Main!.ToScreen(place).XY();
+        var hit = SceneInput.Raycast(point.X, point.Y)?.Get<Clickable>()?.target as ClickTarget;
+        return EventSystem.ObjectAt(point)?.Get<SceneInput>() != null && hit != null && (hit == target || (zone != null && hit.dropzone == zone));
+    }
+
+    private static IEnumerable<(string Name, Vector3 From, Vector3 To)> Ways(AnimalBox box, AnimalKind body)
+    {
+        var places = box.GetTargets().Where(place => !place.IsOutside()).DistinctBy(place => place.Transform.Position).ToList();
+        foreach (var (i, place) in places.Index())
+        {
+            var here = place.Transform.Position;
+            foreach (var other in places[..i])
+                yield return ($"{other.type} to {place.type}", other.Transform.Position, here);
+            if (place.useRotation)
+                yield return ($"tail at {place.type}", here, here - Rotations.FromEuler(place.rotation).Rotate(Axis.Forward) * body.Length * 0.45f);
+        }
+        if (box.door == null)
+            yield break;
+        var range = box.GetTargetByType(AnimalTargetType.Outdoor)!.outdoorRange!.Bounds;
+        foreach (var corner in (Vector3[])[range.Min, range.Max, range.Min with { X = range.Max.X }, range.Max with { X = range.Min.X }])
+            yield return ("way home", corner, box.door.Transform.Position);
+    }
+
+    // Points along the edges of whatever is too high to step over and too low to pass under.
+    private static IEnumerable<(string Name, Vector3 Point)> Obstacles(AnimalBox box, float headroom) =>
+        from view in box.Owner.GetAllBelow<MeshView>().Concat(box.outdoorArea?.Owner.GetAllBelow<MeshView>() ?? [])
+        where view.CastsShadow && view.GetAbove<Animal>() == null
+        let data = view.Mesh!.Data
+        from corner in Enumerable.Range(0, data.Indices.Length)
+        let a = view.Transform.ToWorld(data.Positions[data.Indices[corner]])
+        let b = view.Transform.ToWorld(data.Positions[data.Indices[corner % 3 == 2 ? corner - 2 : corner + 1]])
+        let steps = 1 + (int)(Vector3.Distance(a, b) / k_SampleGap)
+        from step in Enumerable.Range(0, steps)
+        let point = Vector3.Lerp(a, b, (float)step / steps)
+        where point.Y > k_StepHeight && point.Y < headroom
+        select (view.Name, Vector3.Round(point with { Y = 0 } * 50) / 50);
+
+    private static float Distance(Vector3 point, Vector3 from, Vector3 to)
+    {
+        var (offset, way) = ((point - from) with { Y = 0 }, (to - from) with { Y = 0 });
+        return (offset - way * Maths.Clamp01(Vector3.Dot(offset, way) / way.LengthSquared())).Length();
+    }
+}
