@@ -53,7 +53,7 @@ public sealed class EnclosureTests : PlayTest
     private static IEnumerable<(string Name, Vector3 Point, DropZone? Zone, IClickTarget? Target)> Sights(AnimalBox box)
     {
         foreach (var path in (string[])["Food bowl", "Water bowl", "Mess/Heap 0", "Mess/Heap 1", "Mess/Heap 2"])
-            yield return (path, box.Owner.Find($"Places/{path}")!.Transform.Position, box.dropzone, null);
+            yield return (path, box.Owner.Child($"Places/{path}")!.Transform.Position, box.dropzone, null);
         foreach (var target in ((ClickTarget?[])[box.animal, box.board, box.door]).OfType<ClickTarget>())
             yield return (target.Name, target.GetBelow<BoxCollider>()!.Bounds.Center, null, target);
     }
