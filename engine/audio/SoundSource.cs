@@ -1,11 +1,13 @@
 namespace Korvel.Engine;
 
 /// <summary>How a sound fades between its source's two distances.</summary>
-public enum Rolloff { Logarithmic, Linear }
+public enum Rolloff { Logarithmic, Linear, Custom }
 
 /// <summary>Plays its clip, and any number of one-shots, from where its object stands.</summary>
 public sealed class SoundSource : Behaviour
 {
+    private static readonly Curve s_SoftRolloff = new((0, 1), (1, 0));
+
     [NotCopied] private Voice? m_Voice;
     [NotCopied] private float m_StartTime;
 
@@ -36,6 +38,25 @@ public sealed class SoundSource : Behaviour
     public float MaxDistance { get; set; } = 500;
 
     public Rolloff Rolloff { get; set; }
+
+    /// <summary>For <see cref="Rolloff.Custom"/>: the loudness on the way from the near distance, 0, to the far one, 1.</summary>
+    public Curve RolloffCurve { get; set; } = s_SoftRolloff;
+
+    /// <summary>How wide the source seems, in degrees: at 180 it is on both sides alike, and at 360 on the far one.</summary>
+    public float Spread { get; set; }
+
+    /// <summary>How much approaching and receding bend the pitch; 1 is as in air.</summary>
+    public float Doppler { get; set; }
+
+    /// <summary>How much of the sound echoes in a <see cref="ReverbZone"/>.</summary>
+    public float Reverb { get; set; } = 1;
+
+    /// <summary>When too many voices play, those that began with the lowest numbers are heard.</summary>
+    public int Priority { get; set; } = 128;
+
+    public bool IgnoresOwnFilter { get; set; }
+
+    public bool IgnoresListenerFilter { get; set; }
 
     public bool IgnoresListenerPause { get; set; }
 
@@ -93,7 +114,7 @@ public sealed class SoundSource : Behaviour
 
             // Close by, a sound is all round the listener rather than on one side.
             var side = Vector3.Dot(offset, listener.Transform.Right) / Math.Max(distance + MinDistance, float.Epsilon);
-            pan = Maths.Lerp(pan, side, SpatialBlend);
+            pan = Maths.Lerp(pan, side * MathF.Cos(Spread / 2 * Maths.ToRadians), SpatialBlend);
         }
         return new Vector2(Maths.Clamp01(1 - pan), Maths.Clamp01(1 + pan)) * gain;
     }
@@ -106,10 +127,12 @@ public sealed class SoundSource : Behaviour
 
     protected override void OnDisable() => Stop();
 
-    private float Attenuation(float distance) =>
-        distance <= MinDistance ? 1
-        : Rolloff == Rolloff.Linear ? 1 - Maths.InverseLerp(MinDistance, MaxDistance, distance)
-        : MinDistance / Math.Max(Math.Min(distance, MaxDistance), MinDistance);
+    private float Attenuation(float distance) => distance <= MinDistance ? 1 : Rolloff switch
+    {
+        Rolloff.Linear => 1 - Maths.InverseLerp(MinDistance, MaxDistance, distance),
+        Rolloff.Custom => RolloffCurve.Evaluate(Maths.InverseLerp(MinDistance, MaxDistance, distance)),
+        _ => MinDistance / Math.Max(Math.Min(distance, MaxDistance), MinDistance),
+    };
 
     private Voice? Begin(SoundClip? clip, float volume, bool isOneShot)
     {

@@ -36,14 +36,14 @@ public sealed class Animator : Behaviour
 
     public void SetFloat(string name, float value) => m_Values[name] = value;
 
-    /// <summary>Jumps to the start of a state in the next step.</summary>
-    public void Play(string state) => CrossFade(state, 0);
+    /// <summary>Jumps to the start of a state in the next step, in the named layer or else in the first that has it.</summary>
+    public void Play(string state, string? layerName = null) => CrossFade(state, 0, layerName);
 
-    public void CrossFade(string state, float seconds)
+    public void CrossFade(string state, float seconds, string? layerName = null)
     {
         foreach (var layer in Layers)
         {
-            if (layer.TryRequest(state, seconds))
+            if ((layerName == null || layerName == layer.Name) && layer.TryRequest(state, seconds))
                 return;
         }
         Log.Error($"The animator of {Owner.Path} has no state {state}.");

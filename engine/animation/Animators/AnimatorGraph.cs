@@ -3,7 +3,7 @@ namespace Korvel.Engine;
 /// <summary>States, transitions and parameters that any number of animators can run.</summary>
 public sealed class AnimatorGraph : Asset
 {
-    private readonly List<GraphLayer> m_Layers = [new()];
+    private readonly List<GraphLayer> m_Layers = [new("Main")];
 
     public AnimatorGraph(string name = "") => Name = name;
 
@@ -44,17 +44,19 @@ public sealed class AnimatorGraph : Asset
         return transition;
     }
 
-    /// <summary>Begins a further state machine that runs beside the others on the same parameters.</summary>
-    public AnimatorGraph AddLayer()
+    /// <summary>Begins a further state machine that runs beside the first, "Main", on the same parameters.</summary>
+    public AnimatorGraph AddLayer(string name = "")
     {
-        m_Layers.Add(new GraphLayer());
+        m_Layers.Add(new GraphLayer(name));
         return this;
     }
 }
 
 /// <summary>One state machine of a graph.</summary>
-internal sealed class GraphLayer
+internal sealed class GraphLayer(string name)
 {
+    public string Name => name;
+
     public List<AnimatorState> States { get; } = [];
 
     public List<AnimatorTransition> FromAny { get; } = [];

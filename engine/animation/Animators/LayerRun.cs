@@ -14,6 +14,8 @@ internal sealed class LayerRun(Animator animator, GraphLayer layer, Poser poser)
     // A state behaviour may reset the animator in the middle of a step; the step sees that here and gives up.
     private int m_Resets;
 
+    public string Name => layer.Name;
+
     public AnimatorStateInfo Info => new(m_State.Name, m_State.Clip.Length, m_State.Clip.PhaseAt(m_Time));
 
     public bool IsFading => m_Leaving != null;

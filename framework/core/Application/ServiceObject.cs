@@ -7,6 +7,10 @@ internal static class ServiceObject
 
     public static T Create<T>(string service) where T : Component, new() => SceneObject.Create(NameOf(service)).Add<T>();
 
+    /// <summary>The cached component while it lives, else one from the loaded scenes, else a new one in the active scene.</summary>
+    public static T FindOrCreate<T>(ref T? cached, string service) where T : Component, new() =>
+        cached.IsAlive() ? cached : cached = Scenes.Find<T>() ?? Create<T>(service);
+
     public static T CreatePersistent<T>(string service) where T : Component, new()
     {
         var component = Create<T>(service);

@@ -19,5 +19,6 @@ public static class VudComponent
     /// <summary>Whether it is logic or UI, as opposed to one of the engine's views, lights, animators and the like.</summary>
     internal static bool IsScript(this Behaviour behaviour) => behaviour
         is not (View or Light or Atmosphere or Camera or OcclusionPortal)
-        and not (Animator or ClipPlayer or Collider or RigidBody or SoundSource or SoundListener);
+        and not (Animator or ClipPlayer or Collider or RigidBody or SoundSource or SoundListener)
+        and not (SoundFilter or ReverbZone);
 }

@@ -79,8 +79,9 @@ public abstract partial class Loading
         Message.Send(new ResetMessageSystemMessage());
 
         // Activated only now, so that its subscriptions come after the reset.
-        var screens = m_LoadingSceneRoots[^1];
-        screens.Active = true;
+        var screens = m_LoadingSceneRoots[^1].Require<UIScreenManager>();
+        screens.Owner.Active = true;
+        screens.PushScreen(screens.defaultScreen ?? throw new InvalidOperationException($"{screens} has no default screen."));
     }
 
     private IEnumerator<Wait> LoadTarget(string sceneName, List<string>? additionalScenes)

@@ -5,10 +5,7 @@ public static class GameObjectPool
 {
     private static GameObjectPoolInternal? s_Instance;
 
-    private static GameObjectPoolInternal instance => s_Instance.IsAlive()
-        ? s_Instance
-        : s_Instance = Scenes.Find<GameObjectPoolInternal>()
-            ?? ServiceObject.Create<GameObjectPoolInternal>(nameof(GameObjectPool));
+    private static GameObjectPoolInternal instance => ServiceObject.FindOrCreate(ref s_Instance, nameof(GameObjectPool));
 
     public static SceneObject? TryAcquire(SceneObject? template) => template.IsAlive() ? instance.Acquire(template) : null;
 

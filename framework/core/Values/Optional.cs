@@ -38,6 +38,9 @@ public sealed class OptionalGameObject(SceneObject? defaultValue) : Optional<Sce
 /// <summary>An optional UI rectangle.</summary>
 public sealed class OptionalRectTransform(UIRect? defaultValue) : Optional<UIRect?>(defaultValue);
 
+/// <summary>An optional sound cue.</summary>
+public sealed class OptionalSoundCue(SoundCue? defaultValue) : Optional<SoundCue?>(defaultValue);
+
 /// <summary>An optional sprite.</summary>
 public sealed class OptionalSprite(Sprite? defaultValue) : Optional<Sprite?>(defaultValue);
 

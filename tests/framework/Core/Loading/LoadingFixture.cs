@@ -57,7 +57,7 @@ public abstract class LoadingFixture : EngineTest
             Scenes =
             [
                 new("applicationentry", () => [LoaderObject(), new("Entry", entry)]),
-                new("loading", () => [new("Backdrop"), new("Screens") { Active = false }]),
+                new("loading", () => [new("Backdrop"), LoadingScreens()]),
                 new("broken", () => throw new InvalidDataException("unbuildable")),
                 .. emptyScenes.Select(name => new SceneDefinition(name, () => [])),
             ],
@@ -87,6 +87,15 @@ public abstract class LoadingFixture : EngineTest
 
     private static void Note<T>(string name) where T : IMessage =>
         Message.PermanentSubscribe(new Listener<T>(_ => Trace.Add(name)));
+
+    private static SceneObject LoadingScreens()
+    {
+        var screen = new UIScreen { m_FadeGroup = new FadeGroup() };
+        return new("Screens", new UIScreenManager { m_DefaultScreen = screen }, new SceneObject("Wait", screen, screen.m_FadeGroup))
+        {
+            Active = false,
+        };
+    }
 
     private static SceneObject LoaderObject()
     {

@@ -19,7 +19,7 @@ public sealed class LoadingTests : LoadingFixture
         DuringLoad = () =>
         {
             Assert.Equal((0f, 0f, 0.1f, 0), (Clock.Scale, SoundListener.Volume, Quality.LodBias, Rendering.VSyncCount));
-            Assert.NotNull(Scenes.FindObject("Screens"));
+            Assert.Equal("Wait", Scenes.Find<UIScreenManager>()?.activeScreen?.Name);
         };
         StartApp(withEntry: true);
         FinishLoad();
