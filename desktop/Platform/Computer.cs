@@ -25,6 +25,7 @@ sealed class Computer : ISystemInfo, ILinkOpener
     public string Locale { get; } = PreferredLocale();
     public SystemLanguage Language => s_Languages.GetValueOrDefault(Locale, s_Languages.GetValueOrDefault(Locale.Split('_')[0]));
     public int MemoryMegabytes => SDL_GetSystemRAM();
+    public long MemoryInUse => Environment.WorkingSet;
     public string Model => $"{SDL_GetPlatform()} computer ({RuntimeInformation.OSArchitecture})";
     public string OperatingSystem => RuntimeInformation.OSDescription;
 

@@ -12,6 +12,9 @@ public interface ISystemInfo
 
     int MemoryMegabytes { get; }
 
+    /// <summary>The bytes that the app holds, its managed heap included.</summary>
+    long MemoryInUse { get; }
+
     string Model { get; }
 
     string OperatingSystem { get; }
@@ -27,6 +30,8 @@ public static class Device
     public static string Locale => App.Host.System.Locale;
 
     public static int MemoryMegabytes => App.Host.System.MemoryMegabytes;
+
+    public static long MemoryInUse => App.Host.System.MemoryInUse;
 
     public static string Model => App.Host.System.Model;
 

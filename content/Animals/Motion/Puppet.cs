@@ -136,6 +136,5 @@ internal sealed class Puppet
 /// <summary>A bone's pose within its parent.</summary>
 internal record struct Joint(Vector3 Position, Quaternion Rotation, Vector3 Scale)
 {
-    public readonly Matrix4x4 Matrix =>
-        Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position);
+    public readonly Matrix4x4 Matrix => Maths.Placement(Position, Rotation, Scale);
 }

@@ -39,8 +39,8 @@ public sealed class ImmediateDraw
             items.Add(item with { First = first, Count = m_Pass.Loose.Count - first });
     }
 
-    public void Mesh(Mesh mesh, in Matrix4x4 toWorld, Material material) =>
-        m_Pass.Blended.Add(With(material, toWorld) with { Mesh = mesh, Count = mesh.Patches.Indices.Length });
+    public void Mesh(Mesh mesh, Color color, Material material, in Matrix4x4 toWorld) =>
+        m_Pass.Blended.Add(With(material, toWorld) with { Mesh = mesh, Count = mesh.Patches.Indices.Length, Color = color * material.Color });
 
     private static DrawItem With(Material material, in Matrix4x4 world) =>
         new()

@@ -46,6 +46,10 @@ public static class Maths
     /// <summary>The zero vector stays zero.</summary>
     public static Vector3 Normalized(this Vector3 vector) => vector.Length() is var length and > 0 ? vector / length : default;
 
+    /// <summary>The matrix that scales, then rotates, then moves.</summary>
+    public static Matrix4x4 Placement(Vector3 position, Quaternion rotation, Vector3 scale) =>
+        (Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation)) with { Translation = position };
+
     public static Vector2 XY(this Vector3 vector) => new(vector.X, vector.Y);
 }
 

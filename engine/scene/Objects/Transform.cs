@@ -149,8 +149,7 @@ public class Transform : Component
         if (m_IsCurrent)
             return;
 
-        m_LocalToWorld = Matrix4x4.CreateScale(m_LocalScale) * Matrix4x4.CreateFromQuaternion(m_LocalRotation);
-        m_LocalToWorld.Translation = m_LocalPosition;
+        m_LocalToWorld = Maths.Placement(m_LocalPosition, m_LocalRotation, m_LocalScale);
         m_Rotation = m_LocalRotation;
         if (Parent is { } parent)
         {

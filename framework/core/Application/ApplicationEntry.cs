@@ -49,6 +49,9 @@ public class ApplicationEntry : Behaviour, IVerify
 
     private static void ApplyOptions()
     {
+        DbgDraw.isEnabled = Commandline.GetBool("-DbgDrawEnabled", DbgDraw.isEnabled);
+        DevOverlay.devOverlayEnabled = Commandline.GetBool("-DevOverlayEnabled", true);
+
         var width = Commandline.GetInt("-ScreenWidth", Screen.Width);
         var height = Commandline.GetInt("-ScreenHeight", Screen.Height);
         if (width != Screen.Width || height != Screen.Height)

@@ -14,7 +14,7 @@ public static class ApplicationUtility
     public static string versionControlRevision => s_GitRevision ??= internalRevision;
     public static string versionControlHash => s_GitHash ??= internalHash;
 
-    public static bool isDebug { get; internal set; }
+    public static bool isDebug { get; internal set; } = BuildSwitches.IsDebugBuild;
     public static bool isProfile { get; internal set; }
     public static bool assetBundleEnabled { get; internal set; }
     public static bool assetBundleFromMemoryEnabled { get; internal set; }

@@ -160,7 +160,7 @@ public abstract partial class Loading
         }
     }
 
-    [Conditional("KORVEL_DEBUG")]
+    [Conditional(BuildSwitches.Debug)]
     private static void ReportCompletion(string sceneName, float seconds) =>
         Log.Info(FormattableString.Invariant($"Loading scene '{sceneName}' completed in '{seconds:F2}' seconds."));
 }

@@ -30,6 +30,8 @@ public sealed class HeadlessHost(string folder) : IDisplay, IInputSource, IClock
 
     public int MemoryMegabytes { get; set; } = 4096;
 
+    public long MemoryInUse { get; set; }
+
     public string Model { get; set; } = "Headless";
 
     public string OperatingSystem { get; set; } = "None";

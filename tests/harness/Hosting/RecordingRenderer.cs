@@ -1,4 +1,4 @@
-namespace Korvel.Engine.Tests;
+namespace Korvel.Testing;
 
 /// <summary>A renderer that only notes what it is handed.</summary>
 public sealed class RecordingRenderer : IRenderer
@@ -6,6 +6,7 @@ public sealed class RecordingRenderer : IRenderer
     public List<Camera> Cameras { get; } = [];
     public List<DrawItem> Items { get; } = [];
     public List<Vector3> Posed { get; } = [];
+    public List<LooseVertex> Loose { get; } = [];
     public int StillTiles { get; set; }
     public int MovingCasters { get; private set; }
 
@@ -22,6 +23,8 @@ public sealed class RecordingRenderer : IRenderer
         Posed.Clear();
         foreach (var vertex in pass.Posed.Vertices)
             Posed.Add(vertex.Position);
+        Loose.Clear();
+        Loose.AddRange(pass.Loose.Vertices);
         StillTiles += pass.Shadows?.StillTiles.Count ?? 0;
         MovingCasters = pass.Shadows?.Moving?.CasterCount ?? 0;
     }

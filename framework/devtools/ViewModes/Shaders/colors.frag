@@ -1,0 +1,4 @@
+vec4 paint(vec4 color)
+{
+    return color;
+}
