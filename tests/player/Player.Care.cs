@@ -121,11 +121,15 @@ public sealed partial class Player
         WaitFor(UIStateID.stroke);
         WaitUntil(Animal.GetFollower().IsAtTarget, $"{Animal.Name} to hold still");
         var middle = AwaitSight(Animal, dropping: false);
-        var (from, to) = (middle - At(0.06f, 0), middle + At(0.06f, 0));
+        Rub(middle - At(0.06f, 0), middle + At(0.06f, 0), () => MinigameManager.activeMinigame == MinigameType.Stroke);
+        WaitFor(UIStateID.box);
+    }
+
+    private void Rub(Vector2 from, Vector2 to, Func<bool> isWanted)
+    {
         Grab(from);
-        for (var i = 0; i < k_MostStrokes && MinigameManager.activeMinigame == MinigameType.Stroke; i++, (from, to) = (to, from))
+        for (var i = 0; i < k_MostStrokes && isWanted(); i++, (from, to) = (to, from))
             Move(from, to, seconds: 0.12f);
         Release(from);
-        WaitFor(UIStateID.box);
     }
 }

@@ -1,0 +1,112 @@
+using static AnimalTargetType;
+using static Lumbrook.Content.Sight;
+
+namespace Lumbrook.Content;
+
+/// <summary>The tutorial's story: a puppy arrives, is cared for in every way and finds a home, all on the first day.</summary>
+internal sealed partial class FirstDay
+{
+    private const AnimalType k_Kind = AnimalType.Dog;
+
+    private readonly ShelterParts m_Parts;
+    private readonly GuideOverlay m_Guide;
+    private readonly Steps m_Steps;
+    private readonly Ways m_Ways;
+    private readonly QuestBook m_Book;
+
+    /// <summary>The first of its kind, which is where a new animal moves in and where a saved one is put back.</summary>
+    private readonly AnimalBox m_Box;
+
+    private readonly StepTask[] m_ToBox;
+
+    public FirstDay(ShelterParts parts, GuideOverlay guide, Steps steps)
+    {
+        (m_Parts, m_Guide, m_Steps) = (parts, guide, steps);
+        m_Ways = new Ways(steps, parts, guide);
+        m_Book = new QuestBook(parts, guide, steps, m_Ways);
+        m_Box = parts.Boxes.First(box => box.type == k_Kind);
+        m_ToBox = m_Ways.To(m_Box, Vector3.Zero, "TUTORIAL_FIND_PUPPY", "TUTORIAL_TAP_PUPPY");
+
+        Arrival();
+        CheckUp();
+        DailyRound();
+        Cuddles();
+        BallGame();
+        Adoption();
+        Evening();
+    }
+
+    public IReadOnlyList<TutorialSequenceTask> Quests => m_Book.Quests;
+
+    private bool IsInBox() => State == UIStateID.box && AnimalBox.selected == m_Box;
+
+    private void Arrival()
+    {
+        m_Book.Add("Welcome",
+            m_Book.Speech("TUTORIAL_WELCOME", PopupType.tutorialWelcome),
+            m_Book.Done(new SpawnAnimalTask { m_Type = k_Kind }));
+
+        m_Book.Add("Find the puppy", m_Book.Lesson(Until(IsInBox), m_ToBox), m_Book.Praise("TUTORIAL_PUPPY_FOUND"));
+    }
+
+    private void Adoption()
+    {
+        var screen = m_Parts.Adoption;
+        var visitor = m_Parts.Visitors.npcs.First(npc => npc.wantedAnimals.Contains(k_Kind));
+        var visitors = m_Parts.Hud.VisitorLogButton;
+
+        m_Book.Add("A visitor", m_Book.Speech("TUTORIAL_VISITOR"), m_Book.Done(new SpawnNPCTask { _npcId = visitor.id }));
+
+        m_Book.Add("Adoption",
+            m_Book.Lesson(new WaitForAdoptionTask(),
+            [
+                m_Steps.Press("TUTORIAL_ADOPT", ButtonOf(screen, "Accept"),
+                    () => State == UIStateID.adoption && AnimalBox.selected == m_Box, m_Guide.Bottom),
+                m_Steps.Press("TUTORIAL_MEET_VISITOR", visitors, IsInBox),
+                .. m_ToBox,
+            ]),
+            m_Book.Praise("TUTORIAL_ADOPTED"));
+
+        // From the second day on, the day can't end before this is done.
+        m_Book.Add("Goodbyes",
+            m_Book.Lesson(Until(() => Game.dayCycle.NPCsHandled),
+            [
+                m_Steps.Press("TUTORIAL_GOODBYE", ButtonOf(screen, "Deny"), () => State == UIStateID.adoption, m_Guide.Bottom),
+                m_Steps.Press("TUTORIAL_MORE_VISITORS", visitors, () => Ways.IsInYard || State == UIStateID.box),
+                .. m_Ways.ToYard,
+            ]),
+            m_Book.Praise("TUTORIAL_VISITORS_DONE"));
+    }
+
+    private void Evening()
+    {
+        var decoration = m_Parts.DecoShop.items.Where(item => item.Sellable).MinBy(item => item.price)!;
+        m_Parts.Tutorial.BuyableDecoID = decoration.id;
+
+        m_Book.Add("A decoration",
+            m_Book.Lesson(new WaitForDecoPosessionTask { _id = decoration.id },
+            [
+                m_Steps.Step("TUTORIAL_BUY", () => State == UIStateID.decoShop,
+                    () => Cues.Press(decoration.shopEntry?.txtPriceOK.GetAbove<Button>()), m_Guide.Top),
+                m_Steps.Press("TUTORIAL_SHOP", ButtonOf(m_Parts.UI, "deco"), () => Ways.IsInYard),
+                .. m_Ways.ToYard,
+            ]),
+            m_Book.Praise("TUTORIAL_BOUGHT", m_Guide.Top));
+
+        m_Book.Add("The bell",
+            m_Book.Lesson(Until(() => Game.dayCycle.day > 1), m_Ways.To(m_Parts.ClockOut, Axis.Up * 1.1f, "TUTORIAL_FIND_BELL", "TUTORIAL_BELL")),
+            m_Book.Done());
+
+        m_Book.Add("Farewell",
+            m_Book.Speech("TUTORIAL_FAREWELL"),
+            new SetTutorialIDTask { _tutorial = m_Parts.Tutorial, _newID = DUZTutorial.FinishedQuestId },
+            new SetTutorialInactiveTask { _tutorial = m_Parts.Tutorial });
+    }
+
+    private static WaitUntilTask Until(Func<bool> condition) => new() { Condition = condition };
+
+    private static WaitForItemDropTask Drops(AnimalTargetType item, int count = 1) => new() { m_Type = item, _numItems = count };
+
+    private static Button ButtonOf(Component screen, string name) =>
+        screen.GetAllBelow<Button>(includeInactive: true).First(button => button.Name == name);
+}

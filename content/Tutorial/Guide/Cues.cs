@@ -1,0 +1,44 @@
+namespace Lumbrook.Content;
+
+/// <summary>Works out gestures from where things are on the screen.</summary>
+internal static class Cues
+{
+    // Fractions of the screen.
+    private const float k_RubReach = 0.065f;
+    private static readonly Vector2 s_PanMiddle = new(0.52f, 0.42f);
+    private static readonly Vector2 s_PanReach = new(0.24f, 0.2f);
+
+    public static Gesture? Press(Control? control) => control != null && Sight.CanReach(control)
+        ? new Gesture(GestureKind.Press, control.Rect.ScreenRect.Center, control.Rect.ScreenRect.Center)
+        : null;
+
+    public static Gesture Tap(Vector3 place) => new(GestureKind.Tap, Sight.PointOf(place), Sight.PointOf(place));
+
+    public static Gesture? Carry(AnimalTargetType kind, Vector3 place)
+    {
+        for (var slot = 0; slot < Inventory.numSlots; slot++)
+        {
+            if (Inventory.GetItem(slot)?.definition is not { } item || item.targetType != kind)
+                continue;
+            if (Press(Inventory.instance.slotImages[slot].Require<Control>()) is { } grab)
+                return new Gesture(GestureKind.Carry, grab.From, Sight.PointOf(place), item.icon);
+        }
+
+        return null;
+    }
+
+    /// <summary>A drag that pulls a place towards the middle of the picture.</summary>
+    public static Gesture Pan(Vector3 place)
+    {
+        var gaze = Camera.Main!.RayThrough(Screen.Size / 2);
+        var way = place - gaze.At((place.Y - gaze.Origin.Y) / gaze.Direction.Y);
+        var reach = new Vector2(way.X, way.Z).Normalized() * s_PanReach;
+        return new Gesture(GestureKind.Pan, (s_PanMiddle + reach) * Screen.Size, (s_PanMiddle - reach) * Screen.Size);
+    }
+
+    public static Gesture Rub(Vector3 place, Sprite? tool)
+    {
+        var reach = new Vector2(k_RubReach * Screen.Width, 0);
+        return new Gesture(GestureKind.Rub, Sight.PointOf(place) - reach, Sight.PointOf(place) + reach, tool);
+    }
+}

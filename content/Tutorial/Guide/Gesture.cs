@@ -1,0 +1,23 @@
+namespace Lumbrook.Content;
+
+/// <summary>The things that a finger can be asked to do.</summary>
+public enum GestureKind
+{
+    /// <summary>A tap on a button.</summary>
+    Press,
+
+    /// <summary>A tap on something in the shelter.</summary>
+    Tap,
+
+    /// <summary>An item taken from the bar to where it is needed.</summary>
+    Carry,
+
+    Pan,
+    Rub,
+}
+
+/// <summary>A movement of the finger, in screen pixels, and the picture of what it holds.</summary>
+public readonly record struct Gesture(GestureKind Kind, Vector2 From, Vector2 To, Sprite? Load = null);
+
+/// <summary>Answers the gesture that is called for in this frame, or none while the player has to wait.</summary>
+public delegate Gesture? Cue();

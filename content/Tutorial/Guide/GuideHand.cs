@@ -1,0 +1,148 @@
+namespace Lumbrook.Content;
+
+/// <summary>The hand that acts out the gesture asked of the player, over and over, and steps aside while she has a go.</summary>
+public sealed class GuideHand : Behaviour
+{
+    private const float k_FadeSeconds = 0.2f;
+    private const float k_TapSeconds = 1.1f, k_DragSeconds = 2.4f, k_RubSeconds = 1.3f;
+
+    // Shares of a gesture's time.
+    private const float k_Landed = 0.18f, k_SetsOff = 0.26f, k_Arrived = 0.74f, k_Lifts = 0.82f;
+
+    /// <summary>In canvas units: how far the finger hovers from what it is about to touch.</summary>
+    private static readonly Vector2 s_Hover = new(16, -26);
+
+    public FadeGroup Fade = null!;
+
+    /// <summary>Its middle is the fingertip.</summary>
+    public FadeGroup Hand = null!;
+
+    public ImageView Load = null!;
+    public ImageView Ripple = null!;
+
+    /// <summary>Marks the place in the shelter that is to be tapped, or to get the item.</summary>
+    public UIRect Ring = null!;
+
+    /// <summary>The dots along a drag, and the arrowhead at its end.</summary>
+    public ImageView[] Trail = [];
+
+    private float m_Seconds;
+    private Vector2 m_Aim;
+
+    public Cue? Cue
+    {
+        get;
+        set => (field, m_Seconds, Fade.Alpha) = (value, 0, 0);
+    }
+
+    /// <summary>What is being shown; the player who does just this gets on.</summary>
+    public Gesture? Shown { get; private set; }
+
+    private static bool IsTouching => Input.IsDown(MouseButton.Left) || Input.Touches.Count > 0;
+    private float PixelsPerUnit => Transform.LocalToWorld.M11;
+
+    protected override void OnLateFrame()
+    {
+        Shown = Cue != null && Sight.IsSettled ? Cue() : null;
+        if (Shown is { } gesture && !IsTouching)
+            Act(gesture);
+        else
+            StepAside();
+    }
+
+    private void Act(Gesture gesture)
+    {
+        m_Seconds += Clock.RealDelta;
+        m_Aim = gesture.To;
+        Fade.Alpha = MathF.Min(1, Fade.Alpha + Clock.RealDelta / k_FadeSeconds);
+        Ring.Owner.Active = gesture.Kind is GestureKind.Tap or GestureKind.Carry;
+        Place(Ring, m_Aim);
+        LayTrail(gesture);
+        Load.Sprite = gesture.Load;
+
+        if (gesture.Kind is GestureKind.Press or GestureKind.Tap)
+            Tap(gesture.To, m_Seconds / k_TapSeconds % 1);
+        else if (gesture.Kind == GestureKind.Rub)
+            Rub(gesture, m_Seconds / k_RubSeconds);
+        else
+            Drag(gesture, m_Seconds / k_DragSeconds % 1);
+    }
+
+    // The ring stays for as long as she holds the item, since that is when she needs it most.
+    private void StepAside()
+    {
+        var isCarrying = UISystem.instance is { dragItem.Active: true } && Load.Sprite != null && Ring.Owner.Active;
+        m_Seconds = 0;
+        Hand.Alpha = MathF.Max(0, Hand.Alpha - Clock.RealDelta / k_FadeSeconds);
+        Ripple.Enabled = false;
+        if (!isCarrying)
+            Fade.Alpha = MathF.Max(0, Fade.Alpha - Clock.RealDelta / k_FadeSeconds);
+    }
+
+    private void Tap(Vector2 point, float phase)
+    {
+        const float down = 0.4f;
+        Pose(point, Maths.SmoothStep(0.15f, down, phase) - Maths.SmoothStep(0.55f, 0.9f, phase), 1);
+        Spread(point, Maths.InverseLerp(down, 1, phase));
+    }
+
+    private void Rub(Gesture gesture, float turns)
+    {
+        Pose(Vector2.Lerp(gesture.From, gesture.To, 0.5f + 0.5f * MathF.Sin(turns * MathF.Tau)), 1, 1);
+        Ripple.Enabled = false;
+    }
+
+    private void Drag(Gesture gesture, float phase)
+    {
+        var pressure = Maths.SmoothStep(0.06f, k_Landed, phase) - Maths.SmoothStep(k_Lifts, 0.92f, phase);
+        var alpha = Maths.InverseLerp(0, 0.08f, phase) - Maths.InverseLerp(0.9f, 1, phase);
+        Pose(Along(gesture, Maths.SmoothStep(k_SetsOff, k_Arrived, phase)), pressure, alpha);
+        if (phase < k_Arrived)
+            Spread(gesture.From, Maths.InverseLerp(k_Landed, 0.45f, phase));
+        else
+            Spread(gesture.To, Maths.InverseLerp(k_Lifts, 1, phase));
+    }
+
+    private void Pose(Vector2 point, float pressure, float alpha)
+    {
+        // Near the lower edge the hand comes from above, so that it stays on the screen.
+        var isLow = point.Y < 110 * PixelsPerUnit && !Trail[0].Enabled;
+        var hover = isLow ? s_Hover with { Y = -s_Hover.Y } : s_Hover;
+        Place(Hand.Transform, point + hover * (1 - pressure) * PixelsPerUnit);
+        Hand.Transform.LocalScale = new Vector3(1, isLow ? -1 : 1, 1) * float.Lerp(1.08f, 0.92f, pressure);
+        Hand.Alpha = alpha;
+        Load.Color = Color.White.WithAlpha(0.9f * pressure);
+    }
+
+    private void Spread(Vector2 point, float progress)
+    {
+        Ripple.Enabled = progress > 0;
+        Ripple.Color = Color.White.WithAlpha(1 - progress);
+        Ripple.Transform.LocalScale = new Vector3(float.Lerp(0.2f, 1, Ease.Out(progress)));
+        Place(Ripple.Transform, point);
+    }
+
+    private void LayTrail(Gesture gesture)
+    {
+        // It keeps clear of the slot and of the ring.
+        var gap = Maths.Clamp01(76 * PixelsPerUnit / Vector2.Distance(gesture.From, gesture.To));
+        var (first, last) = gesture.Kind == GestureKind.Carry ? (MathF.Min(gap * 0.8f, 0.3f), MathF.Max(1 - gap, 0.7f)) : (0, 1);
+        for (var i = 0; i < Trail.Length; i++)
+        {
+            Trail[i].Enabled = gesture.Kind is GestureKind.Carry or GestureKind.Pan;
+            Place(Trail[i].Transform, Along(gesture, float.Lerp(first, last, (float)i / (Trail.Length - 1))));
+        }
+
+        var heading = (Trail[^1].Transform.Position - Trail[^2].Transform.Position).XY();
+        Trail[^1].Transform.LocalEuler = new Vector3(0, 0, MathF.Atan2(heading.Y, heading.X) * Maths.ToDegrees);
+    }
+
+    // An item is lifted in an arc; the shelter is pushed in a straight line.
+    private static Vector2 Along(Gesture gesture, float progress)
+    {
+        var lift = gesture.Kind == GestureKind.Carry ? MathF.Abs(gesture.To.X - gesture.From.X) * progress * (1 - progress) * 0.8f : 0;
+        return Vector2.Lerp(gesture.From, gesture.To, progress) + new Vector2(0, lift);
+    }
+
+    private static void Place(Transform widget, Vector2 point) => widget.Position = new Vector3(point, 0);
+}

@@ -1,0 +1,96 @@
+using static Lumbrook.Content.Figures;
+using static Lumbrook.Content.Widgets;
+
+namespace Lumbrook.Content;
+
+/// <summary>What the tutorial lays over the game: the professor's speech, the highlights and the hand. None of it takes taps.</summary>
+internal sealed class GuideOverlay
+{
+    /// <summary>Over every window and dialog, and under the overlay that leads back to the title.</summary>
+    private const int k_Order = 60;
+
+    private const float k_SpeechWidth = 500, k_SpeechHeight = 112;
+    private const int k_TrailDots = 6;
+
+    private static readonly Color s_Shine = Theme.Lighter(Theme.Gold, 0.12f);
+
+    private static readonly Sprite s_Frame = Sketch.Picture("Highlight frame", 164, 164, s =>
+    {
+        var edge = Box(4, 4, 156, 156, 76);
+        s.Blurred(Theme.Gold, 6, 0, () => s.Line(edge, Color.Black, 20));
+        s.Line(edge, Color.White, 14);
+        s.Line(edge, s_Shine, 8);
+    }, overhang: 26, corners: new(80));
+
+    private static readonly Sprite s_Ring = Sketch.Picture("Highlight ring", 150, 150, s =>
+    {
+        s.Blurred(Theme.Shadow.WithAlpha(0.35f), 3, 0, () => s.Line(Circle(75, 75, 60), Color.Black, 14));
+        s.Line(Circle(75, 75, 60), Color.White, 13);
+        s.Line(Circle(75, 75, 60), s_Shine, 7);
+        for (var angle = 0; angle < 360; angle += 90)
+        {
+            var star = Burst(75, 15, 13, 7, 5).Grown(1.5f).Turned(angle, 75, 75);
+            s.Flat(star.Grown(3), Color.White);
+            s.Solid(star, Theme.Gold, 1.5f);
+        }
+    }, overhang: 10);
+
+    private static readonly Sprite s_Dot = Sketch.Sticker("Trail dot", s => s.Flat(Circle(50, 50, 16), Theme.Gold));
+
+    private static readonly Sprite s_Arrowhead =
+        Sketch.Sticker("Trail arrowhead", s => s.Solid(Svg("M32 24L76 50L32 76z").Grown(6), Theme.Gold));
+
+    public GuideOverlay(Sprite professor)
+    {
+        Speech.Seat = Side;
+        Frame = Image("Highlight", s_Frame, Stretch(-10), new Fidget { Pulse = 0.025f, Seconds = 0.9f }).Hidden();
+        Root = Group("Guide", new UIRect(), new Canvas { SortOrder = k_Order },
+            Group("Side", Side, Speaker(professor)), Group("Top", Top), Group("Bottom", Bottom), Frame, Gestures());
+        Root.Active = false;
+    }
+
+    public SceneObject Root { get; }
+    public GuideHand Hand { get; } = new();
+    public GuideSpeech Speech { get; } = new();
+
+    /// <summary>Stretches round whichever button it is put on.</summary>
+    public ImageView Frame { get; }
+
+    /// <summary>The speech's seat below the coins, clear of the animal.</summary>
+    public UIRect Side { get; } = TopLeft(14, 100, k_SpeechWidth, k_SpeechHeight);
+
+    /// <summary>Its seat over the title of a large window.</summary>
+    public UIRect Top { get; } = Widgets.Top(0, 6, k_SpeechWidth + 140, k_SpeechHeight);
+
+    /// <summary>Its seat below the visitor and the animal on offer.</summary>
+    public UIRect Bottom { get; } = BottomRight(20, 12, k_SpeechWidth + 140, k_SpeechHeight);
+
+    private SceneObject Speaker(Sprite professor)
+    {
+        Speech.Stars = new Particles
+        {
+            Sprite = Pictures.Star, PlayOnEnable = false, Rate = 0, LocalSpace = true, ConeAngle = 180,
+            Lifetime = (0.8f, 1.4f), Speed = (300, 760), Drag = 2.6f, Gravity = 300, Size = (22, 44), Spin = (-200, 200),
+        };
+        var portrait = Portrait(Left(0, 0, k_SpeechHeight, k_SpeechHeight).Tilted(3), out var face);
+        face.Sprite = professor;
+        Speech.Line = Label(TextStyle.Caption with { Size = 24 }, Stretch(16, 8, 16, 12)).Hidden();
+        return Group("Speech", Stretch(), Speech, new Presence(), new FadeGroup { Alpha = 0, BlocksPointer = false },
+            Group("Stars", Sized(0, 0), Speech.Stars, new ParticlesGraphic()),
+            Bubble(Stretch(k_SpeechHeight + 20, 2, 0, 2), Entrance.Pop(), Speech.Line),
+            portrait);
+    }
+
+    private SceneObject Gestures()
+    {
+        Hand.Trail = [.. Enumerable.Range(0, k_TrailDots).Select(_ => Icon(s_Dot, Sized(44, 44))), Icon(s_Arrowhead, Sized(60, 60))];
+        return Group("Gestures", Stretch(), Hand, Hand.Fade = new FadeGroup { Alpha = 0 },
+            Hand.Trail,
+            Group("Ring", Hand.Ring = Sized(150, 150), new Fidget { Pulse = 0.05f, Seconds = 1.1f },
+                Icon(s_Ring, Stretch(), new TutorialHighlight { _speed = -45 })),
+            Hand.Ripple = Icon(Surfaces.Ring, Sized(130, 130)),
+            Group("Hand", Sized(0, 0), Hand.Hand = new FadeGroup(),
+                Hand.Load = Icon(null, Center(0, 16, 104, 104)),
+                Icon(Pictures.PointingHand, Center(26, -42, 116, 116).Tilted(20))));
+    }
+}
