@@ -108,7 +108,11 @@ public static class Visitors
             new(new(Child, Golden, GreenEyes, Gentle) { HasLashes = true }, Honey, Long, Blouse(Blossom, White)) { Trinkets = [Crown] }),
     ];
 
-    public static SceneObject Build() => new("Visitors", new NpcManager { npcs = Catalogue() });
+    public static SceneObject Build(NpcManager manager)
+    {
+        manager.npcs = Catalogue();
+        return new("Visitors", manager);
+    }
 
     public static Npc[] Catalogue() => Array.ConvertAll(s_All, visitor =>
         new Npc { id = visitor.Id, name = visitor.Name, wantedAnimals = visitor.Wishes, image = visitor.Portrait });

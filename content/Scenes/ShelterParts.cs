@@ -11,6 +11,7 @@ public sealed class ShelterParts
     public AnimalFactory Factory { get; } = new();
     public DayCycle DayCycle { get; } = new();
     public CreateRandomAnimals Arrivals { get; } = new();
+    public NpcManager Visitors { get; } = new();
     public OcclusionManager Occlusion { get; } = new();
 
     // Cameras

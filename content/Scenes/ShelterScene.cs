@@ -19,7 +19,7 @@ public static class ShelterScene
             DecorationCatalogue.Build(parts),
 
             // Its animals and people
-            Visitors.Build(),
+            Visitors.Build(parts.Visitors),
             Enclosures.Build(parts),
 
             // The view of it

@@ -1,4 +1,3 @@
-using static AnimalTargetType;
 using static Lumbrook.Content.Sight;
 
 namespace Lumbrook.Content;
@@ -99,8 +98,9 @@ internal sealed partial class FirstDay
 
         m_Book.Add("Farewell",
             m_Book.Speech("TUTORIAL_FAREWELL"),
-            new SetTutorialIDTask { _tutorial = m_Parts.Tutorial, _newID = DUZTutorial.FinishedQuestId },
-            new SetTutorialInactiveTask { _tutorial = m_Parts.Tutorial });
+            Steps.Holding(new ParallelTask(),
+                new SetTutorialIDTask { _tutorial = m_Parts.Tutorial, _newID = DUZTutorial.FinishedQuestId },
+                new SetTutorialInactiveTask { _tutorial = m_Parts.Tutorial }));
     }
 
     private static WaitUntilTask Until(Func<bool> condition) => new() { Condition = condition };

@@ -13,7 +13,7 @@ internal sealed class Ways
     public Ways(Steps steps, ShelterParts parts, GuideOverlay guide)
     {
         m_Steps = steps;
-        PastPopups = steps.Step(null, () => UISystem.popup.IsPopupOpen(), () => Cues.Press(PopupButton() ?? CloseButton()));
+        PastPopups = steps.Step(null, () => UISystem.popup.IsPopupOpen() || IsDialogOpen(), () => Cues.Press(PopupButton() ?? CloseButton()));
         Idle = steps.Step(null, () => true, null);
         ToYard =
         [
@@ -51,6 +51,9 @@ internal sealed class Ways
         var button = popup?.type == PopupType.buyDeco ? popup.btnYes : popup?.btnClose;
         return button != null && CanReach(button) ? button : null;
     }
+
+    // The store and the services have windows of their own, which no state of the interface knows of.
+    private bool IsDialogOpen() => CloseButton() is { } button && button.GetAbove<UISystem>() == null;
 
     /// <summary>The way out of whichever window is in front.</summary>
     private Button? CloseButton()

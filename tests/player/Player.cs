@@ -92,8 +92,10 @@ public sealed partial class Player(Action<InputEvent> send, Action runFrame)
         Press(found!);
     }
 
-    public static bool CanPress(Control control) =>
-        control.IsInteractable && new Rect(0, 0, Screen.Width, Screen.Height).Contains(control.Rect.ScreenRect.Center)
+    public static bool CanPress(Control control) => control.IsInteractable && CanSee(control);
+
+    public static bool CanSee(Control control) =>
+        new Rect(0, 0, Screen.Width, Screen.Height).Contains(control.Rect.ScreenRect.Center)
         && EventSystem.ObjectAt(control.Rect.ScreenRect.Center)?.GetAbove<Control>() == control;
 
     private Vector2 Await(Control control)

@@ -1,0 +1,177 @@
+namespace Lumbrook.Tests;
+
+/// <summary>The real tutorial, played by a child who can't read and does what the hand shows, or anything but that.</summary>
+public sealed class TutorialTests : PlayTest
+{
+    private const int k_LastQuest = DUZTutorial.EndDayQuestId + 1;
+
+    [EngineTheory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void TheHandAloneLeadsThroughTheFirstDay(int width, int height)
+    {
+        Host.Resize(width, height);
+        BeginNewGame();
+        var heard = Listen();
+
+        player.FollowTutorial(untilQuest: 1);
+        var puppy = Game.animalFactory.animals.Single();
+        puppy.props.properties = new Properties { animalType = puppy.Kind };
+        player.FollowTutorial(untilQuest: DUZTutorial.EndDayQuestId);
+        Assert.Equal(1, Game.dayCycle.day);
+        player.FollowTutorial();
+
+        AssertAllWasLearned();
+        Assert.DoesNotContain(ESound.InventoryDropBad, heard);
+        Assert.DoesNotContain(ESound.InspectionWrong, heard);
+        Assert.DoesNotContain(Logged, entry => entry.Level == LogLevel.Warning);
+    }
+
+    [EngineFact]
+    public void EveryQuestGoesOnAfterARestart()
+    {
+        BeginNewGame();
+        App.Shutdown();
+        Restart(Resume, 0);
+    }
+
+    [EngineFact]
+    public void EveryStepCanBeLeftForTheTitleScreen()
+    {
+        BeginNewGame();
+        while (Game.tutorial.IsActive)
+        {
+            // Each attempt at a quest gets one gesture further than the one before.
+            for (var (quest, attempt) = (Player.Quest, 1); Player.Quest == quest; attempt++)
+            {
+                Assert.True(attempt < 20, $"Quest {quest} has no end.");
+                for (var i = 0; i < attempt && player.WatchHand(quest + 1) is { } gesture; i++)
+                    player.Copy(gesture);
+                player.Wait(0.1f);
+                UISystem.GoBackToStart();
+                ComeBack();
+            }
+        }
+
+        AssertAllWasLearned();
+    }
+
+    [EngineTheory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void StrayTapsDragsAndBackKeysAtEveryStepGetNobodyStuck(int seed)
+    {
+        var random = new Random(seed);
+        HashSet<(int, string, UIStateID, PopupType?)> visited = [];
+        BeginNewGame();
+        Chance.Seed(seed);
+
+        for (var gestures = 0; player.WatchHand() is { } gesture; gestures++)
+        {
+            Assert.True(gestures < 1000, $"The hand leads in circles in quest {Player.Quest}.");
+            var words = Game.tutorial.GetBelow<GuideSpeech>()!.Line.Text;
+            if (visited.Add((Player.Quest, words, Player.State, Player.OpenPopup?.type)))
+                FoolAround(random);
+            else
+                player.Copy(gesture);
+        }
+
+        AssertAllWasLearned();
+    }
+
+    [EngineFact]
+    public void AGameInAnotherSlotIsNotHeldBackByAnUnfinishedTutorial()
+    {
+        Launch(() => PreparedGame.Store(PreparedGame.With(AnimalType.Cat), slot: 1));
+        player.StartGame(slot: 0);
+        player.FollowTutorial(untilQuest: 2);
+        player.WatchHand();
+        UISystem.GoBackToStart();
+        player.WaitFor(UIStateID.start);
+
+        player.StartGame(slot: 1);
+        AssertNothingIsLeftOver();
+        player.EnterBox(AnimalType.Cat);
+        player.DoDailyRound();
+    }
+
+    private static void BeginNewGame()
+    {
+        Launch();
+        player.StartGame();
+    }
+
+    private static void ComeBack()
+    {
+        player.WaitFor(UIStateID.start);
+        player.StartGame();
+    }
+
+    // She quits in the very frame in which a quest is done.
+    private void Resume(int quest)
+    {
+        BeginNewGame();
+        if (quest > k_LastQuest)
+        {
+            AssertAllWasLearned();
+            return;
+        }
+
+        Assert.InRange(Player.Quest, quest, k_LastQuest);
+        player.FollowTutorial(untilQuest: quest + 1);
+        App.Shutdown();
+        Restart(Resume, quest + 1);
+    }
+
+    private static void FoolAround(Random random)
+    {
+        Vector2 Anywhere() => Player.At(random.NextSingle(), random.NextSingle());
+        Vector2 SomeControl() => Scenes.FindAll<Control>().Where(Player.CanSee).Select(control => control.Rect.ScreenRect.Center)
+            .OrderBy(_ => random.Next()).DefaultIfEmpty(Anywhere()).First();
+
+        Action[] antics =
+        [
+            () => player.Tap(Anywhere()),
+            () => player.Tap(Anywhere()),
+            () => player.Tap(SomeControl()),
+            () => player.Tap(SomeControl()),
+            () => player.Drag(Anywhere(), Anywhere()),
+            () => player.Drag(SomeControl(), Anywhere()),
+            () => player.Swipe((Direction)random.Next(1, 5)),
+            () => player.Pinch(random.NextSingle() * 0.6f - 0.3f),
+            () => player.PressKey(Key.Escape),
+        ];
+        random.Shuffle(antics);
+        foreach (var antic in antics.TakeWhile(_ => Game.tutorial.IsActive && !OverlaySwitcher.transitionActive))
+        {
+            antic();
+            player.Wait(random.NextSingle() * random.NextSingle());
+        }
+
+        if (OverlaySwitcher.transitionActive || !Game.isIngame)
+            ComeBack();
+    }
+
+    private static void AssertAllWasLearned()
+    {
+        Assert.Equal((DUZTutorial.FinishedQuestId, 2), (Player.Quest, Game.dayCycle.day));
+        Assert.Equal(DecoState.purchased, DecoShop.GetItem(Game.tutorial.BuyableDecoID)!.state);
+        Assert.Equal(Game.dayCycle.GetBelow<CreateRandomAnimals>()!._tutorialForceAnimals.Order(), Game.animalFactory.animals.Select(animal => animal.Kind).Order());
+        Assert.All(Game.animalFactory.animals, animal => Assert.True(animal.props.isNewGuest));
+        Assert.False(Inventory.IsDirtBucketInInventory());
+        Assert.False(Game.dayCycle.NPCsHandled);
+        AssertNothingIsLeftOver();
+    }
+
+    private static void AssertNothingIsLeftOver()
+    {
+        player.Wait(0.1f);
+        Assert.False(Game.tutorial.IsActive);
+        Assert.All(Game.tutorial._buttonReferences, button => Assert.True(button.Interactable));
+        Assert.Empty(Scenes.FindAll<GuideHand>());
+        Assert.DoesNotContain(Scenes.FindAll<ImageView>(), image => image.Name == "Highlight");
+        Assert.False(IngameUI.instance!.imgTutorialDirection.Owner.Active);
+    }
+}
