@@ -43,7 +43,7 @@ internal sealed partial class FirstDay
     {
         m_Book.Add("Welcome",
             m_Book.Speech("TUTORIAL_WELCOME", PopupType.tutorialWelcome),
-            m_Book.Done(new SpawnAnimalTask { m_Type = k_Kind }));
+            m_Book.Done(new SpawnAnimalTask { m_Type = k_Kind }, new MakeYoungTask { Box = m_Box }));
 
         m_Book.Add("Find the puppy", m_Book.Lesson(Until(IsInBox), m_ToBox), m_Book.Praise("TUTORIAL_PUPPY_FOUND"));
     }

@@ -22,8 +22,8 @@ internal sealed class Steps(DUZTutorial tutorial, GuideOverlay guide)
             [new SetButtonInteractableTask { _button = button, _interactable = true }, Highlight(button), .. more]);
     }
 
-    public StepTask Tap(string key, IClickTarget target, Func<Vector3> place, Func<bool> isDue) =>
-        Step(key, isDue, () => Cues.Tap(place()), null, Allow(target));
+    public StepTask Tap(string key, IClickTarget target, Func<Vector3> place, Func<bool> isDue, params AbstractTask[] more) =>
+        Step(key, isDue, () => Cues.Tap(place()), null, [Allow(target), .. more]);
 
     /// <summary>The place may be tapped already, should she spot it at the edge of the picture.</summary>
     public StepTask Pan(string key, IClickTarget target, Func<Vector3> place, Func<bool> isDue) =>

@@ -5,7 +5,7 @@ namespace Lumbrook.Content;
 /// <summary>The steps that bring the player from wherever she is to the place of a lesson.</summary>
 internal sealed class Ways
 {
-    private const string k_Close = "Close";
+    private static readonly string[] s_CloseButtonNames = ["Close", "Remind"];
 
     private readonly Steps m_Steps;
     private Button[]? m_CloseButtons;
@@ -58,7 +58,7 @@ internal sealed class Ways
     /// <summary>The way out of whichever window is in front.</summary>
     private Button? CloseButton()
     {
-        m_CloseButtons ??= [.. Game.Instance.FindAllComponentsInScene<Button>().Where(button => button.Name == k_Close)];
+        m_CloseButtons ??= [.. Game.Instance.FindAllComponentsInScene<Button>().Where(button => s_CloseButtonNames.Contains(button.Name))];
         return Array.Find(m_CloseButtons, CanReach);
     }
 }

@@ -8,9 +8,16 @@ internal static class Cues
     private static readonly Vector2 s_PanMiddle = new(0.52f, 0.42f);
     private static readonly Vector2 s_PanReach = new(0.24f, 0.2f);
 
-    public static Gesture? Press(Control? control) => control != null && Sight.CanReach(control)
-        ? new Gesture(GestureKind.Press, control.Rect.ScreenRect.Center, control.Rect.ScreenRect.Center)
-        : null;
+    /// <summary>A long button is pressed near its right end, which leaves its words in view.</summary>
+    public static Gesture? Press(Control? control)
+    {
+        if (control == null || !Sight.CanReach(control))
+            return null;
+
+        var face = control.Rect.ScreenRect;
+        var point = face.Center + new Vector2(MathF.Max(0, face.Width - face.Height) * 0.44f, 0);
+        return new Gesture(GestureKind.Press, point, point);
+    }
 
     public static Gesture Tap(Vector3 place) => new(GestureKind.Tap, Sight.PointOf(place), Sight.PointOf(place));
 

@@ -9,7 +9,8 @@ public sealed class GuideHand : Behaviour
     // Shares of a gesture's time.
     private const float k_Landed = 0.18f, k_SetsOff = 0.26f, k_Arrived = 0.74f, k_Lifts = 0.82f;
 
-    /// <summary>In canvas units: how far the finger hovers from what it is about to touch.</summary>
+    // In canvas units.
+    private const float k_HandRoom = 100, k_TrailGap = 100, k_DotSpacing = 44;
     private static readonly Vector2 s_Hover = new(16, -26);
 
     public FadeGroup Fade = null!;
@@ -23,11 +24,13 @@ public sealed class GuideHand : Behaviour
     /// <summary>Marks the place in the shelter that is to be tapped, or to get the item.</summary>
     public UIRect Ring = null!;
 
-    /// <summary>The dots along a drag, and the arrowhead at its end.</summary>
+    /// <summary>Marks the slot that the item is taken from.</summary>
+    public ImageView Source = null!;
+
+    /// <summary>The arrowhead at the end of a drag, and the dots that lead up to it.</summary>
     public ImageView[] Trail = [];
 
     private float m_Seconds;
-    private Vector2 m_Aim;
 
     public Cue? Cue
     {
@@ -53,10 +56,11 @@ public sealed class GuideHand : Behaviour
     private void Act(Gesture gesture)
     {
         m_Seconds += Clock.RealDelta;
-        m_Aim = gesture.To;
         Fade.Alpha = MathF.Min(1, Fade.Alpha + Clock.RealDelta / k_FadeSeconds);
         Ring.Owner.Active = gesture.Kind is GestureKind.Tap or GestureKind.Carry;
-        Place(Ring, m_Aim);
+        Source.Enabled = gesture.Kind == GestureKind.Carry;
+        Place(Ring, gesture.To);
+        Place(Source.Transform, gesture.From);
         LayTrail(gesture);
         Load.Sprite = gesture.Load;
 
@@ -74,7 +78,7 @@ public sealed class GuideHand : Behaviour
         var isCarrying = UISystem.instance is { dragItem.Active: true } && Load.Sprite != null && Ring.Owner.Active;
         m_Seconds = 0;
         Hand.Alpha = MathF.Max(0, Hand.Alpha - Clock.RealDelta / k_FadeSeconds);
-        Ripple.Enabled = false;
+        Ripple.Enabled = Source.Enabled = false;
         if (!isCarrying)
             Fade.Alpha = MathF.Max(0, Fade.Alpha - Clock.RealDelta / k_FadeSeconds);
     }
@@ -82,13 +86,17 @@ public sealed class GuideHand : Behaviour
     private void Tap(Vector2 point, float phase)
     {
         const float down = 0.4f;
-        Pose(point, Maths.SmoothStep(0.15f, down, phase) - Maths.SmoothStep(0.55f, 0.9f, phase), 1);
+
+        // At the right or the lower edge the hand comes from the other side, so that it stays on the screen.
+        var room = k_HandRoom * PixelsPerUnit;
+        var side = new Vector2(point.X > Screen.Width - room ? -1 : 1, point.Y < room ? -1 : 1);
+        Pose(point, side, Maths.SmoothStep(0.15f, down, phase) - Maths.SmoothStep(0.55f, 0.9f, phase), 1);
         Spread(point, Maths.InverseLerp(down, 1, phase));
     }
 
     private void Rub(Gesture gesture, float turns)
     {
-        Pose(Vector2.Lerp(gesture.From, gesture.To, 0.5f + 0.5f * MathF.Sin(turns * MathF.Tau)), 1, 1);
+        Pose(Vector2.Lerp(gesture.From, gesture.To, 0.5f + 0.5f * MathF.Sin(turns * MathF.Tau)), Vector2.One, 1, 1);
         Ripple.Enabled = false;
     }
 
@@ -96,20 +104,17 @@ public sealed class GuideHand : Behaviour
     {
         var pressure = Maths.SmoothStep(0.06f, k_Landed, phase) - Maths.SmoothStep(k_Lifts, 0.92f, phase);
         var alpha = Maths.InverseLerp(0, 0.08f, phase) - Maths.InverseLerp(0.9f, 1, phase);
-        Pose(Along(gesture, Maths.SmoothStep(k_SetsOff, k_Arrived, phase)), pressure, alpha);
+        Pose(Along(gesture, Maths.SmoothStep(k_SetsOff, k_Arrived, phase)), Vector2.One, pressure, alpha);
         if (phase < k_Arrived)
             Spread(gesture.From, Maths.InverseLerp(k_Landed, 0.45f, phase));
         else
             Spread(gesture.To, Maths.InverseLerp(k_Lifts, 1, phase));
     }
 
-    private void Pose(Vector2 point, float pressure, float alpha)
+    private void Pose(Vector2 point, Vector2 side, float pressure, float alpha)
     {
-        // Near the lower edge the hand comes from above, so that it stays on the screen.
-        var isLow = point.Y < 110 * PixelsPerUnit && !Trail[0].Enabled;
-        var hover = isLow ? s_Hover with { Y = -s_Hover.Y } : s_Hover;
-        Place(Hand.Transform, point + hover * (1 - pressure) * PixelsPerUnit);
-        Hand.Transform.LocalScale = new Vector3(1, isLow ? -1 : 1, 1) * float.Lerp(1.08f, 0.92f, pressure);
+        Place(Hand.Transform, point + side * s_Hover * (1 - pressure) * PixelsPerUnit);
+        Hand.Transform.LocalScale = new Vector3(side, 1) * float.Lerp(1.08f, 0.92f, pressure);
         Hand.Alpha = alpha;
         Load.Color = Color.White.WithAlpha(0.9f * pressure);
     }
@@ -125,16 +130,18 @@ public sealed class GuideHand : Behaviour
     private void LayTrail(Gesture gesture)
     {
         // It keeps clear of the slot and of the ring.
-        var gap = Maths.Clamp01(76 * PixelsPerUnit / Vector2.Distance(gesture.From, gesture.To));
-        var (first, last) = gesture.Kind == GestureKind.Carry ? (MathF.Min(gap * 0.8f, 0.3f), MathF.Max(1 - gap, 0.7f)) : (0, 1);
+        var gap = Maths.Clamp01(k_TrailGap * PixelsPerUnit / Vector2.Distance(gesture.From, gesture.To));
+        var (first, last) = gesture.Kind == GestureKind.Carry ? (MathF.Min(gap * 0.8f, 0.35f), MathF.Max(1 - gap, 0.6f)) : (0, 1);
+        var step = k_DotSpacing * PixelsPerUnit / MathF.Max(1, Vector2.Distance(gesture.From, gesture.To));
         for (var i = 0; i < Trail.Length; i++)
         {
-            Trail[i].Enabled = gesture.Kind is GestureKind.Carry or GestureKind.Pan;
-            Place(Trail[i].Transform, Along(gesture, float.Lerp(first, last, (float)i / (Trail.Length - 1))));
+            var progress = last - i * step;
+            Trail[i].Enabled = progress >= first && gesture.Kind is GestureKind.Carry or GestureKind.Pan;
+            Place(Trail[i].Transform, Along(gesture, progress));
         }
 
-        var heading = (Trail[^1].Transform.Position - Trail[^2].Transform.Position).XY();
-        Trail[^1].Transform.LocalEuler = new Vector3(0, 0, MathF.Atan2(heading.Y, heading.X) * Maths.ToDegrees);
+        var heading = Along(gesture, last + step) - Along(gesture, last - step);
+        Trail[0].Transform.LocalEuler = new Vector3(0, 0, MathF.Atan2(heading.Y, heading.X) * Maths.ToDegrees);
     }
 
     // An item is lifted in an arc; the shelter is pushed in a straight line.

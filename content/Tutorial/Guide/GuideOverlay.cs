@@ -9,15 +9,16 @@ internal sealed class GuideOverlay
     /// <summary>Over every window and dialog, and under the overlay that leads back to the title.</summary>
     private const int k_Order = 60;
 
-    private const float k_SpeechWidth = 500, k_SpeechHeight = 112;
-    private const int k_TrailDots = 6;
+    private const float k_SpeechWidth = 480, k_SpeechHeight = 112;
+    private const int k_TrailDots = 16;
 
-    private static readonly Color s_Shine = Theme.Lighter(Theme.Gold, 0.12f);
+    /// <summary>Stands out from sand, grass and cream alike.</summary>
+    private static readonly Color s_Shine = Color.Hex(0xff3f9a);
 
     private static readonly Sprite s_Frame = Sketch.Picture("Highlight frame", 164, 164, s =>
     {
         var edge = Box(4, 4, 156, 156, 76);
-        s.Blurred(Theme.Gold, 6, 0, () => s.Line(edge, Color.Black, 20));
+        s.Blurred(s_Shine.WithAlpha(0.7f), 6, 0, () => s.Line(edge, Color.Black, 18));
         s.Line(edge, Color.White, 14);
         s.Line(edge, s_Shine, 8);
     }, overhang: 26, corners: new(80));
@@ -35,10 +36,10 @@ internal sealed class GuideOverlay
         }
     }, overhang: 10);
 
-    private static readonly Sprite s_Dot = Sketch.Sticker("Trail dot", s => s.Flat(Circle(50, 50, 16), Theme.Gold));
+    private static readonly Sprite s_Dot = Sketch.Sticker("Trail dot", s => s.Flat(Circle(50, 50, 14), s_Shine));
 
     private static readonly Sprite s_Arrowhead =
-        Sketch.Sticker("Trail arrowhead", s => s.Solid(Svg("M32 24L76 50L32 76z").Grown(6), Theme.Gold));
+        Sketch.Sticker("Trail arrowhead", s => s.Solid(Svg("M32 24L76 50L32 76z").Grown(6), s_Shine));
 
     public GuideOverlay(Sprite professor)
     {
@@ -83,9 +84,10 @@ internal sealed class GuideOverlay
 
     private SceneObject Gestures()
     {
-        Hand.Trail = [.. Enumerable.Range(0, k_TrailDots).Select(_ => Icon(s_Dot, Sized(44, 44))), Icon(s_Arrowhead, Sized(60, 60))];
+        Hand.Trail = [Icon(s_Arrowhead, Sized(72, 72)), .. Enumerable.Range(0, k_TrailDots).Select(_ => Icon(s_Dot, Sized(60, 60)))];
         return Group("Gestures", Stretch(), Hand, Hand.Fade = new FadeGroup { Alpha = 0 },
             Hand.Trail,
+            Hand.Source = Image("Source", s_Frame, Sized(116, 116), new Fidget { Pulse = 0.04f, Seconds = 1.1f }),
             Group("Ring", Hand.Ring = Sized(150, 150), new Fidget { Pulse = 0.05f, Seconds = 1.1f },
                 Icon(s_Ring, Stretch(), new TutorialHighlight { _speed = -45 })),
             Hand.Ripple = Icon(Surfaces.Ring, Sized(130, 130)),

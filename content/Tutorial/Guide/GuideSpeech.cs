@@ -12,13 +12,17 @@ public sealed class GuideSpeech : Behaviour
     public Particles Stars = null!;
 
     private string m_Said = "";
+    private bool m_IsPraising;
+
+    // What he has asked for is done by the time the picture changes, so he doesn't go on saying it.
+    private bool IsSilent => !Line.Owner.Active || UISystem.popup.IsPopupOpen() || !(Sight.IsSettled || m_IsPraising);
 
     public void Cheer()
     {
         SoundPlayer.Instance.Play(ESound.NewQuest);
         Stars.Play();
         Stars.Emit(k_Stars);
-        m_Said = Line.Text;
+        (m_Said, m_IsPraising) = (Line.Text, true);
         TakeSeat();
     }
 
@@ -31,7 +35,7 @@ public sealed class GuideSpeech : Behaviour
     protected override void OnLateFrame()
     {
         var presence = Require<Presence>();
-        if (!Line.Owner.Active || UISystem.popup.IsPopupOpen())
+        if (IsSilent)
         {
             presence.Leave(MathF.Max(0, presence.Progress - Clock.RealDelta / GroupAnimators.k_HideSeconds));
             return;
@@ -44,7 +48,7 @@ public sealed class GuideSpeech : Behaviour
 
     private void SpeakUp()
     {
-        m_Said = Line.Text;
+        (m_Said, m_IsPraising) = (Line.Text, false);
         SoundPlayer.Instance.Play(ESound.Hint);
         TakeSeat();
     }

@@ -32,7 +32,7 @@ public sealed class LessonTask : AbstractTask
 
         if (Sight.IsSettled)
             Run(DueStep());
-        return TaskResult.Running;
+        return m_Running!.UpdateState();
     }
 
     private StepTask DueStep() => Array.Find(Steps, static step => step.IsDue())!;

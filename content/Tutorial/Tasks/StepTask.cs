@@ -1,6 +1,6 @@
 namespace Lumbrook.Content;
 
-/// <summary>One action asked of the player: its children are entered together, and what they changed is reset when it ends.</summary>
+/// <summary>One action asked of the player: its children run together, and what they changed is reset when it ends.</summary>
 public sealed class StepTask : AbstractTask
 {
     public Func<bool> IsDue = null!;
@@ -24,5 +24,10 @@ public sealed class StepTask : AbstractTask
         }
     }
 
-    protected override TaskResult OnUpdate() => TaskResult.Running;
+    protected override TaskResult OnUpdate()
+    {
+        foreach (var task in m_Items)
+            task.UpdateState();
+        return TaskResult.Running;
+    }
 }
