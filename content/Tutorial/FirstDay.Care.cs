@@ -60,7 +60,8 @@ internal sealed partial class FirstDay
         m_Book.Add("The map",
             m_Book.Lesson(Until(IsInBox),
             [
-                m_Steps.Press("TUTORIAL_MAP_PUPPY", ButtonOf(map, $"{k_Kind}"), () => Ways.IsMapOpen, m_Guide.Top, m_Steps.Allow(m_Box)),
+                m_Steps.Press("TUTORIAL_MAP_PUPPY", ButtonOf(map, $"{k_Kind}"), () => Ways.IsMapOpen, m_Guide.Top,
+                    m_Steps.Allow(m_Box)),
                 m_Steps.Press("TUTORIAL_MAP", ButtonOf(map, "Map"), () => Ways.IsInYard, null, m_Steps.Allow(m_Box)),
                 .. m_Ways.ToYard,
             ]),
@@ -69,7 +70,8 @@ internal sealed partial class FirstDay
 
     private void Cuddles()
     {
-        Care("A treat", "TUTORIAL_TREAT", Drops(SpecialFood), () => IsPuppyAt(AnimalTargetType.Pose) ? PuppysMiddle() : null, "TUTORIAL_TREAT_DONE");
+        Care("A treat", "TUTORIAL_TREAT", Drops(SpecialFood), () => IsPuppyAt(AnimalTargetType.Pose) ? PuppysMiddle() : null,
+            "TUTORIAL_TREAT_DONE");
         Rubbing("Stroking", "TUTORIAL_STROKE", m_Parts.ItemBar.btnStroke, Stroke, "TUTORIAL_STROKE_RUB", "TUTORIAL_STROKE_DONE");
         Rubbing("Brushing", "TUTORIAL_BRUSH", m_Parts.ItemBar.btnBrush, StrokeBrush, "TUTORIAL_BRUSH_RUB", "TUTORIAL_BRUSH_DONE");
     }
@@ -85,9 +87,11 @@ internal sealed partial class FirstDay
             m_Book.Lesson(Until(() => Puppy.props.hasPlayedToday),
             [
                 m_Steps.Step("TUTORIAL_CHASE", () => MinigameManager.activeMinigame == MinigameType.PlayOutdoor, null),
-                m_Steps.Carry("TUTORIAL_BALL", Play, () => run.Transform.Position, () => IsOutdoors() && Puppy.Place?.IsOutside() == true),
+                m_Steps.Carry("TUTORIAL_BALL", Play, () => run.Transform.Position,
+                    () => IsOutdoors() && Puppy.Place?.IsOutside() == true),
                 m_Steps.Step("TUTORIAL_COMING", IsOutdoors, null),
-                m_Steps.Tap("TUTORIAL_DOOR", door, MiddleOf(door), () => IsInBox() && !door.open, new TapThroughAnimalTask { Box = m_Box }),
+                m_Steps.Tap("TUTORIAL_DOOR", door, MiddleOf(door), () => IsInBox() && !door.open,
+                    new TapThroughAnimalTask { Box = m_Box }),
                 m_Steps.Press("TUTORIAL_DOOR_OPEN", m_Parts.ItemBar.btnLeave, IsInBox),
                 .. toRun.Except(m_Ways.ToYard).Select(step => OnlyWhile(step, () => door.open)),
                 .. m_ToBox,
@@ -95,16 +99,20 @@ internal sealed partial class FirstDay
             m_Book.Praise("TUTORIAL_BALL_DONE"));
     }
 
-    private void Care(string name, string key, WaitForItemDropTask drops, Func<Vector3?> place, string praiseKey, params StepTask[] first) =>
-        m_Book.Add(name, m_Book.Lesson(drops, [.. first, m_Steps.Carry(key, drops.m_Type, place, IsInBox), .. m_ToBox]), m_Book.Praise(praiseKey));
+    private void Care(
+        string name, string key, WaitForItemDropTask drops, Func<Vector3?> place, string praiseKey, params StepTask[] first) =>
+        m_Book.Add(name,
+            m_Book.Lesson(drops, [.. first, m_Steps.Carry(key, drops.m_Type, place, IsInBox), .. m_ToBox]),
+            m_Book.Praise(praiseKey));
 
     private void Rubbing(string name, string key, Button button, AnimalTargetType tool, string rubKey, string praiseKey)
     {
-        var brush = tool == StrokeBrush ? CareItems.BrushPicture : null;
+        var brush = tool == StrokeBrush ? Pictures.Brush : null;
         m_Book.Add(name,
             m_Book.Lesson(new WaitForAnimalBrushedTask { _box = m_Box, strokeWithItem = brush != null },
             [
-                m_Steps.Step(rubKey, () => MinigameManager.activeMinigame == MinigameType.Stroke, () => Cues.Rub(PuppysMiddle(), brush)),
+                m_Steps.Step(rubKey, () => MinigameManager.activeMinigame == MinigameType.Stroke,
+                    () => Cues.Rub(PuppysMiddle(), brush)),
                 m_Steps.Press(key, button, IsInBox, null, m_Steps.Allow(tool)),
                 .. m_ToBox,
             ]),

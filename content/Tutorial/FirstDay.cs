@@ -82,18 +82,23 @@ internal sealed partial class FirstDay
         var decoration = m_Parts.DecoShop.items.Where(item => item.Sellable).MinBy(item => item.price)!;
         m_Parts.Tutorial.BuyableDecoID = decoration.id;
 
+        // Its card comes first in the shop, from where she may have scrolled it away.
+        var list = m_Parts.DecoShop.GetBelow<ScrollView>()!;
+        Gesture? Offer() => Cues.Tap(decoration.shopEntry?.txtPriceOK.GetAbove<Button>()) ?? Cues.ScrollBack(list);
+
         m_Book.Add("A decoration",
             m_Book.Lesson(new WaitForDecoPosessionTask { _id = decoration.id },
             [
-                m_Steps.Step("TUTORIAL_BUY", () => State == UIStateID.decoShop,
-                    () => Cues.Press(decoration.shopEntry?.txtPriceOK.GetAbove<Button>()), m_Guide.Top),
+                m_Steps.Step("TUTORIAL_BUY", () => State == UIStateID.decoShop, Offer, m_Guide.Top),
                 m_Steps.Press("TUTORIAL_SHOP", ButtonOf(m_Parts.UI, "deco"), () => Ways.IsInYard),
                 .. m_Ways.ToYard,
             ]),
             m_Book.Praise("TUTORIAL_BOUGHT", m_Guide.Top));
 
+        // This must come out as the one quest in which the game lets the day end.
         m_Book.Add("The bell",
-            m_Book.Lesson(Until(() => Game.dayCycle.day > 1), m_Ways.To(m_Parts.ClockOut, Axis.Up * 1.1f, "TUTORIAL_FIND_BELL", "TUTORIAL_BELL")),
+            m_Book.Lesson(Until(() => Game.dayCycle.day > 1),
+                m_Ways.To(m_Parts.ClockOut, Axis.Up * 1.1f, "TUTORIAL_FIND_BELL", "TUTORIAL_BELL")),
             m_Book.Done());
 
         m_Book.Add("Farewell",

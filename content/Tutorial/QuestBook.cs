@@ -14,7 +14,8 @@ internal sealed class QuestBook(ShelterParts parts, GuideOverlay guide, Steps st
     public void Add(string name, params IEnumerable<AbstractTask?> tasks)
     {
         var id = m_Quests.Count;
-        m_Quests.Add(Holding(new TutorialSequenceTask { _id = id }, [new TrackTutorialStepTask { _step = id }, .. tasks]).Named(name));
+        var quest = new TutorialSequenceTask { _id = id };
+        m_Quests.Add(Holding(quest, [new TrackTutorialStepTask { _step = id }, .. tasks]).Named(name));
     }
 
     public AbstractTask Lesson(AbstractTask goal, params IEnumerable<StepTask> due)
@@ -22,7 +23,8 @@ internal sealed class QuestBook(ShelterParts parts, GuideOverlay guide, Steps st
         StepTask[] all = [ways.PastPopups, .. due, ways.Idle];
 
         // A step that lessons share lies below the first of them.
-        return Holding(new LessonTask { Goal = goal, Steps = all }, [goal, .. all.Where(step => step.Owner.Parent == null).Distinct()]);
+        var own = all.Where(step => step.Owner.Parent == null);
+        return Holding(new LessonTask { Goal = goal, Steps = all }, [goal, .. own]);
     }
 
     /// <summary>The professor speaks in a popup, and the quest waits until she has closed it.</summary>
@@ -40,8 +42,12 @@ internal sealed class QuestBook(ShelterParts parts, GuideOverlay guide, Steps st
         Rest([new SetTutorialIDTask { _tutorial = parts.Tutorial, _newID = m_Quests.Count + 1 }, .. alongside]);
 
     /// <summary>As <see cref="Done"/>, and the professor says how well that went.</summary>
-    public AbstractTask Praise(string key, UIRect? seat = null) =>
-        Done([.. steps.Say(key, seat), new CheerTask { Speech = guide.Speech }, new WaitForTimeTask { m_Duration = new(k_PraiseSeconds, k_PraiseSeconds) }]);
+    public AbstractTask Praise(string key, UIRect? seat = null) => Done(
+    [
+        .. steps.Say(key, seat),
+        new CheerTask { Speech = guide.Speech },
+        new WaitForTimeTask { m_Duration = new(k_PraiseSeconds, k_PraiseSeconds) },
+    ]);
 
     private AbstractTask Rest(params AbstractTask[] alongside) => Holding(new ParallelTask(), [.. steps.Forbid(), .. alongside]);
 }

@@ -6,13 +6,11 @@ internal sealed class Steps(DUZTutorial tutorial, GuideOverlay guide)
     /// <summary>The buttons that steps unlock, and which are locked at all other times.</summary>
     public HashSet<Button> Buttons { get; } = [];
 
-    public static SceneObject On(AbstractTask task, params IEnumerable<AbstractTask?> children) =>
-        new(task.GetType().Name, [task, .. children.OfType<AbstractTask>().Select(child => child.HasOwner ? child.Owner : On(child))]);
-
+    /// <summary>Puts a task on an object of its own, with its children below it.</summary>
     public static T Holding<T>(T task, params IEnumerable<AbstractTask?> children) where T : AbstractTask
     {
-        On(task, children);
-        return task;
+        var below = children.OfType<AbstractTask>().Select(child => (child.HasOwner ? child : Holding(child)).Owner);
+        return new SceneObject(task.GetType().Name, [.. below]).Add(task);
     }
 
     public StepTask Press(string key, Button button, Func<bool> isDue, UIRect? seat = null, params AbstractTask[] more)
@@ -50,9 +48,16 @@ internal sealed class Steps(DUZTutorial tutorial, GuideOverlay guide)
 
     public AbstractTask[] Say(string? key, UIRect? seat = null) => key == null
         ? [new SetObjectActiveTask { _target = guide.Speech.Line.Owner, _active = false }]
-        : [new SetTextTask { LocaID = key, Text = guide.Speech.Line }, new SeatSpeechTask { Speech = guide.Speech, Seat = seat ?? guide.Side }];
+        :
+        [
+            new SetTextTask { LocaID = key, Text = guide.Speech.Line },
+            new SeatSpeechTask { Speech = guide.Speech, Seat = seat ?? guide.Side },
+        ];
 
     public AbstractTask Highlight(Button button) => new HighlightButtonTask { _button = button, _highlight = guide.Frame };
-    public AbstractTask Allow(IClickTarget target) => new SetTutorialAllowedClickTargetTask { _tutorial = tutorial, _target = target };
+
+    public AbstractTask Allow(IClickTarget target) =>
+        new SetTutorialAllowedClickTargetTask { _tutorial = tutorial, _target = target };
+
     public AbstractTask Allow(AnimalTargetType item) => new SetTutorialAllowedItemTask { _tutorial = tutorial, _itemType = item };
 }

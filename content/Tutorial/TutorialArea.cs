@@ -29,9 +29,11 @@ public static class TutorialArea
 
         var locks = tutorial._buttonReferences.Select(button => new SetButtonInteractableTask { _button = button });
         return new SceneObject("Tutorial", tutorial, guide.Root,
-            Sequence("Set-up", tutorial._setupSequencer = new Sequencer(), Holding(new ParallelTask(), [.. locks, .. steps.Say(null), Show(guide, true)])),
+            Sequence("Set-up", tutorial._setupSequencer = new Sequencer(),
+                Holding(new ParallelTask(), [.. locks, .. steps.Say(null), Show(guide, true)])),
             Sequence("Quests", tutorial._sequencer = new SequencerWithStartIndex(), quests),
-            Sequence("Clean-up", tutorial._cleanupSequencer = new Sequencer(), Show(guide, false), new SetTutorialHighlightTarget()));
+            Sequence("Clean-up", tutorial._cleanupSequencer = new Sequencer(),
+                Show(guide, false), new SetTutorialHighlightTarget()));
     }
 
     private static SceneObject Sequence(string name, Sequencer sequencer, params IEnumerable<AbstractTask> tasks) =>

@@ -13,12 +13,14 @@ internal sealed class Ways
     public Ways(Steps steps, ShelterParts parts, GuideOverlay guide)
     {
         m_Steps = steps;
-        PastPopups = steps.Step(null, () => UISystem.popup.IsPopupOpen() || IsDialogOpen(), () => Cues.Press(PopupButton() ?? CloseButton()));
+        PastPopups = steps.Step(null, () => UISystem.popup.IsPopupOpen() || IsDialogOpen(),
+            () => Cues.Press(PopupButton() ?? CloseButton()));
         Idle = steps.Step(null, () => true, null);
         ToYard =
         [
             steps.Step("TUTORIAL_CLOSE", () => CloseButton() != null, () => Cues.Press(CloseButton()), guide.Bottom),
-            steps.Press("TUTORIAL_LEAVE", parts.ItemBar.btnLeave, () => State is UIStateID.box or UIStateID.shelf or UIStateID.play),
+            steps.Press("TUTORIAL_LEAVE", parts.ItemBar.btnLeave,
+                () => State is UIStateID.box or UIStateID.shelf or UIStateID.play),
         ];
     }
 
@@ -58,7 +60,8 @@ internal sealed class Ways
     /// <summary>The way out of whichever window is in front.</summary>
     private Button? CloseButton()
     {
-        m_CloseButtons ??= [.. Game.Instance.FindAllComponentsInScene<Button>().Where(button => s_CloseButtonNames.Contains(button.Name))];
+        m_CloseButtons ??=
+            [.. Game.Instance.FindAllComponentsInScene<Button>().Where(button => s_CloseButtonNames.Contains(button.Name))];
         return Array.Find(m_CloseButtons, CanReach);
     }
 }

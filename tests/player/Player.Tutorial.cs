@@ -12,13 +12,14 @@ public sealed partial class Player
 
     private static GuideHand? Hand => Game.tutorial.GetBelow<GuideHand>();
 
-    /// <summary>Copies the hand until the tutorial is over or a quest has begun; <paramref name="watching"/> sees each gesture first.</summary>
+    /// <summary>Copies the hand until the tutorial is over or a quest has begun.</summary>
+    /// <param name="watching">Sees each gesture before she makes it.</param>
     public void FollowTutorial(int untilQuest = int.MaxValue, Action<Gesture>? watching = null)
     {
         for (var gestures = 0; WatchHand(untilQuest) is { } gesture; gestures++)
         {
             if (gestures == k_MostGestures)
-                throw new TimeoutException($"The hand leads in circles in quest {Quest}; the screen is {State}, it shows {gesture}.");
+                throw new TimeoutException($"The hand leads in circles in quest {Quest}, on the screen {State}: {gesture}");
 
             watching?.Invoke(gesture);
             Copy(gesture);

@@ -10,7 +10,7 @@ public static class BoxPanel
     public static SceneObject Build(AnimalAction panel) =>
         ScreenGroup("Box panel", panel, ["showProgress"],
             Group("Top", Stretch(), Entrance.Slide(0, 120), panel.sliderAnimalOverall = Condition(Top(6, 28, 274, 48))),
-            panel.txtEmptyBox = Label(TextStyle.Floating with { Size = 34 }, Top(0, 130, 760, 130)),
+            panel.txtEmptyBox = Label(TextStyle.Floating with { Size = 34 }, Center(0, 30, 760, 130)),
             While("showProgress", true,
                 Group("Progress", Stretch(), Entrance.Slide(0, -170),
                     panel.sliderStroke = Progress(Theme.Pink, Pictures.Hand, "STROKE_HINT"),

@@ -19,6 +19,9 @@ internal static class Cues
         return new Gesture(GestureKind.Press, point, point);
     }
 
+    /// <summary>For a button that is made while the game runs, and so gets the ring in place of a highlight of its own.</summary>
+    public static Gesture? Tap(Control? control) => Press(control) is { } press ? press with { Kind = GestureKind.Tap } : null;
+
     public static Gesture Tap(Vector3 place) => new(GestureKind.Tap, Sight.PointOf(place), Sight.PointOf(place));
 
     public static Gesture? Carry(AnimalTargetType kind, Vector3 place)
@@ -41,6 +44,13 @@ internal static class Cues
         var way = place - gaze.At((place.Y - gaze.Origin.Y) / gaze.Direction.Y);
         var reach = new Vector2(way.X, way.Z).Normalized() * s_PanReach;
         return new Gesture(GestureKind.Pan, (s_PanMiddle + reach) * Screen.Size, (s_PanMiddle - reach) * Screen.Size);
+    }
+
+    public static Gesture? ScrollBack(ScrollView list)
+    {
+        var area = ((UIRect)list.Transform).ScreenRect;
+        var reach = new Vector2(0, area.Height * 0.3f);
+        return Sight.HasArrived(list) ? new Gesture(GestureKind.Pan, area.Center + reach, area.Center - reach) : null;
     }
 
     public static Gesture Rub(Vector3 place, Sprite? tool)

@@ -6,7 +6,7 @@ public enum GestureKind
     /// <summary>A tap on a button.</summary>
     Press,
 
-    /// <summary>A tap on something in the shelter.</summary>
+    /// <summary>A tap on something that the ring marks.</summary>
     Tap,
 
     /// <summary>An item taken from the bar to where it is needed.</summary>

@@ -147,8 +147,8 @@ public sealed class GuideHand : Behaviour
     // An item is lifted in an arc; the shelter is pushed in a straight line.
     private static Vector2 Along(Gesture gesture, float progress)
     {
-        var lift = gesture.Kind == GestureKind.Carry ? MathF.Abs(gesture.To.X - gesture.From.X) * progress * (1 - progress) * 0.8f : 0;
-        return Vector2.Lerp(gesture.From, gesture.To, progress) + new Vector2(0, lift);
+        var arc = gesture.Kind == GestureKind.Carry ? MathF.Abs(gesture.To.X - gesture.From.X) * 0.8f : 0;
+        return Vector2.Lerp(gesture.From, gesture.To, progress) + new Vector2(0, arc * progress * (1 - progress));
     }
 
     private static void Place(Transform widget, Vector2 point) => widget.Position = new Vector3(point, 0);

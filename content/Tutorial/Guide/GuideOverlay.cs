@@ -3,7 +3,7 @@ using static Lumbrook.Content.Widgets;
 
 namespace Lumbrook.Content;
 
-/// <summary>What the tutorial lays over the game: the professor's speech, the highlights and the hand. None of it takes taps.</summary>
+/// <summary>The professor's speech, the highlights and the hand, which lie over the game and take no taps.</summary>
 internal sealed class GuideOverlay
 {
     /// <summary>Over every window and dialog, and under the overlay that leads back to the title.</summary>
@@ -84,7 +84,8 @@ internal sealed class GuideOverlay
 
     private SceneObject Gestures()
     {
-        Hand.Trail = [Icon(s_Arrowhead, Sized(72, 72)), .. Enumerable.Range(0, k_TrailDots).Select(_ => Icon(s_Dot, Sized(60, 60)))];
+        var dots = Enumerable.Range(0, k_TrailDots).Select(_ => Icon(s_Dot, Sized(60, 60)));
+        Hand.Trail = [Icon(s_Arrowhead, Sized(72, 72)), .. dots];
         return Group("Gestures", Stretch(), Hand, Hand.Fade = new FadeGroup { Alpha = 0 },
             Hand.Trail,
             Hand.Source = Image("Source", s_Frame, Sized(116, 116), new Fidget { Pulse = 0.04f, Seconds = 1.1f }),
