@@ -32,7 +32,8 @@ public sealed class LessonTask : AbstractTask
 
         if (Sight.IsSettled)
             Run(DueStep());
-        return m_Running!.UpdateState();
+        m_Running!.UpdateState();
+        return TaskResult.Running;
     }
 
     private StepTask DueStep() => Array.Find(Steps, static step => step.IsDue())!;

@@ -2,9 +2,9 @@ namespace Korvel.Framework;
 
 /// <summary>Updates all its children in every frame, finished ones too, until none is running.</summary>
 [EditorMenu("Korvel/Sequencing/Flow/Parallel")]
-public sealed class ParallelTask : AbstractTask
+public class ParallelTask : AbstractTask
 {
-    private readonly List<AbstractTask> m_Items = [];
+    protected readonly List<AbstractTask> m_Items = [];
 
     protected override void OnInitialize() => GetChildTasks(m_Items);
 
