@@ -23,7 +23,10 @@ public static class CameraRig
                 new UIRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One },
                 new ImageView { Color = Color.Clear, BlocksPointer = true },
                 input,
-                new PointerRelay { Click = input.OnTap, DragBegin = input.OnDragBegin, Drag = input.OnDrag,
-                    DragEnd = input.OnDragEnd }));
+                new PointerRelay
+                {
+                    Click = input.OnTap, DragBegin = input.OnDragBegin, Drag = input.OnDrag,
+                    DragEnd = input.OnDragEnd
+                }));
     }
 }

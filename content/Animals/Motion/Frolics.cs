@@ -13,7 +13,8 @@ internal static class Frolics
         Jump(pose, t, .54f, .8f, height: 13);
         pose.Spin.Z += 9 * (Bump(t, .14f, .42f) - Bump(t, .54f, .8f));
         Beam(pose, t);
-    }) { Voice = k_Voice };
+    })
+    { Voice = k_Voice };
 
     /// <summary>Jumps and turns right round in the air.</summary>
     public static readonly Motion Twirl = new("Twirl", 1.7f, static (pose, t) =>
@@ -22,7 +23,8 @@ internal static class Frolics
         pose.Spin.Y += 360 * Rise(t, .2f, .62f);
         pose.Look(0, 0, 12 * Bump(t, .66f, 1));
         Beam(pose, t);
-    }) { Voice = k_Voice };
+    })
+    { Voice = k_Voice };
 
     public static readonly Motion Wiggle = new("Wiggle", 2, static (pose, t) =>
     {
@@ -31,7 +33,8 @@ internal static class Frolics
         pose.Hips += new Vector3(0, 15, 7) * wiggling * Wave(t, 5);
         pose.Look(-10 * wiggling, 0, 12 * wiggling * Wave(t, 2.5f));
         Beam(pose, t);
-    }) { Voice = k_Voice };
+    })
+    { Voice = k_Voice };
 
     /// <summary>Sits up, takes the treat between its paws and nibbles it.</summary>
     public static readonly Motion Beg = new("Beg", 3, static (pose, t) =>
@@ -43,7 +46,8 @@ internal static class Frolics
         pose.MouthOpen += Bump(t, 0, .3f) + nibbling * Pulse(t, 11) * .6f;
         pose.Gladness += nibbling;
         pose.Tail.Y += 18 * nibbling * Wave(t, 9);
-    }) { Voice = k_Voice };
+    })
+    { Voice = k_Voice };
 
     /// <summary>Reaches up for the treat and chews it blissfully.</summary>
     public static readonly Motion Munch = new("Munch", 3.2f, static (pose, t) =>
@@ -56,7 +60,8 @@ internal static class Frolics
         pose.Ears(0, 12 * chewing * Wave(t, 4));
         pose.Wings += 20 * chewing * Pulse(t, 8);
         pose.Tail.Y += 24 * chewing * Wave(t, 7);
-    }) { Voice = k_Voice };
+    })
+    { Voice = k_Voice };
 
     public static readonly Motion Rear = new("Rear", 2.4f, static (pose, t) =>
     {
@@ -67,7 +72,8 @@ internal static class Frolics
         pose.Step(pose.Figure.Legs[1], new Vector3(0, .08f, .16f) * -up * Wave(t, 4));
         pose.Look(-6 * up, 0, 8 * up * Wave(t, 2));
         Beam(pose, t);
-    }) { Voice = k_Voice };
+    })
+    { Voice = k_Voice };
 
     /// <summary>Crouches, waggles its rump, and springs.</summary>
     public static readonly Motion Pounce = new("Pounce", 2.6f, static (pose, t) =>
@@ -80,7 +86,8 @@ internal static class Frolics
         pose.StepPair(isFront: true, new Vector3(0, .3f, .4f) * Bump(t, .5f, .72f));
         pose.MouthOpen += Hold(t, .5f, 1, .06f);
         pose.Tail.Y += 22 * Hold(t, 0, 1, .1f) * Wave(t, 8);
-    }) { Voice = k_Voice };
+    })
+    { Voice = k_Voice };
 
     /// <summary>Nudges the toy twice with its nose, then hops for joy.</summary>
     public static readonly Motion Nudge = new("Nudge", 3, static (pose, t) =>
@@ -91,7 +98,8 @@ internal static class Frolics
         pose.Look(-20 * nudges, 0, 0);
         Jump(pose, t, .68f, .86f, height: 13);
         Beam(pose, Maths.InverseLerp(.55f, 1, t));
-    }) { Voice = k_Voice };
+    })
+    { Voice = k_Voice };
 
     /// <summary>Draws in its head and feet, then pops out again.</summary>
     public static readonly Motion Peekaboo = new("Peekaboo", 3, static (pose, t) =>
@@ -103,7 +111,8 @@ internal static class Frolics
         pose.Lean.Z += 5 * hidden * Wave(t, 5);
         pose.EyesShut += hidden;
         Beam(pose, Maths.InverseLerp(.55f, 1, t));
-    }) { Voice = k_Voice };
+    })
+    { Voice = k_Voice };
 
     public static readonly Motion Greet = new("Greet", 2.4f, static (pose, t) =>
     {
@@ -114,7 +123,8 @@ internal static class Frolics
         pose.Feet[0].Limp = waving;
         pose.Look(-6 * waving, 0, 10 * waving);
         Beam(pose, t);
-    }) { Voice = k_Voice };
+    })
+    { Voice = k_Voice };
 
     public static readonly Motion Flap = new("Flap", 2.2f, static (pose, t) =>
     {
@@ -124,7 +134,8 @@ internal static class Frolics
         pose.Wings += Hold(t, 0, 1, .12f) * (78 + 46 * Wave(t, 11));
         pose.Spin.Z += 8 * aloft * Wave(t, 2);
         pose.MouthOpen += Hold(t, 0, .6f, .08f);
-    }) { Voice = k_Voice };
+    })
+    { Voice = k_Voice };
 
     public static readonly Motion Somersault = new("Somersault", 2.4f, static (pose, t) =>
     {
@@ -132,7 +143,8 @@ internal static class Frolics
         pose.Spin.X -= 360 * turn;
         pose.Leap += new Vector3(0, 14 * Pulse(turn, 1), 10 * Wave(turn, 1));
         Beam(pose, t);
-    }) { Voice = k_Voice };
+    })
+    { Voice = k_Voice };
 
     /// <summary>Leans into the hand. The player's strokes set its speed.</summary>
     public static readonly Motion Nuzzle = new("Nuzzle", 2.6f, static (pose, t) =>

@@ -41,7 +41,8 @@ internal sealed record Gait(float Stride, float Seconds, float Contact, float[] 
         pose.Hips.Y += 5 * Wave(t, 1);
         pose.Look(2.5f * Wave(t + .05f, 2), 0, -4 * Wave(t - .1f, 1));
         pose.Tail.Y += 22 * Wave(t, 1);
-    }) { Lift = .26f };
+    })
+    { Lift = .26f };
 
     /// <summary>Quick little steps under a rolling body.</summary>
     public static Gait Waddle(float stride, float seconds) => new(stride, seconds, .5f, s_Diagonal, static (pose, t) =>
@@ -51,7 +52,8 @@ internal sealed record Gait(float Stride, float Seconds, float Contact, float[] 
         pose.Hips.Y += 6 * Wave(t, 1);
         pose.Head.Z -= 3 * Wave(t + .2f, 1);
         pose.Tail.Y += 16 * Wave(t, 1);
-    }) { Lift = .26f };
+    })
+    { Lift = .26f };
 
     /// <summary>Low and sprawling, with the spine swinging by that many degrees.</summary>
     public static Gait Crawl(float stride, float seconds, float swing) => new(stride, seconds, .62f, s_Crawling, (pose, t) =>
@@ -62,7 +64,8 @@ internal sealed record Gait(float Stride, float Seconds, float Contact, float[] 
         pose.Lean.Z += 3 * Wave(t + .25f, 1);
         pose.Crane.Z += 1.2f * Wave(t, 2);
         pose.Tail.Y += (10 + swing * 1.5f) * Wave(t - .15f, 1);
-    }) { Lift = .3f };
+    })
+    { Lift = .3f };
 
     /// <summary>Hind feet, forefeet, then a moment in the air.</summary>
     public static Gait Gallop(float stride, float seconds) => new(stride, seconds, .3f, s_Galloping, static (pose, t) =>
@@ -75,7 +78,8 @@ internal sealed record Gait(float Stride, float Seconds, float Contact, float[] 
         pose.Ears(18, 6);
         pose.Tail.X += 14 * Wave(t - .3f, 1);
         pose.MouthOpen = pose.Figure.HasHooves ? 0 : 1;
-    }) { Lift = .34f };
+    })
+    { Lift = .34f };
 
     /// <summary>Leaps from both hind feet. The body hangs back while it is down, and makes up the ground in the air.</summary>
     public static Gait Hop(float stride, float seconds, float height) => new(stride, seconds, .36f, s_Hopping, (pose, t) =>
@@ -85,7 +89,8 @@ internal sealed record Gait(float Stride, float Seconds, float Contact, float[] 
         pose.Crouch((pose.Figure.HasHooves ? .18f : .4f) * MathF.Pow(Pulse(t + .5f, 1), 2));
         pose.Tip(-13 * Bump(t, .02f, .5f) + 11 * Bump(t, .48f, .95f), pose.Figure.Body.Bone.Position);
         pose.Ears(10, 0);
-    }) { Lift = .12f };
+    })
+    { Lift = .12f };
 
     public static Gait Flutter(float stride, float seconds) => new(stride, seconds, 0, [], static (pose, t) =>
     {

@@ -19,7 +19,8 @@ internal static class Habits
         pose.Sit(seated);
         pose.Look(-9 * seated + 1.2f * Wave(t, 14) * seated, 0, 13 * Hold(t, .4f, .8f, .08f));
         pose.MouthOpen += Hold(t, .14f, .86f, .04f) * (.85f + .15f * Wave(t, 14));
-    }) { Weight = 3 };
+    })
+    { Weight = 3 };
 
     public static readonly Motion LickPaw = new("LickPaw", 4.6f, static (pose, t) =>
     {
@@ -41,7 +42,8 @@ internal static class Habits
         pose.Ears(24 * yawning, -8 * yawning);
         pose.EyesShut += yawning;
         pose.MouthOpen += yawning;
-    }) { Weight = 1 };
+    })
+    { Weight = 1 };
 
     public static readonly Motion Shake = new("Shake", 1.8f, static (pose, t) =>
     {
@@ -52,7 +54,8 @@ internal static class Habits
         pose.Ears(0, 20 * shaking);
         pose.Wings += 25 * shaking;
         pose.EyesShut += shaking;
-    }) { Weight = 1 };
+    })
+    { Weight = 1 };
 
     /// <summary>Sits up and rubs its face with both paws.</summary>
     public static readonly Motion Wash = new("Wash", 3.8f, static (pose, t) =>
@@ -89,7 +92,8 @@ internal static class Habits
         var tossing = Hold(t, 0, 1, .25f);
         pose.Look(tossing * (15 * Wave(t, 2.5f) - 6), 9 * tossing * Wave(t, 1), 12 * tossing * Wave(t, 2));
         pose.Tail += new Vector2(16, 30 * Wave(t, 2)) * tossing;
-    }) { Weight = 1 };
+    })
+    { Weight = 1 };
 
     public static readonly Motion Preen = new("Preen", 3.2f, static (pose, t) =>
     {

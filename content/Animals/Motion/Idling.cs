@@ -12,7 +12,8 @@ internal static class Idling
         pose.Lean.Y += 3 * (right - left);
         pose.RightEar += new Vector2(22, -14) * Bump(t, .24f, .3f);
         pose.LeftEar += new Vector2(22, -14) * (Bump(t, .86f, .92f) + Bump(t, .92f, .98f));
-    }) { Weight = 3 };
+    })
+    { Weight = 3 };
 
     /// <summary>Looks up at the player and tilts its head one way, then the other.</summary>
     public static readonly Motion Wonder = new("Wonder", 3.6f, static (pose, t) =>
@@ -21,7 +22,8 @@ internal static class Idling
         pose.Look(-12 * held, 5 * tilt, 17 * tilt);
         pose.Ears(-6 * held, 8 * held);
         pose.MouthOpen += Hold(t, .55f, .92f, .06f);
-    }) { Weight = 3 };
+    })
+    { Weight = 3 };
 
     public static readonly Motion Call = new("Call", 1.7f, static (pose, t) =>
     {
@@ -32,7 +34,8 @@ internal static class Idling
         pose.Ears(14 * calling, 0);
         pose.Wings += 22 * calling;
         pose.MouthOpen += Hold(t, 0, .5f, .07f);
-    }) { Voice = .7f, Weight = 1 };
+    })
+    { Voice = .7f, Weight = 1 };
 
     /// <summary>The look that an animal puts on for its picture.</summary>
     public static readonly Motion Posing = new("Posing", 1, static (pose, _) =>

@@ -39,7 +39,8 @@ internal static class Fairground
 
     private static Mover Ride(Color coat, Color mane, Color saddle, float lead) =>
         Mover.Circling(m => Figurines.Pony(m, coat, mane, saddle), new(0, .88f, 0), k_PonyRing, k_CarouselLap, bob: .14f, bobs: 7)
-            with { Lead = lead };
+            with
+        { Lead = lead };
 
     private static void CarouselBase(MeshBuilder m)
     {

@@ -49,7 +49,8 @@ internal static class MusicMakers
         m.Rod(default, new(0, -length - .2f, 0), .006f, White, 4);
         m.Rod(new(0, -.12f, 0), new(0, -length, 0), .045f, color).Glossy();
         m.Slab(Outlines.Star(.075f), .03f, Gold).Glossy().At(0, -length - .2f, 0);
-    }, new(index * .19f - .475f, k_ChimeBar, -.16f), new(7, 0, 2.5f), seconds: 2.6f) with { Lead = index * .09f };
+    }, new(index * .19f - .475f, k_ChimeBar, -.16f), new(7, 0, 2.5f), seconds: 2.6f) with
+    { Lead = index * .09f };
 
     private static void Casket(MeshBuilder m)
     {

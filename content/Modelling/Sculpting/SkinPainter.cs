@@ -60,11 +60,11 @@ internal sealed class SkinPainter
     {
         var painted = new Queue<int>(chart.Width * chart.Height);
         for (var y = chart.Top; y < chart.Top + chart.Height; y++)
-        for (var x = chart.Left; x < chart.Left + chart.Width; x++)
-        {
-            if (m_Texels[y * k_Size + x] != 0)
-                painted.Enqueue(y * k_Size + x);
-        }
+            for (var x = chart.Left; x < chart.Left + chart.Width; x++)
+            {
+                if (m_Texels[y * k_Size + x] != 0)
+                    painted.Enqueue(y * k_Size + x);
+            }
         while (painted.TryDequeue(out int texel))
         {
             int x = texel % k_Size - chart.Left, y = texel / k_Size - chart.Top;

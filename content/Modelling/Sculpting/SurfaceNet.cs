@@ -53,9 +53,9 @@ internal sealed class SurfaceNet
     {
         var buffer = new SculptStroke[m_Sculpt.Solids.Length];
         for (var z = 0; z < m_Counts[2]; z += k_Block)
-        for (var y = 0; y < m_Counts[1]; y += k_Block)
-        for (var x = 0; x < m_Counts[0]; x += k_Block)
-            SampleBlock(x, y, z, buffer);
+            for (var y = 0; y < m_Counts[1]; y += k_Block)
+                for (var x = 0; x < m_Counts[0]; x += k_Block)
+                    SampleBlock(x, y, z, buffer);
     }
 
     /// <summary>Most blocks lie wholly inside or outside and need one sample; the others need only the shapes close by.</summary>
@@ -71,9 +71,9 @@ internal sealed class SurfaceNet
             m_Blocks.Add((left, bottom, back, solids.ToArray()));
 
         for (var z = back; z < back + k_Block; z++)
-        for (var y = bottom; y < bottom + k_Block; y++)
-        for (var x = left; x < left + k_Block; x++)
-            m_Distances[IndexOf(x, y, z)] = isCrossed ? Sculpt.Distance(solids, PointAt(x, y, z)) : distance;
+            for (var y = bottom; y < bottom + k_Block; y++)
+                for (var x = left; x < left + k_Block; x++)
+                    m_Distances[IndexOf(x, y, z)] = isCrossed ? Sculpt.Distance(solids, PointAt(x, y, z)) : distance;
     }
 
     private void PlaceVertex(int x, int y, int z, SculptStroke[] solids)
@@ -88,14 +88,14 @@ internal sealed class SurfaceNet
         var sum = Vector3.Zero;
         var crossings = 0;
         for (var from = 0; from < 7; from++)
-        for (var bit = 1; bit < 8; bit <<= 1)
-        {
-            var to = from | bit;
-            if (corners[from] < 0 == corners[to] < 0)
-                continue;
-            sum += Vector3.Lerp(Corner(from), Corner(to), corners[from] / (corners[from] - corners[to]));
-            crossings++;
-        }
+            for (var bit = 1; bit < 8; bit <<= 1)
+            {
+                var to = from | bit;
+                if (corners[from] < 0 == corners[to] < 0)
+                    continue;
+                sum += Vector3.Lerp(Corner(from), Corner(to), corners[from] / (corners[from] - corners[to]));
+                crossings++;
+            }
         if (crossings == 0)
             return;
 

@@ -97,8 +97,8 @@ internal sealed class StudioCamera
             var corner = (pixel / m_Shot.Size * m_Size + pixel % m_Shot.Size) * m_Samples;
             var sum = Vector4.Zero;
             for (var y = 0; y < m_Samples; y++)
-            for (var x = 0; x < m_Samples; x++)
-                sum += m_Colors[corner + y * m_Size + x];
+                for (var x = 0; x < m_Samples; x++)
+                    sum += m_Colors[corner + y * m_Size + x];
             sum = sum * (255f / (m_Samples * m_Samples)) + new Vector4(.5f);
             for (var channel = 0; channel < 4; channel++)
                 bytes[pixel * 4 + channel] = (byte)sum[channel];

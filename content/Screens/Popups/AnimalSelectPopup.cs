@@ -11,8 +11,11 @@ internal static class AnimalSelectPopup
     public static Popup Build(PopupManager queue)
     {
         var popup = new PopupAnimalSelect { rowTemplate = Kind() };
-        var grid = new GridLayout { CellSize = new(k_Cell), Spacing = new(12, 14), Columns = 7, CenterLastRow = true,
-            Alignment = new(0.5f) };
+        var grid = new GridLayout
+        {
+            CellSize = new(k_Cell), Spacing = new(12, 14), Columns = 7, CenterLastRow = true,
+            Alignment = new(0.5f)
+        };
         return Framed(popup, PopupType.animals, 1070, 590, "ANIMALS_TITLE",
             Group("Kinds", Stretch(40, 70, 40, 92), grid, popup.rowTemplate),
             Label(TextStyle.Note with { Size = 24 }, BottomBand(32, 54, 60), "ANIMALS_HINT"),

@@ -19,15 +19,18 @@ public sealed partial class VerifyArgs
 
     [Conditional(BuildSwitches.Editor)]
     public void AssertRequireComponentInChildren<T>(
-        EngineObject context, SceneObject target, string format, params object?[] args) { }
+        EngineObject context, SceneObject target, string format, params object?[] args)
+    { }
 
     [Conditional(BuildSwitches.Editor)]
     public void AssertRequireComponentInParent<T>(
-        EngineObject context, SceneObject target, string format, params object?[] args) { }
+        EngineObject context, SceneObject target, string format, params object?[] args)
+    { }
 
     [Conditional(BuildSwitches.Editor)]
     public void AssertRequireBoneInParent(
-        EngineObject context, SceneObject target, string boneName, string format, params object?[] args) { }
+        EngineObject context, SceneObject target, string boneName, string format, params object?[] args)
+    { }
 
     [Conditional(BuildSwitches.Editor)]
     public void AssertUITextComponent(EngineObject context, Graphic? component, string fieldName) { }
@@ -46,16 +49,19 @@ public sealed partial class VerifyArgs
 
     [Conditional(BuildSwitches.Editor)]
     public void AssertAnimatorState(
-        EngineObject context, Animator? animator, AnimatorGraph? runtimeController, string stateName, string layerName) { }
+        EngineObject context, Animator? animator, AnimatorGraph? runtimeController, string stateName, string layerName)
+    { }
 
     [Conditional(BuildSwitches.Editor)]
     public void AssertAnimatorLayer(
-        EngineObject context, Animator? animator, AnimatorGraph? runtimeController, string layerName) { }
+        EngineObject context, Animator? animator, AnimatorGraph? runtimeController, string layerName)
+    { }
 
     [Conditional(BuildSwitches.Editor)]
     public void AssertAnimatorParameter(
         EngineObject context, Animator? animator, AnimatorGraph? runtimeController, string parameterName,
-        AnimatorParameterType parameterType) { }
+        AnimatorParameterType parameterType)
+    { }
 
     [Conditional(BuildSwitches.Editor)]
     public void AssertEngineEvent(EngineObject context, Delegate? e, string fieldName) { }

@@ -15,7 +15,8 @@ public sealed class DebugViewModeModuleMipmap : DebugViewModeModule
     public TextureFilter m_FilterMode = TextureFilter.Trilinear;
     public TextureWrap m_WrapMode = TextureWrap.Clamp;
 
-    [NotCopied] private readonly Texture m_MipmapTexture = new("", k_Size, k_Size, () => FillLevel(0))
+    [NotCopied]
+    private readonly Texture m_MipmapTexture = new("", k_Size, k_Size, () => FillLevel(0))
     {
         SmallerLevels = [.. Enumerable.Range(1, s_LevelColors.Length - 1).Select(FillLevel)],
     };

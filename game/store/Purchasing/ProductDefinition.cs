@@ -26,7 +26,8 @@ public sealed class ProductDefinition
 
     public ProductDefinition(ProductTerms terms)
         : this(terms.Id, terms.StoreId, (ProductType)terms.Kind, terms.Enabled,
-            terms.Grants.Select(grant => new PayoutDefinition(grant))) { }
+            terms.Grants.Select(grant => new PayoutDefinition(grant)))
+    { }
 
     public string? id { get; }
     public string? storeSpecificId { get; }

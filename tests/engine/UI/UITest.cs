@@ -12,8 +12,11 @@ public abstract class UITest : EngineTest
 
     /// <summary>A rectangle placed from its parent's bottom left corner.</summary>
     protected static UIRect At(float x, float y, float width, float height) =>
-        new() { AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero, Pivot = Vector2.Zero, Offset = new(x, y),
-            Size = new(width, height) };
+        new()
+        {
+            AnchorMin = Vector2.Zero, AnchorMax = Vector2.Zero, Pivot = Vector2.Zero, Offset = new(x, y),
+            Size = new(width, height)
+        };
 
     protected static SceneObject Box(UIRect place, params ReadOnlySpan<EngineObject?> parts) =>
         new("Box", [place, new ImageView(), .. parts]);

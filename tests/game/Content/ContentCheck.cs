@@ -44,8 +44,9 @@ public sealed partial class ContentCheck : EngineTest
             .. from door in content.All<global::Door>() from clip in new[] { door.animOpen, door.animClose }
             select (door.Owner, clip),
         ];
-        return from use in uses from path in use.Clip?.MissingPaths(use.Root) ?? []
-            select $"{use.Root.Path}: {use.Clip!.Name} misses {path}";
+        return from use in uses
+               from path in use.Clip?.MissingPaths(use.Root) ?? []
+               select $"{use.Root.Path}: {use.Clip!.Name} misses {path}";
     }
 
     private static IEnumerable<string> FaultsOf(IClickable clickable)

@@ -47,8 +47,11 @@ public sealed class AchievementTests : PlayTest
     {
         Play();
         var healing = Info(healedAnimals).steps;
-        var old = new AchievementData { numHealedAnimals = 12, npcMatchingStreak = 2,
-            completedAchievements = [healing[0].oldId, healing[1].oldId, -1] };
+        var old = new AchievementData
+        {
+            numHealedAnimals = 12, npcMatchingStreak = 2,
+            completedAchievements = [healing[0].oldId, healing[1].oldId, -1]
+        };
         Achievements.SetSaveData([], old, [0, 0, 0, 0, 6], 0b1011, 9, 0);
 
         Assert.Equal((2, 2), (Info(healedAnimals).redeemCount, Achievements.GetCurrentatchingStreak()));

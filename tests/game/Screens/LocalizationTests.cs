@@ -70,6 +70,9 @@ public sealed class LocalizationTests : EngineTest
     }
 
     private static LocalizationController Controller(string english) => LocalizationController.For(
-        new LanguageList { LanguagePack = [Languages.Parse(new StringReader("FONT = z")),
-            Languages.Parse(new StringReader(english))] });
+        new LanguageList
+        {
+            LanguagePack = [Languages.Parse(new StringReader("FONT = z")),
+            Languages.Parse(new StringReader(english))]
+        });
 }

@@ -15,8 +15,11 @@ public sealed class MovementTests : PlayTest
     {
         string[] sets = ["Idle", "Walk", "In", "Loop", "Out"];
         var follower = new TargetFollower { moveOnPlane = true };
-        var queue = new AnimationQueue { anims = [.. sets.Select(set => new AnimationSet(set,
-            [new() { animName = set, weight = 1 }]))] };
+        var queue = new AnimationQueue
+        {
+            anims = [.. sets.Select(set => new AnimationSet(set,
+            [new() { animName = set, weight = 1 }]))]
+        };
         Spawn(follower, queue, new ClipPlayer { Clips = sets.Select(set => new AnimationClip(set, 0.3f)) });
         var place = new TargetObject
         {
