@@ -1,10 +1,8 @@
 namespace Lumbrook.Desktop.Tests;
 
 /// <summary>The pixels that the OpenGL renderer really draws.</summary>
-public sealed class PictureTests : WindowTest
+public sealed class PictureTests : PixelTest
 {
-    private static readonly Texture s_RedOverBlue = new("Flag", 1, 2, () => [255, 0, 0, 255, 0, 0, 255, 255]) { Filter = TextureFilter.Nearest };
-
     [Fact]
     public void TheSunLightsTheGroundAndShadowsFollowStillAndMovingThings() => Play(Shadows);
 
@@ -135,23 +133,5 @@ public sealed class PictureTests : WindowTest
         Expect(app, (new(-2, 0, 8), Color.White), (new(0, 0, 8), Color.Green));
         ink.DepthTest = false;
         Expect(app, (new(-2, 0, 8), Color.Green));
-    }
-
-    private static SceneObject Eye() => new("Eye", new Camera { Clear = ClearMode.SolidColor }) { Tag = Camera.MainTag };
-
-    private static SceneObject Cube(Color color, float x, float y, float z, BlendMode blend = BlendMode.Opaque, bool unlit = true) =>
-        new SceneObject("Cube", new MeshView { Mesh = Mesh.Cube, Material = new() { Color = color, Blend = blend, Unlit = unlit } }).At(x, y, z);
-
-    /// <summary>Draws a frame, and checks the colour with which each point of the world is shown.</summary>
-    private static void Expect(DesktopApp app, params (Vector3 Point, Color Color)[] expected)
-    {
-        app.Step();
-        var picture = app.Screenshot();
-        foreach (var (point, color) in expected)
-        {
-            var pixel = Camera.Main!.ToScreen(point);
-            Color seen = picture.PixelAt((int)pixel.X, picture.Height - 1 - (int)pixel.Y);
-            Assert.True(Vector4.Distance(seen.ToVector(), color.ToVector()) < 0.04f, $"At {point} is {(Color32)seen}, not {(Color32)color}.");
-        }
     }
 }

@@ -1,6 +1,8 @@
 namespace Korvel.Framework;
 
-/// <summary>Makes a scroll view follow the focus and the wheel along one axis; its viewport's pivot is the top left corner.</summary>
+/// <summary>
+/// Makes a scroll view follow the focus and the wheel along one axis; its viewport's pivot is the top left corner.
+/// </summary>
 public abstract class AbstractUIScrollRect : Behaviour, IScrollHandler, IVerify
 {
     /// <summary>In canvas units; it keeps the last stretch of the way from crawling.</summary>

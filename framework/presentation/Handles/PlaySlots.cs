@@ -10,7 +10,9 @@ internal interface IPlayInstance
     int playId { get; set; }
 }
 
-/// <summary>The inside of a handle: up to four pooled instances, each of which answers only while it carries the play's id.</summary>
+/// <summary>
+/// The inside of a handle: up to four pooled instances, each of which answers only while it carries the play's id.
+/// </summary>
 internal struct PlaySlots<T>(int id) where T : Component, IPlayInstance
 {
     private const int k_Capacity = 4;

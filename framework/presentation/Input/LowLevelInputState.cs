@@ -1,6 +1,8 @@
 namespace Korvel.Framework;
 
-/// <summary>What a device reads in one frame: buttons and triggers from 0 to 1, axes from -1 to 1 with up and right positive.</summary>
+/// <summary>
+/// What a device reads in one frame: buttons and triggers from 0 to 1, axes from -1 to 1 with up and right positive.
+/// </summary>
 public struct LowLevelInputState
 {
     private const float k_StickAtRest = 0.001f;

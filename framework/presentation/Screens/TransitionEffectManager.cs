@@ -11,7 +11,9 @@ public sealed class TransitionEffectManager : Behaviour
     public static TransitionEffectManager? instance =>
         s_Instance.IsAlive() ? s_Instance : s_Instance = Scenes.Find<TransitionEffectManager>();
 
-    /// <summary>A new, clear overlay that stays as it is until it is faded or played; null, with an error, without a manager.</summary>
+    /// <summary>
+    /// A new, clear overlay that stays as it is until it is faded or played; null, with an error, without a manager.
+    /// </summary>
     public static TransitionEffect? Create()
     {
         if (instance is not { } manager)

@@ -6,7 +6,9 @@ public sealed partial class UIScreenManager
     private const float k_FadePerSecond = 4;
     private const float k_InteractableAbove = 0.25f;
 
-    /// <summary>The first screen appears at once, but still passes through one step of the fade, which gives it the focus.</summary>
+    /// <summary>
+    /// The first screen appears at once, but still passes through one step of the fade, which gives it the focus.
+    /// </summary>
     private const float k_FirstScreenVisibility = 0.99f;
 
     private bool m_IsInTransition;

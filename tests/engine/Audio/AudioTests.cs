@@ -63,6 +63,85 @@ public sealed class AudioTests : EngineTest
         Assert.InRange(Mix(0.1f).Max(frame => frame.X), 0.9f, 0.9999f);
     }
 
+    [EngineFact]
+    public void SpreadAndACustomRolloffShapeASoundFromTheSide()
+    {
+        Spawn(new SoundListener()).At(-2, 0, 0);
+        var source = Spawn().Add(Hum());
+        (source.SpatialBlend, source.Spread, source.MaxDistance) = (1, 180, 3);
+        (source.Rolloff, source.RolloffCurve) = (Rolloff.Custom, Curve.Linear((0, 1), (0.5f, 0.2f), (1, 0)));
+        Assert.True(Vector2.Distance(new Vector2(0.1f), Mix(0.1f)[^1]) < 0.001f);
+
+        source.Spread = 360;
+        var heard = Mix(0.1f)[^1];
+        Assert.True(heard.Y < heard.X / 2);
+    }
+
+    [EngineTheory]
+    [InlineData(-34, 1 / 0.9f)]
+    [InlineData(34, 1 / 1.1f)]
+    [InlineData(600, 1)]
+    public void AMovingSourceBendsItsPitchButAJumpingOneDoesNot(float speed, float pitch)
+    {
+        Spawn(new SoundListener()).At(-100, 0, 0);
+        var source = Spawn().Add(Hum());
+        (source.SpatialBlend, source.Doppler) = (1, 1);
+        Frames();
+        var before = source.Time;
+        source.Owner.At(speed * HeadlessHost.FrameSeconds, 0, 0);
+        Frames();
+        Assert.Equal(pitch, (source.Time - before) / HeadlessHost.FrameSeconds, 0.001f);
+    }
+
+    [EngineFact]
+    public void FiltersMuffleTheSourcesThatDoNotIgnoreThem()
+    {
+        Spawn(new SoundListener(), new SoundFilter());
+        var hiss = new SoundClip("hiss", 1, samples =>
+        {
+            for (var i = 0; i < samples.Length; i++)
+                samples[i] = i % 2 - 0.5f;
+        });
+        var source = Spawn(new SoundFilter()).Add(new SoundSource { Clip = hiss, PlayOnEnable = true });
+        foreach (var (own, listener, level) in ((bool, bool, float)[])
+            [(false, false, 0.003f), (true, false, 0.036f), (false, true, 0.036f), (true, true, 0.5f)])
+        {
+            (source.IgnoresOwnFilter, source.IgnoresListenerFilter) = (own, listener);
+            Assert.Equal(level, Math.Abs(Mix(0.1f)[^1].X), 0.001f);
+        }
+    }
+
+    [EngineTheory]
+    [InlineData(0, 1, true)]
+    [InlineData(0, 0, false)]
+    [InlineData(20, 1, false)]
+    public void ASoundEchoesWhileTheListenerIsInAZone(float distance, float reverb, bool echoes)
+    {
+        Spawn(new SoundListener());
+        Spawn(new ReverbZone()).At(distance, 0, 0);
+        var source = Spawn().Add(Hum());
+        (source.Loop, source.Reverb) = (false, reverb);
+        Mix(0.35f);
+        Assert.Equal(echoes, Mix(0.1f).Any(frame => frame.X > 0.05f && frame.Y > 0.05f));
+        Assert.Equal(0, Mix(2)[^1].Length(), 0.0001f);
+    }
+
+    [EngineFact]
+    public void InACrowdOfVoicesTheLeastImportantAreNotHeard()
+    {
+        var crowd = Spawn().Add(Hum());
+        (crowd.Pan, crowd.Volume) = (-1, 0.01f);
+        for (var i = 0; i < 100; i++)
+            crowd.PlayOnce(crowd.Clip);
+        var late = Spawn().Add(Hum());
+        late.Pan = 1;
+        Assert.Equal(0, Mix(0.05f)[^1].Y);
+
+        late.Priority = 0;
+        late.Play();
+        Assert.Equal(0.5f, Mix(0.05f)[^1].Y);
+    }
+
     private static SoundSource Hum(MixerGroup? group = null) =>
         new() { Clip = new SoundClip("hum", 0.3f, samples => Array.Fill(samples, 0.5f)), Loop = true, PlayOnEnable = true, Group = group };
 }

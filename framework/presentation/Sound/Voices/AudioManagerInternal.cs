@@ -41,7 +41,9 @@ public static partial class SoundManager
             return handle;
         }
 
-        /// <summary>A voice that hangs elsewhere may be going down with its parent, so it is free only once it is back here.</summary>
+        /// <summary>
+        /// A voice that hangs elsewhere may be going down with its parent, so it is free only once it is back here.
+        /// </summary>
         public void Return(SoundInstance? instance)
         {
             if (instance.IsAlive() && !m_Free.Contains(instance) && !m_Reparent.Contains(instance))
@@ -91,7 +93,7 @@ public static partial class SoundManager
             m_AudioListenerPosition = listener?.Transform.Position ?? m_AudioListenerPosition;
 
         private bool IsOutOfEarshot(SoundConfig config, Vector3 position) =>
-            config.spatialBlend > 0
-            && Vector3.DistanceSquared(position, m_AudioListenerPosition) > config.maxDistance * config.maxDistance * k_CullingMargin;
+            config.spatialBlend > 0 && Vector3.DistanceSquared(position, m_AudioListenerPosition)
+            > config.maxDistance * config.maxDistance * k_CullingMargin;
     }
 }

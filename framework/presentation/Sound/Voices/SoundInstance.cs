@@ -122,12 +122,14 @@ public sealed partial class SoundInstance : Behaviour, IRuntimeInspector, IPlayI
             m_State = State.Completed;
     }
 
-    private bool Finishes(State clip) => m_StopMode.HasFlag(clip switch
+    private bool Finishes(State clip) => (m_StopMode & FinishBitOf(clip)) != 0;
+
+    private static SoundConfig.StopModeMask FinishBitOf(State clip) => clip switch
     {
         State.In => FinishIn,
         State.Loop => FinishLoop,
         _ => FinishOut,
-    });
+    };
 
     private void ReleaseConfig()
     {
