@@ -1,3 +1,5 @@
+using static Lumbrook.Desktop.Tests.Staging;
+
 namespace Lumbrook.Desktop.Tests;
 
 /// <summary>The pixels that the OpenGL renderer really draws.</summary>

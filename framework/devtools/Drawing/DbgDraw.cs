@@ -15,9 +15,7 @@ public static partial class DbgDraw
     public static bool isEnabledAndPlaying => isEnabled && App.IsStarted;
 
     /// <summary>Goes away with its scene, and all its jobs with it.</summary>
-    internal static DbgDrawInternal instance => s_Instance.IsAlive()
-        ? s_Instance
-        : s_Instance = Scenes.Find<DbgDrawInternal>() ?? ServiceObject.Create<DbgDrawInternal>(nameof(DbgDrawInternal));
+    internal static DbgDrawInternal instance => ServiceObject.FindOrCreate(ref s_Instance, nameof(DbgDrawInternal));
 
     private static DbgDrawInternal? activeInstance => isEnabledAndPlaying ? instance : null;
 

@@ -14,10 +14,13 @@ public static partial class DbgDraw
 
         private static readonly Color s_FrustumColor = Color.Black.WithAlpha(0.5f);
         private static readonly Vector2[] s_ViewportCorners = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
-        private static readonly Vector3[] s_Quad = [new(-0.5f, 0, -0.5f), new(-0.5f, 0, 0.5f), new(0.5f, 0, 0.5f), new(0.5f, 0, -0.5f)];
-        private static readonly Vector3[] s_CubeFront = Array.ConvertAll(s_ViewportCorners, corner => new Vector3(corner, 0) - Vector3.One / 2);
+        private static readonly Vector3[] s_Quad =
+            [new(-0.5f, 0, -0.5f), new(-0.5f, 0, 0.5f), new(0.5f, 0, 0.5f), new(0.5f, 0, -0.5f)];
+        private static readonly Vector3[] s_CubeFront =
+            Array.ConvertAll(s_ViewportCorners, corner => new Vector3(corner, 0) - Vector3.One / 2);
         private static readonly Vector3[] s_CubeBack = Array.ConvertAll(s_CubeFront, corner => corner + Axis.Forward);
-        private static readonly Vector3[] s_Cross = [-Axis.Right / 2, Axis.Right / 2, -Axis.Up / 2, Axis.Up / 2, -Axis.Forward / 2, Axis.Forward / 2];
+        private static readonly Vector3[] s_Cross =
+            [-Axis.Right / 2, Axis.Right / 2, -Axis.Up / 2, Axis.Up / 2, -Axis.Forward / 2, Axis.Forward / 2];
         private static readonly Vector3[] s_ArrowHead =
         [
             new(0, 0.1f, 0), new(0, 0, 0.25f), new(0, -0.1f, 0),
@@ -116,7 +119,8 @@ public static partial class DbgDraw
             return k_FullTurn / nextMultipleOfThree;
         }
 
-        private static void AppendCircle(List<Vector3> list, Vector3 center, Quaternion rotation, float radius, Vector3 about, Vector3 from)
+        private static void AppendCircle(
+            List<Vector3> list, Vector3 center, Quaternion rotation, float radius, Vector3 about, Vector3 from)
         {
             var step = CircleStep(radius);
             var turn = Rotations.Around(about, step);

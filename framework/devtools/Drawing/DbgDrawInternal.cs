@@ -23,7 +23,8 @@ public static partial class DbgDraw
         public void AddLine(Vector3 pt0, Vector3 pt1, Color color, float duration, bool depthTest) =>
             m_LineJobs.Add(new LineJob(pt0, pt1, color, duration, depthTest));
 
-        public void AddMesh(Mesh mesh, Vector3 position, Quaternion rotation, Vector3 scale, Color color, float duration, bool depthTest) =>
+        public void AddMesh(
+            Mesh mesh, Vector3 position, Quaternion rotation, Vector3 scale, Color color, float duration, bool depthTest) =>
             m_MeshJobs.Add(new MeshJob(mesh, position, rotation, scale, color, duration, depthTest));
 
         public void AddCube(Vector3 position, Quaternion rotation, Vector3 scale, Color color, float duration, bool depthTest) =>

@@ -29,5 +29,6 @@ public class DebugViewModeModule : AbstractDebugViewModeModule
         (camera.ReplacementShader, camera.ReplacementTag) = (m_Shader, m_ReplacementTag);
     }
 
-    protected override void OnDeactivate(Camera camera) => (camera.Clear, camera.Background) = (m_PrevClearMode, m_PrevBackgroundColor);
+    protected override void OnDeactivate(Camera camera) =>
+        (camera.Clear, camera.Background) = (m_PrevClearMode, m_PrevBackgroundColor);
 }

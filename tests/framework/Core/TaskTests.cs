@@ -98,7 +98,7 @@ public sealed class TaskTests : EngineTest
     public void A_wait_counts_the_frames_before_the_current_one_on_the_clock_of_its_mode()
     {
         var scaled = new WaitForTimeTask { m_Duration = new(1, 1) };
-        var real = new WaitForTimeTask { m_Duration = new(1, 1), m_UpdateMode = WaitForTimeTask.UpdateMode.UnscaledTime };
+        var real = new WaitForTimeTask { m_Duration = new(1, 1), m_UpdateMode = UpdateMode.UnscaledTime };
         Spawn(scaled, real);
         Clock.Scale = 0.5f;
         Assert.Equal((9, 5), (Run(scaled, frameSeconds: 0.25f), Run(real, frameSeconds: 0.25f)));

@@ -91,10 +91,5 @@ public sealed class DebugLogTests : EngineTest
         Assert.Empty(Logged);
     }
 
-    private static UIDebugHudNotification SpawnHud()
-    {
-        var hud = new UIDebugHudNotification { m_FadeGroup = new FadeGroup(), m_TextField = new TextView() };
-        Spawn(new UIRect(), hud, hud.m_FadeGroup, hud.m_TextField);
-        return hud;
-    }
+    private static UIDebugHudNotification SpawnHud() => Spawn(DeveloperScreens.Hud()).Require<UIDebugHudNotification>();
 }

@@ -33,6 +33,17 @@ public sealed class ReleaseBuildTests : EngineTest
         .Where(method => !method.IsSpecialName && method.GetCustomAttributes<ConditionalAttribute>().All(on => on.ConditionString != symbol))
         .Select(method => method.Name));
 
+    [EngineTheory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Marked_objects_stay_only_in_their_kind_of_build(bool cheats, bool debug)
+    {
+        CheatUtility.isCheatBuild |= cheats;
+        ApplicationUtility.isDebug |= debug;
+        Assert.Equal((cheats, debug), (Spawn(new CheatOnlyObject()).Active, Spawn(new DebugOnlyObject()).Active));
+    }
+
     [EngineFact]
     public void Overlays_stay_hidden()
     {

@@ -62,6 +62,14 @@ public sealed class ViewModeTests : EngineTest
         Assert.Equal([m_Camera], Camera.All);
     }
 
+    [EngineFact]
+    public void A_kind_of_module_is_registered_once()
+    {
+        AbstractDebugViewModeModule.RegisterModule<DebugViewModeModuleNone>();
+        AbstractDebugViewModeModule.RegisterModule<DebugViewModeModuleNone>();
+        Assert.Equal([typeof(DebugViewModeModuleNone)], AbstractDebugViewModeModule.moduleTypes);
+    }
+
     private static void PressQ()
     {
         Host.Send(InputEvent.KeyDown(Key.Q), InputEvent.KeyUp(Key.Q));

@@ -4,14 +4,6 @@ namespace Korvel.Framework;
 [EditorMenu("Korvel/Sequencing/Wait/Wait For Time")]
 public sealed class WaitForTimeTask : AbstractTask
 {
-    /// <summary>Which clock is waited on; only <see cref="UnscaledTime"/> runs on while the game is paused.</summary>
-    public enum UpdateMode
-    {
-        Normal = 0,
-        Physics = 1,
-        UnscaledTime = 2,
-    }
-
     public FloatRange m_Duration;
     public UpdateMode m_UpdateMode;
 
