@@ -12,7 +12,7 @@ public sealed partial class DeveloperToolTests
     {
         var modes = DebugViewModes.CreateConfig();
         var debug = new DebugCamera { m_Camera = new(), m_ViewModeConfig = modes, m_UpdateMode = UpdateMode.UnscaledTime };
-        return [Staging.Eye(), DeveloperScreens.Events(), new("Debug camera", debug, debug.m_Camera)];
+        return [Eye(), DeveloperScreens.Events(), new("Debug camera", debug, debug.m_Camera)];
     }
 
     private static void Seconds(float seconds)
@@ -31,7 +31,8 @@ public sealed partial class DeveloperToolTests
         }
     }
 
-    private static void Press(PadButton button) => Send(InputEvent.PadButton(k_Pad, button, true), InputEvent.PadButton(k_Pad, button, false));
+    private static void Press(PadButton button) =>
+        Send(InputEvent.PadButton(k_Pad, button, true), InputEvent.PadButton(k_Pad, button, false));
 
     private static void Chord()
     {

@@ -1,12 +1,11 @@
 using System.Text.RegularExpressions;
 using Korvel.Framework;
 using Korvel.Framework.Tests;
-using static Lumbrook.Desktop.Tests.Staging;
 
 namespace Lumbrook.Desktop.Tests;
 
 /// <summary>Each developer tool at work in a window, in scenes that are compiled with the tools' switches.</summary>
-public sealed partial class DeveloperToolTests : WindowTest
+public sealed partial class DeveloperToolTests : PixelTest
 {
     private const int k_Pad = 1;
 
@@ -77,7 +76,8 @@ public sealed partial class DeveloperToolTests : WindowTest
     private static void Overlay()
     {
         DevOverlay.devOverlaySupported = true;
-        using var app = s_App = DesktopApp.Open(() => AppOf(Eye(), DeveloperScreens.Overlay()), SmallWindow, TimeSpan.FromSeconds(1 / 8f));
+        using var app = s_App =
+            DesktopApp.Open(() => AppOf(Eye(), DeveloperScreens.Overlay()), SmallWindow, TimeSpan.FromSeconds(1 / 8f));
         var text = Scenes.Find<TextView>()!;
         app.Step();
         var before = Megabytes(text.Text);

@@ -1,5 +1,3 @@
-using static Lumbrook.Desktop.Tests.Staging;
-
 namespace Lumbrook.Desktop.Tests;
 
 /// <summary>The pixels that the OpenGL renderer really draws.</summary>

@@ -4,6 +4,6 @@ namespace Korvel.Framework;
 public enum UpdateMode
 {
     Normal = 0,
-    Physics = 1,
+    FixedStep = 1,
     UnscaledTime = 2,
 }

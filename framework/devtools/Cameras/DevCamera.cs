@@ -1,6 +1,6 @@
 namespace Korvel.Framework;
 
-/// <summary>Moves a camera and the scene's ears through the running game: with a finger on phones and tablets, else with the pad.</summary>
+/// <summary>Moves a camera and the ears through the running game: by finger on phones and tablets, else by pad.</summary>
 public sealed class DevCamera : AbstractFlyCamera
 {
     private const float k_LookRate = 80;

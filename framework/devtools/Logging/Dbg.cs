@@ -3,7 +3,7 @@ using System.Globalization;
 
 namespace Korvel.Framework;
 
-/// <summary>The developers' log, whose calls a release build leaves out; the context names what an entry concerns and isn't printed.</summary>
+/// <summary>The developers' log, whose calls a release build leaves out; a call's context is never printed.</summary>
 public static class Dbg
 {
     /// <summary>Longer entries are cut short by some devices' logs.</summary>

@@ -17,7 +17,7 @@ public sealed class UIDebugHudNotification : Behaviour, IMessageReceiver<Dbg.Hud
     private readonly StringBuilder m_StringBuilder = new(256);
     private float m_RemainingTime;
 
-    /// <summary>Colours what stands between apostrophes; they pair up from the end, so of an odd number the first is left alone.</summary>
+    /// <summary>Colours what stands between apostrophes; they pair up from the end, and an odd one is left alone.</summary>
     public static void HighlightSingleQuotes(StringBuilder builder)
     {
         int? closing = null;

@@ -15,7 +15,7 @@ public static class DebugViewModes
         Variants = { ["Opaque"] = Load("opaque.frag"), ["Transparent"] = Load("transparent.frag") },
     };
 
-    /// <summary>Blue where a texture is too coarse and red where it is too fine; needs a <see cref="DebugViewModeModuleMipmap"/>.</summary>
+    /// <summary>Too coarse textures in blue, too fine ones in red; needs a <see cref="DebugViewModeModuleMipmap"/>.</summary>
     public static Shader MipLevels { get; } = Load("mip-levels.frag");
 
     public static DebugViewModeConfig CreateConfig() => new()

@@ -4,9 +4,6 @@ namespace Korvel.Framework;
 [EditorMenu("Korvel/Camera Shake/Camera Shake Config")]
 public sealed partial class CameraShakeConfig : DataAsset, IVerify
 {
-    /// <summary>Which clock the shake runs on; only <see cref="UnscaledTime"/> runs on while the game is paused.</summary>
-    public enum UpdateMode { Normal = 0, FixedStep = 1, UnscaledTime = 2 }
-
     public CameraShakeLayerId? m_LayerId;
     public float m_FadeInDuration = 0.1f;
     public float m_PlayDuration = 0.5f;

@@ -74,7 +74,7 @@ public static partial class CameraShakeManager
                 layer.Shake(
                     config.EvaluatePosition(duration, strength, globalPhase),
                     config.EvaluateRotation(duration, strength, globalPhase));
-                duration += config.updateMode == CameraShakeConfig.UpdateMode.UnscaledTime ? Clock.RealDelta : Clock.Delta;
+                duration += config.updateMode == UpdateMode.UnscaledTime ? Clock.RealDelta : Clock.Delta;
             }
 
             /// <summary>Its last offset is none, which brings the layer to rest unless other shakes go on.</summary>

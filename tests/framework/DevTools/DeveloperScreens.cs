@@ -58,7 +58,8 @@ public static class DeveloperScreens
 
     private static SceneObject Column() => new("List", Across(0, 1), new StackLayout { Vertical = true, Spacing = 6 });
 
-    private static SceneObject Row(params EngineObject[] parts) => new("Row", [new UIRect { Size = new(k_RowWidth, k_RowHeight) }, .. parts]);
+    private static SceneObject Row(params EngineObject[] parts) =>
+        new("Row", [new UIRect { Size = new(k_RowWidth, k_RowHeight) }, .. parts]);
 
     private static SceneObject ButtonRow() => Row(new ImageView { Color = s_Button }, new Button(), Caption());
 

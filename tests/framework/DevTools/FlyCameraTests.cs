@@ -64,7 +64,8 @@ public sealed class FlyCameraTests : EngineTest
     public void The_d_pad_skips_disabled_view_modes(string enabled, string presses, string visited)
     {
         var config = AddDebugCamera(UpdateMode.Normal).m_ViewModeConfig;
-        config.m_Modules.AddRange(enabled.Select((sign, i) => new DebugViewModeModuleNone { m_IsEnabled = sign == '+', m_Title = $"{i}" }));
+        config.m_Modules.AddRange(
+            enabled.Select((sign, i) => new DebugViewModeModuleNone { m_IsEnabled = sign == '+', m_Title = $"{i}" }));
         Chord();
         Assert.Same(config.modules.FirstOrDefault(), config.activeModule);
         Assert.Equal(visited, string.Concat(presses.Select(press =>

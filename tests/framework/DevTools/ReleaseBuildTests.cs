@@ -30,7 +30,8 @@ public sealed class ReleaseBuildTests : EngineTest
     [InlineData(typeof(DbgDraw), "KORVEL_DBGDRAW", new string[0])]
     public void No_operation_slips_into_a_release(Type facade, string symbol, string[] kept) => Assert.Equal(kept, facade
         .GetMethods(BindingFlags.Public | BindingFlags.Static)
-        .Where(method => !method.IsSpecialName && method.GetCustomAttributes<ConditionalAttribute>().All(on => on.ConditionString != symbol))
+        .Where(method => !method.IsSpecialName)
+        .Where(method => method.GetCustomAttributes<ConditionalAttribute>().All(on => on.ConditionString != symbol))
         .Select(method => method.Name));
 
     [EngineTheory]

@@ -34,7 +34,8 @@ public sealed class ViewModeTests : EngineTest
         var module = new DebugViewModeModuleMipmap { m_AnisoLevel = 4 };
         module.Activate(m_Camera);
         var tints = Shader.GetGlobalTexture("_Korvel_Debug_Texture0")!;
-        var levels = tints.SmallerLevels!.Prepend(tints.Data).Select(level => MemoryMarshal.Cast<byte, Color32>(level).ToArray()).ToArray();
+        var levels = tints.SmallerLevels!.Prepend(tints.Data)
+            .Select(level => MemoryMarshal.Cast<byte, Color32>(level).ToArray()).ToArray();
 
         Assert.Equal((TextureFilter.Trilinear, 4), (tints.Filter, tints.Anisotropy));
         Assert.Equal([1024, 256, 64, 16, 4, 1], levels.Select(level => level.Length));
