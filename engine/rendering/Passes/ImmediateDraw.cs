@@ -42,7 +42,9 @@ public sealed class ImmediateDraw
     public void Mesh(Mesh mesh, Color color, Material material, in Matrix4x4 toWorld) =>
         m_Pass.Blended.Add(With(material, toWorld) with
         {
-            Mesh = mesh, Count = mesh.Patches.Indices.Length, Color = color * material.Color,
+            Mesh = mesh,
+            Count = mesh.Patches.Indices.Length,
+            Color = color * material.Color,
         });
 
     private static DrawItem With(Material material, in Matrix4x4 world) =>
