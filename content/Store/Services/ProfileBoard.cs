@@ -34,10 +34,10 @@ public sealed class ProfileBoard : Behaviour, IProfileBoard
         var grid = new GridLayout { Columns = 7, CellSize = new(146, 196), Spacing = new(4, 6), Alignment = new(0.5f) };
         board.m_Dialog = ServiceDialog.Build("Profile", board.Close, board,
             Window("Window", Center(0, -16, 1130, 560), null, board.Close,
-                Ribbon(null, Theme.Teal, Top(0, -34, 460, 84), out board.m_Title),
+                Ribbon(null, Theme.Teal, Top(0, -34, 460, 84), out board.m_Title).Named("Title"),
                 board.m_Medals = Group("Medals", Stretch(30, 64, 30, 76), grid, s_Medals.Select(board.Medal)),
-                board.m_Scores = Label(TextStyle.Heading, Stretch(80)),
-                board.m_Note = Label(TextStyle.Note, BottomBand(32, 36, 60))));
+                board.m_Scores = Label(TextStyle.Heading, Stretch(80)).Named("Scores"),
+                board.m_Note = Label(TextStyle.Note, BottomBand(32, 36, 60)).Named("Note")));
         return board.Owner;
     }
 

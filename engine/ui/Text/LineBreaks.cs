@@ -3,11 +3,12 @@ using System.Text;
 namespace Korvel.Engine;
 
 /// <summary>
-/// Where a line may end: after spaces and hyphens, and between Japanese and Chinese characters where their typography allows.
+/// Where a line may end: after spaces and hyphens, and between Japanese phrases and Chinese characters as their typography allows.
 /// </summary>
 internal static class LineBreaks
 {
     private const string k_NeverFirst = "!?:;,.)]}»%…‥”’、。，．・：；？！ー〜～）〕］｝〉》」』】々ゝゞヽヾ％ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
+    private const string k_PhraseEnds = "、。！？：・）」』";
     private const string k_NeverLast = "([{«¿¡“‘（〔［｛〈《「『【";
 
     /// <summary>
@@ -17,11 +18,17 @@ internal static class LineBreaks
     {
         if (IsSpace(next) || Contains(k_NeverFirst, next) || Contains(k_NeverLast, previousVisible))
             return false;
-        return IsSpace(previous) || (previous.Value == '-' && Rune.IsLetter(next)) || IsIdeographic(previous)
-            || IsIdeographic(next);
+        if (IsSpace(previous) || (previous.Value == '-' && Rune.IsLetter(next)))
+            return true;
+        // Kana spell words out, or end the word before them: a beginner can't read one that is cut in two.
+        if (IsKana(next) || (IsKana(previous) && !IsIdeographic(next)))
+            return Contains(k_PhraseEnds, previous);
+        return IsIdeographic(previous) || IsIdeographic(next);
     }
 
     public static bool IsSpace(Rune character) => character.Value is ' ' or '\t' or '\u3000';
+
+    private static bool IsKana(Rune character) => character.Value is >= 0x3041 and <= 0x30ff;
 
     private static bool IsIdeographic(Rune character) =>
         character.Value is (>= 0x2e80 and <= 0x9fff) or (>= 0xf900 and <= 0xfaff)

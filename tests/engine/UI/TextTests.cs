@@ -7,7 +7,9 @@ public sealed class TextTests : UITest
     [InlineData("mmmm mmmm\nm", 5, "mmmm|mmmm|m")]
     [InlineData("mm mm !", 4.6f, "mm|mm !")]
     [InlineData("mmm-mmm", 5, "mmm-|mmm")]
-    [InlineData("ねこです。いぬ", 4.2f, "ねこで|す。いぬ")]
+    [InlineData("ねこです。いぬ", 6.2f, "ねこです。|いぬ")]
+    [InlineData("ねこの ボールを 25こ", 5.8f, "ねこの|ボールを|25こ")]
+    [InlineData("保護者の方は長押し", 4.2f, "保護者の|方は長|押し")]
     [InlineData("小狗的「名字」", 4.2f, "小狗的|「名字」")]
     public void LinesEndWhereTheScriptAllows(string text, float ems, string lines)
     {

@@ -8,11 +8,12 @@ public sealed class ScreenLayoutTests : PlayTest
     private readonly List<string> m_Faults = [];
 
     [EngineTheory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(2560, 1080)]
-    public void EveryButtonIsLargeWholeAndUncoveredAndNoTextIsCutOff(int width, int height)
+    [InlineData(1280, 720, SystemLanguage.German)]
+    [InlineData(1024, 768, SystemLanguage.Russian)]
+    [InlineData(2560, 1080, SystemLanguage.Japanese)]
+    public void EveryButtonIsLargeWholeAndUncoveredAndNoTextIsCutOff(int width, int height, SystemLanguage language)
     {
+        Host.Language = language;
         Host.Resize(width, height);
         Play(AnimalType.GuineaPig, AnimalType.Dog);
         Inspect("HUD", "Menu", "Day");
