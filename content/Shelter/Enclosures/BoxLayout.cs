@@ -13,6 +13,9 @@ internal sealed class BoxLayout(BoxPlot plot)
     private const float k_FieldOfView = 40;
     private const float k_Pitch = 18;
 
+    /// <summary>An animal eats this many radii short of the middle of its bowl, which keeps its chest clear of the rim.</summary>
+    private const float k_NearSide = 0.5f;
+
     public BoxPlot Plot => plot;
     public AnimalKind Animal { get; } = AnimalKinds.Of(plot.Kind);
 
@@ -37,7 +40,7 @@ internal sealed class BoxLayout(BoxPlot plot)
     public Vector3 WaterBowl => Pose + new Vector3(0.41f, 0, 0.03f) * Span;
     public float BowlRadius => 0.035f + 0.07f * Span;
 
-    public Vector3 Bed => new(-0.21f * Width, 0, Back - 1.4f);
+    public Vector3 Bed => new(-0.21f * Width, 0, Back - 1.05f - 0.55f * Animal.Length);
     public float BedRadius => 0.15f + 0.32f * Animal.Length;
 
     public bool HasDoor => plot.Run != null;
@@ -50,7 +53,7 @@ internal sealed class BoxLayout(BoxPlot plot)
     public CameraTarget View() => Looking("Box view", Pose + new Vector3(0, 0.235f * Span, 0), Span, k_Pitch);
 
     public CameraTarget StrokeView() =>
-        Looking("Stroke view", Pose + new Vector3(0, 0.48f * Animal.Height, 0), MathF.Max(1.75f * Animal.Height, 1.2f * Animal.Length), k_Pitch + 4);
+        Looking("Stroke view", Pose + new Vector3(0, 0.48f * Animal.Height, 0), MathF.Max(0.3f + 1.25f * Animal.Height, 1.1f * Animal.Length), k_Pitch + 4);
 
     /// <summary>The panning camera's place over the box.</summary>
     public CameraTarget ViewFromAbove()
@@ -60,7 +63,7 @@ internal sealed class BoxLayout(BoxPlot plot)
     }
 
     /// <summary>Where the animal stands to eat from a bowl: behind it and further in, so that it is seen from three quarters.</summary>
-    public Vector3 StandFor(Vector3 bowl) => bowl + new Vector3(-0.8f * MathF.Sign(bowl.X), 0, 0.6f) * Animal.Reach;
+    public Vector3 StandFor(Vector3 bowl) => bowl + new Vector3(-0.8f * MathF.Sign(bowl.X), 0, 0.6f) * (Animal.Reach + k_NearSide * BowlRadius);
 
     /// <summary>A view to the north whose picture is <paramref name="span"/> high at its subject.</summary>
     public static CameraTarget Looking(string name, Vector3 subject, float span, float pitch)

@@ -7,7 +7,7 @@ internal static class Places
 
     // Headings in degrees; 180 looks straight at the player.
     private const float k_Posing = 194;
-    private const float k_ShowingFlank = 232;
+    private const float k_ShowingFlank = 222;
     private const float k_Sleeping = 140;
 
     /// <summary>The order gives the ids under which fill levels are saved, so new places go to the end.</summary>

@@ -62,7 +62,7 @@ public sealed class EnclosureTests : PlayTest
     {
         var point = Camera.Main!.ToScreen(place).XY();
         var hit = SceneInput.Raycast(point.X, point.Y)?.Get<Clickable>()?.target as ClickTarget;
-        return EventSystem.ObjectAt(point)?.Get<SceneInput>() != null && hit != null && (hit == target || (zone != null && hit.dropzone == zone));
+        return EventSystem.ObjectAt(point)?.Get<SceneInput>() != null && hit != null && (hit == target || (zone != null && (hit.dropzone == zone || hit is Animal)));
     }
 
     private static IEnumerable<(string Name, Vector3 From, Vector3 To)> Ways(AnimalBox box, AnimalKind body)

@@ -4,12 +4,12 @@ namespace Lumbrook.Content;
 internal static class Bowls
 {
     private const float k_PourSeconds = 0.7f;
-    private const float k_PortionSize = 0.68f;
+    private const float k_PortionSize = 0.76f;
     private const float k_PortionDetail = 0.6f;
     private const string k_Liquid = "Liquid";
 
     /// <summary>In bowl radii from the middle of the rim.</summary>
-    private static readonly Vector3[] s_Portions = [new(-0.36f, -0.14f, -0.12f), new(0.36f, -0.14f, -0.12f), new(0, 0.06f, 0.22f)];
+    private static readonly Vector3[] s_Portions = [new(-0.33f, -0.1f, -0.1f), new(0.33f, -0.1f, -0.1f), new(0, 0.12f, 0.18f)];
 
     private static readonly Dictionary<Meal, Mesh> s_Heaps = [];
     private static readonly Mesh s_Water = Liquid("Water", Palette.WaterDeep, Palette.Water.Shade(1.1f));

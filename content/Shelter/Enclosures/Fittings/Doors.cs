@@ -4,7 +4,7 @@ namespace Lumbrook.Content;
 internal static class Doors
 {
     private const float k_SwingSeconds = 0.6f;
-    private const float k_OpenAngle = 140;
+    private const float k_OpenAngle = 112;
 
     private static readonly AnimationClip s_Opening = Swing("Door opening", phase => 1 - MathF.Pow(1 - phase, 3) + 0.1f * float.SinPi(phase));
     private static readonly AnimationClip s_Closing = Swing("Door closing", phase =>

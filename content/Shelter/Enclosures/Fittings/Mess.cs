@@ -8,7 +8,7 @@ internal static class Mess
 
     /// <summary>From the animal's pose, in spans: where neither the animal nor its bowls hide them.</summary>
     private static readonly (Vector3 Place, float Size, int Clods)[] s_Heaps =
-        [(new(-0.23f, 0, -0.07f), 0.07f, 3), (new(0.24f, 0, -0.05f), 0.06f, 4), (new(0.31f, 0, 0.36f), 0.08f, 6)];
+        [(new(-0.26f, 0, -0.085f), 0.07f, 3), (new(0.24f, 0, -0.05f), 0.06f, 4), (new(0.31f, 0, 0.36f), 0.08f, 6)];
 
     private static readonly Mesh[] s_Mud = Meshes("Mud", Palette.Soil, Palette.Straw);
     private static readonly Mesh[] s_Algae = Meshes("Algae", Color.Hex(0x6b7a3a), Palette.Moss);

@@ -41,7 +41,7 @@ internal sealed class Aquarium : Habitat
     {
         WaterPlants.Castle(m, Color.Hex(0xf1dcf5), Palette.Pink).Scaled(1.05f).Turned(0, -14, 0).At(Spot(Left + 0.8f, 0.45f));
         WaterPlants.Chest(m).Scaled(0.42f).Turned(0, 18, 0).At(Chest);
-        WaterPlants.Coral(m, Palette.Red).Scaled(0.55f).At(Spot(Left + 0.3f, 1.2f));
+        WaterPlants.Coral(m, Palette.Red).Scaled(0.55f).Turned(0, -40, 0).At(Spot(Left + 0.28f, 1));
         WaterPlants.Coral(m, Palette.Yellow).Scaled(0.4f).At(Spot(0.25f, 0.3f));
         WaterPlants.Coral(m, Palette.Lilac).Scaled(0.48f).Turned(0, 170, 0).At(Spot(Right - 0.32f, 1.5f));
         Layout.Edge(m, 8, i => Farmyard.Stone(m, 0.15f, i, Color.Hex(0x9fb4d6)));

@@ -34,7 +34,7 @@ internal sealed class FoxDen : Habitat
             Farmyard.Stone(m, 0.17f, 2).At(0.45f, 0, -0.45f).Mirrored();
             Plants.Toadstool(m, 0.26f).At(0.32f, 0.82f, -0.12f);
             Plants.Fern(m, 1, 0.42f).At(-0.25f, 0.86f, 0);
-        }).At(Spot(Left + 0.92f, 0.42f));
+        }).At(Spot(Left + 0.85f, 0.36f));
         Trees.Fir(m, 2.3f, 2).At(Spot(Left + 0.35f, -0.15f));
         Farmyard.Log(m, 0.9f, 0.16f).Turned(0, 80, 0).At(Spot(Right - 0.34f, 1.8f));
         Plants.Bush(m, 0.3f, 5, blooms: Palette.Lilac).At(Spot(Left + 0.32f, 1.9f));

@@ -25,7 +25,7 @@ internal sealed class Pigsty : Habitat
 
     protected override void Furnish(MeshBuilder m)
     {
-        Homes.Cottage(m, Palette.WoodLight, Palette.Straw).Scaled(1.3f, 1.05f, 1.1f).Turned(0, -10, 0).At(Spot(Left + 0.9f, 0.56f));
+        Homes.Cottage(m, Palette.WoodLight, Palette.Straw).Scaled(1.25f, 1.05f, 1).Turned(0, -10, 0).At(Spot(Left + 0.8f, 0.48f));
         for (var i = 0; i < 2; i++)
             Plants.Sunflower(m, i, 1.5f - 0.35f * i).Scaled(0.72f).At(Spot(-0.22f + 0.33f * i, 0.2f));
         KitchenGarden.Pumpkin(m, 1).Scaled(0.7f).At(Spot(Left + 0.35f, 1.4f));
