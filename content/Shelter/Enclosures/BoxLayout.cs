@@ -48,7 +48,7 @@ internal sealed class BoxLayout(BoxPlot plot)
     public float DoorWidth => 0.42f + 0.27f * Span;
     public float DoorHeight => MathF.Max(Animal.Height + 0.15f, 0.72f);
 
-    public Vector3 Board => new(Right - 0.3f, 0, Back - 0.4f * Span);
+    public Vector3 Board => new(Right - 0.33f, 0, Back - 0.36f * Span);
 
     public CameraTarget View() => Looking("Box view", Pose + new Vector3(0, 0.235f * Span, 0), Span, k_Pitch);
 

@@ -60,7 +60,7 @@ internal abstract class Habitat
     [
         Models.Still(MeshBuilder.CloseModel($"{Layout.Plot.Name}: floor", Lay), castsShadow: false),
         Models.Still($"{Layout.Plot.Name}: walls", Enclose, castsShadow: !IsTank),
-        Models.Still(MeshBuilder.CloseModel($"{Layout.Plot.Name}: furniture", Furnish)),
+        Models.Still($"{Layout.Plot.Name}: furniture", Furnish),
         .. Extras(),
     ]);
 

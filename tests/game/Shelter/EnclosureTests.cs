@@ -18,7 +18,7 @@ public sealed class EnclosureTests : PlayTest
         foreach (var box in Game.animalFactory.boxes)
         {
             var body = AnimalKinds.Of(box.type);
-            var obstacles = Obstacles(box, body.Height * 0.7f).Distinct().ToList();
+            var obstacles = Obstacles(box, box.type == AnimalType.Fish ? body.BowlHeight : k_StepHeight, body.Height * 0.7f).Distinct().ToList();
             foreach (var (way, from, to) in Ways(box, body))
             {
                 faults.AddRange(obstacles.Where(obstacle => Distance(obstacle.Point, from, to) < body.Width * k_Flank).Take(1)
@@ -83,8 +83,8 @@ public sealed class EnclosureTests : PlayTest
             yield return ("way home", corner, box.door.Transform.Position);
     }
 
-    // Points along the edges of whatever is too high to step over and too low to pass under.
-    private static IEnumerable<(string Name, Vector3 Point)> Obstacles(AnimalBox box, float headroom) =>
+    // Points along the edges of whatever is too high to step or swim over and too low to pass under.
+    private static IEnumerable<(string Name, Vector3 Point)> Obstacles(AnimalBox box, float legroom, float headroom) =>
         from view in box.Owner.GetAllBelow<MeshView>().Concat(box.outdoorArea?.Owner.GetAllBelow<MeshView>() ?? [])
         where view.CastsShadow && view.GetAbove<Animal>() == null
         let data = view.Mesh!.Data
@@ -94,7 +94,7 @@ public sealed class EnclosureTests : PlayTest
         let steps = 1 + (int)(Vector3.Distance(a, b) / k_SampleGap)
         from step in Enumerable.Range(0, steps)
         let point = Vector3.Lerp(a, b, (float)step / steps)
-        where point.Y > k_StepHeight && point.Y < headroom
+        where point.Y > legroom && point.Y < headroom
         select (view.Name, Vector3.Round(point with { Y = 0 } * 50) / 50);
 
     private static float Distance(Vector3 point, Vector3 from, Vector3 to)

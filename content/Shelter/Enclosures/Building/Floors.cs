@@ -5,6 +5,9 @@ internal static class Floors
 {
     private const float k_Lift = 0.002f;
 
+    /// <summary>A leaf from -1 to 1 along x.</summary>
+    public static Vector2[] LeafOutline { get; } = [new(-1, 0), new(-0.55f, -0.45f), new(0.2f, -0.45f), new(1, 0), new(0.2f, 0.45f), new(-0.55f, 0.45f)];
+
     /// <summary>Soft ground that is mottled between two colours.</summary>
     public static void Earth(this BoxLayout box, MeshBuilder m, Color color, Color patches)
     {
@@ -46,7 +49,10 @@ internal static class Floors
     public static void Sow(this BoxLayout box, MeshBuilder m, int count, Func<int, Piece> thing)
     {
         for (var i = 0; i < Thinned(m, count); i++)
-            thing(i).At(box.Anywhere(i, count));
+        {
+            if (box.IsBare(box.Anywhere(i, count)))
+                thing(i).At(box.Anywhere(i, count));
+        }
     }
 
     /// <summary>Lines the foot of both side walls, from the back to beside the bowls.</summary>
@@ -74,9 +80,6 @@ internal static class Floors
     public static void FallenLeaves(this BoxLayout box, MeshBuilder m, int count, params Color[] colors) =>
         box.Strew(m, count, [.. LeafOutline.Select(point => point * 0.03f * box.Span)], colors);
 
-    /// <summary>A leaf from -1 to 1 along x.</summary>
-    public static Vector2[] LeafOutline { get; } = [new(-1, 0), new(-0.55f, -0.45f), new(0.2f, -0.45f), new(1, 0), new(0.2f, 0.45f), new(-0.55f, 0.45f)];
-
     /// <summary>A round rug or pool of rings, from the outermost inward.</summary>
     public static Piece Rings(MeshBuilder m, float radius, params Color[] colors) => m.Group(_ =>
     {
@@ -85,6 +88,10 @@ internal static class Floors
     }).At(0, 3 * k_Lift, 0);
 
     private static int Thinned(MeshBuilder m, int count) => m.Detail > 1 ? count : m.IsFine ? count / 3 : 0;
+
+    private static bool IsBare(this BoxLayout box, Vector3 point) =>
+        Vector3.Distance(point, box.Bed) > box.BedRadius * 1.2f
+        && MathF.Min(Vector3.Distance(point, box.FoodBowl), Vector3.Distance(point, box.WaterBowl)) > box.BowlRadius * 1.5f;
 
     // An additive sequence, which covers the floor evenly however early it is cut off.
     private static Vector3 Anywhere(this BoxLayout box, int i, int seed) => new(

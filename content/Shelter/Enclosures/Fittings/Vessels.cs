@@ -9,10 +9,12 @@ internal static class Vessels
     /// <summary>How far the bottom lies below the rim.</summary>
     public const float Hollow = 0.34f;
 
+    private const int k_Sides = 16;
+
     public static Piece Dish(MeshBuilder m, Color color, float height) => m.Group(_ =>
     {
-        m.Lathe([(1.12f, 0), (1.16f, 0.06f), (1.03f, height - 0.07f)], color, 20).Shaded(0.8f);
-        m.Ring(0.96f, 0.09f, Color.Lerp(color, Palette.White, 0.75f), 20).At(0, height - 0.06f, 0);
+        m.Lathe([(1.12f, 0), (1.16f, 0.06f), (1.03f, height - 0.07f)], color, k_Sides).Shaded(0.8f);
+        Rim(m, Color.Lerp(color, Palette.White, 0.75f), height);
         Inside(m, Palette.Trim, height);
         var lean = MathF.Atan2(0.13f, height - 0.14f) * Maths.ToDegrees;
         Carpentry.Paw(m, height * 0.62f, Palette.White).Turned(lean, 0, 0).At(0, height * 0.48f, -1.115f);
@@ -28,16 +30,16 @@ internal static class Vessels
                 .Turned(0, 360f * i / staves, 0);
         }
         foreach (var share in height > 0.9f ? (float[])[0.2f, 0.72f] : [0.45f])
-            m.Lathe([(1.02f, -0.11f), (1.06f, -0.08f), (1.06f, 0.08f), (1.02f, 0.11f)], color, 20).Glossy(0.4f).At(0, height * share, 0);
+            m.Lathe([(1.02f, -0.12f), (1.09f, -0.08f), (1.09f, 0.08f), (1.02f, 0.12f)], color, m.IsFine ? k_Sides : 2 * k_Sides).Glossy(0.4f).At(0, height * share, 0);
         Inside(m, Palette.WoodLight, height);
     });
 
     /// <summary>A hollowed tree stump with a painted band.</summary>
     public static Piece Stump(MeshBuilder m, Color color, float height) => m.Group(_ =>
     {
-        m.Lathe([(1.25f, 0), (1.08f, height * 0.35f), (1.06f, height - 0.05f), (1, height)], Palette.Bark, 20).Shaded(0.85f)
+        m.Lathe([(1.25f, 0), (1.08f, height * 0.35f), (1.06f, height - 0.05f), (1, height)], Palette.Bark, k_Sides).Shaded(0.85f)
             .Painted((point, paint) => paint.Shade(1 + 0.09f * MathF.Cos(8 * MathF.Atan2(point.Z, point.X))));
-        m.Ring(0.96f, 0.09f, color, 20).At(0, height - 0.02f, 0);
+        Rim(m, color, height + 0.02f);
         Inside(m, Palette.WoodLight, height);
     });
 
@@ -46,10 +48,13 @@ internal static class Vessels
     {
         var pale = Color.Lerp(color, Palette.White, 0.35f);
         m.Lathe([(0.75f, 0), (0.5f, height * 0.25f), (0.85f, height - Hollow), (0.98f, height - 0.05f)], pale, 16).Shaded(0.8f);
-        m.Ball(new Vector3(0.25f, 0.13f, 0.16f), pale, 8).At(0, height - 0.03f, 0.98f).Around(14);
+        m.Ball(new Vector3(0.25f, 0.13f, 0.16f), pale, 6).At(0, height - 0.03f, 0.98f).Around(14);
         Inside(m, Palette.Trim, height);
     }).Glossy(0.6f);
 
+    private static void Rim(MeshBuilder m, Color color, float height) =>
+        m.Lathe([(1.02f, -0.13f), (1.06f, -0.04f), (0.97f, 0.03f), (0.87f, -0.04f)], color, k_Sides).At(0, height, 0);
+
     private static void Inside(MeshBuilder m, Color color, float height) =>
-        m.Lathe([(0.91f, -0.005f), (0.82f, -Hollow * 0.45f), (0.55f, -Hollow), (0, -Hollow)], color, 20).Shaded(0.8f).At(0, height, 0);
+        m.Lathe([(0.91f, -0.005f), (0.82f, -Hollow * 0.45f), (0.55f, -Hollow), (0, -Hollow)], color, k_Sides).Shaded(0.8f).At(0, height, 0);
 }

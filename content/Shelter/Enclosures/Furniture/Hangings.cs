@@ -7,7 +7,7 @@ internal static class Hangings
     {
         m.Box(new(1, 0.8f, 0.08f), Palette.Wood);
         m.Box(new(0.84f, 0.64f, 0.02f), paper, 0).At(0, 0, -0.04f);
-        m.Add(MeshBuilder.Build(motif, m.Detail * 0.6f)).Turned(0, 180, 0).Scaled(0.36f, 0.36f, 0.1f).At(0, 0, -0.06f);
+        m.Add(MeshBuilder.Build(motif, m.Detail * 0.7f)).Turned(0, 180, 0).Scaled(0.36f, 0.36f, 0.1f).At(0, 0, -0.06f);
     }).Scaled(width);
 
     /// <summary>A window with a box of flowers under it.</summary>

@@ -63,7 +63,7 @@ internal static class Playthings
 
     /// <summary>One of the toys of the item bar, lying about.</summary>
     public static Piece Toy(MeshBuilder m, Action<MeshBuilder> toy, float radius) =>
-        m.Add(MeshBuilder.Build(toy, m.Detail * 0.4f)).Turned(0, 180, 0).Scaled(radius).At(0, radius, 0);
+        m.Add(MeshBuilder.Build(toy, m.Detail * 0.55f)).Turned(0, 180, 0).Scaled(radius).At(0, radius, 0);
 
     /// <summary>Rocks its model to and fro about the origin for ever.</summary>
     public static SceneObject Swaying(string name, Action<MeshBuilder> model, Vector3 degrees, float seconds)

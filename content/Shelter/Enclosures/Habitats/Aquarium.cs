@@ -9,6 +9,12 @@ internal sealed class Aquarium : Habitat
     private static readonly Color s_Deep = Color.Hex(0x3aa0d8);
     private static readonly Color s_Bright = Color.Hex(0x9fe6f0);
 
+    private static readonly Vector2[] s_Minnow =
+    [
+        new(0.075f, 0), new(0.05f, 0.028f), new(0.005f, 0.034f), new(-0.04f, 0.008f), new(-0.075f, 0.032f),
+        new(-0.075f, -0.032f), new(-0.04f, -0.008f), new(0.005f, -0.034f), new(0.05f, -0.028f),
+    ];
+
     private static readonly Sprite s_Bubble = Sketch.Picture("Bubble", 64, 64, s =>
     {
         s.Flat(Figures.Circle(32, 32, 27), Color.White.WithAlpha(0.2f));
@@ -74,7 +80,7 @@ internal sealed class Aquarium : Habitat
         Glazing.Hills(m, width, 0.55f, s_Deep, seed).At(0, 0, -0.004f);
         Glazing.Hills(m, width, 0.25f, s_Deep.Shade(0.9f), seed + 1).At(0, 0, -0.008f);
         for (var i = 0; i < 5; i++)
-            Treats.Fish(m, s_Deep).Painted((_, _) => s_Deep).Scaled(0.11f, 0.11f, 0.01f).At(0.2f + i * 0.17f, 1.05f + 0.14f * Noise.Hash(i, seed), -0.01f).Glossy(0);
+            m.Patch(s_Minnow, s_Deep).At(0.2f + i * 0.17f, 1.05f + 0.14f * Noise.Hash(i, seed), -0.01f);
     }).LitFrom(Vector3.UnitY);
 
     private static void Sunbeams(MeshBuilder m)

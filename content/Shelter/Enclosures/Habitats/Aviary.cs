@@ -1,6 +1,6 @@
 namespace Lumbrook.Content;
 
-/// <summary>An airy white cage before a flowering hedge, with a perch, a swing and a bird house.</summary>
+/// <summary>An airy white cage before flowering bushes, with a perch, a swing and a bird house.</summary>
 internal sealed class Aviary : Habitat
 {
     private const float k_Eaves = 1.35f;
@@ -22,7 +22,8 @@ internal sealed class Aviary : Habitat
     protected override void Enclose(MeshBuilder m)
     {
         var cage = Walls.Above(0.22f, Walls.Boards(Accent), Walls.Bars(Palette.Trim, 0.17f));
-        Walls.Hedge(Palette.Leaf, Palette.Blossom)(m, Layout.Width, Height).At(Spot(0, -0.3f));
+        for (var i = 0; i < 4; i++)
+            Plants.Posy(m, 0.8f, i, Palette.Leaf.Varied(i, 0.1f), Palette.Blossom).Scaled(0.9f, 1.15f, 0.55f).At(Spot((i - 1.5f) * 0.8f, -0.5f, 0.48f));
         cage(m, Layout.Width, k_Eaves).At(Spot(0, 0));
         cage(m, Layout.Depth, k_Eaves).Turned(0, 90, 0).At(Right, 0, 0).Mirrored();
         Walls.Capped(Walls.Boards(Accent), Palette.Trim)(m, Layout.Width, 0.22f).At(0, 0, Layout.Front);

@@ -19,7 +19,7 @@ internal sealed class CatParlour : Habitat
 
     protected override void Enclose(MeshBuilder m)
     {
-        var panelling = Walls.Capped(Walls.Boards(Paper), Palette.Trim);
+        var panelling = Walls.Capped(Walls.Boards(Paper), Accent);
         Layout.BackWall(m, Walls.Wallpaper(Paper));
         Layout.Roof(m, Accent, Palette.Trim);
         Layout.Fence(m, Walls.Capped(Walls.Wallpaper(Paper), Palette.Trim), panelling, Palette.Trim, 0.62f);

@@ -29,7 +29,7 @@ internal sealed class DogYard : Habitat
         m.Group(_ =>
         {
             Homes.Cottage(m, Either(Palette.Barn, Palette.Gold), Either(Palette.Roof, Palette.Blue));
-            m.Group(Treats.ChewyBone).Turned(0, 0, 30).Painted((_, _) => Palette.White).Scaled(0.17f).At(0, 0.68f, -0.31f);
+            m.Add(MeshBuilder.Build(Treats.ChewyBone, m.Detail * 0.6f)).Turned(0, 0, 30).Painted((_, _) => Palette.White).Scaled(0.17f).At(0, 0.68f, -0.31f);
         }).Scaled(1.15f).Turned(0, -12, 0).At(Spot(Left + 0.76f, 0.5f));
         Hangings.FlowerWindow(m, 0.55f, Accent, Palette.Pink).At(OnWall(-0.14f, 1.04f));
         Playthings.Toy(m, Toys.StarBall, 0.13f).At(Spot(Left + 0.42f, 1.75f));

@@ -34,7 +34,7 @@ internal sealed class HedgehogNook : Habitat
         Plants.Toadstool(m, 0.42f).At(Spot(Left + 0.32f, 1.3f));
         Plants.Toadstool(m, 0.25f).At(Spot(Left + 0.36f, 1.6f));
         for (var i = 0; i < 2; i++)
-            m.Group(Treats.Apple).Scaled(0.16f).Turned(0, i * 140, 0).At(Spot(Right - 0.4f - i * 0.12f, 1.35f + i * 0.22f));
+            m.Add(MeshBuilder.Build(Treats.Apple, m.Detail * 0.35f)).Scaled(0.16f).Turned(0, i * 140, 0).At(Spot(Right - 0.4f - i * 0.12f, 1.35f + i * 0.22f));
         Layout.Edge(m, 6, i => Plants.Fern(m, i, 0.26f, Palette.Moss));
     }
 

@@ -34,6 +34,8 @@ internal sealed class ReindeerLodge : Habitat
         Layout.Edge(m, 8, i => m.Lump(new(0.2f, 0.12f, 0.36f), Palette.Snow, i, sides: 8).Without((point, _) => point.Y < 0));
     }
 
+    protected override IEnumerable<SceneObject> Extras() => [Weather.Snow(Layout)];
+
     private static Piece SnowyFir(MeshBuilder m, float height) => m.Group(_ =>
     {
         Trees.Fir(m, 1, 1);
@@ -53,6 +55,4 @@ internal sealed class ReindeerLodge : Habitat
         m.Block(new(0.76f, 0.07f, 0.42f), Palette.Red).At(0, 0.19f, 0);
         Farmyard.Sack(m, Palette.Sand, 0.45f).At(-0.14f, 0.26f, 0);
     });
-
-    protected override IEnumerable<SceneObject> Extras() => [Weather.Snow(Layout)];
 }

@@ -22,7 +22,7 @@ internal sealed class Stall : Habitat
         var boards = Walls.Boards(Palette.Wood, 0.26f);
         Layout.BackWall(m, Walls.Above(0.72f, Walls.Boards(Palette.WoodLight, 0.26f), Walls.Planks(Paint, 0.24f)));
         Layout.Roof(m, IsNursery ? Palette.Barn : Palette.Roof, Palette.Trim);
-        Layout.Fence(m, Walls.Above(0.72f, boards, Walls.Bars(Palette.Roof, 0.22f)), Walls.Capped(boards, Palette.Trim), Palette.Trim, 0.65f);
+        Layout.Fence(m, Walls.Above(0.72f, boards, Walls.Bars(Palette.Roof, 0.22f)), Walls.Capped(boards, Paint), Palette.Trim, 0.65f);
     }
 
     protected override void Furnish(MeshBuilder m)

@@ -19,7 +19,7 @@ internal sealed class Terrarium : Habitat
     {
         Layout.Earth(m, Color.Hex(0xf8dda0), Color.Hex(0xefc386));
         Layout.Pebbles(m, 80, s_Rock, Palette.Trim, Palette.WoodLight);
-        m.Lump(new(Layout.BedRadius * 1.1f, 0.035f, Layout.BedRadius * 0.85f), Palette.Stone, 5, sides: 14).Shaded(0.7f).At(Layout.Bed);
+        m.Lump(new(Layout.BedRadius * 1.1f, 0.05f, Layout.BedRadius * 0.85f), Color.Hex(0xd8b8a0), 5, sides: 14).Shaded(0.6f).At(Layout.Bed);
         m.Group(Sunset).LitFrom(Vector3.UnitY, 0.85f).At(Spot(0, 0.07f));
     }
 
