@@ -53,7 +53,8 @@ internal sealed class BoxLayout(BoxPlot plot)
     public CameraTarget View() => Looking("Box view", Pose + new Vector3(0, 0.235f * Span, 0), Span, k_Pitch);
 
     public CameraTarget StrokeView() =>
-        Looking("Stroke view", Pose + new Vector3(0, 0.48f * Animal.Height, 0), MathF.Max(0.3f + 1.25f * Animal.Height, 1.1f * Animal.Length), k_Pitch + 4);
+        Looking("Stroke view", Pose + new Vector3(0, 0.48f * Animal.Height, 0),
+            MathF.Max(0.3f + 1.25f * Animal.Height, 1.1f * Animal.Length), k_Pitch + 4);
 
     /// <summary>The panning camera's place over the box.</summary>
     public CameraTarget ViewFromAbove()
@@ -62,13 +63,17 @@ internal sealed class BoxLayout(BoxPlot plot)
         return Taps.Pose("View from above", Viewpoints.EyeOver(sight), sight.OnGround(), Viewpoints.FieldOfView);
     }
 
-    /// <summary>Where the animal stands to eat from a bowl: behind it and further in, so that it is seen from three quarters.</summary>
-    public Vector3 StandFor(Vector3 bowl) => bowl + new Vector3(-0.8f * MathF.Sign(bowl.X), 0, 0.6f) * (Animal.Reach + k_NearSide * BowlRadius);
+    /// <summary>
+    /// Where the animal stands to eat from a bowl: behind it and further in, so that it is seen from three quarters.
+    /// </summary>
+    public Vector3 StandFor(Vector3 bowl) =>
+        bowl + new Vector3(-0.8f * MathF.Sign(bowl.X), 0, 0.6f) * (Animal.Reach + k_NearSide * BowlRadius);
 
     /// <summary>A view to the north whose picture is <paramref name="span"/> high at its subject.</summary>
     public static CameraTarget Looking(string name, Vector3 subject, float span, float pitch)
     {
         var distance = span / 2 / MathF.Tan(k_FieldOfView / 2 * Maths.ToRadians);
-        return Taps.Pose(name, subject - Rotations.FromEuler(pitch, 0, 0).Rotate(Axis.Forward) * distance, subject, k_FieldOfView);
+        return Taps.Pose(name, subject - Rotations.FromEuler(pitch, 0, 0).Rotate(Axis.Forward) * distance, subject,
+            k_FieldOfView);
     }
 }

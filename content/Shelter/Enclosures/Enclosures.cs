@@ -22,7 +22,10 @@ public static class Enclosures
 
         SceneObject[] boxes = [.. parts.Boxes.Select(box => box.Owner)];
         foreach (var (i, box) in boxes.Index())
-            box.Add(new GameObjectLinkedList { prev = boxes[(i + boxes.Length - 1) % boxes.Length], next = boxes[(i + 1) % boxes.Length] });
+        {
+            var (before, after) = (boxes[(i + boxes.Length - 1) % boxes.Length], boxes[(i + 1) % boxes.Length]);
+            box.Add(new GameObjectLinkedList { prev = before, next = after });
+        }
         return new("Enclosures", [.. boxes, .. parts.Runs.Select(run => run.Owner)]);
     }
 
@@ -52,7 +55,7 @@ public static class Enclosures
             Places.Build(habitat),
             Boards.Build(box, layout),
             layout.HasDoor ? Doors.Build(box, habitat) : null,
-            Signs.Build(habitat),
+            Signs.Build(box, habitat),
             habitat.Build()).At(layout.Plot.Centre + new Vector3(0, BoxLayout.FloorLevel, 0));
         return box;
     }

@@ -75,7 +75,8 @@ internal abstract class Habitat
     protected virtual IEnumerable<SceneObject> Extras() => [];
 
     /// <summary>Tells the two boxes of a kind apart.</summary>
-    protected T Either<T>(T first, T second) => ShelterPlan.Boxes.First(box => box.Kind == Layout.Plot.Kind) == Layout.Plot ? first : second;
+    protected T Either<T>(T first, T second) =>
+        ShelterPlan.Boxes.First(box => box.Kind == Layout.Plot.Kind) == Layout.Plot ? first : second;
 
     /// <summary>A point on the floor, <paramref name="gap"/> in front of the back wall.</summary>
     protected Vector3 Spot(float x, float gap, float y = 0) => new(x, y, Layout.Back - gap);

@@ -18,7 +18,8 @@ public sealed class EnclosureTests : PlayTest
         foreach (var box in Game.animalFactory.boxes)
         {
             var body = AnimalKinds.Of(box.type);
-            var obstacles = Obstacles(box, box.type == AnimalType.Fish ? body.BowlHeight : k_StepHeight, body.Height * 0.7f).Distinct().ToList();
+            var obstacles = Obstacles(box, box.type == AnimalType.Fish ? body.BowlHeight : k_StepHeight, body.Height * 0.7f)
+                .Distinct().ToList();
             foreach (var (way, from, to) in Ways(box, body))
             {
                 faults.AddRange(obstacles.Where(obstacle => Distance(obstacle.Point, from, to) < body.Width * k_Flank).Take(1)
@@ -62,7 +63,8 @@ public sealed class EnclosureTests : PlayTest
     {
         var point = Camera.Main!.ToScreen(place).XY();
         var hit = SceneInput.Raycast(point.X, point.Y)?.Get<Clickable>()?.target as ClickTarget;
-        return EventSystem.ObjectAt(point)?.Get<SceneInput>() != null && hit != null && (hit == target || (zone != null && (hit.dropzone == zone || hit is Animal)));
+        return EventSystem.ObjectAt(point)?.Get<SceneInput>() != null && hit != null
+            && (hit == target || (zone != null && (hit.dropzone == zone || hit is Animal)));
     }
 
     private static IEnumerable<(string Name, Vector3 From, Vector3 To)> Ways(AnimalBox box, AnimalKind body)
@@ -73,13 +75,15 @@ public sealed class EnclosureTests : PlayTest
             var here = place.Transform.Position;
             foreach (var other in places[..i])
                 yield return ($"{other.type} to {place.type}", other.Transform.Position, here);
+            var ahead = Rotations.FromEuler(place.rotation).Rotate(Axis.Forward);
             if (place.useRotation)
-                yield return ($"tail at {place.type}", here, here - Rotations.FromEuler(place.rotation).Rotate(Axis.Forward) * body.Length * 0.45f);
+                yield return ($"tail at {place.type}", here, here - ahead * body.Length * 0.45f);
         }
         if (box.door == null)
             yield break;
         var range = box.GetTargetByType(AnimalTargetType.Outdoor)!.outdoorRange!.Bounds;
-        foreach (var corner in (Vector3[])[range.Min, range.Max, range.Min with { X = range.Max.X }, range.Max with { X = range.Min.X }])
+        Vector3[] corners = [range.Min, range.Max, range.Min with { X = range.Max.X }, range.Max with { X = range.Min.X }];
+        foreach (var corner in corners)
             yield return ("way home", corner, box.door.Transform.Position);
     }
 

@@ -6,7 +6,8 @@ internal static class Floors
     private const float k_Lift = 0.002f;
 
     /// <summary>A leaf from -1 to 1 along x.</summary>
-    public static Vector2[] LeafOutline { get; } = [new(-1, 0), new(-0.55f, -0.45f), new(0.2f, -0.45f), new(1, 0), new(0.2f, 0.45f), new(-0.55f, 0.45f)];
+    public static Vector2[] LeafOutline { get; } =
+        [new(-1, 0), new(-0.55f, -0.45f), new(0.2f, -0.45f), new(1, 0), new(0.2f, 0.45f), new(-0.55f, 0.45f)];
 
     /// <summary>Soft ground that is mottled between two colours.</summary>
     public static void Earth(this BoxLayout box, MeshBuilder m, Color color, Color patches)
@@ -61,21 +62,25 @@ internal static class Floors
         for (var i = 0; m.IsFine && i < count; i++)
         {
             var along = (i + 0.5f + 0.5f * Noise.Hash(i, count)) / count;
-            thing(i).At((i % 2 * 2 - 1) * (box.Right - 0.2f - 0.1f * Noise.Share(i, count)), 0, Maths.Lerp(box.Front + 0.3f, box.Back - 0.9f, along));
+            thing(i).At((i % 2 * 2 - 1) * (box.Right - 0.2f - 0.1f * Noise.Share(i, count)), 0,
+                Maths.Lerp(box.Front + 0.3f, box.Back - 0.9f, along));
         }
     }
 
     public static void Straw(this BoxLayout box, MeshBuilder m, int count) =>
-        box.Strew(m, count, Outlines.Oval(0.055f * box.Span, 0.005f * box.Span, 4), Palette.Straw.Shade(1.08f), Palette.Straw.Shade(0.88f), Palette.Straw);
+        box.Strew(m, count, Outlines.Oval(0.055f * box.Span, 0.005f * box.Span, 4), Palette.Straw.Shade(1.08f),
+            Palette.Straw.Shade(0.88f), Palette.Straw);
 
     public static void Grass(this BoxLayout box, MeshBuilder m, int count, Color color) =>
         box.Sow(m, count, i => Plants.Tuft(m, i, 0.036f * box.Span, color.Varied(i, 0.08f), 3));
 
     public static void Daisies(this BoxLayout box, MeshBuilder m, int count, params Color[] colors) =>
-        box.Sow(m, count, i => Plants.Blossom(m, colors[i % colors.Length], 0.017f * box.Span).Turned(62, 0, i * 20).At(0, 0.03f, 0));
+        box.Sow(m, count, i => Plants.Blossom(m, colors[i % colors.Length], 0.017f * box.Span).Turned(62, 0, i * 20)
+            .At(0, 0.03f, 0));
 
     public static void Pebbles(this BoxLayout box, MeshBuilder m, int count, params Color[] colors) =>
-        box.Sow(m, count, i => m.Dome(0.013f * box.Span * (1 + 0.4f * Noise.Hash(i)), colors[i % colors.Length].Varied(i), 5).Scaled(1.2f, 0.7f, 1).Turned(0, i * 50, 0));
+        box.Sow(m, count, i => m.Dome(0.013f * box.Span * (1 + 0.4f * Noise.Hash(i)), colors[i % colors.Length].Varied(i), 5)
+            .Scaled(1.2f, 0.7f, 1).Turned(0, i * 50, 0));
 
     public static void FallenLeaves(this BoxLayout box, MeshBuilder m, int count, params Color[] colors) =>
         box.Strew(m, count, [.. LeafOutline.Select(point => point * 0.03f * box.Span)], colors);

@@ -1,6 +1,8 @@
 namespace Lumbrook.Content;
 
-/// <summary>Puts walls round a box: high at the back, lower at the sides, and lowest in front where the player looks in.</summary>
+/// <summary>
+/// Puts walls round a box: high at the back, lower at the sides, and lowest in front where the player looks in.
+/// </summary>
 internal static class Framing
 {
     private const float k_Jamb = 0.08f;
@@ -19,8 +21,9 @@ internal static class Framing
     public static void Fence(this BoxLayout box, MeshBuilder m, Wall sides, Wall front, Color posts, float share = 0.55f)
     {
         var (high, low) = (box.WallHeight * share, MathF.Min(box.WallHeight * share, box.FrontHeight * 1.5f));
-        sides(m, box.Depth, high).Turned(0, 90, 0)
-            .Bent(point => point with { Y = point.Y * Maths.Lerp(low / high, 1, Maths.InverseLerp(box.Front, box.Back, point.Z)) })
+        float Taper(float z) => Maths.Lerp(low / high, 1, Maths.InverseLerp(box.Front, box.Back, z));
+
+        sides(m, box.Depth, high).Turned(0, 90, 0).Bent(point => point with { Y = point.Y * Taper(point.Z) })
             .At(box.Right - 0.04f, 0, 0).Mirrored();
         front(m, box.Width, box.FrontHeight).At(0, 0, box.Front);
         Newel(m, low + 0.05f, posts).At(box.Right - 0.04f, 0, box.Front).Mirrored();

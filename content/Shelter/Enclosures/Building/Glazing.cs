@@ -19,17 +19,23 @@ internal static class Glazing
 
     /// <summary>A flat skyline for the painted back of a tank.</summary>
     public static Piece Hills(MeshBuilder m, float width, float height, Color color, int seed) =>
-        m.Sheet(m.IsFine ? 28 : 10, 1, (u, v) => new((u - 0.5f) * width, v * height * (1 + 0.45f * Noise.At(u * 6, seed)), 0), color);
+        m.Sheet(m.IsFine ? 28 : 10, 1, (u, v) => new((u - 0.5f) * width, v * height * (1 + 0.45f * Noise.At(u * 6, seed)), 0),
+            color);
 
     /// <summary>Something seen through, whose colours carry its opacity.</summary>
-    public static SceneObject Sheer(string name, Action<MeshBuilder> build) =>
-        new(name, new MeshView { Mesh = new Mesh(name, () => MeshBuilder.Build(build)), Material = s_Glass, CastsShadow = false });
+    public static SceneObject Sheer(string name, Action<MeshBuilder> build) => new(name, new MeshView
+    {
+        Mesh = new Mesh(name, () => MeshBuilder.Build(build)), Material = s_Glass, CastsShadow = false,
+    });
 
     /// <summary>A pane that stands on the origin, with a slanting gleam near its left edge.</summary>
     public static Piece Pane(MeshBuilder m, float width, float height, Color tint) => m.Group(_ =>
     {
         m.Sheet(1, 1, (u, v) => new((u - 0.5f) * width, v * height, 0), tint);
         foreach (var (from, across) in ((float, float)[])[(0.08f, 0.12f), (0.25f, 0.04f)])
-            m.Sheet(1, 1, (u, v) => new(from + u * across + v * 0.2f - width / 2, (0.15f + 0.75f * v) * height, -0.005f), Palette.White.WithAlpha(0.25f));
+        {
+            m.Sheet(1, 1, (u, v) => new(from + u * across + v * 0.2f - width / 2, (0.15f + 0.75f * v) * height, -0.005f),
+                Palette.White.WithAlpha(0.25f));
+        }
     });
 }

@@ -9,12 +9,16 @@ internal static class Boards
 
     public static SceneObject Build(AnimalBox box, BoxLayout layout)
     {
-        var board = new InspectionBoard { clickTargetType = ClickTargetType.clipboard, dropzone = box.dropzone, camTargetLeave = box.camTargetLeave };
+        var board = new InspectionBoard
+        {
+            clickTargetType = ClickTargetType.clipboard, dropzone = box.dropzone, camTargetLeave = box.camTargetLeave,
+        };
         var (centre, size) = (new Vector3(0, k_SheetHeight, 0), new Vector3(0.72f, 0.9f, 0.3f));
 
         // In the box a tap opens the clipboard; from outside it means the box, which opens the clipboard on arrival.
         var area = Taps.Area(board, centre, size, ClickableType.clipboard);
-        return new SceneObject("Board", board, area, new BoardReach { Box = box, Area = area.Require<Clickable>() }, Models.Moving(s_Model, castsShadow: false))
+        var reach = new BoardReach { Box = box, Area = area.Require<Clickable>() };
+        return new SceneObject("Board", board, area, reach, Models.Moving(s_Model, castsShadow: false))
             .At(layout.Board).Turned(0, 20, 0).Scaled(0.3f + 0.25f * layout.Span);
     }
 
@@ -39,7 +43,8 @@ internal static class Boards
         .. Enumerable.Range(0, 16).Select(i =>
         {
             var (sin, cos) = float.SinCosPi((i - i / 4) / 6f);
-            return new Vector2(cos, sin) * 0.05f + new Vector2(i is < 4 or >= 12 ? 1 : -1, i < 8 ? 1 : -1) * new Vector2(width / 2 - 0.05f, height / 2 - 0.05f);
+            return new Vector2(cos, sin) * 0.05f
+                + new Vector2(i is < 4 or >= 12 ? 1 : -1, i < 8 ? 1 : -1) * new Vector2(width / 2 - 0.05f, height / 2 - 0.05f);
         }),
     ];
 

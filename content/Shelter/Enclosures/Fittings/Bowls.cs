@@ -31,23 +31,25 @@ internal static class Bowls
     private static SceneObject Bowl(string name, Habitat habitat, Vector3 position, Color color, SceneObject contents)
     {
         var (radius, height) = (habitat.Layout.BowlRadius, habitat.Layout.Animal.BowlHeight * 0.9f);
-        var vessel = MeshBuilder.CloseModel($"{habitat.Layout.Plot.Name}: {name}", m => habitat.Vessel(m, color, height / radius).Scaled(radius));
+        var vessel = MeshBuilder.CloseModel($"{habitat.Layout.Plot.Name}: {name}",
+            m => habitat.Vessel(m, color, height / radius).Scaled(radius));
         return new SceneObject(name, Models.Still(vessel), contents.At(0, height, 0).Scaled(radius)).At(position);
     }
 
     private static SceneObject Served(AnimalTarget place, Meal meal)
     {
         if (!s_Heaps.TryGetValue(meal, out var heap))
-            heap = s_Heaps[meal] = Heap(meal);
+            heap = s_Heaps[meal] = Heap(meal, $"Portion {s_Heaps.Count}");
         place.anims = [.. s_Portions.Select((_, portion) => Serving(portion))];
         return place.animObject = new SceneObject("Portions",
-            [.. s_Portions.Select((_, portion) => new SceneObject($"Portion {portion}", Hidden(heap)).Turned(0, portion * 130, 0))]);
+            [.. s_Portions.Select((_, portion) => new SceneObject($"Portion {portion}", Hidden(heap))
+                .Turned(0, portion * 130, 0))]);
     }
 
-    // From afar the mound alone will do.
-    private static Mesh Heap(Meal meal) => new($"Portion {s_Heaps.Count}", () => MeshBuilder.Build(m => meal.Heap(m), k_PortionDetail))
+    // From afar a few morsels will do.
+    private static Mesh Heap(Meal meal, string name) => new(name, () => MeshBuilder.Build(m => meal.Heap(m), k_PortionDetail))
     {
-        Coarser = new($"Portion {s_Heaps.Count} (coarse)", () => MeshBuilder.Build(m => (meal with { Count = 5 }).Heap(m), k_PortionDetail / 2)),
+        Coarser = new($"{name} (coarse)", () => MeshBuilder.Build(m => (meal with { Count = 5 }).Heap(m), k_PortionDetail / 2)),
         CoarserBelow = 16,
     };
 
@@ -97,7 +99,8 @@ internal static class Bowls
 
     private static Mesh Liquid(string name, Color edge, Color middle) => new(name, () => MeshBuilder.Build(m =>
     {
-        m.Lathe([(1, 0), (0.7f, 0), (0, 0)], edge, 24).Painted((point, _) => Color.Lerp(middle, edge, point.LengthSquared())).Glossy();
+        m.Lathe([(1, 0), (0.7f, 0), (0, 0)], edge, 24).Painted((point, _) => Color.Lerp(middle, edge, point.LengthSquared()))
+            .Glossy();
         m.Patch(Outlines.Oval(0.26f, 0.13f, 10), Palette.White).Turned(90, -20, 0).At(-0.3f, 0.01f, 0.3f);
     }));
 

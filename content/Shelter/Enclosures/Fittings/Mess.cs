@@ -21,11 +21,13 @@ internal static class Mess
     {
         var meshes = habitat.Layout.Plot.Kind == AnimalType.Fish ? s_Algae : s_Mud;
         var heaps = s_Heaps.Select((heap, i) =>
-            new SceneObject($"Heap {i}", new SceneObject("Dirt", new MeshView { Mesh = meshes[i], CastsShadow = false }) { Active = false })
+            new SceneObject($"Heap {i}",
+                new SceneObject("Dirt", new MeshView { Mesh = meshes[i], CastsShadow = false }) { Active = false })
                 .At(heap.Place + new Vector3(0, k_AboveRugs, 0)).Turned(0, i * 125, 0).Scaled(heap.Size));
 
         (place.anims, place.m_UseParticleSystem, place.m_ParticleSystem) = ([s_Cleaning], true, Sparkles());
-        return place.animObject = new SceneObject("Mess", [.. heaps, place.m_ParticleSystem.Owner]).At(habitat.Layout.Pose).Scaled(habitat.Layout.Span);
+        return place.animObject = new SceneObject("Mess", [.. heaps, place.m_ParticleSystem.Owner]).At(habitat.Layout.Pose)
+            .Scaled(habitat.Layout.Span);
     }
 
     private static AnimationClip Cleaning()
@@ -43,7 +45,8 @@ internal static class Mess
     }
 
     private static Mesh[] Meshes(string name, Color dirt, Color litter) =>
-        [.. s_Heaps.Select((_, i) => new Mesh($"{name} {i}", () => MeshBuilder.Build(m => Heap(m, dirt, litter, s_Heaps[i].Clods))))];
+        [.. s_Heaps.Select((_, i) =>
+            new Mesh($"{name} {i}", () => MeshBuilder.Build(m => Heap(m, dirt, litter, s_Heaps[i].Clods))))];
 
     private static void Heap(MeshBuilder m, Color dirt, Color litter, int clods)
     {
@@ -52,10 +55,14 @@ internal static class Mess
         {
             m.Lump(new(0.33f, 0.26f, 0.3f), dirt.Varied(i, 0.1f), i, 0.15f, 8).Shaded(0.7f)
                 .At(i < 4 ? 0.36f : 0.16f, i < 4 ? 0.2f : 0.5f, 0).Turned(0, i * Meal.GoldenAngle, 0);
-            m.Beam(new(0.3f, 0.15f, 0), new(0.95f, 0.22f + 0.12f * Noise.Hash(i), 0.3f), 0.05f, 0.04f, litter.Varied(i), 0).Turned(0, i * 83, 0);
+            m.Beam(new(0.3f, 0.15f, 0), new(0.95f, 0.22f + 0.12f * Noise.Hash(i), 0.3f), 0.05f, 0.04f, litter.Varied(i), 0)
+                .Turned(0, i * 83, 0);
         }
         for (var i = 0; i < 5; i++)
-            m.Disc(0.15f + 0.06f * Noise.Hash(i, clods), dirt.Shade(1.15f), 7).At(1.45f + 0.2f * Noise.Hash(i), 0.02f, 0).Turned(0, i * 67, 0);
+        {
+            m.Disc(0.15f + 0.06f * Noise.Hash(i, clods), dirt.Shade(1.15f), 7).At(1.45f + 0.2f * Noise.Hash(i), 0.02f, 0)
+                .Turned(0, i * 67, 0);
+        }
     }
 
     private static Particles Sparkles() => new SceneObject("Sparkles").At(0, 0.05f, 0.1f).Add(new Particles

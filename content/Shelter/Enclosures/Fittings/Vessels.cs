@@ -30,7 +30,10 @@ internal static class Vessels
                 .Turned(0, 360f * i / staves, 0);
         }
         foreach (var share in height > 0.9f ? (float[])[0.2f, 0.72f] : [0.45f])
-            m.Lathe([(1.02f, -0.12f), (1.09f, -0.08f), (1.09f, 0.08f), (1.02f, 0.12f)], color, m.IsFine ? k_Sides : 2 * k_Sides).Glossy(0.4f).At(0, height * share, 0);
+        {
+            m.Lathe([(1.02f, -0.12f), (1.09f, -0.08f), (1.09f, 0.08f), (1.02f, 0.12f)], color, m.IsFine ? k_Sides : 2 * k_Sides)
+                .Glossy(0.4f).At(0, height * share, 0);
+        }
         Inside(m, Palette.WoodLight, height);
     });
 
@@ -56,5 +59,6 @@ internal static class Vessels
         m.Lathe([(1.02f, -0.13f), (1.06f, -0.04f), (0.97f, 0.03f), (0.87f, -0.04f)], color, k_Sides).At(0, height, 0);
 
     private static void Inside(MeshBuilder m, Color color, float height) =>
-        m.Lathe([(0.91f, -0.005f), (0.82f, -Hollow * 0.45f), (0.55f, -Hollow), (0, -Hollow)], color, k_Sides).Shaded(0.8f).At(0, height, 0);
+        m.Lathe([(0.91f, -0.005f), (0.82f, -Hollow * 0.45f), (0.55f, -Hollow), (0, -Hollow)], color, k_Sides).Shaded(0.8f)
+            .At(0, height, 0);
 }

@@ -16,13 +16,15 @@ internal static class Bedding
     public static void Nest(this BoxLayout box, MeshBuilder m, Vector2[] outline, params Color[] colors) => m.Group(_ =>
     {
         var radius = box.BedRadius;
-        m.Lathe([(radius * 1.15f, 0), (radius * 0.95f, 0.05f), (radius * 0.7f, 0.015f), (0, 0.01f)], colors[0].Shade(0.88f), 16).Shaded(0.85f);
+        m.Lathe([(radius * 1.15f, 0), (radius * 0.95f, 0.05f), (radius * 0.7f, 0.015f), (0, 0.01f)], colors[0].Shade(0.88f), 16)
+            .Shaded(0.85f);
         var count = m.Detail > 1 ? 170 : m.IsFine ? 45 : 0;
         for (var i = 0; i < count; i++)
         {
             var outward = 1.1f * MathF.Pow((i + 0.5f) / count, 0.35f);
             var height = 0.03f + 0.03f * Maths.SmoothStep(0.65f, 0.9f, outward);
-            m.Patch(outline, colors[i % colors.Length].Varied(i, 0.08f)).Turned(90, i * Meal.GoldenAngle + 45 * Noise.Hash(i, 1), 0)
+            m.Patch(outline, colors[i % colors.Length].Varied(i, 0.08f))
+                .Turned(90, i * Meal.GoldenAngle + 45 * Noise.Hash(i, 1), 0)
                 .Turned(-16 - 12 * Noise.Hash(i), 0, 0).LitFrom(Vector3.UnitY, 0.8f)
                 .At(Rotations.FromEuler(0, i * Meal.GoldenAngle, 0).Rotate(new(0, height, radius * outward)));
         }

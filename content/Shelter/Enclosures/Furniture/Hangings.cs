@@ -25,7 +25,8 @@ internal static class Hangings
         m.Lump(new(0.46f, 0.3f, 0.22f), Palette.Straw, 3, sides: 10).Shaded().At(0, 0.08f, -0.08f);
         for (var i = 0; m.IsFine && i < 26; i++)
         {
-            m.Block(new(0.016f, 0.26f, 0.016f), Palette.Straw.Varied(i, 0.14f), 0).Turned(-25 * Noise.Share(i), 0, 50 * Noise.Hash(i, 1))
+            m.Block(new(0.016f, 0.26f, 0.016f), Palette.Straw.Varied(i, 0.14f), 0)
+                .Turned(-25 * Noise.Share(i), 0, 50 * Noise.Hash(i, 1))
                 .At(0.38f * Noise.Hash(i, 2), 0.2f, -0.14f + 0.08f * Noise.Hash(i, 3));
         }
         m.Rod(new(-0.45f, -0.27f, -0.05f), new(-0.45f, 0.2f, -0.34f), 0.02f, Palette.WoodDark, 5).Repeated(7, new(0.15f, 0, 0));

@@ -35,11 +35,13 @@ internal static class Homes
     public static Piece ToadstoolHouse(MeshBuilder m, Color cap) => m.Group(_ =>
     {
         m.Lathe([(0.36f, 0), (0.38f, 0.2f), (0.3f, 0.62f)], Palette.Trim, 16).Shaded(0.85f);
-        m.Lathe([(0.28f, 0.58f), (0.5f, 0.55f), (0.55f, 0.6f), (0.48f, 0.78f), (0.28f, 0.95f), (0, 1)], cap, 20).Shaded(0.88f).Glossy(0.3f);
+        m.Lathe([(0.28f, 0.58f), (0.5f, 0.55f), (0.55f, 0.6f), (0.48f, 0.78f), (0.28f, 0.95f), (0, 1)], cap, 20).Shaded(0.88f)
+            .Glossy(0.3f);
         for (var i = 0; i < 9; i++)
         {
             var (radius, y, lean) = i % 2 == 0 ? (0.505f, 0.7f, 22) : (0.37f, 0.87f, 50);
-            m.Ball(new Vector3(0.07f, 0.06f, 0.02f), Palette.White, 8).Turned(lean, 0, 0).At(0, y, -radius).Turned(0, i * 36 - 140, 0);
+            m.Ball(new Vector3(0.07f, 0.06f, 0.02f), Palette.White, 8).Turned(lean, 0, 0).At(0, y, -radius)
+                .Turned(0, i * 36 - 140, 0);
         }
         Hole(m, 0.32f, 0.42f, Palette.Wood).At(0, 0, -0.375f);
         Carpentry.Porthole(m, 0.07f, Palette.Wood).At(0, 0.36f, -0.355f).Turned(0, 52, 0).Mirrored();
@@ -51,7 +53,8 @@ internal static class Homes
         m.Lathe([(0.5f, 0), (0.52f, length / 2), (0.5f, length)], outside, 14)
             .Painted((point, paint) => paint.Shade(1 + 0.06f * MathF.Cos(7 * MathF.Atan2(point.Z, point.X))));
         m.Ring(0.45f, 0.07f, rim, 14).Repeated(2, new(0, length, 0));
-        m.Lathe([(0.42f, length), (0.4f, length * 0.6f), (0, length * 0.6f)], Color.Lerp(s_Inside, outside, 0.35f), 14).Shaded(0.7f).LitFrom(Vector3.UnitY, 0.7f);
+        m.Lathe([(0.42f, length), (0.4f, length * 0.6f), (0, length * 0.6f)], Color.Lerp(s_Inside, outside, 0.35f), 14)
+            .Shaded(0.7f).LitFrom(Vector3.UnitY, 0.7f);
     }).At(0, -length / 2, 0).Turned(-90, 0, 0).At(0, 0.44f, 0);
 
     /// <summary>A dark arched opening in a frame.</summary>
@@ -59,6 +62,7 @@ internal static class Homes
     {
         var arch = Outlines.Arch(width, height);
         m.Slab(arch, 0.03f, s_Inside, 0).Painted((point, dark) => dark.Shade(1.25f - 0.6f * point.Y / height));
-        m.Tube([.. arch[1..].Append(arch[0]).Select(point => new Vector3(point, -0.01f))], width * 0.075f, frame, 6, smoothing: 1);
+        m.Tube([.. arch[1..].Append(arch[0]).Select(point => new Vector3(point, -0.01f))], width * 0.075f, frame, 6,
+            smoothing: 1);
     });
 }

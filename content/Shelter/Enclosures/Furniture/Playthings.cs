@@ -16,7 +16,8 @@ internal static class Playthings
         {
             var turns = (int)((to - from) / 0.025f);
             m.Lathe([.. Enumerable.Range(0, turns + 1).Select(i => (0.06f + i % 2 * 0.012f, from + i * 0.025f))], Palette.Sand, 8)
-                .Painted((point, rope) => rope.Shade(point.X * point.X + point.Z * point.Z > 0.0045f ? 1 : 0.82f)).At(x, 0, 0.03f);
+                .Painted((point, rope) => rope.Shade(point.X * point.X + point.Z * point.Z > 0.0045f ? 1 : 0.82f))
+                .At(x, 0, 0.03f);
             m.Cylinder(0.25f, 0.05f, carpet, 16).At(x, to - 0.02f, 0);
             m.Ring(0.24f, 0.055f, Color.Lerp(carpet, Palette.White, 0.55f), 16).At(x, to + 0.05f, 0);
         }
@@ -52,7 +53,8 @@ internal static class Playthings
     /// <summary>A bare little tree to climb, about 1 high.</summary>
     public static Piece Branches(MeshBuilder m, Color bark) => m.Group(_ =>
     {
-        m.Tube([Vector3.Zero, new(0.04f, 0.35f, 0), new(-0.03f, 0.7f, 0), new(0.03f, 1, 0)], along => 0.065f - 0.04f * along, bark, 7);
+        m.Tube([Vector3.Zero, new(0.04f, 0.35f, 0), new(-0.03f, 0.7f, 0), new(0.03f, 1, 0)], along => 0.065f - 0.04f * along,
+            bark, 7);
         foreach (var (i, y) in ((float[])[0.34f, 0.52f, 0.72f]).Index())
         {
             var tip = new Vector3((1 - i % 2 * 2) * (0.46f - 0.05f * i), y + 0.16f, -0.06f);

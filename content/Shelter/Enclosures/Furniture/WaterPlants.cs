@@ -9,7 +9,8 @@ internal static class WaterPlants
         {
             var (tall, shift) = (1 - 0.22f * Math.Abs(blade) + 0.08f * Noise.Hash(seed, blade), seed + blade * 2);
             m.Sheet(1, m.IsFine ? 14 : 6, (u, v) => new(
-                    (u - 0.5f) * 0.11f * MathF.Sqrt(MathF.Abs(float.SinPi(0.08f + 0.92f * v))) + 0.04f * MathF.Sin(v * 11 + shift) + blade * (0.04f + 0.13f * v),
+                    (u - 0.5f) * 0.11f * MathF.Sqrt(MathF.Abs(float.SinPi(0.08f + 0.92f * v)))
+                        + 0.04f * MathF.Sin(v * 11 + shift) + blade * (0.04f + 0.13f * v),
                     v * tall, blade * 0.03f), color.Varied(shift, 0.1f)).Shaded(0.75f);
         }
     }).LitFrom(Vector3.UnitY, 0.6f);
@@ -24,7 +25,8 @@ internal static class WaterPlants
 
         void Finger(Vector3 root, Vector3 tip)
         {
-            m.Tube([root, Vector3.Lerp(root, tip, 0.75f) with { Y = float.Lerp(root.Y, tip.Y, 0.4f) }, tip], 0.07f, color, 6, smoothing: 2);
+            m.Tube([root, Vector3.Lerp(root, tip, 0.75f) with { Y = float.Lerp(root.Y, tip.Y, 0.4f) }, tip], 0.07f, color, 6,
+                smoothing: 2);
             m.Ball(0.085f, color, 6).At(tip);
         }
     }).Painted((point, paint) => Color.Lerp(paint.Shade(0.88f), Palette.White, point.Y * 0.4f - 0.1f));
@@ -54,6 +56,9 @@ internal static class WaterPlants
         m.Block(new(0.1f, 0.52f, 0.7f), Palette.Gold).Glossy().At(0.34f, 0, 0).Mirrored();
         m.Block(new(1, 0.18f, 0.66f), Palette.Wood, 0.08f).At(0, 0, -0.33f).Turned(62, 0, 0).At(0, 0.5f, 0.33f);
         for (var i = 0; i < 7; i++)
-            m.Ball(0.14f, i % 3 == 1 ? Palette.White : Palette.Gold, 8).Glossy().At(i * 0.11f - 0.33f, 0.52f + 0.05f * Noise.Hash(i), i % 2 * 0.22f - 0.16f);
+        {
+            m.Ball(0.14f, i % 3 == 1 ? Palette.White : Palette.Gold, 8).Glossy()
+                .At(i * 0.11f - 0.33f, 0.52f + 0.05f * Noise.Hash(i), i % 2 * 0.22f - 0.16f);
+        }
     });
 }

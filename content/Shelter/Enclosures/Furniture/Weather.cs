@@ -8,10 +8,13 @@ internal static class Weather
     private static readonly Sprite s_Leaf = Sketch.Picture("Falling leaf", 64, 64, s =>
         s.Flat(Figures.Svg("M4 32Q26 2 60 32Q26 62 4 32Z"), Color.White));
 
-    public static SceneObject Leaves(BoxLayout box, params Color[] tints) =>
-        Falling(box, new Particles { Sprite = s_Leaf, Tints = tints, Rate = 1.4f, Size = (0.07f, 0.11f), Spin = (-110, 110), Sway = 0.12f });
+    public static SceneObject Leaves(BoxLayout box, params Color[] tints) => Falling(box, new Particles
+    {
+        Sprite = s_Leaf, Tints = tints, Rate = 1.4f, Size = (0.07f, 0.11f), Spin = (-110, 110), Sway = 0.12f,
+    });
 
-    public static SceneObject Snow(BoxLayout box) => Falling(box, new Particles { Rate = 9, Size = (0.05f, 0.09f), Sway = 0.06f });
+    public static SceneObject Snow(BoxLayout box) =>
+        Falling(box, new Particles { Rate = 9, Size = (0.05f, 0.09f), Sway = 0.06f });
 
     private static SceneObject Falling(BoxLayout box, Particles flakes)
     {

@@ -55,11 +55,13 @@ internal sealed class Aquarium : Habitat
 
     protected override IEnumerable<SceneObject> Extras()
     {
-        Vector3[] roots = [Spot(Left + 0.22f, 0.25f), Spot(-0.15f, 0.2f), Spot(1.05f, 0.2f), Spot(Left + 0.25f, 1.8f), Spot(Right - 0.22f, 1.95f)];
+        Vector3[] roots = [Spot(Left + 0.22f, 0.25f), Spot(-0.15f, 0.2f), Spot(1.05f, 0.2f), Spot(Left + 0.25f, 1.8f),
+            Spot(Right - 0.22f, 1.95f)];
         foreach (var (i, root) in roots.Index())
         {
-            yield return Playthings.Swaying($"Kelp {i}", m => WaterPlants.Kelp(m, i % 2 == 0 ? Palette.Green : Palette.Mint.Shade(0.85f), i)
-                .Scaled(i < 3 ? 1.25f : 0.85f), new(0, 0, 5), 3.4f + 0.5f * i).At(root);
+            var (green, height) = (i % 2 == 0 ? Palette.Green : Palette.Mint.Shade(0.85f), i < 3 ? 1.25f : 0.85f);
+            yield return Playthings.Swaying($"Kelp {i}", m => WaterPlants.Kelp(m, green, i).Scaled(height), new(0, 0, 5),
+                seconds: 3.4f + 0.5f * i).At(root);
         }
         yield return Bubbles(rate: 3, Vector3.Zero).At(Chest + new Vector3(0, 0.25f, 0));
         yield return Bubbles(rate: 2.5f, new(Layout.Width - 0.4f, 0, Layout.Depth - 0.6f)).At(0, 0.2f, 0);
@@ -67,16 +69,19 @@ internal sealed class Aquarium : Habitat
         yield return Glazing.Sheer("Aquarium water", m =>
         {
             m.Sheet(10, 10, (u, v) => new((u - 0.5f) * Layout.Width, k_WaterLevel, (v - 0.5f) * Layout.Depth), s_Bright)
-                .Painted((point, water) => Color.Lerp(Palette.Water, water, Noise.At(point * 2.5f)).WithAlpha(0.3f + 0.1f * Noise.At(point * 2.5f)));
+                .Painted((point, water) =>
+                Color.Lerp(Palette.Water.WithAlpha(0.28f), water.WithAlpha(0.4f), Noise.At(point * 2.5f)));
             Glazing.Pane(m, Layout.Width, k_WaterLevel, Palette.Water.WithAlpha(0.05f)).At(0, 0, Layout.Front);
-            Glazing.Pane(m, Layout.Depth, k_WaterLevel, Palette.Water.WithAlpha(0.3f)).Turned(0, 90, 0).At(Right, 0, 0).Mirrored();
+            Glazing.Pane(m, Layout.Depth, k_WaterLevel, Palette.Water.WithAlpha(0.3f)).Turned(0, 90, 0).At(Right, 0, 0)
+                .Mirrored();
         });
     }
 
     // Seen from the inside only, so that the tank can be looked into from either side.
     private static Piece Seascape(MeshBuilder m, float width, int seed) => m.Group(_ =>
     {
-        m.Sheet(1, 2, (u, v) => new((u - 0.5f) * width, v * k_WaterLevel, 0), s_Deep).Painted((point, deep) => Color.Lerp(deep, s_Bright, point.Y / 2));
+        m.Sheet(1, 2, (u, v) => new((u - 0.5f) * width, v * k_WaterLevel, 0), s_Deep)
+            .Painted((point, deep) => Color.Lerp(deep, s_Bright, point.Y / 2));
         Glazing.Hills(m, width, 0.55f, s_Deep, seed).At(0, 0, -0.004f);
         Glazing.Hills(m, width, 0.25f, s_Deep.Shade(0.9f), seed + 1).At(0, 0, -0.008f);
         for (var i = 0; i < 5; i++)

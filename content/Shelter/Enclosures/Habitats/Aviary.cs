@@ -23,7 +23,10 @@ internal sealed class Aviary : Habitat
     {
         var cage = Walls.Above(0.22f, Walls.Boards(Accent), Walls.Bars(Palette.Trim, 0.17f));
         for (var i = 0; i < 4; i++)
-            Plants.Posy(m, 0.8f, i, Palette.Leaf.Varied(i, 0.1f), Palette.Blossom).Scaled(0.9f, 1.15f, 0.55f).At(Spot((i - 1.5f) * 0.8f, -0.5f, 0.48f));
+        {
+            Plants.Posy(m, 0.8f, i, Palette.Leaf.Varied(i, 0.1f), Palette.Blossom).Scaled(0.9f, 1.15f, 0.55f)
+                .At(Spot((i - 1.5f) * 0.8f, -0.5f, 0.48f));
+        }
         cage(m, Layout.Width, k_Eaves).At(Spot(0, 0));
         cage(m, Layout.Depth, k_Eaves).Turned(0, 90, 0).At(Right, 0, 0).Mirrored();
         Walls.Capped(Walls.Boards(Accent), Palette.Trim)(m, Layout.Width, 0.22f).At(0, 0, Layout.Front);
@@ -47,7 +50,8 @@ internal sealed class Aviary : Habitat
         Homes.Cottage(m, Palette.Yellow, Palette.Barn).Scaled(0.46f).Turned(0, -20, 0).At(Spot(Left + 0.42f, 0.55f, 0.48f));
         m.Group(_ =>
         {
-            m.Lathe([(0.15f, 0), (0.06f, 0.07f), (0.05f, 0.2f), (0.24f, 0.3f), (0.25f, 0.33f), (0.21f, 0.33f), (0.19f, 0.3f)], Palette.Trim, 14).Shaded(0.8f);
+            m.Lathe([(0.15f, 0), (0.06f, 0.07f), (0.05f, 0.2f), (0.24f, 0.3f), (0.25f, 0.33f), (0.21f, 0.33f), (0.19f, 0.3f)],
+                Palette.Trim, 14).Shaded(0.8f);
             m.Disc(0.21f, Palette.Water, 14).Glossy().At(0, 0.315f, 0);
         }).At(Spot(Right - 0.4f, 1.45f));
         Layout.Edge(m, 8, i => Plants.Spire(m, i % 3 == 0 ? Palette.Pink : Palette.Lilac, i, 0.4f));
@@ -55,5 +59,6 @@ internal sealed class Aviary : Habitat
     }
 
     protected override IEnumerable<SceneObject> Extras() =>
-        [Playthings.Swaying("Bird swing", m => Playthings.Swing(m, 1.5f), new(5, 0, 1), 2.6f).At(Spot(0.6f, 0.4f, k_Eaves + k_Rise - 0.08f))];
+        [Playthings.Swaying("Bird swing", m => Playthings.Swing(m, 1.5f), new(5, 0, 1), 2.6f)
+            .At(Spot(0.6f, 0.4f, k_Eaves + k_Rise - 0.08f))];
 }

@@ -30,7 +30,10 @@ internal sealed class FawnThicket : Habitat
         Trees.Birch(m, 2.7f, 4).At(Spot(-0.4f, 0.25f));
         m.Group(Gardens.MossyStump).Scaled(0.6f).Turned(0, 60, 0).At(Spot(Right - 0.4f, 1.75f));
         for (var i = 0; i < 6; i++)
-            Plants.Spire(m, i % 2 == 0 ? Palette.Blue : Palette.Lilac, i, 0.55f).At(Spot(Left + 0.35f + i * 0.25f, 0.55f - 0.03f * i));
+        {
+            Plants.Spire(m, i % 2 == 0 ? Palette.Blue : Palette.Lilac, i, 0.55f)
+                .At(Spot(Left + 0.35f + i * 0.25f, 0.55f - 0.03f * i));
+        }
         Layout.Edge(m, 16, i => i % 3 == 0 ? Plants.Fern(m, i, 0.36f) : Plants.Flower(m, Plants.PetalColors[i % 4], i, 0.3f));
     }
 

@@ -20,7 +20,8 @@ internal sealed class FoxDen : Habitat
     {
         Layout.BackWall(m, Walls.Hedge(Color.Lerp(Palette.LeafDark, Palette.Leaf, 0.5f)));
         Layout.Bower(m, Palette.Leaf, Palette.White);
-        Layout.Fence(m, Walls.Stakes(Palette.Bark.Shade(1.15f), 0.24f), Walls.Logs(Palette.Bark.Shade(1.15f), 0.16f), Palette.Bark, 0.48f);
+        Layout.Fence(m, Walls.Stakes(Palette.Bark.Shade(1.15f), 0.24f), Walls.Logs(Palette.Bark.Shade(1.15f), 0.16f),
+            Palette.Bark, 0.48f);
     }
 
     protected override void Furnish(MeshBuilder m)

@@ -39,5 +39,6 @@ internal sealed class GoatCrag : Habitat
     {
         m.Block(size, Palette.Stone.Varied(seed).Shade(1.05f), 0.12f).Shaded(0.78f);
         m.Lump(new(size.X * 0.47f, 0.07f, size.Z * 0.47f), Palette.GrassLight, seed, sides: 12).At(0, size.Y - 0.02f, 0);
-    }).Bent(point => point + 0.05f * new Vector3(Noise.At(point * 4 + new Vector3(seed)), 0, Noise.At(point * 3))).Turned(0, 14 * Noise.Hash(seed), 0);
+    }).Bent(point => point + 0.05f * new Vector3(Noise.At(point * 4 + new Vector3(seed)), 0, Noise.At(point * 3)))
+        .Turned(0, 14 * Noise.Hash(seed), 0);
 }

@@ -26,7 +26,8 @@ internal sealed class GuineaPigPen : Habitat
 
     protected override void Furnish(MeshBuilder m)
     {
-        Homes.Cottage(m, Palette.WoodLight, Either(Palette.Barn, Palette.Roof)).Scaled(0.85f).Turned(0, -16, 0).At(Spot(Left + 0.66f, 0.5f));
+        Homes.Cottage(m, Palette.WoodLight, Either(Palette.Barn, Palette.Roof)).Scaled(0.85f).Turned(0, -16, 0)
+            .At(Spot(Left + 0.66f, 0.5f));
         Hangings.HayRack(m, 0.56f).At(OnWall(-0.16f, 0.58f));
         Homes.Tunnel(m, 1.6f, Palette.Bark, Palette.WoodLight).Scaled(0.38f).Turned(0, 25, 0).At(Spot(Right - 0.42f, 1.4f));
         Farmyard.Crate(m, 0.36f, Palette.Red).Turned(0, -60, 0).At(Spot(Left + 0.32f, 1.5f));

@@ -22,7 +22,10 @@ internal sealed class HedgehogNook : Habitat
     {
         Walls.Wattle(Palette.WoodLight)(m, Layout.Width, Height * 0.68f).At(Spot(0, 0));
         for (var i = 0; i < 5; i++)
-            Plants.Posy(m, 0.55f, i, s_Autumn[i % 3]).Scaled(1, 1.5f, 0.7f).At(Spot((i - 2) * 0.66f, -0.45f, 0.55f + 0.1f * Noise.Hash(i)));
+        {
+            Plants.Posy(m, 0.55f, i, s_Autumn[i % 3]).Scaled(1, 1.5f, 0.7f)
+                .At(Spot((i - 2) * 0.66f, -0.45f, 0.55f + 0.1f * Noise.Hash(i)));
+        }
         Layout.Fence(m, Walls.Wattle(Palette.WoodLight), Walls.Stakes(Palette.Wood, 0.15f), Palette.Bark, 0.52f);
     }
 
@@ -34,7 +37,10 @@ internal sealed class HedgehogNook : Habitat
         Plants.Toadstool(m, 0.42f).At(Spot(Left + 0.32f, 1.3f));
         Plants.Toadstool(m, 0.25f).At(Spot(Left + 0.36f, 1.6f));
         for (var i = 0; i < 2; i++)
-            m.Add(MeshBuilder.Build(Treats.Apple, m.Detail * 0.35f)).Scaled(0.16f).Turned(0, i * 140, 0).At(Spot(Right - 0.4f - i * 0.12f, 1.35f + i * 0.22f));
+        {
+            m.Add(MeshBuilder.Build(Treats.Apple, m.Detail * 0.35f)).Scaled(0.16f).Turned(0, i * 140, 0)
+                .At(Spot(Right - 0.4f - i * 0.12f, 1.35f + i * 0.22f));
+        }
         Layout.Edge(m, 6, i => Plants.Fern(m, i, 0.26f, Palette.Moss));
     }
 

@@ -21,7 +21,8 @@ internal sealed class ReindeerLodge : Habitat
         var logs = Walls.Logs(Color.Hex(0xf0d2a4));
         Layout.BackWall(m, logs);
         Layout.Roof(m, Palette.Snow, Palette.Wood);
-        Layout.Fence(m, Walls.Capped(logs, Palette.Snow), Walls.Capped(Walls.Logs(Palette.Wood, 0.18f), Palette.Snow), Palette.Red, 0.42f);
+        Layout.Fence(m, Walls.Capped(logs, Palette.Snow), Walls.Capped(Walls.Logs(Palette.Wood, 0.18f), Palette.Snow),
+            Palette.Red, 0.42f);
     }
 
     protected override void Furnish(MeshBuilder m)
@@ -42,14 +43,17 @@ internal sealed class ReindeerLodge : Habitat
         for (var tier = 0; tier < 4; tier++)
         {
             var (radius, tall) = (0.31f - tier * 0.062f, 0.34f - tier * 0.025f);
-            m.Lathe([(radius * 0.78f, tall * 0.25f), (radius * 0.76f, tall * 0.33f), (radius * 0.5f, tall * 0.58f), (0, tall * 1.05f)], Palette.Snow, 16)
-                .Bent(point => point with { Y = point.Y + 0.012f * MathF.Cos(8 * MathF.Atan2(point.Z, point.X + 1e-4f)) }).At(0, 0.16f + tier * 0.19f, 0);
+            m.Lathe([(radius * 0.78f, tall * 0.25f), (radius * 0.76f, tall * 0.33f), (radius * 0.5f, tall * 0.58f),
+                (0, tall * 1.05f)], Palette.Snow, 16)
+                .Bent(point => point with { Y = point.Y + 0.012f * MathF.Cos(8 * MathF.Atan2(point.Z, point.X + 1e-4f)) })
+                .At(0, 0.16f + tier * 0.19f, 0);
         }
     }).Scaled(height);
 
     private static Piece Sledge(MeshBuilder m) => m.Group(_ =>
     {
-        m.Tube([new(-0.42f, 0.03f, 0.18f), new(0.25f, 0.03f, 0.18f), new(0.48f, 0.16f, 0.18f), new(0.38f, 0.34f, 0.18f)], 0.025f, Palette.Gold)
+        m.Tube([new(-0.42f, 0.03f, 0.18f), new(0.25f, 0.03f, 0.18f), new(0.48f, 0.16f, 0.18f), new(0.38f, 0.34f, 0.18f)], 0.025f,
+            Palette.Gold)
             .Glossy().Repeated(2, new(0, 0, -0.36f));
         m.Block(new(0.05f, 0.18f, 0.38f), Palette.WoodDark, 0.01f).At(0.22f, 0.02f, 0).Mirrored();
         m.Block(new(0.76f, 0.07f, 0.42f), Palette.Red).At(0, 0.19f, 0);

@@ -22,7 +22,8 @@ internal sealed class Stall : Habitat
         var boards = Walls.Boards(Palette.Wood, 0.26f);
         Layout.BackWall(m, Walls.Above(0.72f, Walls.Boards(Palette.WoodLight, 0.26f), Walls.Planks(Paint, 0.24f)));
         Layout.Roof(m, IsNursery ? Palette.Barn : Palette.Roof, Palette.Trim);
-        Layout.Fence(m, Walls.Above(0.72f, boards, Walls.Bars(Palette.Roof, 0.22f)), Walls.Capped(boards, Paint), Palette.Trim, 0.65f);
+        Layout.Fence(m, Walls.Above(0.72f, boards, Walls.Bars(Palette.Roof, 0.22f)), Walls.Capped(boards, Paint), Palette.Trim,
+            0.65f);
     }
 
     protected override void Furnish(MeshBuilder m)
@@ -45,7 +46,8 @@ internal sealed class Stall : Habitat
     private static Piece Saddle(MeshBuilder m) => m.Group(_ =>
     {
         m.Block(new(0.52f, 0.28f, 0.53f), Palette.Blue, 0.08f).At(0, -0.25f, 0);
-        m.Ball(new Vector3(0.27f, 0.09f, 0.22f), Palette.WoodDark, 14).Bent(point => point with { Y = point.Y + 2.2f * point.X * point.X })
+        m.Ball(new Vector3(0.27f, 0.09f, 0.22f), Palette.WoodDark, 14)
+            .Bent(point => point with { Y = point.Y + 2.2f * point.X * point.X })
             .Glossy(0.5f).At(0, 0.04f, 0);
         m.Block(new(0.05f, 0.2f, 0.02f), Palette.WoodDark, 0).At(0, -0.18f, -0.27f);
         m.Ring(0.055f, 0.014f, Palette.Gold, 10).Turned(90, 0, 0).At(0, -0.23f, -0.28f);

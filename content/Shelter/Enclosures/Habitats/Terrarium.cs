@@ -19,7 +19,8 @@ internal sealed class Terrarium : Habitat
     {
         Layout.Earth(m, Color.Hex(0xf8dda0), Color.Hex(0xefc386));
         Layout.Pebbles(m, 80, s_Rock, Palette.Trim, Palette.WoodLight);
-        m.Lump(new(Layout.BedRadius * 1.1f, 0.05f, Layout.BedRadius * 0.85f), Color.Hex(0xd8b8a0), 5, sides: 14).Shaded(0.6f).At(Layout.Bed);
+        m.Lump(new(Layout.BedRadius * 1.1f, 0.05f, Layout.BedRadius * 0.85f), Color.Hex(0xd8b8a0), 5, sides: 14).Shaded(0.6f)
+            .At(Layout.Bed);
         m.Group(Sunset).LitFrom(Vector3.UnitY, 0.85f).At(Spot(0, 0.07f));
     }
 
@@ -42,7 +43,8 @@ internal sealed class Terrarium : Habitat
         Layout.Edge(m, 6, i => Plants.Fern(m, i, 0.2f, Palette.Mint.Shade(0.85f)).Scaled(0.8f, 1.4f, 0.8f));
         m.Group(_ =>
         {
-            m.Tube([new(0, k_TankHeight, 0.75f), new(0, 1.5f, 0.45f), new(0, 1.35f, 0.05f), new(0, 0.87f, 0)], 0.018f, Palette.Iron);
+            m.Tube([new(0, k_TankHeight, 0.75f), new(0, 1.5f, 0.45f), new(0, 1.35f, 0.05f), new(0, 0.87f, 0)], 0.018f,
+                Palette.Iron);
             m.Lathe([(0.17f, 0), (0.13f, 0.1f), (0.04f, 0.17f), (0, 0.18f)], Palette.Barn, 14).Glossy().At(0, 0.72f, 0);
             m.Ball(0.07f, Color.Hex(0xfff0a8)).LitFrom(Vector3.UnitY).At(0, 0.72f, 0);
         }).At(Spot(-0.42f, 0.75f));
@@ -52,7 +54,8 @@ internal sealed class Terrarium : Habitat
     [
         Glazing.Sheer("Terrarium glass", m =>
         {
-            Glazing.Pane(m, Layout.Depth, k_TankHeight, Palette.Glass.WithAlpha(0.3f)).Turned(0, 90, 0).At(Right, 0, 0).Mirrored();
+            Glazing.Pane(m, Layout.Depth, k_TankHeight, Palette.Glass.WithAlpha(0.3f)).Turned(0, 90, 0).At(Right, 0, 0)
+                .Mirrored();
             Glazing.Pane(m, Layout.Width, k_TankHeight, Palette.Glass.WithAlpha(0.04f)).At(0, 0, Layout.Front);
         }),
     ];
@@ -65,7 +68,8 @@ internal sealed class Terrarium : Habitat
         m.Lathe([(0.1f, 0), (0.125f, 0.6f), (0.11f, 0.88f), (0.06f, 0.98f), (0, 1)], s_Cactus, 10).Shaded(0.8f);
         foreach (var (side, y) in ((int, float)[])[(1, 0.3f), (-1, 0.44f)])
         {
-            m.Tube([new(0, y, 0), new(side * 0.24f, y + 0.05f, 0), new(side * 0.28f, y + 0.3f, 0)], 0.07f, s_Cactus, 8).Shaded(0.85f);
+            m.Tube([new(0, y, 0), new(side * 0.24f, y + 0.05f, 0), new(side * 0.28f, y + 0.3f, 0)], 0.07f, s_Cactus, 8)
+                .Shaded(0.85f);
             m.Ball(0.07f, s_Cactus, 8).At(side * 0.28f, y + 0.3f, 0);
         }
         Plants.Blossom(m, Palette.Pink, 0.1f).Turned(40, 0, 0).At(0.03f, 1, -0.06f);

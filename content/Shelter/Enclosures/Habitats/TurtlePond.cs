@@ -4,6 +4,8 @@ namespace Lumbrook.Content;
 internal sealed class TurtlePond : Habitat
 {
     private static readonly Vector2 s_Radii = new(0.95f, 0.68f);
+    private static readonly Vector3[] s_LilyPads =
+        [new(-0.35f, 0.035f, 0.2f), new(0.5f, 0.035f, -0.05f), new(0.22f, 0.035f, -0.3f)];
 
     public override Color Accent => Palette.Green;
     public override Meal Meal => Meal.Salad;
@@ -18,11 +20,13 @@ internal sealed class TurtlePond : Habitat
     {
         Layout.Earth(m, Palette.Sand, Color.Lerp(Palette.Sand, Palette.GrassLight, 0.7f));
         Layout.Pebbles(m, 50, Palette.Stone, Palette.Trim);
-        Floors.Rings(m, 1, Palette.WoodLight, Color.Hex(0xc4f0ee), Palette.Water, Color.Lerp(Palette.Water, Palette.WaterDeep, 0.5f))
+        Floors.Rings(m, 1, Palette.WoodLight, Color.Hex(0xc4f0ee), Palette.Water,
+            Color.Lerp(Palette.Water, Palette.WaterDeep, 0.5f))
             .Scaled(s_Radii.X * 1.15f, 1, s_Radii.Y * 1.15f).Glossy(0.4f).At(Pool + new Vector3(0, 0.02f, 0));
-        foreach (var (i, pad) in ((Vector3[])[new(-0.35f, 0.035f, 0.2f), new(0.5f, 0.035f, -0.05f), new(0.22f, 0.035f, -0.3f)]).Index())
+        foreach (var (i, pad) in s_LilyPads.Index())
         {
-            m.Slab([Vector2.Zero, .. Outlines.Oval(0.15f, 0.15f, 14)[1..]], 0.012f, Palette.Leaf, 0).Turned(90, i * 100, 0).At(Pool + pad);
+            m.Slab([Vector2.Zero, .. Outlines.Oval(0.15f, 0.15f, 14)[1..]], 0.012f, Palette.Leaf, 0).Turned(90, i * 100, 0)
+                .At(Pool + pad);
             if (i < 2)
                 Pond.WaterLily(m, i == 0 ? Palette.White : Palette.Pink).Scaled(0.55f).At(Pool + pad);
         }
@@ -41,14 +45,15 @@ internal sealed class TurtlePond : Habitat
     {
         Farmyard.Stone(m, 0.42f, 1).At(Spot(0.62f, 0.25f));
         Farmyard.Stone(m, 0.27f, 2).At(Spring + new Vector3(0, -0.14f, 0.18f));
-        m.Tube([Spring + new Vector3(0, 0, 0.1f), Spring + new Vector3(0, -0.06f, -0.1f), Spring + new Vector3(0, -0.4f, -0.24f)], 0.03f, Palette.Glass)
-            .At(-Spring).Scaled(2.6f, 1, 1).At(Spring).Glossy().LitFrom(Vector3.UnitY, 0.6f);
+        m.Tube([new(0, 0, 0.1f), new(0, -0.06f, -0.1f), new(0, -0.4f, -0.24f)], 0.03f, Palette.Glass)
+            .Scaled(2.6f, 1, 1).Glossy().LitFrom(Vector3.UnitY, 0.6f).At(Spring);
         for (var i = 0; i < 5; i++)
         {
             Plants.Reeds(m, i, 0.7f + 0.1f * Noise.Hash(i)).At(Spot(-0.35f + i * 0.24f + i / 3 * 0.6f, 0.22f));
             Farmyard.Stone(m, 0.14f, i).At(Spot(-0.4f + i * 0.2f + i / 3 * 0.85f, 0.4f));
         }
-        Homes.Tunnel(m, 1.1f, Palette.Bark, Palette.WoodLight).At(0, -0.2f, 0).Without((point, _) => point.Y < 0).Scaled(0.7f).Turned(0, -22, 0).At(Spot(Left + 0.65f, 0.55f));
+        Homes.Tunnel(m, 1.1f, Palette.Bark, Palette.WoodLight).At(0, -0.2f, 0).Without((point, _) => point.Y < 0).Scaled(0.7f)
+            .Turned(0, -22, 0).At(Spot(Left + 0.65f, 0.55f));
         Plants.Posy(m, 0.36f, 3, blooms: Palette.Pink).Scaled(1, 1.4f, 0.8f).At(Spot(Left + 0.35f, 0.25f, 0.42f));
         Layout.Edge(m, 6, i => Plants.Fern(m, i, 0.3f));
     }
@@ -57,7 +62,8 @@ internal sealed class TurtlePond : Habitat
     [
         new SceneObject("Spray", new Particles
         {
-            Rate = 12, Lifetime = (0.3f, 0.5f), Speed = (0.4f, 0.8f), Size = (0.03f, 0.06f), ConeAngle = 45, Gravity = 3, Volume = new(0.14f, 0, 0.04f),
+            Rate = 12, Lifetime = (0.3f, 0.5f), Speed = (0.4f, 0.8f), Size = (0.03f, 0.06f), ConeAngle = 45, Gravity = 3,
+            Volume = new(0.14f, 0, 0.04f),
         }).At(Spring + new Vector3(0, -0.38f, -0.26f)),
     ];
 }
