@@ -24,7 +24,8 @@ internal sealed record Mover(Action<MeshBuilder> Shape, Vector3 Pivot, float Sec
         new(shape, pivot, seconds) { Turn = phase => angles * Wave(phase) };
 
     /// <summary>Travels round the pivot with its south side ahead, rising and falling a number of times on each lap.</summary>
-    public static Mover Circling(Action<MeshBuilder> shape, Vector3 pivot, float radius, float seconds, float bob = 0, int bobs = 0) =>
+    public static Mover Circling(Action<MeshBuilder> shape, Vector3 pivot, float radius, float seconds,
+        float bob = 0, int bobs = 0) =>
         new(shape, pivot, seconds)
         {
             Turn = phase => new(0, 180 + 360 * phase, 0),

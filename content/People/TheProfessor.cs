@@ -16,7 +16,8 @@ public static class TheProfessor
     private static readonly Vector3 s_Hips = new(0, -64, 0);
 
     private static readonly Person s_Looks = new(
-        new Face(Age.Elder, Rosy, BlueEyes, Smile.Laugh) { Nose = 1.35f, Brows = 1.9f, Cheeks = 1.15f, Ears = 1.15f },
+        new Face(Age.Elder, Rosy, BlueEyes, Smile.Laugh)
+            { Nose = 1.35f, Brows = 1.9f, Cheeks = 1.15f, Ears = 1.15f, EyeHeight = .92f },
         Frost, Hairdos.Wreath, Outfits.Jacket(White, Roof, Red))
     {
         Beard = Beards.Moustache,
@@ -48,17 +49,21 @@ public static class TheProfessor
 
     // He mostly looks up, since that is where the player is.
     private static AnimationClip Idle() => new AnimationClip("Idle", k_IdleSeconds, loop: true)
-        .Rotation("Coat", phase => Rotations.FromEuler(-3 + Wave(phase, 3), 4 * Wave(phase, 1), 1.5f * Wave(phase, 2) + 3 * Greeting(phase)))
+        .Rotation("Coat", phase => Rotations.FromEuler(
+            -3 + Wave(phase, 3), 4 * Wave(phase, 1), 1.5f * Wave(phase, 2) + 3 * Greeting(phase)))
         .Rotation("Coat/Head", phase => Rotations.FromEuler(
-            -13 + 2 * Wave(phase, 3), 24 * (During(phase, .42f, .6f) - During(phase, .66f, .86f)), 7 * Greeting(phase)))
-        .Rotation("Coat/Arm", phase => Rotations.FromEuler(-22 * Greeting(phase), 0, 4 + 2 * Wave(phase, 3) + 62 * Greeting(phase)))
-        .Rotation("Coat/Arm/Forearm", phase => Rotations.FromEuler(-20 * (1 - Greeting(phase)), 0, Greeting(phase) * (72 + 22 * Wave(phase, 20))))
+            -10 + 2 * Wave(phase, 3), 24 * (During(phase, .42f, .6f) - During(phase, .66f, .86f)), 7 * Greeting(phase)))
+        .Rotation("Coat/Arm", phase => Rotations.FromEuler(
+            -22 * Greeting(phase), 0, 4 + 2 * Wave(phase, 3) + 62 * Greeting(phase)))
+        .Rotation("Coat/Arm/Forearm", phase => Rotations.FromEuler(
+            -20 * (1 - Greeting(phase)), 0, Greeting(phase) * (72 + 22 * Wave(phase, 20))))
         .Active("Coat/Head/Face", phase => !EyesAreShut(phase))
         .Active("Coat/Head/Beaming", EyesAreShut);
 
     private static float Greeting(float phase) => During(phase, .06f, .32f);
 
-    private static bool EyesAreShut(float phase) => phase is (> .15f and < .24f) or (> .42f and < .432f) or (> .63f and < .642f) or (> .9f and < .912f);
+    private static bool EyesAreShut(float phase) =>
+        phase is (> .15f and < .24f) or (> .42f and < .432f) or (> .63f and < .642f) or (> .9f and < .912f);
 
     private static float During(float phase, float from, float to) =>
         Maths.SmoothStep(from, from + .05f, phase) - Maths.SmoothStep(to - .05f, to, phase);
@@ -75,7 +80,8 @@ public static class TheProfessor
     {
         s_Looks.Neck(m);
         Torso.Shirt(m, White);
-        m.Lathe([(0, k_Hem), (22.5f, k_Hem), (22.5f, k_Hem), (19.6f, -56)], White, 18).Shaded(.9f).Scaled(1, 1, .73f).At(0, 0, -1);
+        m.Lathe([(0, k_Hem), (22.5f, k_Hem), (22.5f, k_Hem), (19.6f, -56)], White, 18).Shaded(.9f)
+            .Scaled(1, 1, .73f).At(0, 0, -1);
         Outfits.OpenFront(m, White, Roof);
         Trinkets.Bow(m, Red).At(Torso.Front(0, -27, 2.6f));
         for (var i = 0; i < 3; i++)

@@ -16,11 +16,11 @@ public static class ShelterScene
             Fixtures.Build(parts),
             Viewpoints.Build(parts),
             Presents.Build(),
-            DecorationCatalogue.Build(parts),
 
             // Its animals and people
             Visitors.Build(parts.Visitors),
             Enclosures.Build(parts),
+            DecorationCatalogue.Build(parts),
 
             // The view of it
             CameraRig.Build(parts),

@@ -16,7 +16,8 @@ internal static class Beds
     {
         var count = (int)(radius * MathF.PI / size * 1.1f);
         for (var i = 0; i < count; i++)
-            m.Lump(new(size, size * .75f, size), Palette.Stone.Varied(i, .08f), i, sides: 7).At(Round(radius, i * 360f / count, size * .3f));
+            m.Lump(new(size, size * .75f, size), Palette.Stone.Varied(i, .08f), i, sides: 7)
+                .At(Round(radius, i * 360f / count, size * .3f));
     }
 
     /// <summary>Flowers and tufts round the foot of something.</summary>

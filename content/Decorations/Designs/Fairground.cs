@@ -81,7 +81,8 @@ internal static class Fairground
             m.Rod(default, new(k_WheelRadius, 0, 0), .02f, White, 4).Around(12);
             m.Ball(.062f, Yellow, 6).At(k_WheelRadius, 0, 0).Around(12);
         }).At(0, -k_WheelHalfWidth, 0).Repeated(2, new(0, 2 * k_WheelHalfWidth, 0));
-        m.Rod(new(k_WheelRadius, -k_WheelHalfWidth, 0), new(k_WheelRadius, k_WheelHalfWidth, 0), .02f, Metal).Around(s_Paints.Length);
+        m.Rod(new(k_WheelRadius, -k_WheelHalfWidth, 0), new(k_WheelRadius, k_WheelHalfWidth, 0), .02f, Metal)
+            .Around(s_Paints.Length);
     }).Turned(90, 0, 0);
 
     private static void Gondola(MeshBuilder m, Color paint, bool hasRider)

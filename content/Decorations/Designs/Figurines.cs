@@ -31,7 +31,8 @@ internal static class Figurines
     /// <summary>Afloat, 0.34 high.</summary>
     public static Piece Duck(MeshBuilder m, Color color) => m.Group(_ =>
     {
-        m.Ball(new Vector3(.14f, .11f, .19f), color).Bent(p => p with { Y = p.Y + 3.2f * Ease.In(Math.Max(p.Z, 0)) }).At(0, .06f, 0);
+        m.Ball(new Vector3(.14f, .11f, .19f), color)
+            .Bent(p => p with { Y = p.Y + 3.2f * Ease.In(Math.Max(p.Z, 0)) }).At(0, .06f, 0);
         m.Ball(.105f, color).At(0, .23f, -.09f);
         m.Ball(new Vector3(.062f, .024f, .06f), Orange).At(0, .21f, -.195f);
         m.Ball(new Vector3(.03f, .06f, .1f), color.Shade(.95f), 8).Turned(-15, 0, 0).At(.13f, .1f, .02f).Mirrored();
@@ -65,7 +66,8 @@ internal static class Figurines
             m.Ball(.052f, Gold, 6).At(.08f, -.3f, -.29f).Repeated(2, new(0, 0, .64f));
         }).Mirrored();
         m.Tube([new(0, .45f, -.36f), new(0, .46f, -.22f), new(0, .3f, -.14f), new(0, .15f, -.09f)], .055f, mane, 6, 2);
-        m.Tube([new(0, .06f, .25f), new(0, .11f, .38f), new(0, -.1f, .46f)], along => .025f + .045f * float.SinPi(along), mane, 6);
+        m.Tube([new(0, .06f, .25f), new(0, .11f, .38f), new(0, -.1f, .46f)],
+            along => .025f + .045f * float.SinPi(along), mane, 6);
         m.Dome(.162f, saddle).Scaled(1, 1, .85f).At(0, .005f, .04f);
         Eyes(m, new(.095f, .36f, -.37f), .024f);
     }).Glossy(.5f);

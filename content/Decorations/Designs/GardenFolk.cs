@@ -24,16 +24,17 @@ internal static class GardenFolk
         m.Lathe([(0, .22f), (.29f, .22f), (.3f, .38f), (.24f, .6f), (.12f, .74f)], Blue).Shaded(.85f);
         m.Ring(.29f, .032f, Ink).At(0, .33f, 0);
         m.Box(new(.11f, .09f, .04f), Gold).Glossy().At(0, .33f, -.315f);
-        m.Tube([new(-.22f, .62f, 0), new(-.36f, .5f, -.04f), new(-.38f, .46f, -.16f)], .065f, Blue);
-        m.Ball(.065f, Complexions.Rosy).At(-.38f, .46f, -.21f);
-        Plants.Sunflower(m, 1, 1.2f).Scaled(.7f).At(-.42f, 0, -.22f);
+        m.Tube([new(-.22f, .62f, 0), new(-.36f, .5f, -.04f), new(-.3f, .42f, -.14f)], .065f, Blue);
+        m.Ball(.065f, Complexions.Rosy).At(-.26f, .41f, -.19f);
+        Plants.Sunflower(m, 1, 1.2f).Scaled(.8f).At(-.56f, 0, .16f);
         m.Ball(.22f, Complexions.Rosy).At(0, .86f, -.02f);
         m.Lathe([(0, .42f), (.13f, .52f), (.22f, .68f), (.21f, .79f), (0, .81f)], White).Scaled(1.05f, 1, .8f).At(0, 0, -.12f);
         m.Ball(new Vector3(.085f, .04f, .045f), White).Turned(0, 0, -14).At(.075f, .795f, -.265f).Mirrored();
         m.Ball(.058f, Blossom).At(0, .85f, -.25f);
         m.Ball(.05f, Complexions.Rosy).At(.22f, .87f, 0).Mirrored();
         Figurines.Eyes(m, new(.088f, .905f, -.205f), .027f);
-        m.Lathe([(.2f, 0), (.24f, .03f), (.19f, .2f), (.09f, .45f), (0, .62f)], Red).Bent(p => p with { X = p.X - p.Y * p.Y * .4f })
+        m.Lathe([(.2f, 0), (.24f, .03f), (.19f, .2f), (.09f, .45f), (0, .62f)], Red)
+            .Bent(p => p with { X = p.X - p.Y * p.Y * .4f })
             .Glossy(.4f).Turned(10, 0, 0).At(0, .95f, 0);
         Plants.Toadstool(m, .48f).At(.62f, 0, -.1f);
         Plants.Toadstool(m, .28f).At(.5f, 0, -.46f);
@@ -51,10 +52,11 @@ internal static class GardenFolk
     private static void BunnyHedge(MeshBuilder m)
     {
         Beds.Flowers(m, radius: .82f, count: 18);
+        var ear = Shape.Curve(new(.14f, 1.4f, 0, .08f), new(.24f, 1.74f, .02f, .14f), new(.31f, 2, 0, .07f));
         var hedge = new Sculpt(cell: .06f / MathF.Sqrt(m.Detail), blend: .08f)
             .Add(Leaf, Shape.Egg(new(0, .5f, .08f), new(.42f, .5f, .42f)))
             .Add(Leaf, Shape.Egg(new(0, 1.16f, -.04f), new(.4f, .34f, .34f)))
-            .Add(Leaf, Shape.Curve(new(.14f, 1.4f, 0, .08f), new(.24f, 1.74f, .02f, .14f), new(.31f, 2, 0, .07f)).Blend(.04f).Mirrored())
+            .Add(Leaf, ear.Blend(.04f).Mirrored())
             .Add(Leaf, Shape.Egg(new(.3f, .16f, -.24f), new(.16f, .14f, .28f)).Mirrored())
             .Add(LeafLight, Shape.Limb(new(.3f, .74f, -.16f, .1f), new(.14f, .62f, -.4f, .1f)).Blend(.03f).Mirrored())
             .Add(LeafLight, Shape.Ball(.46f, .3f, .36f, .19f).Blend(.03f))
@@ -63,8 +65,10 @@ internal static class GardenFolk
         m.Add(skin).Painted((point, color) => color.Shade(1 + .09f * Noise.At(point * 9)));
         for (var i = 0; m.IsFine && i < skin.Positions.Length; i += 2)
         {
-            m.Patch(Outlines.Oval(.03f, .055f, 6), (i % 3 == 0 ? LeafLight : Leaf).Varied(i, .1f)).Turned(18, 180, i * 47).Aimed(skin.Normals[i])
-                .At(skin.Positions[i] + skin.Normals[i] * .015f).Without((point, _) => Vector3.Distance(point, new(0, 1.15f, -.4f)) < .3f);
+            m.Patch(Outlines.Oval(.03f, .055f, 6), (i % 3 == 0 ? LeafLight : Leaf).Varied(i, .1f)).Turned(18, 180, i * 47)
+                .Aimed(skin.Normals[i])
+                .At(skin.Positions[i] + skin.Normals[i] * .015f)
+                .Without((point, _) => Vector3.Distance(point, new(0, 1.15f, -.4f)) < .3f);
         }
         Figurines.Eyes(m, new(.17f, 1.22f, -.325f), .05f);
         m.Ball(new Vector3(.06f, .045f, .04f), Pink).At(0, 1.13f, -.41f);

@@ -65,7 +65,7 @@ internal static class MusicMakers
         {
             m.Slab(Outlines.Arch(1.2f, 1.15f), .12f, Pink, .04f).Glossy(.5f);
             m.Slab(Outlines.Arch(1.02f, .98f), .12f, Blue.Shade(.8f)).At(0, .08f, -.015f);
-            foreach (var (x, y) in (ValueTuple<float, float>[])[(.36f, .34f), (.32f, .72f), (.1f, .93f)])
+            foreach (var (x, y) in ((float, float)[])[(.36f, .34f), (.32f, .72f), (.1f, .93f)])
                 m.Patch(Outlines.Star(.065f), Yellow).At(x, y, -.08f).Mirrored();
         }).Turned(12, 0, 0).At(0, .56f, .42f);
         Beds.Fringe(m, .95f, 8, seed: 11);

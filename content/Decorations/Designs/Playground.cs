@@ -26,7 +26,8 @@ internal static class Playground
 
     public static Decoration Campfire { get; } = new(Height: 1.55f, Camp)
     {
-        Movers = [Flame(Orange, .5f, new(0, 0, .03f), .9f), Flame(Yellow, .32f, new(-.03f, 0, -.08f), .62f), Flame(Red, .3f, new(.11f, 0, .02f), .74f)],
+        Movers = [Flame(Orange, .5f, new(0, 0, .03f), .9f), Flame(Yellow, .32f, new(-.03f, 0, -.08f), .62f),
+            Flame(Red, .3f, new(.11f, 0, .02f), .74f)],
         Effects = () => [DecorationEffects.Embers().At(s_Hearth + Axis.Up * .3f)],
     };
 
@@ -140,13 +141,14 @@ internal static class Playground
     private static void Tent(MeshBuilder m)
     {
         const float height = 1.2f, halfWidth = .72f, halfDepth = .55f;
-        m.Sheet(3, 4, (u, v) => new(halfWidth * (1 - v) * (1 - .25f * v), v * height * (1 - .06f * float.SinPi(u)), (2 * u - 1) * halfDepth), Orange)
+        m.Sheet(3, 4, (u, v) => new(halfWidth * (1 - v) * (1 - .25f * v), v * height * (1 - .06f * float.SinPi(u)),
+            (2 * u - 1) * halfDepth), Blue)
             .TwoSided().Mirrored();
-        m.Patch([new(-halfWidth, 0), new(halfWidth, 0), new(.31f, .6f), new(0, height), new(-.31f, .6f)], WoodDark).At(0, 0, halfDepth - .04f)
-            .Copy().Painted((_, _) => Yellow).Turned(0, 180, 0).At(0, 0, 2 * halfDepth - .07f);
-        m.Patch([new(.4f, 0), new(halfWidth, 0), new(.31f, .6f), new(0, height), new(.08f, .7f), new(.3f, .35f)], Yellow)
+        m.Patch([new(-halfWidth, 0), new(halfWidth, 0), new(.31f, .6f), new(0, height), new(-.31f, .6f)], Blue.Shade(.65f))
+            .TwoSided().At(0, 0, halfDepth - .04f);
+        m.Patch([new(.4f, 0), new(halfWidth, 0), new(.31f, .6f), new(0, height), new(.08f, .7f), new(.3f, .35f)], Trim)
             .TwoSided().At(0, 0, .02f - halfDepth).Mirrored();
-        m.Box(new(.7f, .08f, .95f), Roof).At(0, .04f, 0);
+        m.Box(new(.7f, .08f, .95f), Lilac).At(0, .04f, 0);
         m.Rod(new(0, height - .1f, -halfDepth), new(0, 1.52f, -halfDepth), .02f, WoodDark);
         m.Group(_ => Canopies.Pennant(m, Red)).At(0, 1.42f, -halfDepth);
     }

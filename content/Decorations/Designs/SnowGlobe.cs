@@ -29,6 +29,11 @@ internal static class SnowGlobe
         m.Ring(.73f, .06f, Gold).Glossy().At(0, .54f, 0);
         m.Slab(Outlines.Star(.11f, 6), .03f, White, 0).Turned(15, 0, 0).At(0, .33f, -.8f).Around(10);
         m.Lathe([(.68f, .55f), (.74f, k_Ground - .04f), (.55f, k_Ground + .01f), (0, k_Ground + .04f)], Snow);
+
+        // Only the inside of this ball is drawn, so it is always behind the snow: a sky for the flakes to show against.
+        m.Ball(k_Radius - .01f, Blue, 24)
+            .Painted((point, sky) => Color.Lerp(Palette.Glass, sky, Maths.InverseLerp(-.7f, .3f, point.Y)))
+            .TwoSided().Without((point, normal) => Vector3.Dot(point, normal) > 0).LitFrom(Axis.Up).At(0, k_Middle, 0);
         Fir(m).At(.4f, k_Ground, .1f);
         Fir(m).Scaled(.7f).At(-.42f, k_Ground, .32f);
     }
@@ -61,9 +66,11 @@ internal static class SnowGlobe
 
     private static void Globe(MeshBuilder m)
     {
-        m.Ball(k_Radius, Palette.Glass.WithAlpha(.32f), 24).Glossy().At(0, k_Middle, 0);
-        m.Tube([Glint(-62, 14), Glint(-54, 32), Glint(-34, 48)], along => .012f + .022f * float.SinPi(along), White.WithAlpha(.7f));
+        m.Ball(k_Radius, Palette.Glass.WithAlpha(.16f), 24).Glossy(.35f).At(0, k_Middle, 0);
+        m.Tube([Glint(-62, 14), Glint(-54, 32), Glint(-34, 48)], along => .012f + .022f * float.SinPi(along),
+            White.WithAlpha(.7f));
 
-        static Vector3 Glint(float round, float up) => Rotations.FromEuler(up, -round, 0).Rotate(-Axis.Forward) * k_Radius + Axis.Up * k_Middle;
+        static Vector3 Glint(float round, float up) =>
+            Rotations.FromEuler(up, -round, 0).Rotate(-Axis.Forward) * k_Radius + Axis.Up * k_Middle;
     }
 }

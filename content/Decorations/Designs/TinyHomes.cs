@@ -19,7 +19,8 @@ internal static class TinyHomes
 
     public static Decoration Beehives { get; } = new(Height: 1.55f, Apiary)
     {
-        Movers = [Buzzing(new(-.4f, 1.05f, 0), .52f, 4.2f), Buzzing(new(.42f, .85f, -.05f), .5f, 3.4f), Buzzing(new(0, 1.4f, -.1f), .75f, 6)],
+        Movers = [Buzzing(new(-.4f, 1.05f, 0), .52f, 4.2f), Buzzing(new(.42f, .85f, -.05f), .5f, 3.4f),
+            Buzzing(new(0, 1.4f, -.1f), .75f, 6)],
     };
 
     public static Decoration ToadstoolHouse { get; } = new(Height: 2.25f, Toadstool)
@@ -71,7 +72,8 @@ internal static class TinyHomes
         Farmyard.Stump(m, .32f, stand);
         m.Cylinder(.42f, .05f, WoodLight).At(0, stand, 0);
         for (var i = 0; i < coils; i++)
-            m.Ring(.31f * MathF.Sqrt(1 - MathF.Pow(i / (coils - .7f), 2.6f)), .062f, Straw.Varied(i), 14).At(0, stand + .1f + i * .09f, 0);
+            m.Ring(.31f * MathF.Sqrt(1 - MathF.Pow(i / (coils - .7f), 2.6f)), .062f, Straw.Varied(i), 14)
+                .At(0, stand + .1f + i * .09f, 0);
         m.Ball(.11f, Straw).At(0, stand + .65f, 0);
         m.Slab(Outlines.Arch(.17f, .17f), .12f, Ink).At(0, stand + .05f, -.32f);
     });

@@ -22,7 +22,11 @@ internal static class Vehicles
 
     public static Decoration Tractor { get; } = new(Height: 1.7f, m => m.Group(TractorWheels).Turned(s_Parked))
     {
-        Movers = [new(m => m.Group(TractorBody).Turned(s_Parked), default, Seconds: .36f) { Shift = phase => Axis.Up * .008f * Mover.Wave(phase) }],
+        Movers =
+        [
+            new(m => m.Group(TractorBody).Turned(s_Parked), default, Seconds: .36f)
+                { Shift = phase => Axis.Up * .008f * Mover.Wave(phase) },
+        ],
         Effects = () => [DecorationEffects.Smoke().At(s_Parked.Rotate(new(.16f, 1.52f, -.55f)))],
     };
 
@@ -33,17 +37,18 @@ internal static class Vehicles
 
     private static void Railway(MeshBuilder m)
     {
-        m.Lathe([(k_TrackRadius + .36f, 0), (k_TrackRadius + .28f, .025f), (k_TrackRadius - .28f, .025f), (k_TrackRadius - .36f, 0)], Sand);
+        m.Lathe([(k_TrackRadius + .36f, 0), (k_TrackRadius + .28f, .025f), (k_TrackRadius - .28f, .025f),
+            (k_TrackRadius - .36f, 0)], Sand);
         m.Block(new(.1f, .06f, .52f), Wood, 0).At(0, 0, k_TrackRadius).Around(32);
         m.Ring(k_TrackRadius - k_Gauge / 2, .022f, Metal, 32).Glossy().At(0, .07f, 0);
         m.Ring(k_TrackRadius + k_Gauge / 2, .022f, Metal, 32).Glossy().At(0, .07f, 0);
         Trees.Fir(m, 1.7f, 2).At(.42f, 0, .42f);
         m.Group(_ =>
         {
-            m.Slab(Outlines.Gable(.7f, .55f, .85f), .6f, Trim);
-            Carpentry.GableRoof(m, .76f, .9f, .38f, Barn, .2f).Turned(0, 90, 0).At(0, .52f, 0);
+            m.Slab(Outlines.Gable(.66f, .54f, .8f), .6f, Trim);
+            Carpentry.GableRoof(m, .76f, .9f, .38f, Barn, .2f).Turned(0, 90, 0).At(0, .54f, 0);
             m.Slab(Outlines.Arch(.24f, .38f), .04f, Roof).At(0, 0, -.3f);
-            Carpentry.Porthole(m, .08f, Gold).At(0, .58f, -.31f);
+            Carpentry.Porthole(m, .08f, Gold).At(0, .55f, -.31f);
         }).Turned(0, -12, 0).At(-.36f, 0, .05f);
         Beds.Fringe(m, .85f, 9);
     }
@@ -105,14 +110,15 @@ internal static class Vehicles
         {
             m.Box(new(.6f, .52f, .95f), Red, .16f).At(0, .76f, -.42f);
             m.Box(new(.66f, .3f, .75f), Red, .08f).At(0, .66f, .36f);
-            m.Tube([.. Enumerable.Range(0, 5).Select(i => new Vector3(0, .58f * float.SinPi(.14f + i * .18f), .58f * float.CosPi(.14f + i * .18f)))],
-                .045f, Red, 8).Scaled(3.8f, 1, 1).At(.5f, .48f, .42f).Mirrored();
+            var mudguard = Enumerable.Range(0, 5).Select(i => Rotations.FromEuler(-25 - i * 32, 0, 0).Rotate(new(0, 0, .58f)));
+            m.Tube([.. mudguard], .045f, Red, 8).Scaled(3.8f, 1, 1).At(.5f, .48f, .42f).Mirrored();
         }).Glossy(.7f);
         m.Box(new(.4f, .36f, .08f), Trim, .035f).At(0, .74f, -.88f);
         m.Box(new(.3f, .025f, .02f), Iron, 0).At(0, .64f, -.925f).Repeated(4, new(0, .065f, 0));
         m.Ball(.085f, Yellow).Glossy().At(.32f, .92f, -.8f).Mirrored();
         m.Box(new(.02f, .05f, .55f), Trim, 0).At(.3f, .8f, -.38f).Mirrored();
-        m.Lathe([(.035f, 1), (.035f, 1.12f), (.06f, 1.15f), (.06f, 1.33f), (.035f, 1.36f), (.035f, 1.5f)], Metal).Glossy().At(.16f, 0, -.55f);
+        m.Lathe([(.035f, 1), (.035f, 1.12f), (.06f, 1.15f), (.06f, 1.33f), (.035f, 1.36f), (.035f, 1.5f)], Metal)
+            .Glossy().At(.16f, 0, -.55f);
         m.Rod(new(0, .95f, -.1f), new(0, 1.17f, .1f), .02f, Iron);
         m.Ring(.15f, .025f, Iron).Turned(42, 0, 0).At(0, 1.17f, .1f);
         m.Box(new(.48f, .14f, .42f), Yellow, .06f).At(0, .88f, .44f);
@@ -139,7 +145,8 @@ internal static class Vehicles
             Plants.Spire(m, i % 2 == 0 ? Lilac : Blue, i, .66f).At(i * .32f - .48f, .78f, .24f);
         }
         for (var i = 0; i < 12; i++)
-            Plants.Tulip(m, Plants.PetalColors[i % 5 + 1], i, .42f + .08f * (i % 2)).At(i * .095f - .52f, .78f, .02f + i % 2 * .12f);
+            Plants.Tulip(m, Plants.PetalColors[i % 5 + 1], i, .42f + .08f * (i % 2))
+                .At(i * .095f - .52f, .78f, .02f + i % 2 * .12f);
         Farmyard.WateringCan(m, Blue).Turned(0, 160, 0).At(.55f, 0, -.68f);
         Farmyard.Pot(m, .3f).At(-.85f, 0, -.45f);
         Plants.Posy(m, .19f, 7, blooms: Red).At(-.85f, .38f, -.45f);

@@ -25,7 +25,8 @@ internal static class Waterworks
         [
             new(m => Figurines.Songbird(m, Blue).Scaled(1.25f), new(.46f, .9f, .2f), Seconds: 3.4f)
                 { Turn = phase => new(-48 * MathF.Pow(Math.Max(Mover.Wave(phase), 0), 6), 55, 0) },
-            Mover.Swinging(m => Figurines.Songbird(m, Red).Scaled(1.25f).Turned(0, -30, 0), new(-.14f, .78f, -.02f), new(0, 14, 8), seconds: .8f),
+            Mover.Swinging(m => Figurines.Songbird(m, Red).Scaled(1.25f).Turned(0, -30, 0),
+                new(-.14f, .78f, -.02f), new(0, 14, 8), seconds: .8f),
         ],
         Effects = () => [DecorationEffects.Splash().At(-.14f, .86f, -.02f)],
     };
@@ -43,7 +44,8 @@ internal static class Waterworks
     public static Decoration WaterMill { get; } = new(Height: 2.7f, MillHouse)
     {
         Movers = [Mover.Spinning(MillWheel, s_MillAxle, Axis.Forward, seconds: 7)],
-        Glass = m => m.Tube([new(.66f, 1.62f, 0), new(.48f, 1.57f, 0), new(.34f, 1.32f, 0)], .04f, s_Stream).Scaled(1, 1, 2.4f).At(0, 0, s_MillAxle.Z),
+        Glass = m => m.Tube([new(.66f, 1.62f, 0), new(.48f, 1.57f, 0), new(.34f, 1.32f, 0)], .04f, s_Stream).Scaled(1, 1, 2.4f)
+            .At(0, 0, s_MillAxle.Z),
         Effects = () =>
         [
             DecorationEffects.Splash().At(.32f, 1.42f, s_MillAxle.Z),
@@ -63,7 +65,8 @@ internal static class Waterworks
     }
 
     private static Piece Pedestal(MeshBuilder m, float height) =>
-        m.Lathe([(.32f, 0), (.3f, .1f), (.13f, .2f), (.19f, .45f), (.1f, .78f), (.16f, 1)], s_Marble, 12).Shaded(.85f).Scaled(1, height, 1);
+        m.Lathe([(.32f, 0), (.3f, .1f), (.13f, .2f), (.19f, .45f), (.1f, .78f), (.16f, 1)], s_Marble, 12).Shaded(.85f)
+            .Scaled(1, height, 1);
 
     private static void FountainStone(MeshBuilder m)
     {
@@ -82,8 +85,10 @@ internal static class Waterworks
 
     private static void FountainStreams(MeshBuilder m)
     {
-        m.Tube([new(.5f, 1.07f, 0), new(.65f, 1.04f, 0), new(.76f, .72f, 0), new(.8f, .3f, 0)], .03f, s_Stream).Glossy().Around(6);
-        m.Tube([new(0, 1.6f, 0), new(.08f, 1.94f, 0), new(.28f, 1.85f, 0), new(.42f, 1.04f, 0)], .018f, s_Stream, smoothing: 4).Glossy().Around(5);
+        m.Tube([new(.5f, 1.07f, 0), new(.65f, 1.04f, 0), new(.76f, .72f, 0), new(.8f, .3f, 0)], .03f, s_Stream).Glossy()
+            .Around(6);
+        m.Tube([new(0, 1.6f, 0), new(.08f, 1.94f, 0), new(.28f, 1.85f, 0), new(.42f, 1.04f, 0)], .018f, s_Stream, smoothing: 4)
+            .Glossy().Around(5);
     }
 
     private static void Bath(MeshBuilder m)
@@ -94,9 +99,8 @@ internal static class Waterworks
     }
 
     private static Mover Paddling(float size, float lead) =>
-        Mover.Circling(m => Figurines.Duck(m, Yellow).Scaled(size), new(0, .3f, 0), radius: .52f, seconds: 13, bob: .012f, bobs: 9)
-            with
-        { Lead = lead };
+        Mover.Circling(m => Figurines.Duck(m, Yellow).Scaled(size),
+            new(0, .3f, 0), radius: .52f, seconds: 13, bob: .012f, bobs: 9) with { Lead = lead };
 
     private static void Pool(MeshBuilder m)
     {
@@ -114,12 +118,14 @@ internal static class Waterworks
         const int stones = 11;
         m.Cylinder(.6f, .5f, StoneDark);
         for (var i = 0; i < stones * 3; i++)
-            m.Box(new(.36f, .2f, .2f), Stone.Shade(1.08f).Varied(i, .09f), .055f).At(0, .1f + i / stones * .2f, -.58f).Turned(0, (i + i / stones * .5f) * 360 / stones, 0);
+            m.Box(new(.36f, .2f, .2f), Stone.Shade(1.08f).Varied(i, .09f), .055f).At(0, .1f + i / stones * .2f, -.58f)
+                .Turned(0, (i + i / stones * .5f) * 360 / stones, 0);
         Surface(m, .52f).At(0, .52f, 0);
         m.Block(new(.11f, 1.35f, .11f), WoodDark).At(.58f, .55f, 0).Mirrored();
         m.Rod(new(-.66f, 1.42f, 0), new(.66f, 1.42f, 0), .05f, Wood);
         m.Ring(.06f, .022f, Straw).Turned(0, 0, 90).At(-.08f, 1.42f, 0).Repeated(5, new(.04f, 0, 0));
-        m.Tube([new(.66f, 1.42f, 0), new(.76f, 1.42f, 0), new(.78f, 1.22f, -.06f), new(.94f, 1.2f, -.06f)], .022f, Iron, smoothing: 1);
+        m.Tube([new(.66f, 1.42f, 0), new(.76f, 1.42f, 0), new(.78f, 1.22f, -.06f), new(.94f, 1.2f, -.06f)],
+            .022f, Iron, smoothing: 1);
         m.Slab(Outlines.Gable(.95f, .08f, .44f), .08f, Wood).Turned(0, 90, 0).At(.58f, 1.72f, 0).Mirrored();
         Carpentry.GableRoof(m, 1.6f, 1.15f, .46f, Barn, .27f).At(0, 1.76f, 0);
         for (var i = 0; i < 4; i++)

@@ -6,14 +6,16 @@ namespace Lumbrook.Content;
 internal static class WindToys
 {
     private static readonly (Vector3 Hub, float Radius, Color First, Color Second)[] s_Pinwheels =
-        [(new(0, 1.5f, .15f), .46f, Red, Yellow), (new(-.62f, 1, -.1f), .36f, Blue, White), (new(.6f, .88f, -.2f), .34f, Pink, Lilac)];
+        [(new(0, 1.5f, .15f), .46f, Red, Yellow), (new(-.62f, 1, -.1f), .36f, Blue, White),
+            (new(.6f, .88f, -.2f), .34f, Pink, Lilac)];
 
     public static Decoration Pinwheels { get; } = new(Height: 1.96f, PinwheelBed)
     {
         Movers =
         [
             .. s_Pinwheels.Select(wheel =>
-                Mover.Spinning(m => Vanes(m, wheel.Radius, wheel.First, wheel.Second), wheel.Hub, -Axis.Forward, seconds: wheel.Radius * 7)),
+                Mover.Spinning(m => Vanes(m, wheel.Radius, wheel.First, wheel.Second), wheel.Hub, -Axis.Forward,
+                    seconds: wheel.Radius * 7)),
         ],
     };
 
@@ -21,8 +23,9 @@ internal static class WindToys
     {
         Movers =
         [
-            Balloon(Red, new(0, 1.5f, .1f), 4.3f), Balloon(Yellow, new(-.48f, 1.25f, .05f), 3.7f), Balloon(Blue, new(.5f, 1.28f, .1f), 4.9f),
-            Balloon(Pink, new(-.24f, .85f, -.32f), 3.3f), Balloon(Mint, new(.32f, .8f, -.3f), 4.1f),
+            Balloon(Red, new(0, 1.5f, .1f), 4.3f), Balloon(Yellow, new(-.48f, 1.25f, .05f), 3.7f),
+            Balloon(Blue, new(.5f, 1.28f, .1f), 4.9f), Balloon(Pink, new(-.24f, .85f, -.32f), 3.3f),
+            Balloon(Mint, new(.32f, .8f, -.3f), 4.1f),
         ],
     };
 
@@ -42,7 +45,8 @@ internal static class WindToys
         const int vanes = 6;
         for (var i = 0; i < vanes; i++)
         {
-            m.Sheet(4, 5, (u, v) => new Vector3(u * float.SinPi(v * v * .5f + v * .5f) * .62f, v, -.22f * u * float.SinPi(v * .9f)) * radius,
+            m.Sheet(4, 5, (u, v) => new Vector3(u * float.SinPi(v * v * .5f + v * .5f) * .62f, v,
+                -.22f * u * float.SinPi(v * .9f)) * radius,
                 i % 2 == 0 ? first : second).TwoSided().LitFrom(new(0, .6f, -.8f), .5f).Turned(0, 0, i * 360f / vanes);
         }
         m.Ball(radius * .15f, Gold).Glossy().At(0, 0, -.04f);
@@ -69,7 +73,8 @@ internal static class WindToys
         m.Group(_ =>
         {
             m.Cone(.045f, .015f, .05f, color.Shade(.9f)).At(0, -.03f, 0);
-            m.Ball(new Vector3(.24f, .28f, .24f), color).Bent(p => p * new Vector3(1 + p.Y * .5f, 1, 1 + p.Y * .5f)).Glossy().At(0, .28f, 0);
+            m.Ball(new Vector3(.24f, .28f, .24f), color).Bent(p => p * new Vector3(1 + p.Y * .5f, 1, 1 + p.Y * .5f))
+                .Glossy().At(0, .28f, 0);
         }).Turned(0, 0, neck.X * -35).At(neck);
     }, new(0, .46f, 0), new(2, 0, 4), seconds);
 }

@@ -15,6 +15,8 @@ internal sealed class FaceSculptor
     private static readonly Color s_Tongue = Color.Hex(0xf27d84);
     private static readonly Color s_Enamel = Color.White;
 
+    private static readonly Shape s_Patch = Egg(default, new(6, 6, 1));
+
     private readonly Sculpt m_Sculpt = new(cell: 1.1f, blend: 5);
     private readonly BodyPart m_Head;
     private readonly Face m_Face;
@@ -22,6 +24,7 @@ internal sealed class FaceSculptor
     private FaceSculptor(Face face) => (m_Face, m_Head) = (face, new BodyPart(m_Sculpt, new Skeleton().Root, Vector3.Zero));
 
     private bool IsChild => m_Face.Age == Age.Child;
+    private float EyeRadius => m_Face.Age switch { Age.Child => 4, Age.Adult => 3.4f, _ => 3 };
     private Color Crease => m_Face.Skin * new Color(.86f, .72f, .68f);
 
     public static Sculpt Carve(Face face, Color hair)
@@ -65,7 +68,7 @@ internal sealed class FaceSculptor
 
     private void Eye(int side, bool isOpen)
     {
-        var socket = new Socket(m_Head, m_Head.Front(side * EyeX, EyeY), IsChild ? 4.1f : 3.6f);
+        var socket = new Socket(m_Head, m_Head.Front(side * EyeX, EyeY), EyeRadius);
         var height = isOpen ? m_Face.EyeHeight : .62f;
         Knot Lid(float degrees, float reach, float thickness)
         {
@@ -73,7 +76,8 @@ internal sealed class FaceSculptor
             return socket.Lash(side * across * reach, up * reach * height - (isOpen ? 0 : .3f), thickness);
         }
 
-        m_Head.Bead(s_Lashes, Curve(Lid(-80, 1, .05f), Lid(-40, 1, .14f), Lid(0, 1, .16f), Lid(42, 1, .17f), Lid(84, 1.02f, .08f)));
+        m_Head.Bead(s_Lashes, Curve(Lid(-80, 1, .05f), Lid(-40, 1, .14f), Lid(0, 1, .16f), Lid(42, 1, .17f),
+            Lid(84, 1.02f, .08f)));
         if (m_Face.HasLashes)
         {
             m_Head.Bead(s_Lashes, Curve(Lid(70, 1, .13f), Lid(72, 1.22f, .1f), Lid(66, 1.45f, .03f)));
@@ -84,7 +88,8 @@ internal sealed class FaceSculptor
 
         var inward = -side * .08f;
         Layer(s_Enamel, socket.Disc(0, 0, .99f, lift: 0));
-        Layer(m_Face.Iris, socket.Disc(inward, .11f, .86f, lift: .03f).Shaded(place => .8f - place.Y * .45f - place.XY().LengthSquared() * .2f));
+        Layer(m_Face.Iris, socket.Disc(inward, .11f, .86f, lift: .03f)
+            .Shaded(place => .8f - place.Y * .45f - place.XY().LengthSquared() * .2f));
         Layer(s_Lashes.Shade(.6f), socket.Disc(inward, .13f, .56f, lift: .06f));
 
         // Not mirrored: both eyes catch the same sun.
@@ -100,7 +105,8 @@ internal sealed class FaceSculptor
     {
         var (thickness, y) = (.85f * m_Face.Brows, IsChild ? 6.4f : 5.8f);
         m_Head.Bead(hair.Shade(.86f),
-            Curve(On(5.6f, y + .6f, thickness * .8f), On(8.8f, y + 1.1f, thickness), On(12.6f, y - .8f, thickness * .55f)).Mirrored());
+            Curve(On(5.6f, y + .6f, thickness * .8f), On(8.8f, y + 1.1f, thickness), On(12.6f, y - .8f, thickness * .55f))
+                .Mirrored());
     }
 
     private void Mouth()
@@ -113,18 +119,20 @@ internal sealed class FaceSculptor
         };
         var rise = depth == 0 ? 2.1f : 1.4f;
         float Lip(float across) => k_MouthY + rise * (across * across - 1) + (depth == 0 ? .6f : 1.2f);
-        var line = Enumerable.Range(-4, 9).Select(i => On(halfWidth * i / 4, Lip(i / 4f), depth == 0 ? .52f - .01f * i * i : .26f));
+        var line = Enumerable.Range(-4, 9)
+            .Select(i => On(halfWidth * i / 4, Lip(i / 4f), depth == 0 ? .52f - .01f * i * i : .26f));
         m_Head.Bead(Color.Lerp(s_Throat, Crease, .15f), Chain([.. line]));
         if (depth == 0)
             return;
 
         Fill(s_Throat, .15f, place => new(place.X, (MathF.Sqrt(Math.Max(1 - place.X * place.X, 0)) - place.Y) / 2));
         Fill(s_Tongue, .25f, place => new(place.X * .5f, .75f - place.Y * .21f));
-        foreach (var (middle, width) in m_Face.Smile == Smile.ToothGap ? [(-.38f, .4f), (.56f, .22f)] : (ValueTuple<float, float>[])[(0, .82f)])
+        (float, float)[] teeth = m_Face.Smile == Smile.ToothGap ? [(-.38f, .4f), (.56f, .22f)] : [(0, .82f)];
+        foreach (var (middle, width) in teeth)
             Fill(s_Enamel, .35f, place => new(middle + place.X * width, Math.Clamp(.7f - place.Y * 2.4f, 0, 1.5f) / depth));
 
         // The shape takes a point of a disc to a share of the mouth's width and depth.
-        void Fill(Color color, float lift, Func<Vector3, Vector2> shape) => m_Head.Bead(color, Egg(default, new(6, 6, 1)).Draped(place =>
+        void Fill(Color color, float lift, Func<Vector3, Vector2> shape) => m_Head.Bead(color, s_Patch.Draped(place =>
         {
             var share = shape(place);
             return m_Head.Front(share.X * halfWidth, Lip(share.X) - share.Y * depth).Lifted(lift);
@@ -135,7 +143,8 @@ internal sealed class FaceSculptor
     {
         if (m_Face.HasFreckles)
         {
-            foreach (var (x, y) in (ValueTuple<float, float>[])[(7.6f, -7.6f), (10.4f, -7.7f), (13.2f, -6.9f), (9.2f, -9.4f), (12.2f, -9.2f)])
+            foreach (var (x, y) in ((float, float)[])[(7.6f, -7.6f), (10.4f, -7.7f), (13.2f, -6.9f),
+                (9.2f, -9.4f), (12.2f, -9.2f)])
                 m_Head.Bead(Crease.Shade(.94f), Egg(m_Head.Front(x, y).Position, new(.5f, .5f, .25f)).Mirrored());
         }
         if (m_Face.Age != Age.Elder)

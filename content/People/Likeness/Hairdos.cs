@@ -28,7 +28,8 @@ internal static class Hairdos
     {
         w.Cap(hairline: 13.5f, thickness: 1.6f);
         foreach (var x in (float[])[-11, -4, 3, 10])
-            w.Add(Curve(new(x, 15 - x * x * .02f, 13, 3.4f), new(x + 1.5f, 21 - x * x * .025f, 12, 5), new(x + 6, 28 - x * x * .04f, 7, 1.2f)));
+            w.Add(Curve(new(x, 15 - x * x * .02f, 13, 3.4f), new(x + 1.5f, 21 - x * x * .025f, 12, 5),
+                new(x + 6, 28 - x * x * .04f, 7, 1.2f)));
         Sideburns(w);
     }
 
@@ -63,7 +64,8 @@ internal static class Hairdos
     {
         Parted(w);
         w.Add(Egg(new(0, -12, -11), new(22, 24, 11)));
-        w.Add(Curve(new(17, 12, 2, 4), new(23, -3, -4, 5), new(23.5f, -17, -3, 5.6f), new(27, -28, -3, 4.6f), new(24, -36, 0, 1.6f)).Mirrored());
+        w.Add(Curve(new(17, 12, 2, 4), new(23, -3, -4, 5), new(23.5f, -17, -3, 5.6f), new(27, -28, -3, 4.6f),
+            new(24, -36, 0, 1.6f)).Mirrored());
         w.Add(Curve(new(18, -8, -4, 4), new(17, -20, 3, 4.6f), new(18, -29, 9, 4.4f), new(14, -37, 12.5f, 1.3f)).Mirrored());
     }
 
@@ -114,7 +116,8 @@ internal static class Hairdos
     {
         w.Add(Curve(new(-2, 19.5f, 4, 2.6f), new(-1, 25, 4, 2.4f), new(4, 27.5f, 4, 1.6f), new(7, 25, 4, .9f)));
         w.Add(Curve(new(-3, 19.5f, 3, 2.2f), new(-6, 24, 3, 1.8f), new(-10, 24, 3, .9f)));
-        foreach (var (round, up, radius) in (Root[])[new(78, 14, 3.6f), new(92, 24, 5), new(100, 8, 5.4f), new(120, 16, 6), new(145, 6, 6.4f), new(170, 6, 6.4f)])
+        foreach (var (round, up, radius) in (Root[])[new(78, 14, 3.6f), new(92, 24, 5), new(100, 8, 5.4f), new(120, 16, 6),
+            new(145, 6, 6.4f), new(170, 6, 6.4f)])
             w.Add(Ball(Wig.Scalp(round, up, 1.4f), radius).Blend(1.6f).Mirrored());
     }
 

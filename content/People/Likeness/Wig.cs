@@ -2,7 +2,9 @@ using static Lumbrook.Content.Shape;
 
 namespace Lumbrook.Content;
 
-/// <summary>A place on the scalp, in degrees round from the nose towards +x and up from the ears, with a lock's radius there.</summary>
+/// <summary>
+/// A place on the scalp, in degrees round from the nose towards +x and up from the ears, with a lock's radius there.
+/// </summary>
 internal readonly record struct Root(float Round, float Up, float Radius);
 
 /// <summary>Sculpts hair and beards over the skull that all people share.</summary>
@@ -54,7 +56,8 @@ internal sealed class Wig(Color color)
         for (var i = 0; i < turns; i++)
         {
             var side = i % 2 * 2 - 1;
-            var strand = Egg(Vector3.Lerp(from, to, i / (turns - 1f)) + Axis.Right * side, new Vector3(3.2f, 4.8f, 3.4f) * (1.1f - .04f * i));
+            var strand = Egg(Vector3.Lerp(from, to, i / (turns - 1f)) + Axis.Right * side,
+                new Vector3(3.2f, 4.8f, 3.4f) * (1.1f - .04f * i));
             Add(strand.Turned(0, 0, side * -35).Mirrored());
         }
     }

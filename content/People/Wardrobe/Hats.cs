@@ -6,14 +6,15 @@ internal static class Hats
     private const float k_Crown = 22.5f;
     private const int k_Sides = 20;
 
-    private static readonly Vector3 s_Seat = new(0, 11.5f, -1);
+    private static readonly Vector3 s_Seat = new(0, 10.2f, -1);
     private static readonly Quaternion s_Tilt = Rotations.FromEuler(-15, 0, 0);
 
     /// <summary>Presses the hair that a hat covers against the skull.</summary>
     public static Vector3 Tucked(Vector3 point)
     {
         var aboveBrim = Vector3.Dot(point - s_Seat, s_Tilt.Rotate(Axis.Up));
-        return Vector3.Lerp(point, point.Normalized() * Math.Min(point.Length(), Wig.Skull.X), Maths.SmoothStep(-4, 2, aboveBrim));
+        return Vector3.Lerp(point, point.Normalized() * Math.Min(point.Length(), Wig.Skull.X + 1),
+            Maths.SmoothStep(-1.5f, 3, aboveBrim));
     }
 
     public static Action<MeshBuilder> Brimmed(Color color, Color band, float brim = 33, Color? flower = null) => Worn(m =>
@@ -29,7 +30,8 @@ internal static class Hats
     {
         m.Dome(k_Crown, color, k_Sides).Scaled(1, .74f, 1).At(0, -1, 0);
         m.Ball(2, peak, 8).At(0, 15.6f, 0);
-        m.Ball(new Vector3(17, 1.5f, 15), peak, k_Sides).Bent(p => p with { Y = p.Y - p.X * p.X * .012f }).Turned(-4, 0, 0).At(0, 1.4f, 18);
+        m.Ball(new Vector3(17, 1.5f, 15), peak, k_Sides).Bent(p => p with { Y = p.Y - p.X * p.X * .012f })
+            .Turned(-4, 0, 0).At(0, 1.4f, 18);
         m.Slab(Outlines.Star(4.2f), 1.4f, peak, .4f).Turned(-32, 0, 0).At(0, 8, 19.2f);
     });
 
@@ -89,14 +91,16 @@ internal static class Hats
 
     public static Action<MeshBuilder> Headscarf(Color color) => m =>
     {
+        var upperFold = Shape.Curve(new(21, -10, 5, 3), new(12, -23, 10, 4), new(-3, -27, 11, 4), new(-18, -23, 3, 4));
+        var lowerFold = Shape.Curve(new(19, -22, 0, 4), new(9, -31, 10, 4), new(-6, -33, 11, 3.6f), new(-19, -27, 2, 3));
         var cloth = new Sculpt(cell: 1.1f, blend: 4)
             .Add(color, Shape.Egg(new(0, 1, -1), new(26.5f, 25.5f, 23)))
             .Add(color, Shape.Egg(new(0, -15, 1), new(22, 14, 18)))
             .Carve(null, Shape.Egg(new(0, -4, 21), new(19.5f, 18.5f, 24)).Blend(2.5f))
-            .Add(color.Shade(.94f), Shape.Curve(new(21, -10, 5, 3), new(12, -23, 10, 4), new(-3, -27, 11, 4), new(-18, -23, 3, 4)).Blend(1))
-            .Add(color, Shape.Curve(new(19, -22, 0, 4), new(9, -31, 10, 4), new(-6, -33, 11, 3.6f), new(-19, -27, 2, 3)).Blend(1));
+            .Add(color.Shade(.94f), upperFold.Blend(1))
+            .Add(color, lowerFold.Blend(1));
         m.Add(cloth.ToMeshData(int.MaxValue));
     };
 
-    private static Action<MeshBuilder> Worn(Action<MeshBuilder> hat) => m => m.Group(hat).Turned(s_Tilt).At(s_Seat);
+    private static Action<MeshBuilder> Worn(Action<MeshBuilder> hat) => m => m.Group(hat).TwoSided().Turned(s_Tilt).At(s_Seat);
 }

@@ -11,16 +11,20 @@ internal static class Trinkets
         m.Group(_ =>
         {
             m.Ring(radius, thickness, frame, 14).Turned(90, 12, 0).At(EyeX, EyeY, z - .6f);
-            m.Tube([new(EyeX + radius, EyeY + 1, z - 2), new(20.4f, EyeY + 2, 11), new(21.6f, EyeY + 2, 0)], thickness * .8f, frame, 4);
+            m.Tube([new(EyeX + radius, EyeY + 1, z - 2), new(20.4f, EyeY + 2, 11), new(21.6f, EyeY + 2, 0)],
+                thickness * .8f, frame, 4);
         }).Glossy().Mirrored();
-        m.Tube([new(radius - EyeX, EyeY + 1, z + .7f), new(0, EyeY + 1.9f, z + 1), new(EyeX - radius, EyeY + 1, z + .7f)], thickness, frame, 4);
+        m.Tube([new(radius - EyeX, EyeY + 1, z + .7f), new(0, EyeY + 1.9f, z + 1), new(EyeX - radius, EyeY + 1, z + .7f)],
+            thickness, frame, 4);
     };
 
     public static Action<MeshBuilder> Earrings(Color color) => m => m.Ball(1.9f, color, 10).Glossy().At(22, -9.6f, 3).Mirrored();
 
-    public static Action<MeshBuilder> HairBow(Color color) => m => Bow(m, color).Scaled(1.3f).Turned(-25, 20, -24).At(Wig.Scalp(42, 50, 6.5f));
+    public static Action<MeshBuilder> HairBow(Color color) => m =>
+        Bow(m, color).Scaled(1.3f).Turned(-25, 20, -24).At(Wig.Scalp(42, 50, 6.5f));
 
-    public static Action<MeshBuilder> HairFlower(Color color) => m => Daisy(m, color).Turned(-15, -35, 0).At(Wig.Scalp(-52, 32, 6.5f));
+    public static Action<MeshBuilder> HairFlower(Color color) => m =>
+        Daisy(m, color).Turned(-15, -35, 0).At(Wig.Scalp(-52, 32, 6.5f));
 
     public static Action<MeshBuilder> Headphones(Color color) => m =>
     {

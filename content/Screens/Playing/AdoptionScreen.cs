@@ -14,9 +14,10 @@ public static class AdoptionScreen
     private static ImageView Visitor(AnimalAdoption adoption) =>
         Panel("Visitor", TopLeft(18, 26, 420, 550), Entrance.Slide(-470, 0),
             Portrait(Top(0, 34, 190, 190), out adoption.imgNpc),
-            adoption.Previous = RoundButton(Pictures.Previous, Theme.Orange, TopLeft(36, 98, 64, 64),
+            WishBubble.Build(adoption.imgNpc, TopLeft(310, 84, 100, 44)),
+            adoption.Previous = RoundButton(Pictures.Previous, Theme.Orange, TopLeft(36, 146, 64, 64),
                 Clicking(adoption, adoption.PreviousNPC)),
-            adoption.Next = RoundButton(Pictures.Next, Theme.Orange, TopRight(36, 98, 64, 64),
+            adoption.Next = RoundButton(Pictures.Next, Theme.Orange, TopRight(36, 146, 64, 64),
                 Clicking(adoption, adoption.NextNPC)),
             Card("Story", Stretch(34, 244, 34, 62),
                 Image("Tail", Surfaces.BubbleTail, Top(0, -28, 28, 40).Tilted(-90)),
