@@ -19,7 +19,9 @@ public sealed class ShadowPlan
 
     private const int k_MostTilesAcross = 16;
     private const float k_LowestSun = 0.2f;
-    private const float k_MovingShadowDistance = 32;
+    private const float k_FarthestSubject = 16;
+    /// <summary>How far moving things cast shadows, as a multiple of the distance to the ground in the middle of the picture.</summary>
+    private const float k_MovingShadowRange = 1.8f;
 
     private readonly List<View> m_Views = [];
     private readonly List<DrawItem> m_Casters = [];
@@ -110,6 +112,8 @@ public sealed class ShadowPlan
 
     private ShadowTile? PlanMoving(in Frustum sight, Collector collector)
     {
+        var down = -collector.Facing.Rotate(Axis.Forward).Y;
+        var range = k_MovingShadowRange * (down > 0 ? MathF.Min(collector.Eye.Y / down, k_FarthestSubject) : k_FarthestSubject);
         var ground = Still with { Origin = Vector2.Zero, Texel = 1 };
         var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
         m_Views.Clear();
@@ -119,7 +123,7 @@ public sealed class ShadowPlan
                 continue;
             var bounds = view.Bounds;
             var reach = Still.WithShadow(bounds);
-            if (!sight.Touches(reach) || reach.SquaredDistanceTo(collector.Eye) > k_MovingShadowDistance * k_MovingShadowDistance)
+            if (!sight.Touches(reach) || reach.SquaredDistanceTo(collector.Eye) > range * range)
                 continue;
             m_Views.Add(view);
             var shadow = ground.Footprint(bounds);
