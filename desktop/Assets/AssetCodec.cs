@@ -18,6 +18,8 @@ static class AssetCodec
                 Write(stream, texture.Data);
             else if (asset is SoundClip clip)
                 Write(stream, clip.Data);
+            else if (asset is MeshLayout layout)
+                Write(stream, layout.Data);
             else
                 Write(stream, ((Mesh)asset).Data);
         }
@@ -32,6 +34,7 @@ static class AssetCodec
         {
             Texture texture => Read<byte>(stream, texture.Width * texture.Height * Texture.BytesPerPixel),
             SoundClip clip => Read<float>(stream, clip.SampleCount),
+            MeshLayout => new MeshLayoutData(Read<int>(stream), Read<MeshPatch>(stream)),
             _ => ReadMesh(stream),
         };
 
@@ -48,6 +51,12 @@ static class AssetCodec
         Write(stream, mesh.Gloss);
         Write(stream, mesh.Uvs);
         Write(stream, mesh.Weights);
+    }
+
+    private static void Write(Stream stream, MeshLayoutData layout)
+    {
+        Write(stream, layout.Indices);
+        Write(stream, layout.Patches);
     }
 
     private static MeshData ReadMesh(Stream stream) => new()

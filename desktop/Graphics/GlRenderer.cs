@@ -12,7 +12,7 @@ sealed class GlRenderer : IRenderer
     private readonly InterfacePainter m_Interface = new();
     private readonly Spinner m_Spinner = new();
     private readonly Picture m_Picture;
-    private (QualityLevel Wanted, QualityLevel Afforded)? m_Quality;
+    private readonly SoftwareBudget m_Budget = new();
     private UIDrawList m_LastInterface = new();
     private bool m_IsPictureFresh;
     private bool m_ShowsPicture;
@@ -27,21 +27,7 @@ sealed class GlRenderer : IRenderer
     public string Api => "OpenGL 3.3";
     public long Triangles => m_Geometry.Triangles;
 
-    public QualityLevel Afford(QualityLevel wanted)
-    {
-        if (!IsSoftware)
-            return wanted;
-        if (!ReferenceEquals(m_Quality?.Wanted, wanted))
-        {
-            m_Quality = (wanted, wanted with
-            {
-                ShadowTexel = MathF.Max(wanted.ShadowTexel, 0.03f),
-                MovingShadowSize = Math.Min(wanted.MovingShadowSize, 512),
-                Detail = MathF.Min(wanted.Detail, 1),
-            });
-        }
-        return m_Quality!.Value.Afforded;
-    }
+    public QualityLevel Afford(QualityLevel wanted, Camera camera) => IsSoftware ? m_Budget.Afford(wanted, camera) : wanted;
 
     public void Draw(CameraPass pass)
     {

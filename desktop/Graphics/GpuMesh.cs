@@ -16,12 +16,13 @@ sealed unsafe class GpuMesh : GpuObject
     {
         var data = mesh.Data;
         Gl.BindVertexArray(m_Array);
-        Upload(GLEnum.ElementArrayBuffer, mesh.Patches.Indices);
+        Upload(GLEnum.ElementArrayBuffer, mesh.Layout.Data.Indices);
         Add(VertexPart.Position, 3, isPosed ? null : data.Positions);
         Add(VertexPart.Normal, 3, isPosed ? null : data.Normals);
         Add(VertexPart.Color, 4, data.Colors);
         Add(VertexPart.Gloss, 1, data.Gloss);
         Add(VertexPart.Uv, 2, data.Uvs);
+        mesh.Layout.Unload();
         if (!isPosed)
             mesh.Unload();
     }

@@ -4,10 +4,10 @@ using Silk.NET.OpenGL;
 namespace Lumbrook.Desktop;
 
 /// <summary>The texture unit to which each of the shaders' own samplers is tied; global textures follow them.</summary>
-enum Sampler { Texture, StillShadows, MovingShadows, FirstGlobal }
+enum Sampler { Texture, Depth, StillShadows, MovingShadows, FirstGlobal }
 
 /// <summary>The uniforms that are set for single draws; in a shader each has a <c>u</c> before its name.</summary>
-enum Uniform { World, NormalMatrix, Color, Gloss, DepthBias, ToClip, Offset, ScreenToRay, Horizon, Zenith, Screen }
+enum Uniform { World, NormalMatrix, Color, Gloss, DepthBias, ToClip, ClipToWorld, Offset, ScreenToRay, Horizon, Zenith, Screen }
 
 /// <summary>A vertex and a fragment shader, linked.</summary>
 sealed unsafe class GpuProgram
@@ -20,6 +20,7 @@ sealed unsafe class GpuProgram
         {Read("scene.glsl")}
 
         """);
+    private static readonly string s_Light = Read("light.glsl");
 
     private readonly uint m_Handle = Gl.CreateProgram();
     private readonly int[] m_Locations;
@@ -30,7 +31,7 @@ sealed unsafe class GpuProgram
     {
         var preamble = s_Preamble + string.Concat(defines.Select(name => $"#define {name}\n"));
         Attach(ShaderType.VertexShader, preamble + vertexSource);
-        Attach(ShaderType.FragmentShader, preamble + fragmentSource);
+        Attach(ShaderType.FragmentShader, preamble + s_Light + fragmentSource);
         Gl.LinkProgram(m_Handle);
         if (Gl.GetProgram(m_Handle, GLEnum.LinkStatus) == 0)
             throw new InvalidDataException(Gl.GetProgramInfoLog(m_Handle));
@@ -76,7 +77,7 @@ sealed unsafe class GpuProgram
         for (var index = 0u; index < Gl.GetProgram(m_Handle, GLEnum.ActiveUniforms); index++)
         {
             var name = Gl.GetActiveUniform(m_Handle, index, out _, out var type);
-            if (type != UniformType.Sampler2D)
+            if (type is not (UniformType.Sampler2D or UniformType.Sampler2DMultisample))
                 continue;
             if (!name.StartsWith('u') || !Enum.TryParse<Sampler>(name.AsSpan(1), out var sampler))
             {

@@ -3,22 +3,26 @@ using Silk.NET.OpenGL;
 namespace Lumbrook.Desktop;
 
 /// <summary>
-/// What the cameras show in the window. A software rasteriser can't afford several samples a pixel for all of every frame,
-/// so while the view is restless it smooths edges with a filter, and while it is calm it samples only what has changed.
+/// What the cameras show in the window. A graphics card draws all of it in each frame, with several samples a pixel.
+/// A software rasteriser can't afford that: while the view travels it makes do with one sample and an edge filter, and
+/// while the view is calm it keeps what rests as a backdrop, and draws only what moves over that.
 /// </summary>
 sealed class Picture(Geometry geometry, ScenePainter painter)
 {
-    // Shares of the picture that change from frame to frame, averaged; the gap keeps the two ways from taking turns.
-    private const float k_CalmBelow = 0.5f;
-    private const float k_RestlessAbove = 0.7f;
-    private const float k_Averaging = 0.15f;
+    // Shares of the backdrop that change from frame to frame, averaged; the gap keeps the two ways from taking turns.
+    private const float k_CalmBelow = 0.3f;
+    private const float k_RestlessAbove = 0.6f;
+    private const float k_Averaging = 0.25f;
 
-    private readonly GpuProgram m_AverageSamples = GpuProgram.Load("cover.vert", "samples.frag");
+    private readonly GpuProgram m_Average = GpuProgram.Load("cover.vert", "samples.frag");
+    private readonly GpuProgram m_AverageWithDepth = GpuProgram.Load("cover.vert", "samples.frag", "WITH_DEPTH");
+    private readonly GpuProgram m_Restore = GpuProgram.Load("cover.vert", "backdrop.frag");
     private readonly GpuProgram m_SmoothEdges = GpuProgram.Load("cover.vert", "edges.frag");
     private readonly GpuProgram m_Copy = GpuProgram.Load("cover.vert", "copy.frag");
     private readonly PassChanges m_Changes = new();
     private Target? m_Pixels;
     private Target? m_Samples;
+    private Target? m_Backdrop;
     private Setting m_Setting;
     private float m_Unrest = 1;
     private bool m_IsSampled;
@@ -36,17 +40,11 @@ sealed class Picture(Geometry geometry, ScenePainter painter)
         }
 
         var samples = Target.Fit(ref m_Samples, pixels.Width, pixels.Height, GLEnum.Rgba8, hasDepth: true, multisampled: true);
-        var changes = IsSoftware && wasSampled ? m_Changes : null;
-        painter.Paint(pass, samples, changes);
-
-        BeginCovering(m_AverageSamples, samples);
-        pixels.Begin();
-        foreach (var area in changes is null ? [new Rect(Vector2.Zero, size)] : changes.Areas)
-        {
-            Clip(area);
-            geometry.Cover();
-        }
-        Clip(null);
+        if (IsSoftware)
+            TouchUp(pass, samples, fromScratch: !wasSampled);
+        else
+            painter.Paint(pass, samples);
+        Transfer(m_Average, samples, pixels, IsSoftware ? m_Changes.Any.All : [new Rect(Vector2.Zero, size)], withDepth: false);
     }
 
     /// <summary>Says that a pass was drawn elsewhere, which may have changed the shadows unnoticed.</summary>
@@ -55,16 +53,11 @@ sealed class Picture(Geometry geometry, ScenePainter painter)
     /// <summary>Fills whatever is being drawn into.</summary>
     public void Show()
     {
-        BeginCovering(m_IsSampled ? m_Copy : m_SmoothEdges, m_Pixels!);
-        geometry.Cover();
-    }
-
-    private static void BeginCovering(GpuProgram program, Target source)
-    {
         Gl.Disable(EnableCap.DepthTest);
         Gl.Disable(EnableCap.Blend);
-        program.Use();
-        source.BindColor(Sampler.Texture);
+        (m_IsSampled ? m_Copy : m_SmoothEdges).Use();
+        m_Pixels!.BindColor(Sampler.Texture);
+        geometry.Cover();
     }
 
     private bool IsCalm(CameraPass pass)
@@ -76,18 +69,61 @@ sealed class Picture(Geometry geometry, ScenePainter painter)
             return false;
         }
         m_Changes.Compare(pass);
-        m_Unrest = Maths.Lerp(m_Unrest, m_Changes.Share, k_Averaging);
+        m_Unrest = Maths.Lerp(m_Unrest, m_Changes.Resting.Share, k_Averaging);
         return m_Unrest < (m_IsSampled ? k_RestlessAbove : k_CalmBelow);
     }
 
+    private void TouchUp(CameraPass pass, Target samples, bool fromScratch)
+    {
+        var backdrop = Target.Fit(ref m_Backdrop, samples.Width, samples.Height, GLEnum.Rgba8, hasDepth: true);
+        if (fromScratch)
+        {
+            m_Changes.Resting.CoverAll();
+            m_Changes.Any.CoverAll();
+        }
+
+        painter.Begin(pass);
+        if (!m_Changes.Resting.All.IsEmpty)
+        {
+            painter.PaintResting(pass, samples, m_Changes.Resting);
+            Transfer(m_AverageWithDepth, samples, backdrop, m_Changes.Resting.All, withDepth: true);
+        }
+
+        Matrix4x4.Invert(pass.Camera.WorldToClip, out var clipToWorld);
+        m_Restore.Use();
+        m_Restore.Set(Uniform.ClipToWorld, clipToWorld);
+        Transfer(m_Restore, backdrop, samples, m_Changes.Any.All, withDepth: true);
+        painter.PaintMoving(pass, m_Changes.Any);
+    }
+
+    private void Transfer(GpuProgram program, Target from, Target to, ReadOnlySpan<Rect> areas, bool withDepth)
+    {
+        to.Begin();
+        program.Use();
+        from.BindDepth(Sampler.Depth);
+        from.BindColor(Sampler.Texture);
+        Gl.Disable(EnableCap.Blend);
+        Switch(EnableCap.DepthTest, withDepth);
+        Gl.DepthMask(true);
+        Gl.DepthFunc(GLEnum.Always);
+        foreach (var area in areas)
+        {
+            Clip(area);
+            geometry.Cover();
+        }
+        Clip(null);
+        Gl.DepthFunc(GLEnum.Lequal);
+    }
+
     /// <summary>What bears on every pixel.</summary>
-    private readonly record struct Setting(Camera Camera, Vector2 Size, ClearMode Clear, (Color, Color, Color) Backdrop, SceneUniforms Uniforms)
+    private readonly record struct Setting(
+        Camera Camera, QualityLevel Quality, Vector2 Size, ClearMode Clear, (Color, Color, Color) Sky, SceneUniforms Uniforms)
     {
         public static Setting Of(CameraPass pass)
         {
             var (camera, air) = (pass.Camera, Atmosphere.Current);
             var uniforms = SceneUniforms.Of(pass, camera.WorldToClip) with { MovingMap = default };
-            return new Setting(camera, camera.PixelSize, camera.Clear, (camera.Background, air.Horizon, air.Zenith), uniforms);
+            return new Setting(camera, pass.Quality, camera.PixelSize, camera.Clear, (camera.Background, air.Horizon, air.Zenith), uniforms);
         }
     }
 }

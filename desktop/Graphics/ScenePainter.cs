@@ -15,28 +15,49 @@ sealed class ScenePainter(Geometry geometry)
     private readonly SurfacePrograms m_Programs = new();
     private readonly GpuProgram m_Sky = GpuProgram.Load("cover.vert", "sky.frag");
     private readonly uint m_Uniforms = Gl.GenBuffer();
-    private readonly List<DrawItem> m_OpaqueInArea = [];
-    private readonly List<DrawItem> m_BlendedInArea = [];
+    private readonly List<DrawItem> m_InArea = [];
 
-    /// <param name="changes">Given, only the areas that have changed are painted, over the pass before.</param>
-    public void Paint(CameraPass pass, Target target, PassChanges? changes = null)
+    public void Paint(CameraPass pass, Target target)
+    {
+        Begin(pass);
+        target.Begin();
+        PaintOpaque(pass.Camera, pass.Opaque);
+        Paint(pass.Camera, pass.Blended);
+    }
+
+    /// <summary>Gets a pass ready to be painted in parts.</summary>
+    public void Begin(CameraPass pass)
     {
         geometry.Upload(pass.Posed.Vertices, pass.Loose.Vertices);
         m_Shadows.Draw(pass.Shadows);
-        Share(SceneUniforms.Of(pass, pass.Camera.WorldToClip * FlipOf(pass.Camera)));
-        target.Begin();
-        if (changes is null)
-        {
-            Paint(pass.Camera, pass.Opaque, pass.Blended);
-            return;
-        }
+        Share(UniformsOf(pass));
+    }
 
-        foreach (var area in changes.Areas)
+    /// <summary>Paints what rests as <c>backdrop.frag</c> wants it: without moving shadows, and with the sun marked.</summary>
+    public void PaintResting(CameraPass pass, Target target, PictureAreas areas)
+    {
+        target.Begin();
+        Share(UniformsOf(pass) with { MovingMap = default, MarksSun = 1 });
+        foreach (var area in areas.All)
         {
-            changes.Narrow(pass.Opaque, area, m_OpaqueInArea);
-            changes.Narrow(pass.Blended, area, m_BlendedInArea);
             Clip(area);
-            Paint(pass.Camera, m_OpaqueInArea, m_BlendedInArea);
+            areas.Narrow(pass.Opaque, resting: true, area, m_InArea);
+            PaintOpaque(pass.Camera, m_InArea);
+        }
+        Clip(null);
+        Share(UniformsOf(pass));
+    }
+
+    /// <summary>Paints all that doesn't rest over what is there.</summary>
+    public void PaintMoving(CameraPass pass, PictureAreas areas)
+    {
+        foreach (var area in areas.All)
+        {
+            Clip(area);
+            areas.Narrow(pass.Opaque, resting: false, area, m_InArea);
+            Paint(pass.Camera, m_InArea);
+            areas.Narrow(pass.Blended, resting: false, area, m_InArea);
+            Paint(pass.Camera, m_InArea);
         }
         Clip(null);
     }
@@ -58,6 +79,8 @@ sealed class ScenePainter(Geometry geometry)
 
     /// <summary>A texture has its top row first, where OpenGL draws the bottom one.</summary>
     private static Matrix4x4 FlipOf(Camera camera) => Matrix4x4.CreateScale(1, camera.Target is null ? 1 : -1, 1);
+
+    private static SceneUniforms UniformsOf(CameraPass pass) => SceneUniforms.Of(pass, pass.Camera.WorldToClip * FlipOf(pass.Camera));
 
     private static void Clear(Camera camera)
     {
@@ -84,14 +107,15 @@ sealed class ScenePainter(Geometry geometry)
         Gl.BindBufferBase(GLEnum.UniformBuffer, 0, m_Uniforms);
     }
 
-    private void Paint(Camera camera, List<DrawItem> opaque, List<DrawItem> blended)
+    private void PaintOpaque(Camera camera, List<DrawItem> items)
     {
         Clear(camera);
-        Paint(CollectionsMarshal.AsSpan(opaque), upsideDown: camera.Target is not null);
+        Paint(camera, items);
         if (camera.Clear == ClearMode.Sky)
             PaintSky(camera);
-        Paint(CollectionsMarshal.AsSpan(blended), upsideDown: camera.Target is not null);
     }
+
+    private void Paint(Camera camera, List<DrawItem> items) => Paint(CollectionsMarshal.AsSpan(items), upsideDown: camera.Target is not null);
 
     private void Paint(ReadOnlySpan<DrawItem> items, bool upsideDown)
     {

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Lumbrook.Desktop;
 
 /// <summary>The uniform block of <c>scene.glsl</c>.</summary>
-[StructLayout(LayoutKind.Sequential)]
+[StructLayout(LayoutKind.Sequential, Size = 208)]
 record struct SceneUniforms
 {
     private const float k_Gamma = 2.2f;
@@ -17,7 +17,8 @@ record struct SceneUniforms
     public Vector4 AmbientSky;
     public Vector4 StillMap;
     public Vector4 MovingMap;
-    public Vector4 Slant;
+    public Vector2 Slant;
+    public float MarksSun;
 
     public static SceneUniforms Of(CameraPass pass, in Matrix4x4 worldToClip)
     {
@@ -33,7 +34,7 @@ record struct SceneUniforms
             AmbientSky = new(Linear(air.AmbientSky), 1),
             StillMap = Mapping(shadows?.Still),
             MovingMap = Mapping(shadows?.Moving?.Grid),
-            Slant = new(shadows?.Still.Slant ?? default, 0, 0),
+            Slant = shadows?.Still.Slant ?? default,
         };
     }
 

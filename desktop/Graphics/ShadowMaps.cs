@@ -12,7 +12,7 @@ sealed class ShadowMaps(Geometry geometry)
     private readonly GpuProgram m_SoftenStill = GpuProgram.Load("cover.vert", "soften.frag");
     private readonly GpuProgram m_SoftenMoving = GpuProgram.Load("cover.vert", "soften.frag", "MOVING");
     private readonly Target m_StillHeights = new(k_TileWithMargin, k_TileWithMargin, color: null, hasDepth: true);
-    private readonly Target m_Blank = new(1, 1, GLEnum.RG16, hasDepth: false);
+    private readonly Target m_Blank = new(2, 2, GLEnum.RG16, hasDepth: false);
     private Target? m_Still;
     private Target? m_Moving;
     private Target? m_MovingHeights;
@@ -29,7 +29,7 @@ sealed class ShadowMaps(Geometry geometry)
                 DrawMoving(moving.Grid, plan.CastersOf(moving));
         }
         (plan is null ? m_Blank : m_Still!).BindColor(Sampler.StillShadows);
-        (plan?.Moving is null ? m_Blank : m_Moving!).BindColor(Sampler.MovingShadows);
+        (m_Moving ?? m_Blank).BindColor(Sampler.MovingShadows);
     }
 
     private static Target Fit(ref Target? target, in ShadowGrid grid, GLEnum? color) =>
@@ -51,7 +51,7 @@ sealed class ShadowMaps(Geometry geometry)
         Gl.ClearBuffer(GLEnum.Color, 0, [0f, 0, 0, 0]);
         m_SoftenMoving.Use();
 
-        // The rim stays clear, since everything beyond the map samples it.
+        // The rim stays clear, since everything beyond the map samples it, as does a pass without moving shadows.
         var inside = new Rect(1, 1, grid.Width - 2, grid.Height - 2);
         foreach (ref readonly var caster in casters)
         {

@@ -6,8 +6,8 @@ public interface IRenderer
     /// <summary>The name of the graphics interface.</summary>
     string Api { get; }
 
-    /// <summary>What it can afford of a quality level.</summary>
-    QualityLevel Afford(QualityLevel wanted);
+    /// <summary>What it can afford of a quality level for a camera's next pass.</summary>
+    QualityLevel Afford(QualityLevel wanted, Camera camera);
 
     void Draw(CameraPass pass);
 

@@ -7,16 +7,18 @@ public enum Antialiasing { EdgeFilter, Multisample }
 /// <param name="ShadowTexel">The grain of shadows, in world units.</param>
 /// <param name="MovingShadowSize">The texels across the map that holds the shadows of moving things.</param>
 /// <param name="Detail">Scales the distances up to which fine meshes are used.</param>
-public sealed record QualityLevel(string Name, Antialiasing Antialiasing, float ShadowTexel, int MovingShadowSize, float Detail);
+/// <param name="Tolerance">How many pixels a simplified mesh may stray from the full one.</param>
+public sealed record QualityLevel(
+    string Name, Antialiasing Antialiasing, float ShadowTexel, int MovingShadowSize, float Detail, float Tolerance);
 
 /// <summary>The quality levels, and the one in use.</summary>
 public static class Quality
 {
     private static readonly QualityLevel[] s_Levels =
     [
-        new("low", Antialiasing.EdgeFilter, ShadowTexel: 0.06f, MovingShadowSize: 256, Detail: 0.6f),
-        new("medium", Antialiasing.Multisample, ShadowTexel: 0.03f, MovingShadowSize: 512, Detail: 1),
-        new("high", Antialiasing.Multisample, ShadowTexel: 0.02f, MovingShadowSize: 1024, Detail: 2),
+        new("low", Antialiasing.EdgeFilter, ShadowTexel: 0.06f, MovingShadowSize: 256, Detail: 0.6f, Tolerance: 1.5f),
+        new("medium", Antialiasing.Multisample, ShadowTexel: 0.03f, MovingShadowSize: 512, Detail: 1, Tolerance: 0.6f),
+        new("high", Antialiasing.Multisample, ShadowTexel: 0.02f, MovingShadowSize: 1024, Detail: 2, Tolerance: 0.2f),
     ];
 
     private static int s_Level = s_Levels.Length - 1;

@@ -78,7 +78,7 @@ public static class Rendering
     private static void Draw(Camera camera)
     {
         var renderer = Renderer;
-        s_Pass.Begin(camera, renderer?.Afford(Quality.Current) ?? Quality.Current);
+        s_Pass.Begin(camera, renderer?.Afford(Quality.Current, camera) ?? Quality.Current);
         if (renderer is not null)
             Collect(camera);
         try
@@ -96,7 +96,11 @@ public static class Rendering
     {
         s_Collector.CollectSeenBy(camera);
         if (Light.Current is not { CastsShadows: true } light)
+        {
+            if (Shadows.Still != default)
+                RefreshEnvironment();
             return;
+        }
         Shadows.Make(light, s_Collector);
         s_Pass.Shadows = Shadows;
     }

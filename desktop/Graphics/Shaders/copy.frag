@@ -4,5 +4,5 @@ out vec4 oColor;
 
 void main()
 {
-    oColor = texelFetch(uTexture, ivec2(gl_FragCoord.xy), 0);
+    oColor = vec4(texelFetch(uTexture, ivec2(gl_FragCoord.xy), 0).rgb, 1.0);
 }

@@ -15,4 +15,5 @@ layout(std140) uniform Scene
     vec4 uStillMap;     // from the ground to a shadow map: scale in xy, offset in zw
     vec4 uMovingMap;
     vec2 uSlant;
+    float uMarksSun;    // 1 while the backdrop is drawn, whose alpha says where the sun shines
 };

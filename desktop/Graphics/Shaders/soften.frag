@@ -1,4 +1,4 @@
-// Blurs the casters' heights into what lit.frag reads, so that one sample there gives a soft shadow.
+// Blurs the casters' heights into what light.glsl reads, so that one sample there gives a soft shadow.
 uniform sampler2D uTexture;
 uniform vec4 uOffset;
 

@@ -14,10 +14,9 @@ public sealed class ShadowPlan
     public const int TileSize = 256;
     /// <summary>The texels round a tile that its blur reads.</summary>
     public const int Margin = 4;
-    /// <summary>The height up to which a changed shadow is sure to show at once.</summary>
-    public const float HighestReceiver = 5;
 
     private const int k_MostTilesAcross = 16;
+    private const float k_HighestReceiver = 6;
     private const float k_LowestSun = 0.2f;
     private const float k_FarthestSubject = 16;
     /// <summary>How far moving things cast shadows, as a multiple of the distance to the ground in the middle of the picture.</summary>
@@ -25,10 +24,13 @@ public sealed class ShadowPlan
 
     private readonly List<View> m_Views = [];
     private readonly List<DrawItem> m_Casters = [];
+    private readonly List<Bounds> m_Invalidated = [];
     private bool[] m_IsTileCurrent = [];
 
     public ShadowGrid Still { get; private set; }
     public List<ShadowTile> StillTiles { get; } = [];
+    /// <summary>Where casters that stand still have come or gone since the pass before.</summary>
+    internal List<Bounds> StillChanges { get; } = [];
     /// <summary>The whole of the moving things' map; null when none is near.</summary>
     public ShadowTile? Moving { get; private set; }
 
@@ -42,6 +44,7 @@ public sealed class ShadowPlan
     {
         if (m_IsTileCurrent.Length == 0)
             return;
+        m_Invalidated.Add(bounds);
         var texels = Still.Footprint(bounds);
         var min = Vector2.Max((texels.Min - new Vector2(Margin)) / TileSize, Vector2.Zero);
         var max = Vector2.Min((texels.Max + new Vector2(Margin)) / TileSize, new Vector2(Still.Width - 1, Still.Height - 1) / TileSize);
@@ -59,6 +62,9 @@ public sealed class ShadowPlan
             (Still, m_IsTileCurrent) = (grid, new bool[grid.Width / TileSize * (grid.Height / TileSize)]);
 
         var sight = Frustum.Of(collector.Pass.Camera.WorldToClip);
+        StillChanges.Clear();
+        StillChanges.AddRange(m_Invalidated);
+        m_Invalidated.Clear();
         StillTiles.Clear();
         m_Casters.Clear();
         PlanStill(sight, collector);
@@ -81,7 +87,7 @@ public sealed class ShadowPlan
         {
             if (m_IsTileCurrent[tile])
                 continue;
-            if (sight.Touches(GridOf(tile).Receivers(HighestReceiver)))
+            if (sight.Touches(GridOf(tile).Receivers(k_HighestReceiver)))
                 AddStillTile(tile, collector);
             else
                 unseen = tile;

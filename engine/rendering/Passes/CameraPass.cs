@@ -32,7 +32,7 @@ public readonly record struct DrawItem
 {
     /// <summary>Null for a run of the pass's loose vertices.</summary>
     public Mesh? Mesh { get; init; }
-    /// <summary>With <see cref="Count"/>, a range of the mesh's <see cref="MeshPatches.Indices"/> or of the loose vertices.</summary>
+    /// <summary>With <see cref="Count"/>, a range of the indices of the mesh's layout, or of the loose vertices.</summary>
     public int First { get; init; }
     public int Count { get; init; }
     /// <summary>Where the posed vertices begin that stand in for the mesh's own.</summary>
@@ -44,6 +44,8 @@ public readonly record struct DrawItem
     public Color Color { get; init; }
     public Shader? Shader { get; init; }
     public Bounds Bounds { get; init; }
+    /// <summary>Whether it is opaque and likely to look the same for many frames to come.</summary>
+    internal bool IsResting { get; init; }
     internal float Distance { get; init; }
     internal int Sequence { get; init; }
 }

@@ -5,11 +5,17 @@ namespace Korvel.Engine;
 /// <summary>Looks at the views for a camera or for the sun, and turns what it sees into draw items of the right fineness.</summary>
 sealed class Collector(CameraPass pass)
 {
+    // Shadows are blurred, so their casters can be rough.
+    private const float k_CasterDetail = 0.6f;
+    private const float k_CasterTolerance = 1;
+
     private readonly List<Frustum> m_Hidden = [];
     private List<DrawItem> m_Opaque = null!;
     private Camera? m_Camera;
     private Frustum m_Frustum;
     private float m_PixelsPerUnit;
+    private float m_Detail;
+    private float m_Tolerance;
 
     public CameraPass Pass => pass;
     public Vector3 Eye { get; private set; }
@@ -21,7 +27,8 @@ sealed class Collector(CameraPass pass)
     public void CollectSeenBy(Camera camera)
     {
         var pixelsPerUnit = camera.PixelSize.Y / (2 * camera.HalfExtentAt(1).Y);
-        Begin(camera, camera.WorldToClip, pixelsPerUnit * pass.Quality.Detail * Quality.LodBias, pass.Opaque);
+        Begin(camera, camera.WorldToClip, pixelsPerUnit * Quality.LodBias, pass.Opaque);
+        (m_Detail, m_Tolerance) = (pass.Quality.Detail, pass.Quality.Tolerance);
         (Eye, Facing) = (camera.Transform.Position, camera.Transform.Rotation);
         foreach (var portal in OcclusionPortal.All)
         {
@@ -42,6 +49,7 @@ sealed class Collector(CameraPass pass)
     public void CollectCasters(List<View> views, in Matrix4x4 worldToClip, float texel, List<DrawItem> casters)
     {
         Begin(null, worldToClip, 1 / texel, casters);
+        (m_Detail, m_Tolerance) = (k_CasterDetail, k_CasterTolerance);
         foreach (var view in views)
         {
             if (Sees(view.Bounds))
@@ -50,28 +58,22 @@ sealed class Collector(CameraPass pass)
     }
 
     /// <summary>The coarsest version of a mesh that will do at its size in the picture.</summary>
-    public Mesh Choose(Mesh mesh, in Matrix4x4 world, in Bounds bounds)
-    {
-        var pixelsPerUnit = m_PixelsPerUnit * world.Y.Length();
-        if (m_Camera is { Orthographic: false })
-            pixelsPerUnit /= MathF.Max(MathF.Sqrt(bounds.SquaredDistanceTo(Eye)), m_Camera.Near);
-        while (mesh.Coarser is { } coarser && pixelsPerUnit < mesh.CoarserBelow)
-            mesh = coarser;
-        return mesh;
-    }
+    public Mesh Choose(Mesh mesh, in Matrix4x4 world, in Bounds bounds) => mesh.VersionFor(PixelsPerUnit(world, bounds) * m_Detail);
 
-    public void AddMesh(Mesh finest, Material material, in Matrix4x4 world, in Bounds bounds)
+    public void AddMesh(Mesh finest, Material material, in Matrix4x4 world, in Bounds bounds, bool isResting)
     {
-        var mesh = Choose(finest, world, bounds);
-        var item = new DrawItem { Mesh = mesh, World = world, Texture = material.Texture };
+        var pixelsPerUnit = PixelsPerUnit(world, bounds);
+        var mesh = finest.VersionFor(pixelsPerUnit * m_Detail);
+        var level = mesh.LevelWithin(m_Tolerance / pixelsPerUnit);
+        var item = new DrawItem { Mesh = mesh, World = world, Texture = material.Texture, IsResting = isResting };
         if (m_Hidden.Count == 0 && m_Frustum.Test(bounds) == Overlap.Wholly)
         {
-            Add(item with { Count = mesh.Patches.Indices.Length, Bounds = bounds }, material);
+            Add(item with { First = level.First, Count = level.Count, Bounds = bounds }, material);
             return;
         }
 
         // Patches that follow one another in the indices are drawn as one run.
-        foreach (var patch in mesh.Patches.All)
+        foreach (var patch in level.Patches)
         {
             var placed = patch.Bounds.Transformed(world);
             if (!Sees(placed))
@@ -90,7 +92,7 @@ sealed class Collector(CameraPass pass)
     public void AddPosed(Mesh mesh, Material material, int firstPosed, in Bounds bounds) => Add(
         new DrawItem
         {
-            Mesh = mesh, Count = mesh.Patches.Indices.Length, FirstPosed = firstPosed,
+            Mesh = mesh, Count = mesh.Levels[0].Count, FirstPosed = firstPosed,
             World = Matrix4x4.Identity, Texture = material.Texture, Bounds = bounds,
         },
         material);
@@ -107,6 +109,14 @@ sealed class Collector(CameraPass pass)
         (m_Camera, m_Frustum, m_PixelsPerUnit, m_Opaque) = (camera, Frustum.Of(worldToClip), pixelsPerUnit, opaque);
         m_Hidden.Clear();
         Look++;
+    }
+
+    /// <summary>To one unit of a mesh, where it is nearest.</summary>
+    private float PixelsPerUnit(in Matrix4x4 world, in Bounds bounds)
+    {
+        var scale = MathF.Max(world.X.Length(), MathF.Max(world.Y.Length(), world.Z.Length()));
+        var distance = m_Camera is { Orthographic: false } ? MathF.Max(MathF.Sqrt(bounds.SquaredDistanceTo(Eye)), m_Camera.Near) : 1;
+        return m_PixelsPerUnit * scale / distance;
     }
 
     private bool Sees(in Bounds bounds)
@@ -134,6 +144,11 @@ sealed class Collector(CameraPass pass)
         // Counting an opaque thing from its far side lets what stands on the ground be drawn before the ground.
         var distance = Vector3.Distance(item.Bounds.Center, Eye) + (isOpaque ? item.Bounds.Size.Length() / 2 : 0);
         var list = isOpaque ? m_Opaque : pass.Blended;
-        list.Add(item with { Material = material, Color = material.Color, Shader = shader, Distance = distance, Sequence = list.Count });
+        list.Add(item with
+        {
+            Material = material, Color = material.Color, Shader = shader,
+            IsResting = item.IsResting && isOpaque && shader is null && item.Texture is not RenderTexture,
+            Distance = distance, Sequence = list.Count,
+        });
     }
 }

@@ -43,7 +43,7 @@ public sealed class ImmediateDraw
         m_Pass.Blended.Add(With(material, toWorld) with
         {
             Mesh = mesh,
-            Count = mesh.Patches.Indices.Length,
+            Count = mesh.Levels[0].Count,
             Color = color * material.Color,
         });
 

@@ -27,7 +27,7 @@ sealed class StaticBatch
 
     public static void Offer(MeshView view)
     {
-        if (view is { Materials: [{ Blend: BlendMode.Opaque }], Mesh.Patches.Indices.Length: <= 3 * k_MostTrianglesOfAMember })
+        if (view is { Materials: [{ Blend: BlendMode.Opaque }], Mesh.Levels: [{ Count: <= 3 * k_MostTrianglesOfAMember }, ..] })
             s_Offered.Add(view);
     }
 
@@ -49,9 +49,9 @@ sealed class StaticBatch
     {
         if (m_Look == collector.Look)
             return m_IsDrawn;
-        (m_Look, m_IsDrawn) = (collector.Look, m_Mesh.IsReady);
+        (m_Look, m_IsDrawn) = (collector.Look, m_Mesh.Layout.IsReady && m_Mesh.Coarsest.Layout.IsReady);
         if (m_IsDrawn)
-            collector.AddMesh(m_Mesh, m_Material, Matrix4x4.Identity, m_Mesh.Bounds);
+            collector.AddMesh(m_Mesh, m_Material, Matrix4x4.Identity, m_Mesh.Bounds, isResting: true);
         return m_IsDrawn;
     }
 

@@ -13,7 +13,7 @@ public sealed class MeshView() : View(Material.Plain)
 
     public override Bounds Bounds => Mesh == m_Tracked.Mesh && Transform.Version == m_Tracked.PoseVersion ? m_TrackedBounds : Measure();
 
-    public override IEnumerable<ComputedAsset> Assets => base.Assets.Concat(Mesh?.Versions ?? []);
+    public override IEnumerable<ComputedAsset> Assets => base.Assets.Concat(Mesh?.Versions.Select(version => version.Layout) ?? []);
 
     [field: NotCopied]
     internal StaticBatch? Batch { get; set; }
@@ -47,7 +47,7 @@ public sealed class MeshView() : View(Material.Plain)
         if (Mesh is null || Batch?.TryDraw(collector) == true)
             return;
         foreach (var material in Materials)
-            collector.AddMesh(Mesh, material, Transform.LocalToWorld, Bounds);
+            collector.AddMesh(Mesh, material, Transform.LocalToWorld, Bounds, IsSettled);
     }
 
     protected override void OnDisable()

@@ -23,7 +23,7 @@ public sealed class SkinnedMeshView() : View(Material.Plain)
         }
     }
 
-    public override IEnumerable<ComputedAsset> Assets => base.Assets.Concat(Mesh?.Versions ?? []);
+    public override IEnumerable<ComputedAsset> Assets => base.Assets.Concat(Mesh?.Versions.Select(version => version.Layout) ?? []);
 
     internal override Shadowing Shadowing => BlocksLight ? Shadowing.Moving : Shadowing.None;
 

@@ -59,12 +59,12 @@ public sealed class PassTests : EngineTest
         {
             Positions = [.. Enumerable.Range(0, cubes).SelectMany(i => cube.Positions.Select(p => p + new Vector3(i * 7 % cubes - 200, 0, 0)))],
             Indices = [.. Enumerable.Range(0, cubes).SelectMany(i => cube.Indices.Select(index => index + i * cube.Positions.Length))],
-            Normals = [], Colors = [],
+            Normals = [], Colors = [], Uvs = [],
         });
         Spawn(new MeshView { Mesh = row }).At(0, 0, 10);
         Frames();
 
-        var drawn = m_Renderer.Items.SelectMany(item => row.Patches.Indices.Skip(item.First).Take(item.Count)).ToList();
+        var drawn = m_Renderer.Items.SelectMany(item => row.Layout.Data.Indices.Skip(item.First).Take(item.Count)).ToList();
         bool InSight(int index) => MathF.Abs(row.Data.Positions[index].X) < 10;
         Assert.Equal(row.Data.Indices.Where(InSight).Order(), drawn.Where(InSight).Order());
         Assert.InRange(drawn.Count, 1, row.Data.Indices.Length / 4);
@@ -87,9 +87,13 @@ public sealed class PassTests : EngineTest
     [EngineFact]
     public void StaticNeighboursShareADrawUntilOneOfThemGoes()
     {
-        ComputedAsset.Declared += asset => asset.Prepare();
+        var declared = new List<ComputedAsset>();
+        ComputedAsset.Declared += declared.Add;
         var cubes = Enumerable.Range(0, 5).Select(i => Cube(i - 2, 0, 12)).ToList();
         cubes.ForEach(cube => cube.Owner.IsStatic = true);
+        Frames();
+        Assert.Equal(5, m_Renderer.Items.Count);
+        declared.ForEach(asset => asset.Prepare());
         Frames();
         Assert.Equal(5 * Mesh.Cube.Data.Indices.Length, m_Renderer.Items.Single().Count);
 

@@ -12,7 +12,7 @@ public sealed class RecordingRenderer : IRenderer
 
     public string Api => "Recording";
 
-    public QualityLevel Afford(QualityLevel wanted) => wanted;
+    public QualityLevel Afford(QualityLevel wanted, Camera camera) => wanted;
 
     public void Draw(CameraPass pass)
     {

@@ -5,18 +5,27 @@ public sealed class Mesh : ComputedAsset<MeshData>
 {
     private const float k_CoarsestBelow = 50;
 
-    private MeshPatches? m_Patches;
+    private MeshLevel[]? m_Levels;
+    private Bounds? m_Bounds;
 
-    public Mesh(string name, Func<MeshData> make) : base(name, make) => Declare();
+    public Mesh(string name, Func<MeshData> make) : base(name, make)
+    {
+        Layout = new MeshLayout(this);
+        Declare();
+    }
 
     /// <summary>A white cube with sides of 1, round its origin.</summary>
     public static Mesh Cube { get; } = new("Cube", UnitCube.Make);
 
-    public override bool IsReady => m_Patches is not null;
+    /// <summary>Taken from a precomputed layout if there is one, so that the vertices needn't be read before they are seen.</summary>
+    public Bounds Bounds => m_Bounds ??= Precomputed?.Holds(Layout) == true
+        ? Levels[0].Patches.Select(patch => patch.Bounds).Aggregate((all, next) => all.Including(next))
+        : Bounds.Of(Data.Positions);
 
-    public Bounds Bounds => Patches.Bounds;
+    public MeshLayout Layout { get; }
 
-    public MeshPatches Patches => m_Patches ??= new MeshPatches(Data);
+    /// <summary>From the full mesh to the most simplified.</summary>
+    public MeshLevel[] Levels => m_Levels ??= [.. Layout.Data.Patches.GroupBy(patch => patch.Error, (_, level) => new MeshLevel([.. level]))];
 
     /// <summary>Drawn instead when the object is small on the screen.</summary>
     public Mesh? Coarser { get; init; }
@@ -36,7 +45,18 @@ public sealed class Mesh : ComputedAsset<MeshData>
     /// <summary>Turns normals as a matrix turns the surface, uneven scales included; their length is not kept.</summary>
     public static Matrix4x4 NormalMatrix(in Matrix4x4 world) => Matrix4x4.Invert(world, out var inverse) ? Matrix4x4.Transpose(inverse) : world;
 
-    public override void Prepare() => _ = Patches;
+    /// <summary>The coarsest version that will do where a unit covers so many pixels.</summary>
+    internal Mesh VersionFor(float pixelsPerUnit) =>
+        Coarser is not null && pixelsPerUnit < CoarserBelow ? Coarser.VersionFor(pixelsPerUnit) : this;
+
+    /// <summary>The simplest level that strays no further than a distance.</summary>
+    internal MeshLevel LevelWithin(float error)
+    {
+        var level = Levels.Length - 1;
+        while (level > 0 && Levels[level].Error > error)
+            level--;
+        return Levels[level];
+    }
 }
 
 /// <summary>A mesh's vertices and triangles; the front of a triangle a, b, c is where Cross(b - a, c - a) points.</summary>

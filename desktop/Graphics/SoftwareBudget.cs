@@ -1,0 +1,34 @@
+namespace Lumbrook.Desktop;
+
+/// <summary>Cuts a quality level down to what a software rasteriser can draw in time.</summary>
+sealed class SoftwareBudget
+{
+    private const float k_FinestShadowTexel = 0.03f;
+    private const int k_LargestMovingShadows = 512;
+    private const float k_LeastTolerance = 0.5f;
+    /// <summary>The eye doesn't follow small bevels and bumps in a picture that is passing by.</summary>
+    private const float k_ToleranceWhileTravelling = 2.2f;
+
+    private (QualityLevel Wanted, QualityLevel Calm, QualityLevel Travelling)? m_Levels;
+    private Matrix4x4 m_LastView;
+
+    public QualityLevel Afford(QualityLevel wanted, Camera camera)
+    {
+        if (m_Levels is not { } levels || !ReferenceEquals(levels.Wanted, wanted))
+        {
+            var calm = wanted with
+            {
+                ShadowTexel = MathF.Max(wanted.ShadowTexel, k_FinestShadowTexel),
+                MovingShadowSize = Math.Min(wanted.MovingShadowSize, k_LargestMovingShadows),
+                Detail = MathF.Min(wanted.Detail, 1),
+                Tolerance = MathF.Max(wanted.Tolerance, k_LeastTolerance),
+            };
+            m_Levels = levels = (wanted, calm, calm with { Tolerance = k_ToleranceWhileTravelling });
+        }
+
+        if (camera.Target is not null)
+            return levels.Calm;
+        (var before, m_LastView) = (m_LastView, camera.WorldToClip);
+        return m_LastView == before ? levels.Calm : levels.Travelling;
+    }
+}
