@@ -12,8 +12,9 @@ public static class Fonts
     public static readonly Font Cyrillic = new("Cyrillic face", bold: true,
         [.. s_Cyrillic, .. s_Latin, .. s_Japanese, .. s_Chinese]);
     public static readonly Font Japanese = new("Japanese face", bold: true,
-        [s_Latin[0], .. s_Japanese, .. s_Cyrillic, .. s_Chinese]);
-    public static readonly Font Chinese = new("Chinese face", bold: true, [s_Latin[0], .. s_Chinese, .. s_Cyrillic, .. s_Japanese]);
+        [s_Latin[0], s_Cyrillic[0], .. s_Japanese, .. s_Cyrillic, .. s_Chinese]);
+    public static readonly Font Chinese = new("Chinese face", bold: true,
+        [s_Latin[0], s_Cyrillic[0], .. s_Chinese, .. s_Cyrillic, .. s_Japanese]);
 
     /// <summary>The texts and fonts of a scene. The sets' ids are what the language packs give as "FONT".</summary>
     public static SceneObject Texts() => new("Texts", LocalizationController.For(Languages.All), new FontManager

@@ -6,7 +6,7 @@ public static class Languages
     private const char k_Separator = '=';
     private const char k_Comment = '#';
 
-    /// <summary>The file of each language that the game speaks; the other packs of the list are empty.</summary>
+    /// <summary>The file of each language that the game speaks; the other packs of the list take the English texts.</summary>
     public static readonly IReadOnlyDictionary<LanguageID, string> Codes = new Dictionary<LanguageID, string>
     {
         [LanguageID.German] = "de",
@@ -43,8 +43,7 @@ public static class Languages
 
     private static LanguagePack Load(LanguageID language)
     {
-        if (!Codes.TryGetValue(language, out var code))
-            return new LanguagePack();
+        var code = Codes.GetValueOrDefault(language, Codes[LanguageID.English]);
         using var reader = new StreamReader(typeof(Languages).Assembly.GetManifestResourceStream($"Texts/{code}.txt")!);
         return Parse(reader);
     }

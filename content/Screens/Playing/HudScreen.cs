@@ -40,9 +40,9 @@ public static class HudScreen
 
     public static SceneObject DayCounter(DayCounterUI counter) =>
         ScreenGroup("Day", counter,
-            Pill("Counter", TopLeft(270, 22, 190, 60), Entrance.Slide(0, 110),
+            Pill("Counter", TopLeft(270, 22, 180, 60), Entrance.Slide(0, 110),
                 Icon(Pictures.Sun, Left(-18, 1, 74, 74), new Fidget { Sway = 7, Seconds = 5 }),
-                Label(TextStyle.Caption, Left(58, 2, 74, 40), "HUD_DAY"),
+                Label(TextStyle.Caption, Left(56, 2, 66, 40), "HUD_DAY"),
                 counter._txtDayNumber = Label(TextStyle.Counter with { Size = 32 }, Right(14, 2, 46, 44))));
 
     // It fades in on the spot, since coins take aim at it even while it is hidden.

@@ -18,7 +18,8 @@ public sealed class PracticeCounter : Behaviour, IPracticeCounter
         counter.m_Dialog = ServiceDialog.Build("Practice store", cancel, counter,
             Window("Window", Center(0, -16, 760, 470), "PRACTICE_TITLE", null,
                 Portrait(TopLeft(52, 76, 240, 240), out counter.m_Picture),
-                counter.m_Title = Label(TextStyle.Heading with { Wrap = false }, TopRight(48, 80, 396, 48)).Named("Product"),
+                counter.m_Title = Label(TextStyle.Heading with { Wrap = false }, TopRight(48, 80, 396, 48))
+                    .Named("Product"),
                 counter.m_Price = Label(TextStyle.Heading with { Size = 30, Color = Theme.SoftInk }, TopRight(48, 128, 396, 44)),
                 Well("Note", TopRight(48, 186, 396, 128), Label(TextStyle.Caption with { Size = 26 }, Stretch(16), "PRACTICE_NOTE")),
                 PillButton("BUTTON_CANCEL", Pictures.Cross, Theme.Red, Bottom(-150, 44, 276, 80), cancel),

@@ -8,7 +8,7 @@ namespace Korvel.Engine;
 internal static class LineBreaks
 {
     private const string k_NeverFirst = "!?:;,.)]}»%…‥”’、。，．・：；？！ー〜～）〕］｝〉》」』】々ゝゞヽヾ％ぁぃぅぇぉっゃゅょゎァィゥェォッャュョヮヵヶ";
-    private const string k_PhraseEnds = "、。！？：・）」』";
+    private const string k_PhraseEnds = "、。！？：・";
     private const string k_NeverLast = "([{«¿¡“‘（〔［｛〈《「『【";
 
     /// <summary>
@@ -25,6 +25,10 @@ internal static class LineBreaks
             return Contains(k_PhraseEnds, previous);
         return IsIdeographic(previous) || IsIdeographic(next);
     }
+
+    /// <summary>Chinese may break between any two characters, though the two are often one word.</summary>
+    public static bool MayCutWord(Rune next, Rune previous) =>
+        IsIdeographic(previous) && Rune.IsLetter(previous) && !IsKana(previous) && Rune.IsLetter(next);
 
     public static bool IsSpace(Rune character) => character.Value is ' ' or '\t' or '\u3000';
 

@@ -14,7 +14,7 @@ internal sealed partial class TextBlock
         public Glyph Glyph;
         public Color? Color;
         public int SourceIndex;
-        public bool IsSpace, IsNewline, MayStartLine;
+        public bool IsSpace, IsNewline, MayStartLine, MayCutWord;
         /// <summary>On the baseline, from the area's top left.</summary>
         public Vector2 Pen;
     }
@@ -25,6 +25,7 @@ internal sealed partial class TextBlock
     private readonly List<Line> m_Lines = [];
     private readonly Stack<Color> m_Colors = [];
     private TextRequest m_Request;
+    private bool m_KeepsClauses;
 
     public float Size { get; private set; }
     public bool Overflows { get; private set; }
@@ -40,9 +41,11 @@ internal sealed partial class TextBlock
             return;
         m_Request = request;
         ReadLetters();
-        Size = request.Size;
+        (Size, m_KeepsClauses) = (request.Size, false);
         while ((Overflows = !Fits()) && Size > request.MinSize)
             Size = MathF.Max(request.MinSize, Size - 1);
+        if (!Overflows && m_Lines.Count > 1)
+            PreferWholeClauses();
         if (!Overflows && request.Wrap && request.Bias.X == 0.5f)
             Balance();
         PlaceLetters();
@@ -74,6 +77,7 @@ internal sealed partial class TextBlock
                 IsSpace = LineBreaks.IsSpace(character) || Rune.IsControl(character),
                 IsNewline = character.Value == '\n',
                 MayStartLine = LineBreaks.AllowsBefore(character, previous, previousVisible),
+                MayCutWord = LineBreaks.MayCutWord(character, previous),
             };
             m_Letters.Add(letter);
             LacksGlyph |= letter.Glyph.IsMissing;
@@ -92,7 +96,7 @@ internal sealed partial class TextBlock
         Line? atLastChance = null;
         for (var i = 0; i < letters.Length; i++)
         {
-            if (letters[i].MayStartLine && i > start)
+            if (letters[i].MayStartLine && i > start && !(m_KeepsClauses && letters[i].MayCutWord))
                 atLastChance = new Line(start, i, inked);
             pen += letters[i].Glyph.Advance;
             var isTooLong = !letters[i].IsSpace && pen > maxEms + k_Slack;
@@ -111,6 +115,16 @@ internal sealed partial class TextBlock
         }
         m_Lines.Add(new Line(start, letters.Length, inked));
         return fits;
+    }
+
+    /// <summary>Ends Chinese lines at their punctuation, where there is room for that.</summary>
+    private void PreferWholeClauses()
+    {
+        m_KeepsClauses = true;
+        if (Fits())
+            return;
+        m_KeepsClauses = false;
+        Fits();
     }
 
     /// <summary>Narrows centred text for as long as it needs no further line, so that no word is left alone on the last.</summary>

@@ -9,7 +9,9 @@ public sealed class TextTests : UITest
     [InlineData("mmm-mmm", 5, "mmm-|mmm")]
     [InlineData("ねこです。いぬ", 6.2f, "ねこです。|いぬ")]
     [InlineData("ねこの ボールを 25こ", 5.8f, "ねこの|ボールを|25こ")]
-    [InlineData("保護者の方は長押し", 4.2f, "保護者の|方は長|押し")]
+    [InlineData("保護者の方は長押し", 4.2f, "保護者の|方は|長押し")]
+    [InlineData("你好！我是教授", 5.2f, "你好！|我是教授")]
+    [InlineData("你好！我们一起帮帮它", 5.2f, "你好！我们|一起帮帮它")]
     [InlineData("小狗的「名字」", 4.2f, "小狗的|「名字」")]
     public void LinesEndWhereTheScriptAllows(string text, float ems, string lines)
     {

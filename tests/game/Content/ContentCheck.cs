@@ -105,7 +105,7 @@ public sealed partial class ContentCheck : EngineTest
         }
     }
 
-    // English is the yardstick; the other languages are compared with it elsewhere.
+    // English is the yardstick; TranslationTests compares the other languages with it.
     private static IEnumerable<string> TextFaults(ContentWalk content)
     {
         var code = string.Concat(((string[])["game", "content"]).SelectMany(SourcesOf));

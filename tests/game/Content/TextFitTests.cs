@@ -15,7 +15,8 @@ public sealed class TextFitTests : EngineTest
         foreach (var canvas in content.All<Canvas>().Where(canvas => canvas.Transform.Parent is not UIRect))
             ((UIRect)canvas.Transform).Size = canvas.ReferenceSize;
 
-        var faults = Translation.All.SelectMany(language => FaultsOf(language, content).Select(fault => $"{language.Language}: {fault}"))
+        var faults = Translation.All
+            .SelectMany(language => FaultsOf(language, content).Select(fault => $"{language.Language}: {fault}"))
             .Distinct().ToList();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
@@ -29,7 +30,8 @@ public sealed class TextFitTests : EngineTest
 
         foreach (var (label, text) in places.All)
         {
-            (label.Text, label.Font) = (text, label.Get<IText>()?.fontType == FontType.counter ? fonts.fontCounter : fonts.fontBold);
+            label.Font = label.Get<IText>()?.fontType == FontType.counter ? fonts.fontCounter : fonts.fontBold;
+            label.Text = text;
             if (label.GrowsToFit)
                 label.Rect.Resize(null, label.PreferredHeight);
             if (FaultOf(label) is { } fault)

@@ -14,7 +14,8 @@ internal sealed class TextPlaces
 
     private readonly ContentWalk m_Content;
     private readonly Translation m_Translation;
-    private readonly string m_Kinds = string.Join('|', AnimalKinds.All.Select(kind => $"{kind.Type}".ToUpperInvariant()));
+    private readonly string m_Kinds =
+        string.Join('|', AnimalKinds.All.Select(kind => $"{kind.Type}".ToUpperInvariant()));
 
     public TextPlaces(ContentWalk content, Translation translation)
     {
@@ -114,7 +115,8 @@ internal sealed class TextPlaces
 
     private TextView[] Popup(PopupType type) => The<PopupManager>().popups.Single(popup => popup.type == type).texts;
 
-    private TextView? LabelOf<T>(string path) where T : Component => The<T>().Owner.Child($"Window/{path}")?.GetBelow<TextView>(true);
+    private TextView? LabelOf<T>(string path) where T : Component =>
+        The<T>().Owner.Child($"Window/{path}")?.GetBelow<TextView>(true);
 
     private void Put(TextView? label, IEnumerable<string> texts)
     {

@@ -53,7 +53,8 @@ public sealed partial class TranslationTests
             yield return "lacks a no-break space";
     }
 
-    private static IEnumerable<string> Placeholders(string text) => Placeholder().Matches(text).Select(match => match.Value).Order();
+    private static IEnumerable<string> Placeholders(string text) =>
+        Placeholder().Matches(text).Select(match => match.Value).Order();
 
     [GeneratedRegex("%[A-Z_]+%|%s")]
     private static partial Regex Placeholder();
