@@ -24,8 +24,8 @@ sealed class AssetPreparer : IDisposable
     {
         while (m_Declared.TryDequeue(out var asset))
         {
-            // A baked picture or mesh is read in no time, and all of them at once would take much memory.
-            if (asset is not (Texture or Mesh) || ComputedAsset.Precomputed?.Holds(asset) != true)
+            // A baked asset is read in no time when it is needed, and all of them at once would take much memory.
+            if (!asset.IsPrecomputed)
                 Enqueue(m_Later, asset);
         }
     }

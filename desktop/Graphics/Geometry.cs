@@ -35,11 +35,10 @@ sealed unsafe class Geometry
         VertexLayout.Stream(GLEnum.ArrayBuffer, m_Loose, loose);
     }
 
-    /// <param name="upsideDown">Whether the picture is drawn mirrored, which turns every triangle's winding round.</param>
-    public void Draw(in DrawItem item, bool upsideDown = false)
+    public void Draw(in DrawItem item)
     {
         Switch(EnableCap.CullFace, !item.Material.TwoSided);
-        Gl.FrontFace(item.World.GetDeterminant() < 0 == upsideDown ? GLEnum.CW : GLEnum.Ccw);
+        Gl.FrontFace(item.World.GetDeterminant() < 0 ? GLEnum.Ccw : GLEnum.CW);
         Triangles += item.Count / 3;
         if (item.Mesh is null)
         {

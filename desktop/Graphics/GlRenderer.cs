@@ -20,7 +20,7 @@ sealed class GlRenderer : IRenderer
     public GlRenderer(Window window)
     {
         (m_Window, m_Scene) = (window, new ScenePainter(m_Geometry));
-        m_Picture = new Picture(m_Geometry, m_Scene);
+        m_Picture = new Picture(m_Scene);
         Gl.DepthFunc(GLEnum.Lequal);
     }
 
@@ -31,14 +31,16 @@ sealed class GlRenderer : IRenderer
 
     public void Draw(CameraPass pass)
     {
-        if (pass.Camera.Target is { } texture)
+        var texture = pass.Camera.Target;
+        var picture = texture is null ? m_Picture : GpuTexture.PictureOf(texture, m_Scene);
+        picture.Draw(pass);
+        if (texture is null)
         {
-            m_Scene.Paint(pass, GpuTexture.TargetOf(texture));
-            m_Picture.Interrupt();
+            m_IsPictureFresh = true;
             return;
         }
-        m_Picture.Draw(pass);
-        m_IsPictureFresh = true;
+        GpuTexture.TargetOf(texture).Begin();
+        picture.Show(asTexture: true);
     }
 
     public void Present(UIDrawList ui)
@@ -77,7 +79,7 @@ sealed class GlRenderer : IRenderer
     {
         Target.BeginWindow(m_Window.Width, m_Window.Height);
         if (m_ShowsPicture)
-            m_Picture.Show();
+            m_Picture.Show(asTexture: false);
         else
             Window.ClearToSky();
 

@@ -17,6 +17,7 @@ sealed unsafe class GpuTexture : GpuObject
     private int m_Revision = -1;
     private (TextureFilter, TextureWrap, int)? m_Sampling;
     private Target? m_Target;
+    private Picture? m_Picture;
 
     /// <summary>No texture at all counts as white.</summary>
     public static void Bind(Sampler sampler, Texture? texture)
@@ -32,7 +33,11 @@ sealed unsafe class GpuTexture : GpuObject
     }
 
     public static Target TargetOf(RenderTexture texture) =>
-        s_Uploaded.GetOrCreateValue(texture).m_Target ??= new Target(texture.Width, texture.Height, GLEnum.Rgba8, texture.HasDepth);
+        s_Uploaded.GetOrCreateValue(texture).m_Target ??= new Target(texture.Width, texture.Height, GLEnum.Rgba8, hasDepth: false);
+
+    /// <summary>Where cameras draw what then goes into a render texture.</summary>
+    public static Picture PictureOf(RenderTexture texture, ScenePainter painter) =>
+        s_Uploaded.GetOrCreateValue(texture).m_Picture ??= new Picture(painter);
 
     public static void Release(Texture texture)
     {
@@ -40,6 +45,7 @@ sealed unsafe class GpuTexture : GpuObject
             return;
         s_Uploaded.Remove(texture);
         uploaded.m_Target?.Dispose();
+        uploaded.m_Picture?.Dispose();
         uploaded.Dispose();
     }
 

@@ -3,22 +3,22 @@ using Silk.NET.OpenGL;
 namespace Lumbrook.Desktop;
 
 /// <summary>
-/// What the cameras show in the window. A graphics card draws all of it in each frame, with several samples a pixel.
+/// What the cameras draw for the window, or for a render texture. A graphics card draws all of it in each frame, with several samples a pixel.
 /// A software rasteriser can't afford that: while the view travels it makes do with one sample and an edge filter, and
 /// while the view is calm it keeps what rests as a backdrop, and draws only what moves over that.
 /// </summary>
-sealed class Picture(Geometry geometry, ScenePainter painter)
+sealed class Picture(ScenePainter painter) : IDisposable
 {
     // Shares of the backdrop that change from frame to frame, averaged; the gap keeps the two ways from taking turns.
     private const float k_CalmBelow = 0.3f;
     private const float k_RestlessAbove = 0.6f;
     private const float k_Averaging = 0.25f;
 
-    private readonly GpuProgram m_Average = GpuProgram.Load("cover.vert", "samples.frag");
-    private readonly GpuProgram m_AverageWithDepth = GpuProgram.Load("cover.vert", "samples.frag", "WITH_DEPTH");
-    private readonly GpuProgram m_Restore = GpuProgram.Load("cover.vert", "backdrop.frag");
-    private readonly GpuProgram m_SmoothEdges = GpuProgram.Load("cover.vert", "edges.frag");
-    private readonly GpuProgram m_Copy = GpuProgram.Load("cover.vert", "copy.frag");
+    private static readonly GpuProgram s_Average = GpuProgram.Load("cover.vert", "samples.frag");
+    private static readonly GpuProgram s_AverageWithDepth = GpuProgram.Load("cover.vert", "samples.frag", "WITH_DEPTH");
+    private static readonly GpuProgram s_Restore = GpuProgram.Load("cover.vert", "backdrop.frag");
+    private static readonly GpuProgram s_SmoothEdges = GpuProgram.Load("cover.vert", "edges.frag");
+    private static readonly GpuProgram s_Copy = GpuProgram.Load("cover.vert", "copy.frag");
     private readonly PassChanges m_Changes = new();
     private Target? m_Pixels;
     private Target? m_Samples;
@@ -44,26 +44,32 @@ sealed class Picture(Geometry geometry, ScenePainter painter)
             TouchUp(pass, samples, fromScratch: !wasSampled);
         else
             painter.Paint(pass, samples);
-        Transfer(m_Average, samples, pixels, IsSoftware ? m_Changes.Any.All : [new Rect(Vector2.Zero, size)], withDepth: false);
+        Transfer(s_Average, samples, pixels, IsSoftware ? m_Changes.Any.All : [new Rect(Vector2.Zero, size)], withDepth: false);
     }
 
-    /// <summary>Says that a pass was drawn elsewhere, which may have changed the shadows unnoticed.</summary>
-    public void Interrupt() => m_Setting = default;
-
-    /// <summary>Fills whatever is being drawn into.</summary>
-    public void Show()
+    /// <summary>Fills whatever is being drawn into; a texture has its top row first, and keeps the picture's alpha.</summary>
+    public void Show(bool asTexture)
     {
         Gl.Disable(EnableCap.DepthTest);
         Gl.Disable(EnableCap.Blend);
-        (m_IsSampled ? m_Copy : m_SmoothEdges).Use();
+        var program = m_IsSampled ? s_Copy : s_SmoothEdges;
+        program.Use();
+        program.Set(Uniform.AsTexture, asTexture ? 1 : 0);
         m_Pixels!.BindColor(Sampler.Texture);
-        geometry.Cover();
+        painter.Geometry.Cover();
+    }
+
+    public void Dispose()
+    {
+        m_Pixels?.Dispose();
+        m_Samples?.Dispose();
+        m_Backdrop?.Dispose();
     }
 
     private bool IsCalm(CameraPass pass)
     {
         (var before, m_Setting) = (m_Setting, Setting.Of(pass));
-        if (m_Setting != before || pass.Camera.Clear is ClearMode.Depth or ClearMode.Nothing)
+        if (m_Setting != before with { Frame = before.Frame + 1 } || pass.Camera is not ({ Clear: ClearMode.Sky } or { Clear: ClearMode.SolidColor, Background.A: 1 }))
         {
             m_Unrest = 1;
             return false;
@@ -86,13 +92,13 @@ sealed class Picture(Geometry geometry, ScenePainter painter)
         if (!m_Changes.Resting.All.IsEmpty)
         {
             painter.PaintResting(pass, samples, m_Changes.Resting);
-            Transfer(m_AverageWithDepth, samples, backdrop, m_Changes.Resting.All, withDepth: true);
+            Transfer(s_AverageWithDepth, samples, backdrop, m_Changes.Resting.All, withDepth: true);
         }
 
         Matrix4x4.Invert(pass.Camera.WorldToClip, out var clipToWorld);
-        m_Restore.Use();
-        m_Restore.Set(Uniform.ClipToWorld, clipToWorld);
-        Transfer(m_Restore, backdrop, samples, m_Changes.Any.All, withDepth: true);
+        s_Restore.Use();
+        s_Restore.Set(Uniform.ClipToWorld, clipToWorld);
+        Transfer(s_Restore, backdrop, samples, m_Changes.Any.All, withDepth: true);
         painter.PaintMoving(pass, m_Changes.Any);
     }
 
@@ -109,21 +115,21 @@ sealed class Picture(Geometry geometry, ScenePainter painter)
         foreach (var area in areas)
         {
             Clip(area);
-            geometry.Cover();
+            painter.Geometry.Cover();
         }
         Clip(null);
         Gl.DepthFunc(GLEnum.Lequal);
     }
 
-    /// <summary>What bears on every pixel.</summary>
+    /// <summary>What bears on every pixel; after a frame that was left out, anything may have changed.</summary>
     private readonly record struct Setting(
-        Camera Camera, QualityLevel Quality, Vector2 Size, ClearMode Clear, (Color, Color, Color) Sky, SceneUniforms Uniforms)
+        int Frame, Camera Camera, QualityLevel Quality, Vector2 Size, ClearMode Clear, (Color, Color, Color) Sky, SceneUniforms Uniforms)
     {
         public static Setting Of(CameraPass pass)
         {
             var (camera, air) = (pass.Camera, Atmosphere.Current);
-            var uniforms = SceneUniforms.Of(pass, camera.WorldToClip) with { MovingMap = default };
-            return new Setting(camera, pass.Quality, camera.PixelSize, camera.Clear, (camera.Background, air.Horizon, air.Zenith), uniforms);
+            var uniforms = SceneUniforms.Of(pass) with { MovingMap = default };
+            return new Setting(Clock.Frame, camera, pass.Quality, camera.PixelSize, camera.Clear, (camera.Background, air.Horizon, air.Zenith), uniforms);
         }
     }
 }

@@ -17,12 +17,14 @@ sealed class ScenePainter(Geometry geometry)
     private readonly uint m_Uniforms = Gl.GenBuffer();
     private readonly List<DrawItem> m_InArea = [];
 
+    public Geometry Geometry => geometry;
+
     public void Paint(CameraPass pass, Target target)
     {
         Begin(pass);
         target.Begin();
         PaintOpaque(pass.Camera, pass.Opaque);
-        Paint(pass.Camera, pass.Blended);
+        Paint(pass.Blended);
     }
 
     /// <summary>Gets a pass ready to be painted in parts.</summary>
@@ -30,14 +32,14 @@ sealed class ScenePainter(Geometry geometry)
     {
         geometry.Upload(pass.Posed.Vertices, pass.Loose.Vertices);
         m_Shadows.Draw(pass.Shadows);
-        Share(UniformsOf(pass));
+        Share(SceneUniforms.Of(pass));
     }
 
     /// <summary>Paints what rests as <c>backdrop.frag</c> wants it: without moving shadows, and with the sun marked.</summary>
     public void PaintResting(CameraPass pass, Target target, PictureAreas areas)
     {
         target.Begin();
-        Share(UniformsOf(pass) with { MovingMap = default, MarksSun = 1 });
+        Share(SceneUniforms.Of(pass) with { MovingMap = default, MarksSun = 1 });
         foreach (var area in areas.All)
         {
             Clip(area);
@@ -45,7 +47,7 @@ sealed class ScenePainter(Geometry geometry)
             PaintOpaque(pass.Camera, m_InArea);
         }
         Clip(null);
-        Share(UniformsOf(pass));
+        Share(SceneUniforms.Of(pass));
     }
 
     /// <summary>Paints all that doesn't rest over what is there.</summary>
@@ -55,9 +57,9 @@ sealed class ScenePainter(Geometry geometry)
         {
             Clip(area);
             areas.Narrow(pass.Opaque, resting: false, area, m_InArea);
-            Paint(pass.Camera, m_InArea);
+            Paint(m_InArea);
             areas.Narrow(pass.Blended, resting: false, area, m_InArea);
-            Paint(pass.Camera, m_InArea);
+            Paint(m_InArea);
         }
         Clip(null);
     }
@@ -67,20 +69,13 @@ sealed class ScenePainter(Geometry geometry)
         geometry.Upload([], s_WholeTarget);
         Share(new SceneUniforms { WorldToClip = Matrix4x4.Identity });
         target.Begin();
-        Gl.DepthMask(true);
-        Gl.ClearBuffer(GLEnum.Depth, 0, [1f]);
         var item = new DrawItem
         {
             Count = s_WholeTarget.Length, World = Matrix4x4.Identity, Material = s_Copy,
             Texture = source, Color = material?.Color ?? Color.White, Shader = material?.Shader,
         };
-        Paint([item], upsideDown: false);
+        Paint(new ReadOnlySpan<DrawItem>(in item));
     }
-
-    /// <summary>A texture has its top row first, where OpenGL draws the bottom one.</summary>
-    private static Matrix4x4 FlipOf(Camera camera) => Matrix4x4.CreateScale(1, camera.Target is null ? 1 : -1, 1);
-
-    private static SceneUniforms UniformsOf(CameraPass pass) => SceneUniforms.Of(pass, pass.Camera.WorldToClip * FlipOf(pass.Camera));
 
     private static void Clear(Camera camera)
     {
@@ -110,14 +105,14 @@ sealed class ScenePainter(Geometry geometry)
     private void PaintOpaque(Camera camera, List<DrawItem> items)
     {
         Clear(camera);
-        Paint(camera, items);
+        Paint(items);
         if (camera.Clear == ClearMode.Sky)
             PaintSky(camera);
     }
 
-    private void Paint(Camera camera, List<DrawItem> items) => Paint(CollectionsMarshal.AsSpan(items), upsideDown: camera.Target is not null);
+    private void Paint(List<DrawItem> items) => Paint(CollectionsMarshal.AsSpan(items));
 
-    private void Paint(ReadOnlySpan<DrawItem> items, bool upsideDown)
+    private void Paint(ReadOnlySpan<DrawItem> items)
     {
         (GpuProgram? Program, Material? Material, Texture? Texture) last = default;
         foreach (ref readonly var item in items)
@@ -136,14 +131,14 @@ sealed class ScenePainter(Geometry geometry)
             program.Set(Uniform.Color, item.Color.ToVector());
             program.Set(Uniform.Gloss, item.Material.Gloss);
             program.Set(Uniform.DepthBias, item.Material.DepthBias);
-            geometry.Draw(item, upsideDown);
+            geometry.Draw(item);
         }
     }
 
     private void PaintSky(Camera camera)
     {
         var half = camera.Orthographic ? Vector2.Zero : camera.HalfExtentAt(1);
-        var screenToRay = FlipOf(camera) * Matrix4x4.CreateScale(half.X, half.Y, 1) * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation);
+        var screenToRay = Matrix4x4.CreateScale(half.X, half.Y, 1) * Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation);
         var seesAboveHorizon = screenToRay.M32 + MathF.Abs(screenToRay.M12) + MathF.Abs(screenToRay.M22) > 0;
         if (!seesAboveHorizon)
             return;

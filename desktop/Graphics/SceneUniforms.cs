@@ -20,12 +20,12 @@ record struct SceneUniforms
     public Vector2 Slant;
     public float MarksSun;
 
-    public static SceneUniforms Of(CameraPass pass, in Matrix4x4 worldToClip)
+    public static SceneUniforms Of(CameraPass pass)
     {
         var (air, light, shadows) = (Atmosphere.Current, Light.Current, pass.Shadows);
         return new SceneUniforms
         {
-            WorldToClip = worldToClip,
+            WorldToClip = pass.Camera.WorldToClip,
             EyeAndHazeStart = new(pass.Camera.Transform.Position, air.HazeStart),
             ToSunAndHazeEnd = new(-light?.Transform.Forward ?? Axis.Up, air.HazeEnd),
             HazeAndAmount = air.Haze.WithAlpha(air.HazeAmount).ToVector(),

@@ -141,6 +141,8 @@ public sealed class SoundSource : Behaviour
             return null;
 
         IsPaused = false;
+        if (!clip.IsReady && clip.IsPrecomputed)
+            clip.Prepare();
         var voice = new Voice(this, clip, volume, isOneShot);
         Audio.Add(voice);
         Started?.Invoke(this, clip);

@@ -39,6 +39,7 @@ public static class Rendering
         SortCameras();
         foreach (var camera in s_Cameras)
             Draw(camera);
+        Shadows.StillChanges.Clear();
 
         if (Renderer is null)
             return;
@@ -96,11 +97,7 @@ public static class Rendering
     {
         s_Collector.CollectSeenBy(camera);
         if (Light.Current is not { CastsShadows: true } light)
-        {
-            if (Shadows.Still != default)
-                RefreshEnvironment();
             return;
-        }
         Shadows.Make(light, s_Collector);
         s_Pass.Shadows = Shadows;
     }

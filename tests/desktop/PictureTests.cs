@@ -105,7 +105,7 @@ public sealed class PictureTests : PixelTest
 
     private static void RenderTextures()
     {
-        var (drawn, copied) = (new RenderTexture(64, 64), new RenderTexture(32, 32, hasDepth: false));
+        var (drawn, copied) = (new RenderTexture(64, 64), new RenderTexture(32, 32));
         var other = Eye().At(100, 0, 0);
         (other.Tag, other.Require<Camera>().Target, other.Require<Camera>().Order) = ("", drawn, -1);
         using var app = Show(Eye(), other, Cube(Color.Yellow, 100, 1, 4), Cube(Color.Blue, 100, 1, 4).Scaled(0.9f),

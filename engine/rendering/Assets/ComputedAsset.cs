@@ -21,6 +21,9 @@ public abstract class ComputedAsset : Asset
 
     public abstract bool IsReady { get; }
 
+    /// <summary>Whether its data only has to be read, which is quick.</summary>
+    public bool IsPrecomputed => Precomputed?.Holds(this) == true;
+
     /// <summary>Computes the data now, or waits for the thread that is doing so.</summary>
     public abstract void Prepare();
 
@@ -48,7 +51,7 @@ public abstract class ComputedAsset<TData> : ComputedAsset where TData : class
     /// <summary>Lets go of data that has been copied to where it is used, provided that it is quick to get again.</summary>
     public void Unload()
     {
-        if (Precomputed?.Holds(this) == true)
+        if (IsPrecomputed)
             m_Data = new Lazy<TData>(m_Obtain);
     }
 }

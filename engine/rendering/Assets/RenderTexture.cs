@@ -1,10 +1,8 @@
 namespace Korvel.Engine;
 
 /// <summary>A texture that cameras and <see cref="Rendering.Blit"/> draw into; its pixels stay with the renderer.</summary>
-public sealed class RenderTexture(int width, int height, bool hasDepth = true) : Texture("", width, height, () => [])
+public sealed class RenderTexture(int width, int height) : Texture("", width, height, () => [])
 {
-    public bool HasDepth => hasDepth;
-
     /// <summary>A copy of what has been drawn; clear on a host that draws nothing.</summary>
     public Texture Read()
     {

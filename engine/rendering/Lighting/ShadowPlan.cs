@@ -24,12 +24,11 @@ public sealed class ShadowPlan
 
     private readonly List<View> m_Views = [];
     private readonly List<DrawItem> m_Casters = [];
-    private readonly List<Bounds> m_Invalidated = [];
     private bool[] m_IsTileCurrent = [];
 
     public ShadowGrid Still { get; private set; }
     public List<ShadowTile> StillTiles { get; } = [];
-    /// <summary>Where casters that stand still have come or gone since the pass before.</summary>
+    /// <summary>Where casters that stand still have come or gone in this frame.</summary>
     internal List<Bounds> StillChanges { get; } = [];
     /// <summary>The whole of the moving things' map; null when none is near.</summary>
     public ShadowTile? Moving { get; private set; }
@@ -44,7 +43,7 @@ public sealed class ShadowPlan
     {
         if (m_IsTileCurrent.Length == 0)
             return;
-        m_Invalidated.Add(bounds);
+        StillChanges.Add(bounds);
         var texels = Still.Footprint(bounds);
         var min = Vector2.Max((texels.Min - new Vector2(Margin)) / TileSize, Vector2.Zero);
         var max = Vector2.Min((texels.Max + new Vector2(Margin)) / TileSize, new Vector2(Still.Width - 1, Still.Height - 1) / TileSize);
@@ -62,9 +61,6 @@ public sealed class ShadowPlan
             (Still, m_IsTileCurrent) = (grid, new bool[grid.Width / TileSize * (grid.Height / TileSize)]);
 
         var sight = Frustum.Of(collector.Pass.Camera.WorldToClip);
-        StillChanges.Clear();
-        StillChanges.AddRange(m_Invalidated);
-        m_Invalidated.Clear();
         StillTiles.Clear();
         m_Casters.Clear();
         PlanStill(sight, collector);

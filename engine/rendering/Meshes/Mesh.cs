@@ -18,7 +18,7 @@ public sealed class Mesh : ComputedAsset<MeshData>
     public static Mesh Cube { get; } = new("Cube", UnitCube.Make);
 
     /// <summary>Taken from a precomputed layout if there is one, so that the vertices needn't be read before they are seen.</summary>
-    public Bounds Bounds => m_Bounds ??= Precomputed?.Holds(Layout) == true
+    public Bounds Bounds => m_Bounds ??= Layout.IsPrecomputed
         ? Levels[0].Patches.Select(patch => patch.Bounds).Aggregate((all, next) => all.Including(next))
         : Bounds.Of(Data.Positions);
 

@@ -22,7 +22,7 @@ public static class ScreenCaptureUtility
 
     private static void Blur(RenderTexture picture, Material material)
     {
-        var temporary = new RenderTexture(picture.Width, picture.Height, hasDepth: false);
+        var temporary = new RenderTexture(picture.Width, picture.Height);
         for (var i = 0; i < k_BlurRoundTrips; i++)
         {
             Rendering.Blit(picture, temporary, material);
