@@ -16,7 +16,7 @@ public sealed class GizmoTests : EngineTest
         GizmoUtility.DrawWireCollider(Spawn().Add<BoxCollider>(), Color.Red);
 
         camera.Render();
-        Assert.Equal(shown ? [(new Vector3(1, 2, 0), Mesh.Cube.Patches.Indices.Length), (Vector3.Zero, 24)] : [],
+        Assert.Equal(shown ? [(new Vector3(1, 2, 0), Mesh.Cube.Data.Indices.Length), (Vector3.Zero, 24)] : [],
             renderer.Items.Select(item => (item.World.Translation, item.Count)));
         Frames();
         Assert.Empty(renderer.Items);
