@@ -13,6 +13,7 @@ public sealed class DesktopApp : IDisposable
     private const float k_RefreshSlack = 1.05f;
 
     private readonly Stack<IDisposable> m_Opened = [];
+    private readonly Housekeeping m_Housekeeping = new();
     private readonly AssetPreparer m_Assets;
     private readonly FrameClock m_Clock;
     private readonly Window m_Window;
@@ -82,6 +83,7 @@ public sealed class DesktopApp : IDisposable
         m_Input.PlayGestures();
         m_Clock.BeginFrame();
         App.RunFrame();
+        m_Housekeeping.AfterFrame();
     }
 
     public void Send(InputEvent e) => m_Input.Send(e);
@@ -147,6 +149,7 @@ public sealed class DesktopApp : IDisposable
             m_Renderer.PresentAgain();
             m_Clock.KeepTo(m_Window.RefreshRate / 2);
         });
+        m_Housekeeping.CleanUpThoroughly();
         if (!spins)
             LoadingSpinner.Stop();
     }

@@ -47,11 +47,8 @@ sealed unsafe class Geometry
             return;
         }
 
-        if (item.FirstPosed is { } firstPosed)
-            GpuMesh.Bind(item.Mesh, m_Posed, firstPosed);
-        else
-            GpuMesh.Bind(item.Mesh);
-        DrawIndices(item.First, item.Count);
+        var mesh = item.FirstPosed is { } firstPosed ? GpuMesh.Bind(item.Mesh, m_Posed, firstPosed) : GpuMesh.Bind(item.Mesh);
+        DrawIndices(mesh, item.First, item.Count);
     }
 
     /// <summary>Draws the one triangle of <c>cover.vert</c>.</summary>
@@ -62,12 +59,12 @@ sealed unsafe class Geometry
         Gl.DrawArrays(GLEnum.Triangles, 0, 3);
     }
 
-    private void DrawIndices(int first, int count)
+    private void DrawIndices(GpuMesh mesh, int first, int count)
     {
         while (count > 0)
         {
             var run = IsSoftware ? Math.Min(count, k_IndicesBetweenFlushes - m_Unflushed) : count;
-            Gl.DrawElements(GLEnum.Triangles, (uint)run, GLEnum.UnsignedInt, (void*)(first * sizeof(int)));
+            mesh.Draw(first, run);
             (first, count) = (first + run, count - run);
             m_Unflushed = (m_Unflushed + run) % k_IndicesBetweenFlushes;
             if (IsSoftware && m_Unflushed == 0)

@@ -16,7 +16,11 @@ sealed unsafe class GpuMesh : GpuObject
     {
         var data = mesh.Data;
         Gl.BindVertexArray(m_Array);
-        Upload(GLEnum.ElementArrayBuffer, mesh.Layout.Data.Indices);
+        IndexSize = data.Positions.Length <= ushort.MaxValue ? sizeof(ushort) : sizeof(int);
+        if (IndexSize == sizeof(int))
+            Upload(GLEnum.ElementArrayBuffer, mesh.Layout.Data.Indices);
+        else
+            Upload(GLEnum.ElementArrayBuffer, Array.ConvertAll(mesh.Layout.Data.Indices, index => (ushort)index));
         Add(VertexPart.Position, 3, isPosed ? null : data.Positions);
         Add(VertexPart.Normal, 3, isPosed ? null : data.Normals);
         Add(VertexPart.Color, 4, data.Colors);
@@ -27,22 +31,35 @@ sealed unsafe class GpuMesh : GpuObject
             mesh.Unload();
     }
 
-    public static void Bind(Mesh mesh) => Gl.BindVertexArray(s_Rigid.GetValue(mesh, static mesh => new(mesh, isPosed: false)).m_Array);
+    private int IndexSize { get; }
+
+    public static GpuMesh Bind(Mesh mesh) => s_Rigid.GetValue(mesh, static mesh => new(mesh, isPosed: false)).Bind();
 
     /// <summary>Binds a mesh whose positions and normals lie in a buffer of posed vertices.</summary>
-    public static void Bind(Mesh mesh, uint posedBuffer, int firstPosed)
+    public static GpuMesh Bind(Mesh mesh, uint posedBuffer, int firstPosed)
     {
-        Gl.BindVertexArray(s_Posed.GetValue(mesh, static mesh => new(mesh, isPosed: true)).m_Array);
+        var bound = s_Posed.GetValue(mesh, static mesh => new(mesh, isPosed: true)).Bind();
         Gl.BindBuffer(GLEnum.ArrayBuffer, posedBuffer);
         var stride = sizeof(PosedVertex);
         VertexLayout.Point(VertexPart.Position, 3, stride, firstPosed * stride);
         VertexLayout.Point(VertexPart.Normal, 3, stride, firstPosed * stride + sizeof(Vector3));
+        return bound;
     }
+
+    /// <summary>Draws a range of the indices of the mesh, which must be bound.</summary>
+    public void Draw(int first, int count) => Gl.DrawElements(
+        GLEnum.Triangles, (uint)count, IndexSize == sizeof(int) ? GLEnum.UnsignedInt : GLEnum.UnsignedShort, (void*)(first * IndexSize));
 
     protected override void Delete()
     {
         Gl.DeleteVertexArray(m_Array);
         Gl.DeleteBuffers([.. m_Buffers]);
+    }
+
+    private GpuMesh Bind()
+    {
+        Gl.BindVertexArray(m_Array);
+        return this;
     }
 
     private void Add<T>(VertexPart part, int components, T[]? values) where T : unmanaged

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 using Texture = Korvel.Engine.Texture;
@@ -15,12 +16,14 @@ sealed unsafe class GpuTexture : GpuObject
 
     private readonly uint m_Handle = Gl.GenTexture();
     private int m_Revision = -1;
+    private bool m_IsHalved;
     private (TextureFilter, TextureWrap, int)? m_Sampling;
     private Target? m_Target;
     private Picture? m_Picture;
 
     /// <summary>No texture at all counts as white.</summary>
-    public static void Bind(Sampler sampler, Texture? texture)
+    /// <param name="isSmall">Says that half its size will do; while that is all it is used at, no more is kept.</param>
+    public static void Bind(Sampler sampler, Texture? texture, bool isSmall = false)
     {
         texture ??= s_White;
         Gl.ActiveTexture(TextureUnit.Texture0 + (int)sampler);
@@ -28,7 +31,7 @@ sealed unsafe class GpuTexture : GpuObject
         if (texture is RenderTexture drawn)
             TargetOf(drawn).BindColor(sampler);
         else
-            uploaded.BindPixels(texture);
+            uploaded.BindPixels(texture, isSmall && HasLevels(texture) && texture.SmallerLevels is null);
         uploaded.ApplySampling(texture);
     }
 
@@ -57,25 +60,41 @@ sealed unsafe class GpuTexture : GpuObject
     private static void Upload(int level, int width, int height, byte[] pixels)
     {
         fixed (byte* bytes = pixels)
-            Gl.TexImage2D(GLEnum.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, bytes);
+            Gl.TexImage2D(GLEnum.Texture2D, level, (int)GLEnum.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, bytes);
     }
 
-    private void BindPixels(Texture texture)
+    private static void UploadAllLevels(Texture texture, bool halved)
+    {
+        var (width, height, pixels) = (texture.Width, texture.Height, texture.Data);
+        var spare = ArrayPool<byte>.Shared.Rent(Halving.Half(width) * Halving.Half(height) * Texture.BytesPerPixel);
+        for (var level = halved ? -1 : 0; ; level++)
+        {
+            if (level >= 0)
+                Upload(level, width, height, pixels);
+            if (level >= 0 && (width * height == 1 || level == texture.SmallerLevels?.Count))
+            {
+                Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, level);
+                break;
+            }
+            if (texture.SmallerLevels is null)
+                Halving.Halve(pixels, width, height, spare);
+            (width, height, pixels) = (Halving.Half(width), Halving.Half(height), texture.SmallerLevels?[level] ?? spare);
+        }
+        ArrayPool<byte>.Shared.Return(spare);
+    }
+
+    private void BindPixels(Texture texture, bool halved)
     {
         Gl.BindTexture(GLEnum.Texture2D, m_Handle);
-        if (m_Revision == texture.Revision)
+        if (m_Revision == texture.Revision && (halved || !m_IsHalved))
             return;
-        (m_Revision, m_Sampling) = (texture.Revision, null);
-        Upload(0, texture.Width, texture.Height, texture.Data);
+        (m_Revision, m_IsHalved, m_Sampling) = (texture.Revision, halved, null);
+        ApplySampling(texture);
+        if (HasLevels(texture))
+            UploadAllLevels(texture, halved);
+        else
+            Upload(0, texture.Width, texture.Height, texture.Data);
         texture.Unload();
-        if (texture.SmallerLevels is { } levels)
-        {
-            for (var level = 1; level <= levels.Count; level++)
-                Upload(level, Math.Max(texture.Width >> level, 1), Math.Max(texture.Height >> level, 1), levels[level - 1]);
-            Gl.TexParameter(GLEnum.Texture2D, GLEnum.TextureMaxLevel, levels.Count);
-        }
-        else if (HasLevels(texture))
-            Gl.GenerateMipmap(GLEnum.Texture2D);
     }
 
     private void ApplySampling(Texture texture)

@@ -35,11 +35,26 @@ sealed unsafe class InterfacePainter
             program.Use();
             program.Set(Uniform.Screen, new Vector4(screenSize, 0, 0));
             if (call.Texture is not null)
-                GpuTexture.Bind(Sampler.Texture, call.Texture);
+                GpuTexture.Bind(Sampler.Texture, call.Texture, IsDrawnSmall(call, list));
 
             Clip(call.ClipRect.Intersect(new Rect(Vector2.Zero, screenSize)));
             Gl.DrawElements(GLEnum.Triangles, (uint)call.IndexCount, GLEnum.UnsignedInt, (void*)(call.FirstIndex * sizeof(int)));
         }
         Clip(null);
+    }
+
+    /// <summary>Whether every triangle of a call puts at least two of its texture's pixels across each of the screen's.</summary>
+    private static bool IsDrawnSmall(in UIDrawCall call, UIDrawList list)
+    {
+        const float nearlyFour = 3.5f;
+        var texels = call.Texture!.Width * call.Texture.Height;
+        for (var i = call.FirstIndex; i < call.FirstIndex + call.IndexCount; i += 3)
+        {
+            var (a, b, c) = (list.Vertices[list.Indices[i]], list.Vertices[list.Indices[i + 1]], list.Vertices[list.Indices[i + 2]]);
+            var onScreen = MathF.Abs(Vector2.Cross(b.Position - a.Position, c.Position - a.Position));
+            if (MathF.Abs(Vector2.Cross(b.Uv - a.Uv, c.Uv - a.Uv)) * texels < nearlyFour * onScreen)
+                return false;
+        }
+        return true;
     }
 }

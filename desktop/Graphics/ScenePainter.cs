@@ -114,7 +114,7 @@ sealed class ScenePainter(Geometry geometry)
 
     private void Paint(ReadOnlySpan<DrawItem> items)
     {
-        (GpuProgram? Program, Material? Material, Texture? Texture) last = default;
+        (GpuProgram? Program, Material? Material) last = default;
         foreach (ref readonly var item in items)
         {
             var program = m_Programs.For(item);
@@ -122,9 +122,9 @@ sealed class ScenePainter(Geometry geometry)
                 program.Use();
             if (item.Material != last.Material)
                 Apply(item.Material);
-            if (item.Texture != last.Texture || program != last.Program)
-                GpuTexture.Bind(Sampler.Texture, item.Texture);
-            last = (program, item.Material, item.Texture);
+            if (item.Texture is not null || item.Shader is not null)
+                GpuTexture.Bind(Sampler.Texture, item.Texture, item.IsDistant);
+            last = (program, item.Material);
 
             program.Set(Uniform.World, item.World);
             program.Set(Uniform.NormalMatrix, Mesh.NormalMatrix(item.World));

@@ -5,7 +5,6 @@ public sealed class Mesh : ComputedAsset<MeshData>
 {
     private const float k_CoarsestBelow = 50;
 
-    private MeshLevel[]? m_Levels;
     private Bounds? m_Bounds;
 
     public Mesh(string name, Func<MeshData> make) : base(name, make)
@@ -25,7 +24,7 @@ public sealed class Mesh : ComputedAsset<MeshData>
     public MeshLayout Layout { get; }
 
     /// <summary>From the full mesh to the most simplified.</summary>
-    public MeshLevel[] Levels => m_Levels ??= [.. Layout.Data.Patches.GroupBy(patch => patch.Error, (_, level) => new MeshLevel([.. level]))];
+    public MeshLevel[] Levels => Layout.Levels;
 
     /// <summary>Drawn instead when the object is small on the screen.</summary>
     public Mesh? Coarser { get; init; }

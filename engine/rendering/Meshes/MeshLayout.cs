@@ -28,7 +28,23 @@ public sealed class MeshLayout : ComputedAsset<MeshLayoutData>
     private const int k_LeastTrianglesToSplit = 200;
     private const float k_LeastSizeToSplit = 1;
 
+    private MeshLevel[]? m_Levels;
+
     internal MeshLayout(Mesh mesh) : base(mesh.Name, () => Arrange(mesh)) => Declare();
+
+    public override bool IsReady => m_Levels is not null;
+
+    internal MeshLevel[] Levels => m_Levels ??= FindLevels();
+
+    public override void Prepare() => _ = Levels;
+
+    /// <summary>The indices aren't needed again until the mesh is first drawn, which may be never.</summary>
+    private MeshLevel[] FindLevels()
+    {
+        var patches = Data.Patches;
+        Unload();
+        return [.. patches.GroupBy(patch => patch.Error, (_, level) => new MeshLevel([.. level]))];
+    }
 
     private static MeshLayoutData Arrange(Mesh mesh)
     {

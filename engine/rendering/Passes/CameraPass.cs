@@ -37,6 +37,8 @@ public readonly record struct DrawItem
     public int Count { get; init; }
     /// <summary>Where the posed vertices begin that stand in for the mesh's own.</summary>
     public int? FirstPosed { get; init; }
+    /// <summary>Whether it is a coarser version, for which half its texture's size will do.</summary>
+    public bool IsDistant { get; init; }
     public bool IsLines { get; init; }
     public Matrix4x4 World { get; init; }
     public Material Material { get; init; }

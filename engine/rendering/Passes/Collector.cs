@@ -89,10 +89,11 @@ sealed class Collector(CameraPass pass)
         Add(item, material);
     }
 
-    public void AddPosed(Mesh mesh, Material material, int firstPosed, in Bounds bounds) => Add(
+    public void AddPosed(Mesh mesh, bool isDistant, Material material, int firstPosed, in Bounds bounds) => Add(
         new DrawItem
         {
             Mesh = mesh, Count = mesh.Levels[0].Count, FirstPosed = firstPosed,
+            IsDistant = isDistant,
             World = Matrix4x4.Identity, Texture = material.Texture, Bounds = bounds,
         },
         material);

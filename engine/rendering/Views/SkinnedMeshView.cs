@@ -35,7 +35,7 @@ public sealed class SkinnedMeshView() : View(Material.Plain)
         var posed = collector.Pass.Posed.Add(mesh.Data.Positions.Length, out var first);
         var bounds = Pose(mesh.Data, posed);
         foreach (var material in Materials)
-            collector.AddPosed(mesh, material, first, bounds);
+            collector.AddPosed(mesh, isDistant: mesh != Mesh, material, first, bounds);
     }
 
     private Matrix4x4 MeshToWorld(int bone) => BindPoses[bone] * Bones[bone].LocalToWorld;

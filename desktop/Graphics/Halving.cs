@@ -1,0 +1,33 @@
+using System.Runtime.InteropServices;
+
+namespace Lumbrook.Desktop;
+
+/// <summary>Makes the smaller levels of a texture; a software rasteriser would stall on each one that it had to make itself.</summary>
+static class Halving
+{
+    private const uint k_EveryOtherChannel = 0x00ff00ff;
+    private const uint k_Rounding = 0x00020002;
+
+    public static int Half(int length) => Math.Max(length / 2, 1);
+
+    /// <summary>Averages each four pixels into one; the result may be written over the start of the pixels themselves.</summary>
+    public static void Halve(ReadOnlySpan<byte> pixels, int width, int height, Span<byte> result)
+    {
+        var source = MemoryMarshal.Cast<byte, uint>(pixels);
+        var target = MemoryMarshal.Cast<byte, uint>(result);
+        var (columns, right, down) = (Half(width), width > 1 ? 1 : 0, height > 1 ? width : 0);
+        for (var y = 0; y < Half(height); y++)
+        {
+            for (var x = 0; x < columns; x++)
+            {
+                var at = 2 * (y * width + x);
+                var (a, b, c, d) = (source[at], source[at + right], source[at + down], source[at + down + right]);
+                target[y * columns + x] = Average(a, b, c, d) | Average(a >> 8, b >> 8, c >> 8, d >> 8) << 8;
+            }
+        }
+    }
+
+    private static uint Average(uint a, uint b, uint c, uint d) =>
+        (a & k_EveryOtherChannel) + (b & k_EveryOtherChannel) + (c & k_EveryOtherChannel) + (d & k_EveryOtherChannel) + k_Rounding >> 2
+        & k_EveryOtherChannel;
+}
