@@ -2,6 +2,7 @@ using Lumbrook.Tools;
 
 return args switch
 {
+    ["shots", var folder, .. var arguments] => Shots.Run(folder, arguments),
     ["bench"] => Bench.Run(),
     ["bench", var part] => Bench.Run(part),
     _ => Usage(),
@@ -9,6 +10,9 @@ return args switch
 
 static int Usage()
 {
-    Console.Error.WriteLine("Usage: ./dev bench [start | frames | growth]");
+    Console.Error.WriteLine($"""
+        Usage: ./dev shots DIR [--size WxH] [CHAPTER ...]    where CHAPTER is one of {string.Join(", ", Shots.Chapters)}
+               ./dev bench [start | frames | growth]
+        """);
     return 1;
 }

@@ -8,7 +8,7 @@ public static class TutorialArea
     /// <summary>Buttons that lead away from the lessons, and which the first day has no use for.</summary>
     private static readonly string[] s_Distractions =
     [
-        "coins", "achievements", "animals", "doctor", "helper", "Toggle", "Rename", "Previous", "Next",
+        "coins", "achievements", "animals", "doctor", "helper", "Toggle", "Rename", "Previous", "Next", "Title",
         .. AnimalKinds.All.Select(kind => $"{kind.Type}"),
     ];
 

@@ -14,7 +14,8 @@ public static class BoxPanel
             While("showProgress", true,
                 Group("Progress", Stretch(), Entrance.Slide(0, -170),
                     panel.sliderStroke = Progress(Theme.Pink, Pictures.Hand, "STROKE_HINT"),
-                    panel.sliderCare = Progress(Theme.Purple, Pictures.Brush, "BRUSH_HINT"))));
+                    panel.sliderCare = Progress(Theme.Purple, Pictures.Brush, "BRUSH_HINT"),
+                    BackButton(BottomLeft(20, 20, 104, 104), Clicking(panel, StopCuddling)).Named("Stop"))));
 
     /// <summary>A heart meter, with a little house at the point from which the animal can be adopted.</summary>
     public static Slider Condition(UIRect place) =>
@@ -23,6 +24,12 @@ public static class BoxPanel
                 Image("Notch", Surfaces.Rounded, Sized(4, place.Size.Y - 18)).Tinted(Theme.Ink.WithAlpha(0.3f)),
                 Icon(Pictures.Animals, Bottom(0, -34, 38, 38)))],
             Icon(Pictures.Heart, Left(-44, 0, 74, 74), new Fidget { Pulse = 0.04f, Seconds = 1.2f }));
+
+    private static void StopCuddling()
+    {
+        if (UISystem.currentState?.id == UIStateID.stroke && !UISystem.IsTransitionActive())
+            MinigameManager.StopGame();
+    }
 
     private static Slider Progress(Color color, Sprite picture, string hint) =>
         Meter(color, Bottom(20, 40, 520, 58), [],

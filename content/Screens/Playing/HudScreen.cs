@@ -27,6 +27,8 @@ public static class HudScreen
     /// <summary>The buttons that are there only in the overview, so that nothing crowds an animal in its box.</summary>
     public static SceneObject Menu(UIGroup menu, IngameUI hud) =>
         ScreenGroup("Menu", menu,
+            RoundButton(Pictures.Home, Theme.Orange, TopRight(106, 16, 72, 72), Clicking(menu, GoToTitle), Entrance.Slide(0, 110))
+                .Named("Title"),
             Column("Right", TopRight(16, 108, k_Tile, 0), 16, Entrance.Slide(140, 0),
                 Tile(hud, "achievements", Pictures.GoldCup, hud.notifierAchievements = Badge()),
                 Tile(hud, "deco", Pictures.Flower, hud.notifierDecoShop = Badge()),
@@ -44,6 +46,12 @@ public static class HudScreen
                 Icon(Pictures.Sun, Left(-18, 1, 74, 74), new Fidget { Sway = 7, Seconds = 5 }),
                 Label(TextStyle.Caption, Left(56, 2, 66, 40), "HUD_DAY"),
                 counter._txtDayNumber = Label(TextStyle.Counter with { Size = 32 }, Right(14, 2, 46, 44))));
+
+    private static void GoToTitle()
+    {
+        if (UISystem.currentState?.id == UIStateID.ingame && !UISystem.IsTransitionActive())
+            UISystem.GoBackToStart();
+    }
 
     // It fades in on the spot, since coins take aim at it even while it is hidden.
     private static ImageView CoinCounter(IngameUI hud) =>

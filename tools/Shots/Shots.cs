@@ -1,0 +1,53 @@
+using Lumbrook.Desktop;
+
+namespace Lumbrook.Tools;
+
+/// <summary>Plays the game in a window, chapter by chapter, and writes a picture of everything that there is to see.</summary>
+public static class Shots
+{
+    private static readonly Dictionary<string, Action<Photographer>> s_Chapters = new()
+    {
+        ["tutorial"] = ScreenShots.Tutorial,
+        ["menus"] = ScreenShots.Menus,
+        ["shops"] = ScreenShots.Shops,
+        ["messages"] = ScreenShots.Messages,
+        ["day"] = DayShots.Take,
+        ["boxes"] = ShelterShots.Boxes,
+        ["overview"] = ShelterShots.Overview,
+        ["animals"] = camera => AnimalSheets.Write(camera.Folder),
+    };
+
+    public static IEnumerable<string> Chapters => s_Chapters.Keys;
+
+    /// <param name="arguments">The chapters that are wanted, all if none is named, and options of the game such as its size.</param>
+    public static int Run(string folder, string[] arguments)
+    {
+        var errors = 0;
+        Log.Written += entry =>
+        {
+            if (entry.Level == LogLevel.Error && errors++ == 0)
+                Console.Error.WriteLine(entry.Text);
+        };
+
+        var data = Directory.CreateTempSubdirectory("lumbrook-shots-");
+        try
+        {
+            var wanted = arguments.ToLookup(s_Chapters.ContainsKey);
+            var options = LaunchOptions.Parse(["--seed", "1", .. wanted[false], "--data-dir", data.FullName]);
+            using var camera = new Photographer(Directory.CreateDirectory(folder).FullName, options);
+            ScreenShots.FirstStart(camera);
+            foreach (var chapter in wanted[true].Any() ? wanted[true] : Chapters)
+                s_Chapters[chapter](camera);
+        }
+        catch (Exception failure) when (failure is LaunchException or TimeoutException)
+        {
+            Console.Error.WriteLine(failure.Message);
+            return 1;
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+        return errors == 0 ? 0 : 1;
+    }
+}
