@@ -2,7 +2,7 @@ namespace Lumbrook.Content;
 
 /// <summary>
 /// What care does, what the night undoes and how many animals arrive. A newcomer who gets every kind of care can go home the same
-/// day, one who gets only the daily round a day or two later, and a neglected one never.
+/// day, one who gets only the daily round the day after, and a neglected one never.
 /// </summary>
 public static class Balance
 {

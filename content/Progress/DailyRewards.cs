@@ -11,32 +11,26 @@ public static class DailyRewards
     private static readonly Sprite s_Bucket = CoinPicture(nameof(Treasure.Bucket), Treasure.Bucket);
     private static readonly Sprite s_Chest = CoinPicture(nameof(Treasure.Chest), Treasure.Chest);
 
-    /// <summary>The two decorations given away are the ones a third and two thirds up the price list.</summary>
-    public static DailyLoginRewards Create(IEnumerable<DecoItemInfo> decorations)
+    public static DailyLoginRewards Create(IEnumerable<DecoItemInfo> decorations) => new()
     {
-        var byPrice = decorations.OrderBy(item => item.price).ToArray();
-        return new DailyLoginRewards
-        {
-            Name = nameof(DailyLoginRewards),
-            RewardEntries =
-            [
-                Coins(3, s_Stacks),
-                Coins(6, s_Purse),
-                .. Deco(byPrice, 1 / 3f),
-                Coins(10, s_Bucket),
-                Animal(GiftedAnimal),
-                Coins(15, s_Chest),
-                .. Deco(byPrice, 2 / 3f),
-            ],
-        };
-    }
+        Name = nameof(DailyLoginRewards),
+        RewardEntries =
+        [
+            Coins(3, s_Stacks),
+            Coins(6, s_Purse),
+            Deco(decorations.Single(item => item.id == "scarecrow")),
+            Coins(10, s_Bucket),
+            Animal(GiftedAnimal),
+            Coins(15, s_Chest),
+            Deco(decorations.Single(item => item.id == "toadstool")),
+        ],
+    };
 
     private static RewardEntry Coins(int amount, Sprite picture) =>
         new() { Type = RewardEntry.Rewards.Coins, Amount = amount, Image = picture };
 
-    private static IEnumerable<RewardEntry> Deco(DecoItemInfo[] byPrice, float share) =>
-        byPrice.Skip((int)(byPrice.Length * share)).Take(1)
-            .Select(item => new RewardEntry { Type = RewardEntry.Rewards.Deco, Identifier = item.id, Image = item.icon });
+    private static RewardEntry Deco(DecoItemInfo item) =>
+        new() { Type = RewardEntry.Rewards.Deco, Identifier = item.id, Image = item.icon };
 
     private static RewardEntry Animal(AnimalType kind) =>
         new() { Type = RewardEntry.Rewards.Animal, Identifier = ProductCatalogue.AnimalId(kind), Image = AnimalKinds.Of(kind).Picture };

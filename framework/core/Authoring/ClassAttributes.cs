@@ -12,4 +12,7 @@ public sealed class ClassCommentAttribute(string text) : Attribute
 public sealed class EditorMenuAttribute(string path) : Attribute
 {
     public string path { get; } = path;
+
+    /// <summary>The name proposed for a new asset's file.</summary>
+    public string? fileName { get; init; }
 }

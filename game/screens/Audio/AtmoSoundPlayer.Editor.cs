@@ -18,7 +18,8 @@ public sealed partial class AtmoSoundPlayer
     private static void DrawWireBox(ImmediateDraw draw, Rect rect, Material lines)
     {
         var (min, max, up) = (rect.Min, rect.Max, Axis.Up * (k_OutlineHeight / 2f));
-        ReadOnlySpan<Vector3> corners = [new(min.X, 0f, min.Y), new(max.X, 0f, min.Y), new(max.X, 0f, max.Y), new(min.X, 0f, max.Y)];
+        ReadOnlySpan<Vector3> corners =
+            [new(min.X, 0f, min.Y), new(max.X, 0f, min.Y), new(max.X, 0f, max.Y), new(min.X, 0f, max.Y)];
         for (var i = 0; i < corners.Length; i++)
         {
             var (from, to) = (corners[i], corners[(i + 1) % corners.Length]);

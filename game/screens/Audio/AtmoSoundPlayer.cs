@@ -15,7 +15,7 @@ public sealed partial class AtmoSoundPlayer : Behaviour
     public float RandomSoundIntervalMax = 10f;
     public float RandomSoundVolume = 1f;
 
-    private readonly SoundSource[] m_Loops = new SoundSource[2];
+    private readonly SoundSource[] atmoObject = new SoundSource[2];
     private readonly float[] atmoVolume = new float[2];
     private float nextRandomSound;
     private int activeAtmo = k_Off;
@@ -52,10 +52,10 @@ public sealed partial class AtmoSoundPlayer : Behaviour
 
     protected override void OnFirstFrame()
     {
-        for (var i = 0; i < m_Loops.Length; i++)
+        for (var i = 0; i < atmoObject.Length; i++)
         {
-            m_Loops[i] = new SoundSource { Loop = true };
-            Owner.Add(new SceneObject($"_AtmoSound{i}", m_Loops[i]));
+            atmoObject[i] = new SoundSource { Loop = true };
+            Owner.Add(new SceneObject($"_AtmoSound{i}", atmoObject[i]));
         }
 
         init = true;
@@ -77,7 +77,7 @@ public sealed partial class AtmoSoundPlayer : Behaviour
 
     private void Restart()
     {
-        foreach (var loop in m_Loops)
+        foreach (var loop in atmoObject)
             loop.Stop();
         EndRandomSound();
         activeAtmo = k_Off;
@@ -95,9 +95,9 @@ public sealed partial class AtmoSoundPlayer : Behaviour
     private void StartLoop(int index, AtmoSoundArea? area, float startVolume)
     {
         atmoVolume[index] = area?.volume ?? defaultAtmoVolume;
-        m_Loops[index].Clip = area == null ? defaultAtmo : area.clip;
-        m_Loops[index].Volume = startVolume;
-        m_Loops[index].Play();
+        atmoObject[index].Clip = area == null ? defaultAtmo : area.clip;
+        atmoObject[index].Volume = startVolume;
+        atmoObject[index].Play();
     }
 
     private void UpdateRandomSounds()
@@ -163,13 +163,13 @@ public sealed partial class AtmoSoundPlayer : Behaviour
     private void FinishFade()
     {
         MixLoops(0f);
-        m_Loops[activeAtmo].Stop();
+        atmoObject[activeAtmo].Stop();
         activeAtmo = InactiveAtmo;
     }
 
     private void MixLoops(float activeShare)
     {
-        m_Loops[activeAtmo].Volume = activeShare * GlobalAreaVolume * atmoVolume[activeAtmo];
-        m_Loops[InactiveAtmo].Volume = (1f - activeShare) * GlobalAreaVolume * atmoVolume[InactiveAtmo];
+        atmoObject[activeAtmo].Volume = activeShare * GlobalAreaVolume * atmoVolume[activeAtmo];
+        atmoObject[InactiveAtmo].Volume = (1f - activeShare) * GlobalAreaVolume * atmoVolume[InactiveAtmo];
     }
 }

@@ -14,6 +14,7 @@ public sealed class Snowglobe : Behaviour
 
     private Particles pSystem = null!;
     private Vector3 accOld;
+    private Vector3 acc;
     private float emissionRate;
     private float startEmissionCounter;
 
@@ -21,6 +22,7 @@ public sealed class Snowglobe : Behaviour
     {
         pSystem = Require<Particles>();
         pSystem.Emitting = false;
+        acc = Input.Acceleration;
         startEmissionCounter = startEmissionDuration + startEmissionFade;
     }
 
@@ -28,7 +30,8 @@ public sealed class Snowglobe : Behaviour
     {
         var step = Clock.FixedDelta;
         RespondTo(MeasureShake(step), step);
-        emissionRate = MathF.Max(emissionRate, AdvanceStartBurst(step));
+        var startEmissionRate = AdvanceStartBurst(step);
+        emissionRate = MathF.Max(emissionRate, startEmissionRate);
         if (emissionRate > 0f)
             pSystem.Rate = emissionRate;
         pSystem.Emitting = emissionRate > 0f;
@@ -39,8 +42,9 @@ public sealed class Snowglobe : Behaviour
         if (Input.IsDown(Key.Space))
             return maxShakeDiff;
 
-        var change = Vector3.Abs(Input.Acceleration - accOld);
-        accOld = Input.Acceleration;
+        acc = Input.Acceleration;
+        var change = Vector3.Abs(acc - accOld);
+        accOld = acc;
         return MathF.Max(change.X, MathF.Max(change.Y, change.Z)) / step;
     }
 

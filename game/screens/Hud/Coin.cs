@@ -1,6 +1,8 @@
 /// <summary>One coin of a reward: it grows, holds still, flies to the counter and shrinks away there.</summary>
 public sealed class Coin
 {
+    public const float timeOffsetToFly = 0.2f;
+
     private const float timeToCrowUp = 0.2f;
     private const float timeToStay = 0.8f;
     private const float timeToFlyMax = 1.2f;

@@ -3,7 +3,7 @@ using Store;
 // What the display's buttons do.
 public sealed partial class IngameUI
 {
-    public const int ServicePrice = 2;
+    public const int ServicePrice = Game.requiredStarsForGroom;
 
     private bool blockInput;
 

@@ -18,12 +18,14 @@ public sealed partial class IngameUI : UIGroup
     public TextView txtCoins = null!;
     public TextView? txtTutorial;
     public ImageView imgCoin = null!;
+    public float blinkInterval = 0.75f;
     public Sprite _visitorLogSpriteComplete = null!;
     public Color _visitorLogColorDefault = Color.White;
     public Button _specialOfferButton = null!;
     public TextView? _specialOfferText;
     public ButtonShine m_AnimalSelectShine = null!;
     public Button m_BtnPresent = null!;
+    public TimeSpan _specialOfferLastTime = TimeSpan.MinValue;
 
     private Sprite? _visitorLogSpriteDefault;
 

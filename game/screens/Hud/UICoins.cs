@@ -88,7 +88,8 @@ public sealed class UICoins : UIGroup
     {
         var obj = coinTemplate.Copy(Owner);
         obj.Active = true;
-        coins.Add(new Coin(obj, origin + Chance.InUnitCircle * randRadius, IngameUI.GetCoinsPosition().XY(), index, screenDiagonal));
+        var start = origin + Chance.InUnitCircle * randRadius;
+        coins.Add(new Coin(obj, start, IngameUI.GetCoinsPosition().XY(), index, screenDiagonal));
     }
 
     /// <summary>Clears the layer and answers how many of its coins had not been credited yet.</summary>

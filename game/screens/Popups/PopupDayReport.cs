@@ -13,6 +13,9 @@ public sealed class PopupDayReport : Popup
     public DayReportAnimalImage rowTemplate = null!;
     public Transform AnimalContainer = null!;
     public TextView txtReport = null!;
+    public float ratingMatching;
+    public float ratingCare;
+    public float ratingInventory;
 
     private DayReport? report;
 

@@ -18,6 +18,7 @@ public sealed class RewardEntry
 }
 
 /// <summary>The rewards of the daily login, in the order in which they are given.</summary>
+[EditorMenu("Properties/Daily Login Rewards", fileName = "DailyLoginRewards")]
 public sealed class DailyLoginRewards : DataAsset
 {
     public float HoursBetweenRewards = 22f;

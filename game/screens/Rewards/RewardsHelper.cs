@@ -28,7 +28,7 @@ public sealed class RewardsHelper
         IngameStore.Purchase(item, true, true);
         var factory = Game.animalFactory;
         var kind = factory.typeInfos.LastOrDefault(info => info.iapID == item.id)?.type ?? AnimalType.undef;
-        if (factory.animals.LastOrDefault(animal => animal.props.properties.animalType == kind) is { } newcomer)
+        if (factory.animals.LastOrDefault(animal => animal.Kind == kind) is { } newcomer)
             MoveCameraToTarget(newcomer.Transform.Position, TimeToTarget);
     }
 

@@ -1,15 +1,7 @@
-/// <summary>A screen that opens over the current state, and that its close button or the back key takes away again.</summary>
-public abstract class AdditiveScreen(UIStateID state) : UIGroup
+/// <summary>A screen that opens over the current state, and returns to it when it is closed.</summary>
+public abstract class AdditiveScreen(UIStateID state) : ClosableScreen
 {
-    public override bool OnBack()
-    {
-        if (!IsShowing)
-            return false;
-        OnClose();
-        return true;
-    }
-
-    public void OnClose()
+    public override void OnClose()
     {
         SoundPlayer.Instance.Play(ESound.ButtonClick);
         UISystem.RevertAdditiveState(state, false);

@@ -22,7 +22,10 @@ public sealed class LanguagePack
 }
 
 /// <summary>The packs of all languages, indexed by <see cref="LanguageID"/>.</summary>
+[EditorMenu("Localisation/LanguageList", fileName = "LanguageList")]
 public sealed class LanguageList : DataAsset
 {
-    public List<LanguagePack> LanguagePack { get; set; } = [];
+    public List<LanguagePack> _languagePack = [];
+
+    public List<LanguagePack> LanguagePack { get => _languagePack; set => _languagePack = value; }
 }

@@ -42,6 +42,7 @@ public sealed partial class AnimalBox
         OcclusionManager.SetOcclusion(true);
         CamControl.onTransitionFinished -= OnCamAtTarget;
         SceneInput.onSwipe += OnSwipe;
+        SceneInput.onTap += OnTap;
         if (animal != null)
         {
             animal.GoToBoxCenter();
@@ -80,6 +81,11 @@ public sealed partial class AnimalBox
             Get<GameObjectLinkedList>()?.Follow(direction);
     }
 
+    /// <summary>Needs to do nothing: the camera control hands a tap in the box to whatever was hit.</summary>
+    public void OnTap(SceneObject? tapped)
+    {
+    }
+
     private static void SetAnimalInFocus(Animal resident, bool inFocus)
     {
         resident.SetColliderEnabled(inFocus);
@@ -93,6 +99,7 @@ public sealed partial class AnimalBox
     {
         CamControl.onTransitionFinished -= OnCamAtTarget;
         SceneInput.onSwipe -= OnSwipe;
+        SceneInput.onTap -= OnTap;
         Inventory.onLeave -= OnLeave;
     }
 }

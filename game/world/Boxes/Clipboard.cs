@@ -1,7 +1,7 @@
 using System.Globalization;
 
 /// <summary>The screen on which the player reads about an animal, diagnoses its illness and renames it.</summary>
-public sealed class Clipboard : UIGroup
+public sealed class Clipboard : ClosableScreen
 {
     private const string k_Quiz = "quiz";
     private const int k_LowestCheckedHealth = 2;
@@ -51,14 +51,12 @@ public sealed class Clipboard : UIGroup
             HideRename();
         else if (animator?.GetBool(k_Quiz) == true)
             ShowQuiz(false);
-        else if (IsShowing)
-            OnClose();
         else
-            return false;
+            return base.OnBack();
         return true;
     }
 
-    public void OnClose() => UISystem.SetState(UIStateID.box, UIStateStyle.standard);
+    public override void OnClose() => UISystem.SetState(UIStateID.box, UIStateStyle.standard);
 
     public void OnCheckup()
     {

@@ -16,6 +16,11 @@ public sealed partial class CamControl
             targetZoom = Maths.Clamp01(targetZoom + value);
     }
 
+    /// <summary>Needs to do nothing: in free mode a swipe has already panned as a drag.</summary>
+    public void OnSwipe(Direction direction)
+    {
+    }
+
     public void OnDragRel(Vector2 drag, IClickable? clickable)
     {
         if (mode != CamMode.free || !IsAtTarget())

@@ -122,6 +122,7 @@ public sealed partial class CamControl : Behaviour
     {
         SceneInput.onZoom += OnZoom;
         SceneInput.onTap += OnTap;
+        SceneInput.onSwipe += OnSwipe;
         SceneInput.onDragRel += OnDragRel;
         SceneInput.onDragEnd += OnDragEnd;
     }

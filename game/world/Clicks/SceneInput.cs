@@ -66,6 +66,11 @@ public sealed class SceneInput : Behaviour
         return MathF.Atan2(a.Y * b.X - a.X * b.Y, Vector2.Dot(a, b)) * Maths.ToDegrees;
     }
 
+    /// <summary>Ignores a click that comes without its position; the world is tapped through <see cref="OnTap"/>.</summary>
+    public void OnClick()
+    {
+    }
+
     public void OnTap(PointerEvent pointer)
     {
         var moved = Vector2.Distance(pointer.Position, pointer.PressPosition) * screenDiagonalInv;

@@ -11,11 +11,12 @@ public sealed class DayCycle : Behaviour
     /// <summary>What the night does to every animal.</summary>
     public Properties dayEndProperties = new();
     public EndDay endDayTrigger = null!;
-    public event Action<int> onDayUpdated = delegate { };
 
     private bool _dayEnded;
     private bool endDayScreenShown;
     private CreateRandomAnimals m_RandomAnimals = null!;
+
+    public event Action<int> onDayUpdated = delegate { };
 
     public static bool isEnabled => Game.tutorial.IsEndDayEnabled;
 

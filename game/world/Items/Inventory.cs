@@ -12,17 +12,18 @@ public sealed partial class Inventory : UIGroup
     public AnimalItemDefinition m_DirtBucketDefinition = null!;
     public AnimalItemDefinition m_WaterBucketDefinition = null!;
 
-    /// <summary>Raised after every drop on a click target, with whether it was accepted.</summary>
-    public static Action<DropZone?, Item, bool>? OnItemDrop;
-
     private AnimalBox? m_StrokeButtonsBox;
 
+    /// <summary>Raised after every drop on a click target, with whether it was accepted.</summary>
+    public static event Action<DropZone?, Item, bool> OnItemDrop = delegate { };
     /// <summary>Raised when the player leaves a box or the shelf.</summary>
     public static event Action onLeave = delegate { };
 
     public static Inventory instance { get; private set; } = null!;
     public static AnimalItemDefinition dirtBucketDefinition => instance.m_DirtBucketDefinition;
     public static AnimalItemDefinition waterBucketDefinition => instance.m_WaterBucketDefinition;
+
+    public bool strokeButtonsActive => m_StrokeButtonsBox != null;
 
     public static void OnClose()
     {
@@ -74,6 +75,8 @@ public sealed partial class Inventory : UIGroup
         else if (button == btnBrush && box != null && Game.tutorial.IsItemTypeAllowed(box.animalDefinition.brushTargetType))
             box.StartStroke(box.animalDefinition.brush);
     }
+
+    internal static void ReportDrop(DropZone? zone, Item item, bool accepted) => OnItemDrop(zone, item, accepted);
 
     protected override void OnFrame() => CheckStrokeButtons();
 

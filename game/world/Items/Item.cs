@@ -16,7 +16,7 @@ public sealed class Item : ClickTarget
         var emptied = zone?.dropZoneType == DropZoneType.Shelf && EmptyInto(zone);
         var accepted = emptied
             || (zone?.dropZoneType == DropZoneType.Custom && zone.OnItemDrop(definition, SceneInput.hitInfo.Point));
-        Inventory.OnItemDrop?.Invoke(zone, this, accepted);
+        Inventory.ReportDrop(zone, this, accepted);
         return emptied;
     }
 

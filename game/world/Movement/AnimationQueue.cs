@@ -1,8 +1,6 @@
 /// <summary>Plays queued animation sets one after another, a randomly drawn clip for each.</summary>
 public sealed class AnimationQueue : Behaviour
 {
-    public delegate void PlaySound(SoundClip? clip, float volume);
-
     public bool DEBUG;
     /// <summary>The first entry is the idle set.</summary>
     public List<AnimationSet> anims = [];

@@ -1,5 +1,5 @@
 /// <summary>The files in which earlier versions kept their saves.</summary>
-static class LegacySaveFile
+internal static class LegacySaveFile
 {
     private const string k_DataSegment = "/data/";
     private const string k_RetiredSuffix = ".retired";

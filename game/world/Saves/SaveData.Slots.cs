@@ -13,7 +13,7 @@ public sealed partial class SaveData
 
     public static event Action<int> OnCoinsUpdated = delegate { };
 
-    /// <summary>Null until a game has been created or read.</summary>
+    /// <summary>The record made last; null only after a slot has failed to load.</summary>
     public static SaveData currentData { get; private set; } = new();
     public static int saveSlot { get; private set; } = NoSlot;
 

@@ -1,7 +1,7 @@
 using System.Globalization;
 
 /// <summary>The screen on which a slot is continued, started or deleted.</summary>
-public sealed class SavegameSelection : UIGroup
+public sealed class SavegameSelection : ClosableScreen
 {
     private const int k_Empty = -1;
 
@@ -47,14 +47,6 @@ public sealed class SavegameSelection : UIGroup
         base.Show(show, newState, lastState, instant);
     }
 
-    public override bool OnBack()
-    {
-        if (!IsShowing)
-            return false;
-        OnClose();
-        return true;
-    }
-
     public void OnButton(Button button)
     {
         base.OnButton("");
@@ -76,7 +68,7 @@ public sealed class SavegameSelection : UIGroup
         selectedForDelete = SaveData.NoSlot;
     }
 
-    public void OnClose() => UISystem.SetState(UIStateID.start, UIStateStyle.standard);
+    public override void OnClose() => UISystem.SetState(UIStateID.start, UIStateStyle.standard);
 
     public void SetSlotData(int index, int level)
     {

@@ -7,7 +7,7 @@ public enum NpcMatchingResult
 }
 
 /// <summary>The screen on which the player meets the day's visitors and offers them the animal of the selected box.</summary>
-public sealed class AnimalAdoption : UIGroup
+public sealed class AnimalAdoption : ClosableScreen
 {
     private const string k_Full = "full";
 
@@ -72,15 +72,7 @@ public sealed class AnimalAdoption : UIGroup
             OnClose();
     }
 
-    public override bool OnBack()
-    {
-        if (!IsShowing)
-            return false;
-        OnClose();
-        return true;
-    }
-
-    public void OnClose()
+    public override void OnClose()
     {
         var state = AnimalBox.selected != null ? UIStateID.box : Shelf.currentSelected != null ? UIStateID.shelf : UIStateID.ingame;
         UISystem.SetState(state, UIStateStyle.crossfade);
