@@ -51,7 +51,8 @@ internal sealed partial class FirstDay
             [
                 m_Steps.Carry("TUTORIAL_BIN", Dirt, () => shelf.dropzone!.Transform.Position + Axis.Up * 0.8f,
                     () => State == UIStateID.shelf, new AllowTutorialShelfDrop { _tutorial = m_Parts.Tutorial }),
-                .. m_Ways.To(shelf, SupplyShelf.BinOffset + Axis.Up * 0.6f, "TUTORIAL_FIND_BIN", "TUTORIAL_TAP_BIN"),
+                .. m_Ways.To(shelf, SupplyShelf.BinOffset + Axis.Up * 0.6f, SupplyShelf.BinPicture,
+                    "TUTORIAL_FIND_BIN", "TUTORIAL_TAP_BIN"),
             ]),
             m_Book.Praise("TUTORIAL_BIN_DONE"));
 
@@ -80,7 +81,7 @@ internal sealed partial class FirstDay
     private void BallGame()
     {
         var (door, run) = (m_Box.GetBelow<global::Door>()!, m_Box.outdoorArea!);
-        var toRun = m_Ways.To(run, Axis.Forward, "TUTORIAL_FIND_RUN", "TUTORIAL_TAP_RUN");
+        var toRun = m_Ways.To(run, Axis.Forward, Pictures.Ball, "TUTORIAL_FIND_RUN", "TUTORIAL_TAP_RUN");
         bool IsOutdoors() => State == UIStateID.play && door.open;
 
         m_Book.Add("Ball game",
@@ -112,7 +113,7 @@ internal sealed partial class FirstDay
             m_Book.Lesson(new WaitForAnimalBrushedTask { _box = m_Box, strokeWithItem = brush != null },
             [
                 m_Steps.Step(rubKey, () => MinigameManager.activeMinigame == MinigameType.Stroke,
-                    () => Cues.Rub(PuppysMiddle(), brush)),
+                    () => Cues.Rub(PuppysMiddle(), brush), m_Guide.Corner),
                 m_Steps.Press(key, button, IsInBox, null, m_Steps.Allow(tool)),
                 .. m_ToBox,
             ]),
@@ -127,7 +128,9 @@ internal sealed partial class FirstDay
     private Func<Vector3?> PlaceOf(AnimalTargetType type)
     {
         var shown = m_Box.GetAllBelow<AnimalTarget>().First(place => place.type == type).animObject!;
-        var spot = type == Clean ? shown.Children[0] : shown;
+
+        // Of the heaps, the one farthest from the item bar.
+        var spot = type == Clean ? shown.Children.MaxBy(heap => heap.Transform.Position.Z)! : shown;
         return () => spot.Transform.Position;
     }
 

@@ -24,7 +24,7 @@ internal sealed partial class FirstDay
         m_Ways = new Ways(steps, parts, guide);
         m_Book = new QuestBook(parts, guide, steps, m_Ways);
         m_Box = parts.Boxes.First(box => box.type == k_Kind);
-        m_ToBox = m_Ways.To(m_Box, Vector3.Zero, "TUTORIAL_FIND_PUPPY", "TUTORIAL_TAP_PUPPY");
+        m_ToBox = m_Ways.To(m_Box, Vector3.Zero, AnimalKinds.Of(k_Kind).Picture, "TUTORIAL_FIND_PUPPY", "TUTORIAL_TAP_PUPPY");
 
         Arrival();
         CheckUp();
@@ -98,7 +98,7 @@ internal sealed partial class FirstDay
         // This must come out as the one quest in which the game lets the day end.
         m_Book.Add("The bell",
             m_Book.Lesson(Until(() => Game.dayCycle.day > 1),
-                m_Ways.To(m_Parts.ClockOut, Axis.Up * 1.1f, "TUTORIAL_FIND_BELL", "TUTORIAL_BELL")),
+                m_Ways.To(m_Parts.ClockOut, Axis.Up * 1.1f, ClockOutBell.Picture, "TUTORIAL_FIND_BELL", "TUTORIAL_BELL")),
             m_Book.Done());
 
         m_Book.Add("Farewell",

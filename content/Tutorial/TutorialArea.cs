@@ -15,7 +15,7 @@ public static class TutorialArea
     public static SceneObject Build(ShelterParts parts)
     {
         var tutorial = parts.Tutorial;
-        var guide = new GuideOverlay(parts.Professor.icon);
+        var guide = new GuideOverlay(parts.Professor.icon, parts.Hud);
         var steps = new Steps(tutorial, guide);
         var quests = new FirstDay(parts, guide, steps).Quests;
 

@@ -98,13 +98,6 @@ public static partial class Pictures
         s.Flat(PawShape(50, 62, 52), Theme.Darker(Theme.Wood, 0.25f));
     });
 
-    /// <summary>Marks a place, and so points nowhere in particular.</summary>
-    public static readonly Sprite Marker = Sticker(nameof(Marker), s =>
-    {
-        s.Solid(Burst(50, 50, 43, 35, 12).Grown(3), Theme.Orange);
-        s.Flat(Union(Stroke("M50 28V54", 13), Circle(50, 72, 7.5f)), Color.White);
-    });
-
     public static void DrawCoin(Sketch s)
     {
         s.Solid(Circle(50, 50, 43), Color.Hex(0xffb81f));

@@ -20,8 +20,7 @@ public static class HudScreen
                 RoundButton(Pictures.Gear, Theme.Blue, TopRight(20, 16, 72, 72), Sends(hud, "home")).Named("Options"),
                 Visitors(hud)),
             Group("Well in view", Stretch(110),
-                hud.imgTutorialDirection = Icon(null, Sized(110, 110),
-                    Icon(Pictures.Marker, Stretch(14), new Fidget { Pulse = 0.12f, Seconds = 0.9f })).Hidden()));
+                hud.imgTutorialDirection = Icon(null, Sized(130, 130)).Hidden()));
     }
 
     /// <summary>The buttons that are there only in the overview, so that nothing crowds an animal in its box.</summary>

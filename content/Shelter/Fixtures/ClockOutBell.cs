@@ -6,6 +6,9 @@ public static class ClockOutBell
     private const float k_Height = 1.55f;
     private const float k_MarkHeight = 2.25f;
 
+    public static readonly Sprite Picture =
+        Studio.Picture("Bell picture", () => [new(MeshBuilder.Build(Frame))], new Shot(Turn: 190, Tilt: 8));
+
     public static SceneObject Build(EndDay bell)
     {
         var hop = new AnimationClip("Mark hopping", 1.1f, loop: true)

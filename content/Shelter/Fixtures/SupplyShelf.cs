@@ -9,6 +9,9 @@ public static class SupplyShelf
     /// <summary>Where the bin stands, from the shelf's own place.</summary>
     public static readonly Vector3 BinOffset = new(0.72f, 0, -0.35f);
 
+    public static readonly Sprite BinPicture =
+        Studio.Picture("Waste bin picture", () => [new(MeshBuilder.Build(Bin))], new Shot(Turn: 195));
+
     public static SceneObject Build(Shelf shelf)
     {
         shelf.camTargetEnter = Taps.Pose("Shelf view", new(0.15f, 2.5f, -4.6f), new(0.15f, 0.72f, 0), Viewpoints.FieldOfView);

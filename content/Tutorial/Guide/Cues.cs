@@ -15,7 +15,7 @@ internal static class Cues
             return null;
 
         var face = control.Rect.ScreenRect;
-        var point = face.Center + new Vector2(MathF.Max(0, face.Width - face.Height) * 0.44f, 0);
+        var point = face.Center + new Vector2(MathF.Max(0, face.Width - face.Height) * 0.38f, 0);
         return new Gesture(GestureKind.Press, point, point);
     }
 

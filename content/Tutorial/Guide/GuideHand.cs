@@ -11,7 +11,7 @@ public sealed class GuideHand : Behaviour
 
     // In canvas units.
     private const float k_HandRoom = 100, k_TrailGap = 100, k_DotSpacing = 44;
-    private static readonly Vector2 s_Hover = new(16, -26);
+    private static readonly Vector2 s_Hover = new(9, -16);
 
     public FadeGroup Fade = null!;
 
@@ -75,7 +75,7 @@ public sealed class GuideHand : Behaviour
     // The ring stays for as long as she holds the item, since that is when she needs it most.
     private void StepAside()
     {
-        var isCarrying = UISystem.instance is { dragItem.Active: true } && Load.Sprite != null && Ring.Owner.Active;
+        var isCarrying = Shown is { Kind: GestureKind.Carry } || (UISystem.instance.dragItem.Active && Ring.Owner.Active);
         m_Seconds = 0;
         Hand.Alpha = MathF.Max(0, Hand.Alpha - Clock.RealDelta / k_FadeSeconds);
         Ripple.Enabled = Source.Enabled = false;
@@ -114,7 +114,7 @@ public sealed class GuideHand : Behaviour
     private void Pose(Vector2 point, Vector2 side, float pressure, float alpha)
     {
         Place(Hand.Transform, point + side * s_Hover * (1 - pressure) * PixelsPerUnit);
-        Hand.Transform.LocalScale = new Vector3(side, 1) * float.Lerp(1.08f, 0.92f, pressure);
+        Hand.Transform.LocalScale = new Vector3(side, 1) * float.Lerp(1.12f, 0.9f, pressure);
         Hand.Alpha = alpha;
         Load.Color = Color.White.WithAlpha(0.9f * pressure);
     }

@@ -41,12 +41,15 @@ internal sealed class GuideOverlay
     private static readonly Sprite s_Arrowhead =
         Sketch.Sticker("Trail arrowhead", s => s.Solid(Svg("M32 24L76 50L32 76z").Grown(6), s_Shine));
 
-    public GuideOverlay(Sprite professor)
+    public GuideOverlay(Sprite professor, IngameUI hud)
     {
+        hud.imgTutorialDirection.Owner.Add(Group("Signpost", Stretch(4), new Fidget { Pulse = 0.06f, Seconds = 0.9f },
+            Icon(Surfaces.Disc, Stretch(4)).Tinted(Theme.Sky), Destination, Image("Rim", s_Frame, Stretch())));
         Speech.Seat = Side;
         Frame = Image("Highlight", s_Frame, Stretch(-10), new Fidget { Pulse = 0.025f, Seconds = 0.9f }).Hidden();
         Root = Group("Guide", new UIRect(), new Canvas { SortOrder = k_Order },
-            Group("Side", Side, Speaker(professor)), Group("Top", Top), Group("Bottom", Bottom), Frame, Gestures());
+            Group("Side", Side, Speaker(professor)), Group("Corner", Corner), Group("Top", Top), Group("Bottom", Bottom),
+            Frame, Gestures());
         Root.Active = false;
     }
 
@@ -54,11 +57,17 @@ internal sealed class GuideOverlay
     public GuideHand Hand { get; } = new();
     public GuideSpeech Speech { get; } = new();
 
+    /// <summary>What the display's arrow, at the edge of the screen, leads to.</summary>
+    public ImageView Destination { get; } = Icon(null, Stretch(12));
+
     /// <summary>Stretches round whichever button it is put on.</summary>
     public ImageView Frame { get; }
 
     /// <summary>The speech's seat below the coins, clear of the animal.</summary>
     public UIRect Side { get; } = TopLeft(14, 100, k_SpeechWidth, k_SpeechHeight);
+
+    /// <summary>Its seat while the coins are away and the animal is close.</summary>
+    public UIRect Corner { get; } = TopLeft(14, 12, k_SpeechWidth - 40, k_SpeechHeight);
 
     /// <summary>Its seat over the title of a large window.</summary>
     public UIRect Top { get; } = Widgets.Top(0, 6, k_SpeechWidth + 140, k_SpeechHeight);
@@ -71,7 +80,7 @@ internal sealed class GuideOverlay
         Speech.Stars = new Particles
         {
             Sprite = Pictures.Star, PlayOnEnable = false, Rate = 0, LocalSpace = true, ConeAngle = 180,
-            Lifetime = (0.8f, 1.4f), Speed = (300, 760), Drag = 2.6f, Gravity = 300, Size = (22, 44), Spin = (-200, 200),
+            Lifetime = (1.3f, 2), Speed = (500, 1100), Drag = 3, Gravity = 260, Size = (34, 62), Spin = (-200, 200),
         };
         var portrait = Portrait(Left(0, 0, k_SpeechHeight, k_SpeechHeight).Tilted(3), out var face);
         face.Sprite = professor;

@@ -19,6 +19,29 @@ public sealed class SeatSpeechTask : InstantTask
     protected override void OnEnter() => Speech.Seat = Seat;
 }
 
+/// <summary>Puts a picture into an image.</summary>
+public sealed class SetPictureTask : InstantTask
+{
+    public ImageView Image = null!;
+    public Sprite Picture = null!;
+
+    protected override void OnEnter() => Image.Sprite = Picture;
+}
+
+/// <summary>Glides the free camera to where it has a place in the middle of its picture.</summary>
+public sealed class LookAtTask : InstantTask
+{
+    private const float k_Seconds = 1.5f;
+
+    public Func<Vector3> Place = null!;
+
+    protected override void OnEnter()
+    {
+        if (CamControl.mode == CamMode.free)
+            CamControl.SetMode(CamMode.free, CamControl.FreePoseFacing(Place()), k_Seconds);
+    }
+}
+
 /// <summary>Celebrates a lesson learned.</summary>
 public sealed class CheerTask : InstantTask
 {

@@ -80,6 +80,19 @@ public sealed class TutorialTests : PlayTest
     }
 
     [EngineFact]
+    public void AChildWhoDoesNotPanIsTakenToThePuppy()
+    {
+        BeginNewGame();
+        player.FollowTutorial(untilQuest: 1);
+        Assert.Equal(GestureKind.Pan, player.WatchHand()?.Kind);
+
+        player.Wait(30);
+        player.Copy(player.WatchHand()!.Value);
+        player.WaitFor(UIStateID.box);
+        Assert.Equal(AnimalType.Dog, Player.Animal.Kind);
+    }
+
+    [EngineFact]
     public void AGameInAnotherSlotIsNotHeldBackByAnUnfinishedTutorial()
     {
         Launch(() => PreparedGame.Store(PreparedGame.With(AnimalType.Cat), slot: 1));
