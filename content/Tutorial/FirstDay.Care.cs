@@ -92,7 +92,7 @@ internal sealed partial class FirstDay
                     () => IsOutdoors() && Puppy.Place?.IsOutside() == true),
                 m_Steps.Step("TUTORIAL_COMING", IsOutdoors, null),
                 m_Steps.Tap("TUTORIAL_DOOR", door, MiddleOf(door), () => IsInBox() && !door.open,
-                    new TapThroughAnimalTask { Box = m_Box }),
+                    null, new TapThroughAnimalTask { Box = m_Box }),
                 m_Steps.Press("TUTORIAL_DOOR_OPEN", m_Parts.ItemBar.btnLeave, IsInBox),
                 .. toRun.Except(m_Ways.ToYard).Select(step => OnlyWhile(step, () => door.open)),
                 .. m_ToBox,

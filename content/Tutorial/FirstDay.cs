@@ -84,7 +84,7 @@ internal sealed partial class FirstDay
 
         // Its card comes first in the shop, from where she may have scrolled it away.
         var list = m_Parts.DecoShop.GetBelow<ScrollView>()!;
-        Gesture? Offer() => Cues.Tap(decoration.shopEntry?.txtPriceOK.GetAbove<Button>()) ?? Cues.ScrollBack(list);
+        Gesture? Offer() => Cues.Tap(decoration.shopEntry?.GetBelow<Button>()) ?? Cues.ScrollBack(list);
 
         m_Book.Add("A decoration",
             m_Book.Lesson(new WaitForDecoPosessionTask { _id = decoration.id },
@@ -98,7 +98,8 @@ internal sealed partial class FirstDay
         // This must come out as the one quest in which the game lets the day end.
         m_Book.Add("The bell",
             m_Book.Lesson(Until(() => Game.dayCycle.day > 1),
-                m_Ways.To(m_Parts.ClockOut, Axis.Up * 1.1f, ClockOutBell.Picture, "TUTORIAL_FIND_BELL", "TUTORIAL_BELL")),
+                m_Ways.To(m_Parts.ClockOut, Axis.Up * 1.1f, ClockOutBell.Picture, "TUTORIAL_FIND_BELL", "TUTORIAL_BELL",
+                    m_Guide.Bottom)),
             m_Book.Done());
 
         m_Book.Add("Farewell",

@@ -5,7 +5,7 @@ namespace Lumbrook.Content;
 /// <summary>Numbers the quests, and frames each lesson with the record of progress and the professor's praise.</summary>
 internal sealed class QuestBook(ShelterParts parts, GuideOverlay guide, Steps steps, Ways ways)
 {
-    private const float k_PraiseSeconds = 3.2f;
+    private static readonly FloatRange s_PraiseSeconds = new(3.2f, 3.2f);
 
     private readonly List<TutorialSequenceTask> m_Quests = [];
 
@@ -43,7 +43,7 @@ internal sealed class QuestBook(ShelterParts parts, GuideOverlay guide, Steps st
 
     /// <summary>As <see cref="Done"/>, and the professor says how well that went.</summary>
     public AbstractTask Praise(string key, UIRect? seat = null) =>
-        Done([.. steps.Say(key, seat), new CheerTask { Speech = guide.Speech }, Wait(k_PraiseSeconds)]);
+        Done([.. steps.Say(key, seat), new CheerTask { Speech = guide.Speech }, new WaitForTimeTask { m_Duration = s_PraiseSeconds }]);
 
     private AbstractTask Rest(params AbstractTask[] alongside) => Holding(new ParallelTask(), [.. steps.Forbid(), .. alongside]);
 }

@@ -3,9 +3,6 @@ namespace Lumbrook.Content;
 /// <summary>Puts the library's tasks together into steps, each of which asks for one thing and allows nothing else.</summary>
 internal sealed class Steps(DUZTutorial tutorial, GuideOverlay guide)
 {
-    /// <summary>A child who hasn't found a place by then is taken there.</summary>
-    private const float k_SearchSeconds = 25;
-
     /// <summary>The buttons that steps unlock, and which are locked at all other times.</summary>
     public HashSet<Button> Buttons { get; } = [];
 
@@ -16,8 +13,6 @@ internal sealed class Steps(DUZTutorial tutorial, GuideOverlay guide)
         return new SceneObject(task.GetType().Name, [.. below]).Add(task);
     }
 
-    public static AbstractTask Wait(float seconds) => new WaitForTimeTask { m_Duration = new(seconds, seconds) };
-
     public StepTask Press(string key, Button button, Func<bool> isDue, UIRect? seat = null, params AbstractTask[] more)
     {
         Buttons.Add(button);
@@ -25,15 +20,15 @@ internal sealed class Steps(DUZTutorial tutorial, GuideOverlay guide)
             [new SetButtonInteractableTask { _button = button, _interactable = true }, Highlight(button), .. more]);
     }
 
-    public StepTask Tap(string key, IClickTarget target, Func<Vector3> place, Func<bool> isDue, params AbstractTask[] more) =>
-        Step(key, isDue, () => Cues.Tap(place()), null, [Allow(target), .. more]);
+    public StepTask Tap(
+        string key, IClickTarget target, Func<Vector3> place, Func<bool> isDue, UIRect? seat = null, params AbstractTask[] more) =>
+        Step(key, isDue, () => Cues.Tap(place()), seat, [Allow(target), .. more]);
 
     /// <summary>The place may be tapped already, should she spot it at the edge of the picture.</summary>
     public StepTask Pan(string key, IClickTarget target, Sprite picture, Func<Vector3> place, Func<bool> isDue) =>
         Step(key, isDue, () => Cues.Pan(place()), null, Allow(target),
             new SetTutorialHighlightTarget { _target = target.Owner },
-            new SetPictureTask { Image = guide.Destination, Picture = picture },
-            Holding(new SequenceTask(), Wait(k_SearchSeconds), new LookAtTask { Place = place }));
+            new SignpostTask { Signpost = guide.Signpost, Picture = picture, Place = place });
 
     /// <summary>Without a place, she has to wait.</summary>
     public StepTask Carry(string key, AnimalTargetType item, Func<Vector3?> place, Func<bool> isDue, params AbstractTask[] more) =>

@@ -36,12 +36,13 @@ internal sealed class Ways
     public static bool IsMapOpen => MapUI.instance.m_Map.Owner.Active;
 
     /// <summary>Out into the yard, across it until the place is in view, and in.</summary>
-    public StepTask[] To(IClickTarget target, Vector3 offset, Sprite picture, string searchKey, string tapKey)
+    public StepTask[] To(
+        IClickTarget target, Vector3 offset, Sprite picture, string searchKey, string tapKey, UIRect? seat = null)
     {
         Vector3 Place() => target.Transform.Position + offset;
         return
         [
-            m_Steps.Tap(tapKey, target, Place, () => IsInYard && IsInView(Place())),
+            m_Steps.Tap(tapKey, target, Place, () => IsInYard && IsInView(Place()), seat),
             m_Steps.Pan(searchKey, target, picture, Place, () => IsInYard),
             .. ToYard,
         ];

@@ -3,7 +3,7 @@ using static Lumbrook.Content.Widgets;
 
 namespace Lumbrook.Content;
 
-/// <summary>The professor's speech, the highlights and the hand, which lie over the game and take no taps.</summary>
+/// <summary>The professor's speech, the highlights and the hand, which lie over the game.</summary>
 internal sealed class GuideOverlay
 {
     /// <summary>Over every window and dialog, and under the overlay that leads back to the title.</summary>
@@ -43,8 +43,9 @@ internal sealed class GuideOverlay
 
     public GuideOverlay(Sprite professor, IngameUI hud)
     {
-        hud.imgTutorialDirection.Owner.Add(Group("Signpost", Stretch(4), new Fidget { Pulse = 0.06f, Seconds = 0.9f },
-            Icon(Surfaces.Disc, Stretch(4)).Tinted(Theme.Sky), Destination, Image("Rim", s_Frame, Stretch())));
+        hud.imgTutorialDirection.Owner.Add(Pressable("Signpost", Surfaces.RoundFace(Theme.Sky), Stretch(8), Signpost.Follow,
+            Signpost, new ClickSound(), Signpost.Picture = Icon(null, Stretch(8), new Fidget { Sway = 5, Seconds = 1.2f }),
+            Image("Rim", s_Frame, Stretch(-4))).Owner);
         Speech.Seat = Side;
         Frame = Image("Highlight", s_Frame, Stretch(-10), new Fidget { Pulse = 0.025f, Seconds = 0.9f }).Hidden();
         Root = Group("Guide", new UIRect(), new Canvas { SortOrder = k_Order },
@@ -56,9 +57,7 @@ internal sealed class GuideOverlay
     public SceneObject Root { get; }
     public GuideHand Hand { get; } = new();
     public GuideSpeech Speech { get; } = new();
-
-    /// <summary>What the display's arrow, at the edge of the screen, leads to.</summary>
-    public ImageView Destination { get; } = Icon(null, Stretch(12));
+    public Signpost Signpost { get; } = new();
 
     /// <summary>Stretches round whichever button it is put on.</summary>
     public ImageView Frame { get; }

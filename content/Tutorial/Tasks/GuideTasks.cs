@@ -19,26 +19,22 @@ public sealed class SeatSpeechTask : InstantTask
     protected override void OnEnter() => Speech.Seat = Seat;
 }
 
-/// <summary>Puts a picture into an image.</summary>
-public sealed class SetPictureTask : InstantTask
+/// <summary>Names a place on the signpost, and takes a child there who doesn't find it herself.</summary>
+public sealed class SignpostTask : AbstractTask
 {
-    public ImageView Image = null!;
+    private const float k_SearchSeconds = 25;
+
+    public Signpost Signpost = null!;
     public Sprite Picture = null!;
-
-    protected override void OnEnter() => Image.Sprite = Picture;
-}
-
-/// <summary>Glides the free camera to where it has a place in the middle of its picture.</summary>
-public sealed class LookAtTask : InstantTask
-{
-    private const float k_Seconds = 1.5f;
-
     public Func<Vector3> Place = null!;
 
-    protected override void OnEnter()
+    protected override void OnEnter() => (Signpost.Picture.Sprite, Signpost.Place) = (Picture, Place);
+
+    protected override TaskResult OnUpdate()
     {
-        if (CamControl.mode == CamMode.free)
-            CamControl.SetMode(CamMode.free, CamControl.FreePoseFacing(Place()), k_Seconds);
+        if (elapsedStateTime > k_SearchSeconds)
+            Signpost.Follow();
+        return TaskResult.Running;
     }
 }
 

@@ -59,6 +59,14 @@ public sealed class TutorialTests : PlayTest
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
+    [InlineData(20)] //TMP
+    [InlineData(21)] //TMP
+    [InlineData(22)] //TMP
+    [InlineData(23)] //TMP
+    [InlineData(24)] //TMP
+    [InlineData(25)] //TMP
+    [InlineData(26)] //TMP
+    [InlineData(27)] //TMP
     public void StrayTapsDragsAndBackKeysAtEveryStepGetNobodyStuck(int seed)
     {
         var random = new Random(seed);
@@ -79,14 +87,18 @@ public sealed class TutorialTests : PlayTest
         AssertAllWasLearned();
     }
 
-    [EngineFact]
-    public void AChildWhoDoesNotPanIsTakenToThePuppy()
+    [EngineTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AChildWhoDoesNotPanIsTakenToThePuppy(bool tapsSignpost)
     {
         BeginNewGame();
         player.FollowTutorial(untilQuest: 1);
         Assert.Equal(GestureKind.Pan, player.WatchHand()?.Kind);
 
-        player.Wait(30);
+        if (tapsSignpost)
+            player.Press("Signpost");
+        player.Wait(tapsSignpost ? 2 : 30);
         player.Copy(player.WatchHand()!.Value);
         player.WaitFor(UIStateID.box);
         Assert.Equal(AnimalType.Dog, Player.Animal.Kind);
