@@ -8,13 +8,16 @@ internal sealed partial class FirstDay
 {
     private const int k_Portions = 2;
 
+    private readonly Vector3 m_ToMiddle = Axis.Up * (AnimalKinds.Of(k_Kind).Height / 2);
+
     private Animal Puppy => m_Box.animal!;
 
     private void CheckUp()
     {
         var (board, clipboard) = (m_Box.GetBelow<InspectionBoard>()!, m_Parts.Clipboard);
         bool IsAsking() => State == UIStateID.clipboard && clipboard.animator!.GetBool("quiz");
-        int RightAnswer() => m_Box.animalDefinition.GetIllnessData(Puppy.props.illnessUID)!.correctAnswer;
+        var rightAnswers = m_Box.animalDefinition.m_IllnessDefinitions.ToDictionary(ill => ill.uid, ill => ill.m_CorrectAnswer);
+        int RightAnswer() => rightAnswers[Puppy.props.illnessUID];
 
         // A wrong answer does no harm, so all three can be tried; the hand is for those who can't read them yet.
         var answers = clipboard.txtAnswers.Select(text => text.Owner.Parent!.Require<Button>()).Select((button, index) =>
@@ -122,7 +125,7 @@ internal sealed partial class FirstDay
 
     private bool IsPuppyAt(AnimalTargetType place) => Puppy.GetFollowerTarget() == place && Puppy.GetFollower().IsAtTarget();
 
-    private Vector3 PuppysMiddle() => Puppy.Transform.Position + Axis.Up * (AnimalKinds.Of(k_Kind).Height / 2);
+    private Vector3 PuppysMiddle() => Puppy.Transform.Position + m_ToMiddle;
 
     /// <summary>The bowl or the mess that a place of the box stands for.</summary>
     private Func<Vector3?> PlaceOf(AnimalTargetType type)

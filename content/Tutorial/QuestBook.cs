@@ -42,8 +42,8 @@ internal sealed class QuestBook(ShelterParts parts, GuideOverlay guide, Steps st
         Rest([new SetTutorialIDTask { _tutorial = parts.Tutorial, _newID = m_Quests.Count + 1 }, .. alongside]);
 
     /// <summary>As <see cref="Done"/>, and the professor says how well that went.</summary>
-    public AbstractTask Praise(string key, UIRect? seat = null) =>
-        Done([.. steps.Say(key, seat), new CheerTask { Speech = guide.Speech }, new WaitForTimeTask { m_Duration = s_PraiseSeconds }]);
+    public AbstractTask Praise(string key, UIRect? seat = null) => Done(
+        [.. steps.Say(key, seat), new CheerTask { Speech = guide.Speech }, new WaitForTimeTask { m_Duration = s_PraiseSeconds }]);
 
     private AbstractTask Rest(params AbstractTask[] alongside) => Holding(new ParallelTask(), [.. steps.Forbid(), .. alongside]);
 }

@@ -59,14 +59,6 @@ public sealed class TutorialTests : PlayTest
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    [InlineData(20)] //TMP
-    [InlineData(21)] //TMP
-    [InlineData(22)] //TMP
-    [InlineData(23)] //TMP
-    [InlineData(24)] //TMP
-    [InlineData(25)] //TMP
-    [InlineData(26)] //TMP
-    [InlineData(27)] //TMP
     public void StrayTapsDragsAndBackKeysAtEveryStepGetNobodyStuck(int seed)
     {
         var random = new Random(seed);
@@ -102,6 +94,22 @@ public sealed class TutorialTests : PlayTest
         player.Copy(player.WatchHand()!.Value);
         player.WaitFor(UIStateID.box);
         Assert.Equal(AnimalType.Dog, Player.Animal.Kind);
+    }
+
+    [EngineFact]
+    public void TheRingStaysWhileSheHoldsTheItem()
+    {
+        BeginNewGame();
+        while (player.WatchHand() is { Kind: not GestureKind.Carry } gesture)
+            player.Copy(gesture);
+        var hand = Scenes.Find<GuideHand>()!;
+        var carry = hand.Shown!.Value;
+
+        player.Grab(carry.From);
+        player.Wait(0.5f);
+        player.Move(carry.From, Player.At(0.5f, 0.5f), seconds: 1);
+
+        Assert.Equal((1, 0, true), (hand.Fade.Alpha, hand.Hand.Alpha, hand.Ring.Owner.Active));
     }
 
     [EngineFact]
