@@ -53,7 +53,7 @@ public static class AnimalCatalogue
     private static AnimalDefinition Kind(AnimalType type, int oldest, params List<AnimalItemDefinition> items)
     {
         var body = AnimalKinds.Of(type);
-        var hasFurCare = !body.Looks[0].basePrefab.Require<Animal>().props.isSmallAnimal;
+        var hasFur = type is not (Reptile or Bird or Turtle or Fish or Hedgehog);
         return new AnimalDefinition
         {
             Name = type.ToString(),
@@ -62,8 +62,8 @@ public static class AnimalCatalogue
             m_MaxAge = oldest,
             m_Items = items,
             m_PetDefinition = Balance.Stroking,
-            m_HasBrush = hasFurCare,
-            m_BrushDefinition = hasFurCare ? Balance.Brushing : null,
+            m_HasBrush = hasFur,
+            m_BrushDefinition = hasFur ? Balance.Brushing : null,
             m_DisplaySprite = body.Picture,
             m_Names = [.. Enumerable.Range(1, k_Names).Select(number => PetName(type, number))],
             m_IllnessDefinitions = CheckUps.Of(type),

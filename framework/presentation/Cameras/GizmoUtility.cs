@@ -12,10 +12,18 @@ public static class GizmoUtility
     static GizmoUtility() => Rendering.AfterCamera += DrawAll;
 
     /// <summary>Outlines the upright box that holds a collider.</summary>
-    public static void DrawWireCollider(Collider collider, Color color)
+    public static void DrawWireCollider(Collider collider, Color color) => DrawWireBox(collider.Bounds, color);
+
+    public static void DrawWireBox(Bounds box, Color color)
     {
         if (App.IsEditor)
-            Show(draw => DrawEdges(draw, collider.Bounds, color));
+            Show(draw => DrawEdges(draw, box, color));
+    }
+
+    public static void DrawLine(Vector3 from, Vector3 to, Color color)
+    {
+        if (App.IsEditor)
+            Show(draw => draw.Line(from, to, color, s_Ink));
     }
 
     public static void DrawFBX(SceneObject model, Transform transform, Material[]? materials) =>

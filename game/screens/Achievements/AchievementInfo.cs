@@ -108,6 +108,10 @@ public sealed class AchievementInfo
         return rank * k_StateWeight + Math.Clamp(progress, 0, k_StateWeight - 1);
     }
 
-    private AchievementSavaData RecordOf(float count, int redeemed) =>
-        new() { type = type, animal = animal, count = count, numRedeemed = redeemed };
+    private AchievementSavaData RecordOf(float count, int redeemed)
+    {
+        var record = new AchievementSavaData();
+        record.SetData(type, animal, count, redeemed);
+        return record;
+    }
 }

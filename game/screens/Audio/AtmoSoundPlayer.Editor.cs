@@ -4,27 +4,16 @@ public sealed partial class AtmoSoundPlayer
     private const float k_OutlineHeight = 10f;
 
     /// <summary>Draws each area as a wire box, and a post at the point that decides which area is heard.</summary>
-    public void DrawEditorView(ImmediateDraw draw, Material lines)
+    public void DrawEditorView()
     {
         foreach (var rect in soundAreas.SelectMany(area => area.rects))
-            DrawWireBox(draw, rect, lines);
-        if (Camera.Main == null)
-            return;
+        {
+            var size = new Vector3(rect.Width, k_OutlineHeight, rect.Height);
+            GizmoUtility.DrawWireBox(Bounds.Around(new Vector3(rect.Center.X, 0f, rect.Center.Y), size), Color.White);
+        }
 
         var foot = new Vector3(TestPoint.X, 0f, TestPoint.Y);
-        draw.Line(foot, foot + Axis.Up * k_OutlineHeight, Color.White, lines);
-    }
-
-    private static void DrawWireBox(ImmediateDraw draw, Rect rect, Material lines)
-    {
-        var (min, max, up) = (rect.Min, rect.Max, Axis.Up * (k_OutlineHeight / 2f));
-        ReadOnlySpan<Vector3> corners =
-            [new(min.X, 0f, min.Y), new(max.X, 0f, min.Y), new(max.X, 0f, max.Y), new(min.X, 0f, max.Y)];
-        for (var i = 0; i < corners.Length; i++)
-        {
-            var (from, to) = (corners[i], corners[(i + 1) % corners.Length]);
-            draw.Shape(Primitive.Lines, [from - up, to - up, from + up, to + up, from - up, from + up], Color.White, lines,
-                Matrix4x4.Identity);
-        }
+        if (Camera.Main != null)
+            GizmoUtility.DrawLine(foot, foot + Axis.Up * k_OutlineHeight, Color.White);
     }
 }

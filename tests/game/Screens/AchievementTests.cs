@@ -88,6 +88,32 @@ public sealed class AchievementTests : PlayTest
     }
 
     [EngineFact]
+    public void VideosBoostAStepByATenthAndItsCompletionWinsTheMedal()
+    {
+        Play();
+        GameServiceController.OnLoginButton();
+        var (healing, stroking, profile) = (Info(healedAnimals), Info(StrokeMeter), (LocalProfile)Host.Online.GameServices);
+        healing.SetData(healing.currentStep.target - 1, 0);
+        Boost(healing, PopupRetval.no);
+        Boost(stroking, PopupRetval.yes);
+        Assert.Equal(stroking.currentStep.target / 10f, stroking.eventCount);
+        Assert.False(profile.IsUnlocked(AchievementID.lb_veterinarian));
+
+        Boost(healing, PopupRetval.yes);
+        Assert.True(profile.IsUnlocked(AchievementID.lb_veterinarian));
+
+        var medals = Enum.GetValues<AchievementType>()
+            .SelectMany(type => Enumerable.Range(0, 4).Select(step => AchievementID.UnlockedBy(type, step)));
+        Assert.Equal(14, medals.OfType<string>().Distinct().Count());
+
+        static void Boost(AchievementInfo info, PopupRetval answer)
+        {
+            info.entry!.OnAchievementRVButton();
+            player.Answer(PopupType.simpleRequest, answer);
+        }
+    }
+
+    [EngineFact]
     public void EveryStepHasItsTextsAndEveryEventFindsAnAchievement()
     {
         Play();

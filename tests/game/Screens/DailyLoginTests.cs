@@ -75,6 +75,14 @@ public sealed class DailyLoginTests : PlayTest
         PresentManager.OnPresentClick();
         Seconds(4);
         Assert.Equal(5, SaveData.coins);
+
+        var manager = Scenes.Find<PresentManager>()!;
+        var present = manager.current = manager.presents[0];
+        present.Owner.Active = true;
+        Frames();
+        player.Tap(present);
+        Seconds(4);
+        Assert.Equal((10, false, false), (SaveData.coins, manager.presentExists, present.Owner.Active));
     }
 
     private static void ComeBackAfter(double hours)

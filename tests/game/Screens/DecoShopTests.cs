@@ -51,6 +51,24 @@ public sealed class DecoShopTests : PlayTest
     }
 
     [EngineFact]
+    public void ANewDecorationSparklesUntilTheNextDayOrForThreeMinutesOnceItIsLetGo()
+    {
+        PreviewWithExactPrice();
+        player.Answer(PopupType.buyDeco, PopupRetval.yes);
+        var sparkles = Cheapest.obj!.particles!;
+        Assert.True(sparkles.Emitting && sparkles.IsPlaying);
+        Game.dayCycle.AnnounceDay();
+        Assert.False(sparkles.IsPlaying);
+
+        sparkles.Play();
+        Cheapest.OnShow(false);
+        var start = Clock.Time;
+        while (sparkles.IsPlaying && Clock.Time < start + 200)
+            Host.RunFrame(Clock.MaxDelta);
+        Assert.InRange(Clock.Time - start, 180, 181);
+    }
+
+    [EngineFact]
     public void AnOldMaskBringsItsDecorationsAndEverythingIsNewUntilTheShopWasSeen()
     {
         Play(game => game.decoBitmask = 1 << 1);

@@ -98,6 +98,21 @@ public sealed class GameAudioTests : EngineTest
     }
 
     [EngineFact]
+    public void AnEditorShowsTheAreasAsBoxesAndThePointThatChoosesOne()
+    {
+        var renderer = new RecordingRenderer();
+        (Host.Platform, Host.Renderer) = (PlatformId.LinuxEditor, renderer);
+        var camera = Spawn(new SceneObject("Camera", new Camera()) { Tag = Camera.MainTag }).At(1, 9, 2).Require<Camera>();
+        var ambience = new AtmoSoundPlayer { TestPointOffset = new(0, 3), soundAreas = [new() { rects = [new(10, 20, 4, 6)] }] };
+        ambience.DrawEditorView();
+        camera.Render();
+
+        var points = renderer.Loose.ConvertAll(vertex => vertex.Position);
+        Assert.Equal([new(10, -5, 20), new(14, 5, 26), new(1, 0, 5), new(1, 10, 5)],
+            new[] { points[..^2].Aggregate(Vector3.Min), points[..^2].Aggregate(Vector3.Max), points[^2], points[^1] });
+    }
+
+    [EngineFact]
     public void TheListenerSlidesToABoxAndBackInHalfASecond()
     {
         var ears = new SceneObject("Ears", new ListenerControl());

@@ -16,7 +16,7 @@ public sealed class GamePopupTests : PlayTest
     }
 
     [EngineFact]
-    public void TheOptionsSwitchTheTitleMusicAndShowTheCredits()
+    public void TheOptionsSwitchTheSoundsSignInAndKeepTheirLinksBehindTheGate()
     {
         Launch();
         var music = Scenes.Find<MusicTheme>()!.Require<SoundSource>();
@@ -30,6 +30,17 @@ public sealed class GamePopupTests : PlayTest
         player.Press("buttons");
         player.Press("music_on");
         Assert.True(music.IsPlaying);
+
+        player.Press("sound_off");
+        player.Press("services");
+        Frames(2);
+        Assert.Equal((false, true), (Options.playSounds, ((PopupOptions)Player.OpenPopup!).overlayLoggedIn.Active));
+        foreach (var link in new[] { "contact", "policy" })
+        {
+            player.Press(link);
+            player.HoldGate(5.1f);
+        }
+        Assert.Equal([new Uri(Text("MAIL_URL")), new Uri(Text("POLICY_URL"))], Host.OpenedLinks);
     }
 
     [EngineFact]

@@ -4,24 +4,40 @@ public sealed class HudTests : PlayTest
 {
     private static IngameUI Hud => IngameUI.instance!;
 
-    [EngineFact]
-    public void TheDoctorWantsTwoCoinsAndAYes()
+    [EngineTheory]
+    [InlineData("doctor", true, false)]
+    [InlineData("helper", false, true)]
+    public void AServiceWantsTwoCoinsAndAYes(string service, bool heals, bool cleans)
     {
         Play(AnimalType.Dog);
-        var dog = Game.animalFactory.animals[0];
+        var dog = Game.animalFactory.animals[0].props;
         SaveData.coins = 1;
-        player.Press("doctor");
+        player.Press(service);
         player.Answer(PopupType.simpleText);
 
         SaveData.coins = 2;
-        player.Press("doctor");
+        player.Press(service);
         Assert.DoesNotContain("%", Player.OpenPopup!.texts[0].Text);
         player.Answer(PopupType.simpleRequest, PopupRetval.no);
-        Assert.Equal((2, false), (SaveData.coins, dog.props.checkedToday));
+        Assert.Equal((2, false, false), (SaveData.coins, dog.checkedToday, dog.GotCleanedToday));
 
-        player.Press("doctor");
+        player.Press(service);
         player.Answer(PopupType.simpleRequest, PopupRetval.yes);
-        Assert.Equal((0, true, false), (SaveData.coins, dog.props.checkedToday, Hud.btnDoctor.Owner.Active));
+        Assert.Equal((0, heals, cleans), (SaveData.coins, dog.checkedToday, dog.GotCleanedToday));
+        Assert.Equal((!heals, !cleans), (Hud.btnDoctor.Owner.Active, Hud.btnHelper.Owner.Active));
+    }
+
+    [EngineFact]
+    public void TheOfferRoutinePutsItsButtonAwayEveryHalfMinute()
+    {
+        Launch();
+        Hud.StartRoutine(Hud.SpecialOfferUpdateRoutine());
+        var button = Hud._specialOfferButton.Owner;
+        button.Active = true;
+        player.Wait(29);
+        Assert.True(button.Active);
+        player.Wait(2);
+        Assert.False(button.Active);
     }
 
     [EngineFact]
@@ -40,6 +56,11 @@ public sealed class HudTests : PlayTest
         player.PressKey(Key.Escape);
         player.WaitFor(UIStateID.start);
         Assert.Equal([typeof(StartMenu)], Scenes.FindAll<UIGroup>().Where(group => group.active).Select(group => group.GetType()));
+
+        player.Press("Start");
+        player.WaitFor(UIStateID.savegames);
+        player.PressKey(Key.Escape);
+        player.WaitFor(UIStateID.start);
         player.StartGame();
     }
 

@@ -22,6 +22,25 @@ public sealed class LocalizationTests : EngineTest
         Assert.Equal(column, Texts.GetLocalizedValue("FONT"));
     }
 
+    [EngineTheory]
+    [InlineData(PlatformId.Linux, "en_GB")]
+    [InlineData(PlatformId.LinuxEditor, "de")]
+    public void TheLocaleIsThePlatformsExceptInAnEditor(PlatformId platform, string locale)
+    {
+        Host.Platform = platform;
+        Start();
+        Assert.Equal(locale, SystemLocaleWrapper.GetPreferredLocale());
+    }
+
+    [EngineFact]
+    public void ALanguageFileIsNamedAfterItsLanguageOrElseItsNumber()
+    {
+        Spawn(Controller("FONT = f"));
+        string[] files = [LocalizationParser.GetLanguageFileName(), LocalizationParser.GetLanguageFileName(2)];
+        Assert.Equal(["LangFile_English.json", "LangFile_2.json"],
+            files.Select(file => Path.GetRelativePath(Files.AssetFolder, file)));
+    }
+
     [EngineFact]
     public void ATableWithAShortLineIsNotImported()
     {
@@ -52,11 +71,13 @@ public sealed class LocalizationTests : EngineTest
         var fonts = new FontManager { fontsets = [new() { id = "First" }, new() { id = "Second", fontCounter = counter }] };
         var labels = new[] { FontType.bold, FontType.counter, FontType.undef }
             .Select(role => new SceneObject("Label", new TextView { Font = own },
-                new LocaText { fontType = role, id = "HELLO" })).ToArray();
+                new LocaText { fontType = role, id = "HELLO" }))
+            .Append(new SceneObject("Plain", new TextView { Font = own }, new LocalizationText { key = "HELLO" })).ToArray();
 
         // The labels come first in the scene, and still find texts and fonts ready.
         Spawn(new SceneObject("Scene", labels).With(fonts, Controller("FONT = Second\nHELLO = Hi")));
-        Assert.Equal([(replacement, "Hi"), (counter, "Hi"), (own, "Hi")],
+        Frames();
+        Assert.Equal([(replacement, "Hi"), (counter, "Hi"), (own, "Hi"), (own, "Hi")],
             labels.Select(label => label.Require<TextView>()).Select(view => (view.Font, view.Text)));
     }
 

@@ -84,6 +84,47 @@ public sealed class SmallBehaviourTests : EngineTest
     }
 
     [EngineFact]
+    public void AnOverlayIsOpaqueAtTheMiddleOfItsFadeAndGoneAtTheEnd()
+    {
+        var (fader, overlay) = (new AlphaFader(), new ImageView());
+        Spawn(fader);
+        List<(float, bool)> reports = [];
+        fader.Fade(overlay, 1, _ => reports.Add((MathF.Round(overlay.Color.A, 1), overlay.Enabled)));
+        Seconds(1.2f);
+        Assert.Equal([(1, true), (0, false)], reports);
+    }
+
+    [EngineFact]
+    public void AWindowIsPutAwayWhenItsAnimatorSaysItIsHidden()
+    {
+        var graph = new AnimatorGraph();
+        graph.State("Hiding", new AnimationClip("Hiding", 0.5f))
+            .To(graph.State("Hidden", new AnimationClip("Hidden", 0.1f), new OnPopupHidden())).AtEnd();
+        var window = Spawn(new Animator { Graph = graph });
+        Seconds(0.3f);
+        Assert.True(window.Active);
+        Seconds(0.4f);
+        Assert.False(window.Active);
+    }
+
+    [EngineTheory]
+    [InlineData(PlatformId.Linux, "800x800")]
+    [InlineData(PlatformId.LinuxEditor, "100x600 600x600 100x600")]
+    public void TheSplashFillsTheWidthOrGetsFillersWhereAnEditorAsksForThem(PlatformId platform, string sizes)
+    {
+        Host.Platform = platform;
+        var splash = new ScreenFitAndFill { editorPlattform = EditorPlattform.ios };
+        ImageView[] images =
+            [splash.imgLeft = new(), splash.imgCenterAndroid = new(), splash.imgCenterIOS = new(), splash.imgRight = new()];
+        Spawn(new SceneObject("Splash", Widgets.Sized(800, 600), splash)
+            .With(images.Select(image => new SceneObject("Image", new UIRect(), image))));
+        Frames();
+
+        var shown = images.Where(image => image.Owner.Active).Select(image => ((UIRect)image.Transform).Size);
+        Assert.Equal(sizes, string.Join(' ', shown.Select(size => $"{size.X}x{size.Y}")));
+    }
+
+    [EngineFact]
     public void ABadgeSwapsItsButtonsLookOnlyWhileItCounts()
     {
         var button = Widgets.Pressable("Button", Pictures.Coin, Widgets.Sized(50, 50), null);

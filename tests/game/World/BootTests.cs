@@ -54,6 +54,15 @@ public sealed class BootTests : PlayTest
     }
 
     [EngineFact]
+    public void FreeMemoryIsUnknownAndShownAsSuch()
+    {
+        var tester = Spawn().Add<GetFreeMemoryPluginTester>();
+        Frames();
+        Assert.Equal(("free memory: unknown", -1, -1),
+            (tester.text, GetFreeMemoryWrapper.GetFreeMemoryBytes(), GetFreeMemoryWrapper.GetTotalMemoryBytes()));
+    }
+
+    [EngineFact]
     public void TheNewsCacheTakesOnlyItsOwnBannersWithIt()
     {
         Start();

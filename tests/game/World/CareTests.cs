@@ -60,6 +60,10 @@ public sealed class CareTests : PlayTest
         Assert.Equal([ESound.InventoryDropBad, ESound.EmptyTrash], heard);
         Assert.Equal((false, free + 1), (Inventory.IsDirtBucketInInventory(), Inventory.GetFreeSlotsCount()));
         Assert.Equal(1, SaveData.currentData.achievementData.numPutWasteToBin);
+
+        player.Swipe(Direction.up);
+        player.WaitFor(UIStateID.ingame);
+        Assert.Null(Shelf.currentSelected);
     }
 
     [EngineFact]

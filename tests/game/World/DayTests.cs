@@ -76,6 +76,11 @@ public sealed class DayTests : PlayTest
         Assert.Empty(arrivals.Execute(tutorial: false));
         Assert.All(Animals[1..],
             animal => Assert.True(animal.props is { isNewGuest: true, properties: { health: 0, weight: <= 3 } }));
+
+        var factory = Game.animalFactory;
+        Assert.Null(factory.CreateRandomAnimalByType("dragon", true));
+        Assert.Equal(Goat, factory.CreateRandomAnimalByType(factory.GetAnimalIAP(Goat), true)!.Kind);
+        Assert.Contains(Goat, factory.animalTypesToAccept);
     }
 
     [EngineFact]
@@ -83,7 +88,7 @@ public sealed class DayTests : PlayTest
     {
         Play(Dog, Hamster, Cat, Bunny);
         var (dog, hamster, neglected, stuffed) = (Animals[0], Animals[1], Animals[2], Animals[3]);
-        for (var day = 0; day < 3; day++)
+        for (var day = 0; day < 2; day++)
         {
             if (day > 0)
                 player.EndDay();
@@ -99,6 +104,33 @@ public sealed class DayTests : PlayTest
         Assert.InRange(neglected.props.overallAnimalCondition, 0, 0.1f);
         Assert.Equal(0, neglected.props.properties.health);
         Assert.Equal(Properties.maxValue, stuffed.props.properties.weight);
+        Assert.True(stuffed.props.overallAnimalCondition < dog.props.overallAnimalCondition);
+    }
+
+    [EngineFact]
+    public void AMonthOfPlayAffordsADecorationEveryDayOrTwo()
+    {
+        const int days = 30;
+        Play();
+        var prices = new Queue<int>(DecoShop.instance.items.Select(item => item.price).Order());
+        var (coins, shoppingDays) = (0, 0);
+        for (var day = 0; day < days; day++)
+        {
+            // Only check-ups, adoptions and days pay here; all other care, and the daily gifts, come on top.
+            foreach (var kind in PassADay())
+            {
+                Achievements.OnEvent(AchievementType.healedAnimals);
+                Achievements.OnEvent(AchievementType.npcMatch, kind);
+                coins += AnimalAdoption.instance.starsPerSuccessfulMatch;
+            }
+            coins += Achievements.instance.achievements
+                .Where(info => info.entryState == AchiementState.complete).Sum(info => info.Redeem());
+            if (!prices.TryPeek(out var price) || coins < price)
+                continue;
+            coins -= prices.Dequeue();
+            shoppingDays++;
+        }
+        Assert.InRange(shoppingDays, days / 2, days);
     }
 
     [EngineFact]
@@ -106,20 +138,23 @@ public sealed class DayTests : PlayTest
     {
         const int days = 60;
         Play();
-        var daysWithAdoption = 0;
-        for (var day = 0; day < days; day++)
+        Assert.InRange(Enumerable.Range(0, days).Count(_ => PassADay().Count > 0), days * 3 / 4, days);
+    }
+
+    /// <summary>Skips to the next morning and gives each visitor an animal that she wants; answers their kinds.</summary>
+    private static List<AnimalType> PassADay()
+    {
+        Game.dayCycle.EndDay(PopupRetval.undef);
+        UISystem.popup.Reset();
+        List<AnimalType> adopted = [];
+        foreach (var visitor in Game.dayCycle.CurrentSet!.GetSaveData().NPCs!.Select(NpcManager.GetNpc))
         {
-            Game.dayCycle.EndDay(PopupRetval.undef);
-            UISystem.popup.Reset();
-            var before = Animals.Count;
-            foreach (var visitor in Game.dayCycle.CurrentSet!.GetSaveData().NPCs!.Select(NpcManager.GetNpc))
-            {
-                if (Animals.Find(animal => visitor!.wantedAnimals.Contains(animal.Kind)) is { } wanted)
-                    Game.animalFactory.RemoveAnimal(wanted);
-            }
-            daysWithAdoption += Animals.Count < before ? 1 : 0;
-            Frames();
+            if (Animals.Find(animal => visitor!.wantedAnimals.Contains(animal.Kind)) is not { } wanted)
+                continue;
+            adopted.Add(wanted.Kind);
+            Game.animalFactory.RemoveAnimal(wanted);
         }
-        Assert.InRange(daysWithAdoption, days * 3 / 4, days);
+        Frames();
+        return adopted;
     }
 }

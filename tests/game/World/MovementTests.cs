@@ -13,14 +13,7 @@ public sealed class MovementTests : PlayTest
     [InlineData(3, "In", "Nonsense", "", "Walk In Idle")]
     public void AVisitPlaysItsSetsInOrder(float distance, string arrive, string stay, string leave, string played)
     {
-        string[] sets = ["Idle", "Walk", "In", "Loop", "Out"];
-        var follower = new TargetFollower { moveOnPlane = true };
-        var queue = new AnimationQueue
-        {
-            anims = [.. sets.Select(set => new AnimationSet(set,
-            [new() { animName = set, weight = 1 }]))]
-        };
-        Spawn(follower, queue, new ClipPlayer { Clips = sets.Select(set => new AnimationClip(set, 0.3f)) });
+        var (follower, queue) = SpawnWalker();
         var place = new TargetObject
         {
             stopDistance = 0.01f,
@@ -37,6 +30,22 @@ public sealed class MovementTests : PlayTest
 
         Assert.Equal(played, string.Join(' ', clips).Trim());
         Assert.Equal(0, Vector3.Distance(new Vector3(distance, 0, 0), follower.Transform.Position), tolerance: 0.011f);
+    }
+
+    [EngineFact]
+    public void ALoopCanBeQueuedAsOftenAsItsPlaceAsks()
+    {
+        var place = new TargetObject { animQueueSetIdIn = "In", animQueueSetIdLoop = "Loop", loopCount = 3 };
+        Spawn(place);
+        var (follower, queue) = SpawnWalker();
+        List<string> started = [];
+        queue.audioDelegate = (_, _) => started.Add(queue.GetCurrentSet()!.identifier);
+        Options.playSounds = true;
+
+        follower.m_target = place;
+        follower.QueueLoopAni();
+        Seconds(2);
+        Assert.Equal(["In", "Loop", "Loop", "Loop"], started);
     }
 
     [EngineFact]
@@ -85,6 +94,15 @@ public sealed class MovementTests : PlayTest
         Frames(2);
 
         Assert.True(horse.Place!.IsInside());
+    }
+
+    private static (TargetFollower, AnimationQueue) SpawnWalker()
+    {
+        string[] sets = ["Idle", "Walk", "In", "Loop", "Out"];
+        var (follower, queue) = (new TargetFollower { moveOnPlane = true }, new AnimationQueue());
+        queue.anims = [.. sets.Select(set => new AnimationSet(set, [new() { animName = set, weight = 1 }]))];
+        Spawn(follower, queue, new ClipPlayer { Clips = sets.Select(set => new AnimationClip(set, 0.3f)) });
+        return (follower, queue);
     }
 
     /// <summary>The values that something takes, without repetitions.</summary>

@@ -25,15 +25,19 @@ public sealed class VisitorTests : PlayTest
 
         OfferInVain("HINT_VERMITTLUNG_BAD_2");
         Player.Animal.props.properties.attitude++;
+        AnimalAdoption.instance.Properties = new() { MinimumAnimalCondition = 0.9f };
+        OfferInVain("HINT_VERMITTLUNG_BAD_2");
+        AnimalAdoption.instance.Properties = null;
         player.FindVisitor(visitor => visitor != dogLover);
         OfferInVain("HINT_VERMITTLUNG_BAD_1");
         Assert.True(player.FindHome());
         Seconds(3);
 
         var save = SaveData.currentData;
-        Assert.Equal((1, 1, 2, 1), (SaveData.coins, save.dailyNpcMatchSuccess, save.dailyNpcMatchFailed, afterRefusal));
+        Assert.Equal((1, 1, 3, 1), (SaveData.coins, save.dailyNpcMatchSuccess, save.dailyNpcMatchFailed, afterRefusal));
         Assert.Equal((1, false), (Visitors.CompletedCount, dogLover.FailedAdoption));
         Assert.Empty(Game.animalFactory.animals);
+        Assert.True(new DayReport(Game.dayCycle, []) is { npcMatchedAnimals: 1, npcFailedAnimals: 3, totalAnimalResult: 1 });
     }
 
     [EngineFact]
@@ -69,6 +73,11 @@ public sealed class VisitorTests : PlayTest
         var wishes = fitting.GetSaveData().NPCs!.SelectMany(id => NpcManager.GetNpc(id)!.wantedAnimals).ToList();
         Assert.NotEmpty(wishes);
         Assert.Equal(wishes, wishes.Intersect(animals));
+
+        Array.ForEach(NpcManager.instance.npcs, npc => npc.FailedAdoption = true);
+        Assert.False(NpcManager.GetRandomNPC().FailedAdoption);
+        Game.animalFactory.typeInfos = [];
+        Assert.Same(NpcManager.instance.npcs[3], NpcManager.GetRandomNPC());
     }
 
     private static void OfferInVain(string hint)
