@@ -17,6 +17,7 @@ public static class StoreArea
     public static SceneObject Build(ShelterParts parts)
     {
         var feedback = FeedbackDialog.Build();
+        var likePrompt = new RateWrapper { _supportEmail = Settings.Get("supportEmail") ?? "hello@lumbrook.example", Enabled = false };
         return new SceneObject("Store and services",
             parts.Store.With(new IngameStore
             {
@@ -28,7 +29,8 @@ public static class StoreArea
             new SceneObject("Tracking", new AnalyticsHelper()),
             new SceneObject("RateMyApp",
                 new RateMyApp { appIdFreeGoogle = Settings.Get("storeAppId") ?? LumbrookApp.Definition.Identifier },
-                new RateWrapper { _supportEmail = Settings.Get("supportEmail") ?? "hello@lumbrook.example" },
+                likePrompt,
+                new AfterTutorial { Sleeper = likePrompt },
                 new FeedbackPromptAfterAdoptions { _day = k_FirstFeedbackDay, widget = feedback }),
             CrossPromotion(parts.CrossPromo),
             Group("Store screens", new UIRect(), new Canvas { SortOrder = StoreOrder }, StoreScreen.Build(), BannerList.Build()),

@@ -20,7 +20,9 @@ public sealed class TutorialTests : PlayTest
         puppy.props.properties = new Properties { animalType = puppy.Kind };
         player.FollowTutorial(untilQuest: DUZTutorial.EndDayQuestId);
         Assert.Equal(1, Game.dayCycle.day);
+        Assert.False(Scenes.Find<RateWrapper>()!.Enabled);
         player.FollowTutorial();
+        Assert.True(Scenes.Find<RateWrapper>()!.Enabled);
 
         AssertAllWasLearned();
         Assert.DoesNotContain(ESound.InventoryDropBad, heard);
