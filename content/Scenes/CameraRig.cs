@@ -5,9 +5,13 @@ public static class CameraRig
 {
     private const int k_BehindAllScreens = -100;
 
+    /// <summary>Every pose is framed so that its doors and boards are in reach at this shape.</summary>
+    private const float k_NarrowestFraming = 4f / 3;
+
     public static SceneObject Build(ShelterParts parts)
     {
         parts.Rig.cam = parts.Camera;
+        parts.Camera.LeastAspect = k_NarrowestFraming;
         return new SceneObject("Camera rig",
             parts.Rig,
             new CamControl { cam = parts.Rig, standardTargets = [parts.MenuPose, parts.StartPose] },

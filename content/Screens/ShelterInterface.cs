@@ -37,6 +37,7 @@ public static class ShelterInterface
             Popups.Build(ui.popupGroup = new PopupManager(), parts.PreviewCamera),
             ItemBar.DragPreview(ui),
             Layers.FlyingCoins(new UICoins()).With(new Canvas { SortOrder = k_CoinsOrder }),
+            ui.shield = Layers.Shield().With(new Canvas { SortOrder = k_OverlayOrder }),
             Layers.Overlay(overlay).With(new Canvas { SortOrder = k_OverlayOrder }));
 
         UIGroup[] counters = [parts.Hud, day];

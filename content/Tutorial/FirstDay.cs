@@ -17,6 +17,7 @@ internal sealed partial class FirstDay
     private readonly AnimalBox m_Box;
 
     private readonly StepTask[] m_ToBox;
+    private readonly int m_LastQuestWithPuppy;
 
     public FirstDay(ShelterParts parts, GuideOverlay guide, Steps steps)
     {
@@ -31,11 +32,17 @@ internal sealed partial class FirstDay
         DailyRound();
         Cuddles();
         BallGame();
+        m_LastQuestWithPuppy = Quests.Count;
         Adoption();
         Evening();
     }
 
     public IReadOnlyList<TutorialSequenceTask> Quests => m_Book.Quests;
+
+    public bool CanResume(int quest) =>
+        quest >= 0 && quest < Quests.Count
+        && (Game.dayCycle.day == 1 || quest >= DUZTutorial.EndDayQuestId)
+        && (quest == 0 || quest > m_LastQuestWithPuppy || m_Box.animal != null);
 
     private bool IsInBox() => State == UIStateID.box && AnimalBox.selected == m_Box;
 

@@ -17,7 +17,8 @@ public static class TutorialArea
         var tutorial = parts.Tutorial;
         var guide = new GuideOverlay(parts.Professor.icon, parts.Hud);
         var steps = new Steps(tutorial, guide);
-        var quests = new FirstDay(parts, guide, steps).Quests;
+        var story = new FirstDay(parts, guide, steps);
+        tutorial.CanResume = story.CanResume;
 
         // The steps alone decide what may be tapped.
         tutorial.questIDBoxEnabled = tutorial.questIdProfEnabled = tutorial.questIdAllItemsEnabled = DUZTutorial.FinishedQuestId;
@@ -31,7 +32,7 @@ public static class TutorialArea
         return new SceneObject("Tutorial", tutorial, guide.Root,
             Sequence("Set-up", tutorial._setupSequencer = new Sequencer(),
                 Holding(new ParallelTask(), [.. locks, .. steps.Say(null), Show(guide, true)])),
-            Sequence("Quests", tutorial._sequencer = new SequencerWithStartIndex(), quests),
+            Sequence("Quests", tutorial._sequencer = new SequencerWithStartIndex(), story.Quests),
             Sequence("Clean-up", tutorial._cleanupSequencer = new Sequencer(),
                 Show(guide, false), new SetTutorialHighlightTarget()));
     }

@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using System.Reflection;
 
 namespace Lumbrook.Desktop;
 
@@ -16,8 +17,7 @@ public sealed class AssetPack : IPrecomputedAssets, IDisposable
     public static string UsualPath => Path.Combine(AppContext.BaseDirectory, "assets", "computed.zip");
 
     /// <summary>Changes whenever any code does that an asset could be computed with.</summary>
-    internal static string Build => string.Join(' ', Array.ConvertAll(
-        [typeof(Content.LumbrookApp), typeof(Game), typeof(Mesh), typeof(AssetCodec)], type => type.Module.ModuleVersionId));
+    internal static string Build => Stamp(module => module.ModuleVersionId);
 
     /// <summary>Null when the file is missing, damaged or from another build.</summary>
     public static AssetPack? Open(string path)
@@ -59,6 +59,9 @@ public sealed class AssetPack : IPrecomputedAssets, IDisposable
     }
 
     public void Dispose() => m_Archive.Dispose();
+
+    internal static string Stamp(Func<Module, Guid> versionOf) => string.Join(' ', Array.ConvertAll(
+        [typeof(Content.LumbrookApp), typeof(Game), typeof(Mesh), typeof(AssetCodec)], type => versionOf(type.Module)));
 
     internal static string EntryOf(ComputedAsset asset) => $"{asset.GetType().Name}/{asset.Name}";
 

@@ -120,9 +120,14 @@ public sealed partial class Player
         Press(tool);
         WaitFor(UIStateID.stroke);
         WaitUntil(Animal.GetFollower().IsAtTarget, $"{Animal.Name} to hold still");
+        FinishRubbing();
+        WaitFor(UIStateID.box);
+    }
+
+    private void FinishRubbing()
+    {
         var middle = AwaitSight(Animal, dropping: false);
         Rub(middle - At(0.06f, 0), middle + At(0.06f, 0), () => MinigameManager.activeMinigame == MinigameType.Stroke);
-        WaitFor(UIStateID.box);
     }
 
     private void Rub(Vector2 from, Vector2 to, Func<bool> isWanted)

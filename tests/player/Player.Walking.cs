@@ -6,6 +6,8 @@ public sealed partial class Player
     private const int k_MostPans = 12;
     private const int k_AimSteps = 6;
 
+    private static readonly Vector2[] s_Around = [default, new(-0.01f, 0), new(0.01f, 0), new(0, -0.01f), new(0, 0.01f)];
+
     /// <summary>The box that she is in.</summary>
     public static AnimalBox Box => AnimalBox.selected ?? throw new InvalidOperationException("The player is in no box.");
 
@@ -48,7 +50,11 @@ public sealed partial class Player
         var (from, to) = (At(0.5f + half.X, 0.5f + half.Y), At(0.5f - half.X, 0.5f - half.Y));
         if (Vector2.Distance(from, to) <= 2 * EventSystem.Current!.DragThreshold + SceneInput.maxTapDistance * Screen.Size.Length())
             return;
-        Drag(from, to);
+        Grab(from);
+        Move(from, to, k_DragSeconds);
+        // She slows down before she lets go, or with long frames the camera would coast far past the place.
+        Move(to, to + Vector2.One, k_DragSeconds);
+        Release(to + Vector2.One);
 
         var before = new Vector3(float.NaN);
         WaitUntil(() => before == (before = Camera.Main.Transform.Position), "the camera to stop coasting");
@@ -99,7 +105,9 @@ public sealed partial class Player
     private static bool OpensClipboardToo(IClickable clickable) =>
         clickable is Clickable { type: ClickableType.clipboard, target: AnimalBox };
 
-    private static bool IsOpenScene(Vector2 point) => EventSystem.ObjectAt(point)?.Get<SceneInput>() != null;
+    /// <summary>With some room around it, since a button nearby may be bobbing.</summary>
+    private static bool IsOpenScene(Vector2 point) =>
+        Array.TrueForAll(s_Around, step => EventSystem.ObjectAt(point + step * Screen.Height)?.Get<SceneInput>() != null);
 
     private static IEnumerable<Vector2> PointsOn(Bounds bounds)
     {

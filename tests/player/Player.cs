@@ -27,7 +27,7 @@ public sealed partial class Player(Action<InputEvent> send, Action runFrame)
         for (var end = Clock.RealTime + seconds; !happened(); runFrame())
         {
             if (Clock.RealTime > end)
-                throw new TimeoutException($"Waited in vain for {what}; the screen is {State}, the popup {OpenPopup?.type}.");
+                throw new TimeoutException($"Waited in vain for {what}; {Whereabouts}.");
         }
     }
 
@@ -87,8 +87,7 @@ public sealed partial class Player(Action<InputEvent> send, Action runFrame)
     public void Press(string name)
     {
         Button? found = null;
-        WaitUntil(() => (found = Scenes.FindAll<Button>().Find(button => button.Name == name && CanPress(button))) != null,
-            $"a button {name}");
+        WaitUntil(() => (found = FindButton(name)) != null, $"a button {name}");
         Press(found!);
     }
 
@@ -97,6 +96,8 @@ public sealed partial class Player(Action<InputEvent> send, Action runFrame)
     public static bool CanSee(Control control) =>
         new Rect(0, 0, Screen.Width, Screen.Height).Contains(control.Rect.ScreenRect.Center)
         && EventSystem.ObjectAt(control.Rect.ScreenRect.Center)?.GetAbove<Control>() == control;
+
+    private static Button? FindButton(string name) => Scenes.FindAll<Button>().Find(button => button.Name == name && CanPress(button));
 
     private Vector2 Await(Control control)
     {

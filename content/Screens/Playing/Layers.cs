@@ -13,6 +13,8 @@ public static class Layers
     public static SceneObject FlyingCoins(UICoins coins) =>
         Group("Flying coins", Stretch(), coins, coins.coinTemplate = Icon(Pictures.Coin, Sized(68, 68)).Hidden().Owner);
 
+    public static SceneObject Shield() => Group("Shield", Stretch(), new ImageView { Color = Color.Clear });
+
     public static SceneObject Overlay(OverlaySwitcher overlay)
     {
         var picture = Backdrop.Build().Owner;

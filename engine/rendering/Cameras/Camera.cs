@@ -27,6 +27,8 @@ public sealed class Camera : Behaviour
     public bool UseOcclusion;
     /// <summary>Width over height, where it is not to follow the target's shape.</summary>
     public float? FixedAspect;
+    /// <summary>On a target narrower than this the view grows upwards and downwards, and loses nothing at its sides.</summary>
+    public float LeastAspect;
     /// <summary>Paints every object in place of its own shader.</summary>
     public Shader? ReplacementShader;
     /// <summary>The tag by which each object picks its variant of <see cref="ReplacementShader"/>.</summary>
@@ -74,7 +76,8 @@ public sealed class Camera : Behaviour
 
     /// <summary>Half the width and height of what is seen at a depth.</summary>
     public Vector2 HalfExtentAt(float depth) =>
-        new Vector2(Aspect, 1) * (Orthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView * Maths.ToRadians / 2));
+        new Vector2(Aspect, 1) * MathF.Max(LeastAspect / Aspect, 1)
+        * (Orthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView * Maths.ToRadians / 2));
 
     /// <summary>The ray from the near plane through a point of the screen.</summary>
     public Ray RayThrough(Vector2 screenPoint)
@@ -106,7 +109,7 @@ public sealed class Camera : Behaviour
         (FieldOfView, Orthographic, OrthographicSize) = (other.FieldOfView, other.Orthographic, other.OrthographicSize);
         (Near, Far, FixedAspect, Order) = (other.Near, other.Far, other.FixedAspect, other.Order);
         (Clear, Background, Target) = (other.Clear, other.Background, other.Target);
-        (LayerMask, UseOcclusion) = (other.LayerMask, other.UseOcclusion);
+        (LayerMask, UseOcclusion, LeastAspect) = (other.LayerMask, other.UseOcclusion, other.LeastAspect);
         (Transform.Position, Transform.Rotation) = (other.Transform.Position, other.Transform.Rotation);
     }
 

@@ -59,7 +59,7 @@ public sealed partial class Achievements
         // Nothing of the slot played before may stay in an achievement that has no record in this one.
         foreach (var info in instance.achievements)
             info.SetData(0f, 0);
-        foreach (var record in records)
+        foreach (var record in records.OfType<AchievementSavaData>())
             FindInfo(record.type, record.animal)?.SetData(record);
     }
 

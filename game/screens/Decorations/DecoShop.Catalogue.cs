@@ -34,7 +34,7 @@ public sealed partial class DecoShop
             return (item.idOld >= 0 && (oldMask & (1 << item.idOld)) != 0, item.isNew);
         if (records == null)
             return (false, true);
-        return Array.Find(records, record => record.id == item.id) is { } saved ? (saved.purchased, !saved.shown) : (false, false);
+        return Array.Find(records, record => record?.id == item.id) is { } saved ? (saved.purchased, !saved.shown) : (false, false);
     }
 
     private void FitGridToItems()

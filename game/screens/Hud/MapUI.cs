@@ -50,8 +50,8 @@ public sealed class MapUI : UIGroup
     {
         CamControl.onTransitionFinished -= OnReached;
 
-        // The player may have left for the title screen while the camera was on its way.
-        if (Game.isIngame)
+        // The player may have opened another screen, or left for the title, while the camera was on its way.
+        if (!UISystem.IsTransitionActive() && UISystem.currentState?.Contains(this) == true)
             m_CurrentBox?.OnClick(null);
     }
 

@@ -38,6 +38,7 @@ public sealed partial class UISystem : Behaviour
 
     public static void SetState(UIStateID state, UIStateStyle style)
     {
+        RaiseShield();
         nextState = FindStateData(state);
         currentStateChangeStyle = style;
         if (nextState == null)
@@ -61,6 +62,7 @@ public sealed partial class UISystem : Behaviour
     /// <summary>Hides the groups of a state that was entered additively; the state below returns once they have hidden.</summary>
     public static void RevertAdditiveState(UIStateID state, bool setCamFree)
     {
+        RaiseShield();
         nextState = lastNonAdditiveState ?? Array.Find(instance.states, AreAllGroupsActive) ?? nextState;
         foreach (var group in FindStateData(state)?.visibleGroups ?? [])
             group.Show(false, state, state, false);

@@ -17,6 +17,9 @@ public sealed class DUZTutorial : Behaviour
     public int questIdProfEnabled;
     public Button[] _buttonReferences = [];
 
+    /// <summary>Whether a quest exists and fits the shelter as it was loaded, which in a damaged save it may not.</summary>
+    public Predicate<int> CanResume = _ => true;
+
     private bool _isEndDayEnabled;
     private bool _startSequencer;
     private bool _canDropOnShelf;

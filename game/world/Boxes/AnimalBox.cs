@@ -75,6 +75,12 @@ public sealed partial class AnimalBox : ClickTarget
             Log.Warning("cannot drop item in box which does not have the camera focus");
             return false;
         }
+        if (item.targetType == AnimalTargetType.Dirt)
+        {
+            // The full bucket stays in the bar in every box, so this is the player's slip and no fault of the box.
+            SoundPlayer.Instance.Play(ESound.InventoryDropBad);
+            return false;
+        }
         if (GetTargetByType(item.targetType) is { } target)
             return target.OnItemDroppedOnBox(item);
         Log.Error($"there is no suitable target in this box: {item.targetType}");

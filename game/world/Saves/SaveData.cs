@@ -107,6 +107,15 @@ public sealed partial class SaveData
             questId = 0;
             tutorialQuestId = DUZTutorial.FinishedQuestId;
         }
+        if (tutorialQuestId != DUZTutorial.FinishedQuestId && !Game.tutorial.CanResume(tutorialQuestId))
+        {
+            Log.Warning($"skipping tutorial because quest {tutorialQuestId} doesn't fit this game");
+            tutorialQuestId = DUZTutorial.FinishedQuestId;
+        }
+
+        // Only the tutorial lets visitors in, and without their button no day could end.
+        npcsEnabled |= tutorialQuestId == DUZTutorial.FinishedQuestId;
+
         if (giftIds == null)
         {
             Log.Warning("savegame migration: giftIds");

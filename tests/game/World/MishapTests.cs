@@ -1,0 +1,64 @@
+namespace Lumbrook.Tests;
+
+/// <summary>Hasty taps, odd windows and damaged saves that once broke a game.</summary>
+public sealed class MishapTests : PlayTest
+{
+    [EngineFact]
+    public void TapsOnTheWayToTheTitleEnterNoBox()
+    {
+        Play(AnimalType.Dog);
+        player.PressKey(Key.Escape);
+        for (var frame = 0; frame < 120; frame++)
+        {
+            if (Game.animalFactory.boxes.Select(box => Player.Aim(box)).FirstOrDefault(point => point != null) is { } point)
+                Host.Send(InputEvent.MouseDown(point), InputEvent.MouseUp(point));
+            Frames();
+        }
+        Assert.Equal(UIStateID.start, Player.State);
+        Assert.Null(AnimalBox.selected);
+    }
+
+    [EngineFact]
+    public void AScreenOpenedWhileTheMapFliesToABoxStaysAndCloses()
+    {
+        Play(AnimalType.Dog);
+        player.Press("Map");
+        player.Press("Dog");
+        IngameUI.instance!.OnButton("achievements");
+        Seconds(2);
+        Assert.Equal(UIStateID.achievements, Player.State);
+        player.Press("Close");
+        player.WaitFor(UIStateID.ingame);
+    }
+
+    [EngineFact]
+    public void InATallWindowTheBoardIsInReachAndTheBucketDroppedInTheBoxIsOnlyRefused()
+    {
+        Host.Resize(800, 1200);
+        Play(AnimalType.Dog);
+        player.EnterBox(AnimalType.Dog);
+        player.DoDailyRound();
+        var heard = Listen();
+        player.Drag(AnimalTargetType.Dirt, onto: Player.Box);
+        Assert.Contains(ESound.InventoryDropBad, heard);
+        Assert.True(Inventory.IsDirtBucketInInventory());
+    }
+
+    [EngineTheory]
+    [InlineData(DUZTutorial.FinishedQuestId, 5)]
+    [InlineData(-1, 1)]
+    [InlineData(998, 1)]
+    [InlineData(0, 30)]
+    [InlineData(5, 1)]
+    public void ASaveWithHolesOrAQuestThatDoesNotFitCanEndItsDay(int quest, int day)
+    {
+        Play(game =>
+        {
+            (game.tutorialQuestId, game.day, game.npcsEnabled) = (quest, day, false);
+            (game.deco, game.achievements) = ([null!], [null!]);
+        });
+        player.FindWayToYard();
+        player.EndDay();
+        Assert.Equal(day + 1, Game.dayCycle.day);
+    }
+}

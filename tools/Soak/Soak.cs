@@ -1,0 +1,67 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using Lumbrook.Content;
+using Lumbrook.Desktop;
+
+namespace Lumbrook.Tools;
+
+/// <summary>Tries to break the game and to make it lose a save. Each trial is one seed in a process of its own, so it can be replayed.</summary>
+public static class Soak
+{
+    /// <summary>The one ordeal in a window, which needs the models and pictures.</summary>
+    private const string k_Kills = "kills";
+    private const int k_TrialsAtOnce = 3;
+    private const int k_MostFailuresShown = 40;
+
+    private static readonly Ordeal[] s_Ordeals =
+    [
+        new(k_Kills, KillTrial.Run, Trials: 20, ShortTrials: 1),
+        new("monkey", MonkeyTrial.Run, Trials: 42, ShortTrials: 2),
+        new("saves", SaveTrial.Run, Trials: 10, ShortTrials: 1),
+        new("preferences", PreferencesTrial.Run, Trials: 10, ShortTrials: 1),
+        new("banners", BannerTrial.Run, Trials: 10, ShortTrials: 1),
+        new("starts", StartTrial.Run, Trials: 12, ShortTrials: 1),
+        new("full-disk", FullDiskTrial.Run, Trials: 4, ShortTrials: 1),
+    ];
+
+    public static IEnumerable<string> Names => s_Ordeals.Select(ordeal => ordeal.Name);
+
+    public static int Run(bool isShort) => Conduct(
+        from ordeal in s_Ordeals
+        from seed in Enumerable.Range(1, isShort ? ordeal.ShortTrials : ordeal.Trials)
+        select (ordeal.Name, seed));
+
+    public static int Run(string name, int firstSeed, int lastSeed) =>
+        Conduct(Enumerable.Range(firstSeed, lastSeed - firstSeed + 1).Select(seed => (name, seed)));
+
+    /// <summary>Runs one trial in this process.</summary>
+    public static int Run(string name, int seed) => Trial.Run(seed, s_Ordeals.Single(ordeal => ordeal.Name == name).Run);
+
+    private static int Conduct(IEnumerable<(string Name, int Seed)> trials)
+    {
+        if (trials.Any(trial => trial.Name == k_Kills))
+            AssetBaker.Bake(AssetPack.UsualPath, () => LumbrookApp.Definition);
+        var (watch, totals, failures) = (Stopwatch.StartNew(), new SortedDictionary<string, long>(), 0);
+        var queue = Partitioner.Create(trials, EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(queue, new ParallelOptions { MaxDegreeOfParallelism = k_TrialsAtOnce }, trial =>
+        {
+            var outcome = TrialOutcome.Of(trial.Name, trial.Seed);
+            lock (totals)
+            {
+                foreach (var (figure, value) in outcome.Figures)
+                    totals[figure] = totals.GetValueOrDefault(figure) + value;
+                if (outcome.Failure != null && ++failures <= k_MostFailuresShown)
+                    Console.Error.WriteLine($"Failed; replay with ./dev soak {trial.Name} {trial.Seed}\n{outcome.Failure}\n");
+            }
+        });
+
+        foreach (var (figure, value) in totals)
+            Bench.Print(figure, value);
+        Bench.Print("seconds", Math.Round(watch.Elapsed.TotalSeconds));
+        Bench.Print("failures", failures);
+        return failures == 0 ? 0 : 1;
+    }
+
+    /// <summary>One way of mistreating the game, and how many seeds of it the full and the short soak try.</summary>
+    private sealed record Ordeal(string Name, Action<Trial> Run, int Trials, int ShortTrials);
+}
