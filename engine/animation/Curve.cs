@@ -9,8 +9,6 @@ public sealed class Curve : Asset
     /// <summary>A smooth curve; the keys are in order of time.</summary>
     public Curve(params (float Time, float Value)[] keys) => m_Keys = keys;
 
-    public IReadOnlyList<(float Time, float Value)> Keys => m_Keys;
-
     public float Duration => m_Keys is [.., var last] ? last.Time : 0;
 
     public static Curve Linear(params (float Time, float Value)[] keys) => new(keys) { m_IsLinear = true };

@@ -14,7 +14,8 @@ public sealed class Mixer : Asset
     }
 
     /// <summary>Every mixer in memory, whether or not a scene uses it.</summary>
-    public static IEnumerable<Mixer> Loaded => s_Loaded.Select(reference => reference.TryGetTarget(out var mixer) ? mixer : null).OfType<Mixer>();
+    public static IEnumerable<Mixer> Loaded =>
+        s_Loaded.Select(reference => reference.TryGetTarget(out var mixer) ? mixer : null).OfType<Mixer>();
 
     /// <summary>Adds a group whose volume is the parameter of that name, starting at 0 dB.</summary>
     public MixerGroup AddGroup(string parameter, MixerGroup? parent = null)
@@ -43,5 +44,6 @@ public sealed class MixerGroup : Asset
 
     internal MixerGroup(Mixer mixer, MixerGroup? parent) => (m_Mixer, m_Parent) = (mixer, parent);
 
-    internal float Gain => (m_Mixer.TryGetDecibels(Name, out var decibels) ? MathF.Pow(10, decibels / 20) : 1) * (m_Parent?.Gain ?? 1);
+    internal float Gain =>
+        (m_Mixer.TryGetDecibels(Name, out var decibels) ? MathF.Pow(10, decibels / 20) : 1) * (m_Parent?.Gain ?? 1);
 }

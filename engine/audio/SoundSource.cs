@@ -18,8 +18,6 @@ public sealed class SoundSource : Behaviour
 
     public bool Loop { get; set; }
 
-    public bool PlayOnEnable { get; set; }
-
     public float Volume { get; set; } = 1;
 
     /// <summary>The speed of play; it can't run backwards.</summary>
@@ -27,8 +25,6 @@ public sealed class SoundSource : Behaviour
 
     /// <summary>From -1, left, to 1, right.</summary>
     public float Pan { get; set; }
-
-    public bool Mute { get; set; }
 
     /// <summary>From 0, the same everywhere, to 1, fading and panning with the listener's place.</summary>
     public float SpatialBlend { get; set; }
@@ -76,10 +72,7 @@ public sealed class SoundSource : Behaviour
     }
 
     /// <summary>True while the clip or a one-shot plays.</summary>
-    public bool IsPlaying => !IsPaused && Audio.IsPlaying(this);
-
-    [field: NotCopied]
-    internal bool IsPaused { get; private set; }
+    public bool IsPlaying => Audio.IsPlaying(this);
 
     public void Play()
     {
@@ -94,17 +87,13 @@ public sealed class SoundSource : Behaviour
     public void Stop()
     {
         Audio.StopAll(this);
-        (IsPaused, m_StartTime) = (false, 0);
+        m_StartTime = 0;
     }
-
-    public void Pause() => IsPaused = true;
-
-    public void Resume() => IsPaused = false;
 
     /// <summary>The loudness in the left and the right ear.</summary>
     internal Vector2 Gains()
     {
-        var gain = Mute ? 0 : Volume * SoundListener.Volume * (Group?.Gain ?? 1);
+        var gain = Volume * SoundListener.Volume * (Group?.Gain ?? 1);
         var pan = Pan;
         if (SpatialBlend > 0 && SoundListener.Current is { } listener)
         {
@@ -117,12 +106,6 @@ public sealed class SoundSource : Behaviour
             pan = Maths.Lerp(pan, side * MathF.Cos(Spread / 2 * Maths.ToRadians), SpatialBlend);
         }
         return new Vector2(Maths.Clamp01(1 - pan), Maths.Clamp01(1 + pan)) * gain;
-    }
-
-    protected override void OnEnable()
-    {
-        if (PlayOnEnable)
-            Play();
     }
 
     protected override void OnDisable() => Stop();
@@ -140,7 +123,6 @@ public sealed class SoundSource : Behaviour
         if (clip == null || !Enabled || IsDestroyed || !Owner.ActiveInScene)
             return null;
 
-        IsPaused = false;
         if (!clip.IsReady && clip.IsPrecomputed)
             clip.Prepare();
         var voice = new Voice(this, clip, volume, isOneShot);

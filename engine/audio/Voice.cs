@@ -62,7 +62,7 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bo
             return;
         }
 
-        m_IsHeld = source.IsPaused || (SoundListener.Paused && !source.IgnoresListenerPause);
+        m_IsHeld = SoundListener.Paused && !source.IgnoresListenerPause;
         m_TargetGains = mayBeHeard ? source.Gains() * volume : Vector2.Zero;
         (m_Pitch, m_Loops) = (source.Pitch * DopplerShift(seconds), source.Loop && !isOneShot);
         m_OwnOpening = SoundFilter.OpeningAt(source.IgnoresOwnFilter ? null : source);

@@ -23,7 +23,6 @@ public sealed class Pad(int id, string name)
     public float Axis(PadAxis axis) => Axes[(int)axis];
     public bool IsDown(PadButton button) => Buttons.IsDown((int)button);
     public bool WasPressed(PadButton button) => Buttons.WasPressed((int)button);
-    public bool WasReleased(PadButton button) => Buttons.WasReleased((int)button);
 
     /// <summary>Runs the slow and the fast motor with strengths from 0 to 1.</summary>
     public void Rumble(float low, float high, float seconds) =>

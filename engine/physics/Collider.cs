@@ -20,7 +20,8 @@ public abstract class Collider : Behaviour
         var origin = Vector3.Transform(ray.Origin, toLocal) - Center;
         if (!Intersect(origin, Vector3.TransformNormal(ray.Direction, toLocal), out var distance, out var normal) || distance < 0)
             return false;
-        hit = new RayHit(this, ray.At(distance), Vector3.TransformNormal(normal, Matrix4x4.Transpose(toLocal)).Normalized(), distance);
+        var worldNormal = Vector3.TransformNormal(normal, Matrix4x4.Transpose(toLocal)).Normalized();
+        hit = new RayHit(this, ray.At(distance), worldNormal, distance);
         return true;
     }
 

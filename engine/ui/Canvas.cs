@@ -65,11 +65,9 @@ public sealed class Canvas : Behaviour
     {
         if (Transform is not UIRect rect || rect.Parent is UIRect)
             return;
-        var scale = new Vector3(ScaleFactor);
-        rect.Size = new Vector2(Screen.Width, Screen.Height) / ScaleFactor;
-        rect.Offset = new Vector2(Screen.Width, Screen.Height) * rect.Pivot;
-        if (rect.LocalScale != scale)
-            rect.LocalScale = scale;
+        rect.Size = Screen.Size / ScaleFactor;
+        rect.Offset = Screen.Size * rect.Pivot;
+        rect.LocalScale = new Vector3(ScaleFactor);
     }
 
     // An insertion sort keeps canvases of one order as they came, and costs nothing once they are sorted.

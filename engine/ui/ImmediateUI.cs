@@ -26,7 +26,7 @@ public static class ImmediateUI
 
     internal static void Draw(UIDrawList list)
     {
-        var painter = new UIPainter(list, 1) { Clip = new Rect(0, 0, Screen.Width, Screen.Height) };
+        var painter = new UIPainter(list, 1) { Clip = new Rect(Vector2.Zero, Screen.Size) };
         for (var i = 0; i < s_Buttons.Count; i++)
         {
             var (area, text) = s_Buttons[i];

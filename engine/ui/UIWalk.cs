@@ -6,7 +6,7 @@ namespace Korvel.Engine;
 internal static class UIWalk
 {
     public static void Draw(Canvas canvas, UIDrawList list) =>
-        Draw(canvas.Owner, new UIPainter(list, canvas.ScaleFactor) { Clip = new Rect(0, 0, Screen.Width, Screen.Height) });
+        Draw(canvas.Owner, new UIPainter(list, canvas.ScaleFactor) { Clip = new Rect(Vector2.Zero, Screen.Size) });
 
     public static void Hit(Canvas canvas, Vector2 point, List<Graphic> hits) => Hit(canvas.Owner, point, hits);
 

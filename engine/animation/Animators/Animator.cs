@@ -6,12 +6,10 @@ public sealed class Animator : Behaviour
     [NotCopied] private readonly Dictionary<string, float> m_Values = [];
     [NotCopied] private LayerRun[]? m_Layers;
 
-    public AnimatorGraph Graph { get; set; } = null!;
+    public AnimatorGraph Graph { get; set => (field, m_Layers) = (value, null); } = null!;
 
     /// <summary>Keeps moving at time scale 0.</summary>
     public bool UseRealTime { get; set; }
-
-    public float Speed { get; set; } = 1;
 
     /// <summary>The first layer's state; during a fade, the one faded to.</summary>
     public AnimatorStateInfo State => Layers[0].Info;
@@ -27,8 +25,6 @@ public sealed class Animator : Behaviour
     public void SetTrigger(string name) => SetFloat(name, 1);
 
     public void ResetTrigger(string name) => SetFloat(name, 0);
-
-    public void SetInt(string name, int value) => SetFloat(name, value);
 
     /// <summary>A parameter that the graph doesn't declare starts at 0 and is no trigger.</summary>
     public float GetFloat(string name) =>
@@ -76,7 +72,7 @@ public sealed class Animator : Behaviour
 
     protected override void OnDisable() => Rebind();
 
-    protected override void OnAnimate() => Step((UseRealTime ? Math.Min(Clock.RealDelta, Clock.MaxDelta) : Clock.Delta) * Speed);
+    protected override void OnAnimate() => Step(UseRealTime ? Math.Min(Clock.RealDelta, Clock.MaxDelta) : Clock.Delta);
 
     private void ShowPose()
     {

@@ -36,14 +36,6 @@ public sealed class AnimatorGraph : Asset
         return state;
     }
 
-    /// <summary>A transition from every other state of the newest layer, tested before those states' own.</summary>
-    public AnimatorTransition FromAny(AnimatorState target)
-    {
-        var transition = new AnimatorTransition(target);
-        m_Layers[^1].FromAny.Add(transition);
-        return transition;
-    }
-
     /// <summary>Begins a further state machine that runs beside the first, "Main", on the same parameters.</summary>
     public AnimatorGraph AddLayer(string name = "")
     {
@@ -58,8 +50,6 @@ internal sealed class GraphLayer(string name)
     public string Name => name;
 
     public List<AnimatorState> States { get; } = [];
-
-    public List<AnimatorTransition> FromAny { get; } = [];
 }
 
 /// <summary>A clip with the ways that lead on from it.</summary>

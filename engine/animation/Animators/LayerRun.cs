@@ -56,7 +56,7 @@ internal sealed class LayerRun(Animator animator, GraphLayer layer, Poser poser)
 
         if (m_Request is var (requested, fadeSeconds))
             Enter(requested, fadeSeconds);
-        else if ((TakeDue(layer.FromAny, except: m_State) ?? TakeDue(m_State.Transitions, except: null)) is { } transition)
+        else if (TakeDue() is { } transition)
             Enter(transition.Target, transition.FadeSeconds);
     }
 
@@ -67,11 +67,11 @@ internal sealed class LayerRun(Animator animator, GraphLayer layer, Poser poser)
         poser.Pose(m_State.Clip, m_Time, fade);
     }
 
-    private AnimatorTransition? TakeDue(List<AnimatorTransition> transitions, AnimatorState? except)
+    private AnimatorTransition? TakeDue()
     {
-        foreach (var transition in transitions)
+        foreach (var transition in m_State.Transitions)
         {
-            if (transition.Target != except && transition.TryTake(animator, Info.Phase))
+            if (transition.TryTake(animator, Info.Phase))
                 return transition;
         }
         return null;

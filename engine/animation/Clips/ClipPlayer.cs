@@ -77,7 +77,9 @@ public sealed class ClipPlayer : Behaviour
     public void JumpToEnd(string name)
     {
         Play(name);
-        m_Current?.Time = m_Current.Length;
+        if (this[name] is not { } state)
+            return;
+        state.Time = state.Length;
         Sample();
         Stop();
     }
@@ -131,10 +133,4 @@ public sealed class ClipState(string name, AnimationClip clip)
     public float Speed { get; set; } = 1;
 
     public float Length => Clip.Length;
-
-    public float Phase
-    {
-        get => Clip.PhaseAt(Time);
-        set => Time = value * Length;
-    }
 }

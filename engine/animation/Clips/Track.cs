@@ -20,6 +20,7 @@ internal abstract class Track(string path)
     public virtual Vector4 Blend(Vector4 from, Vector4 to, float weight) => Vector4.Lerp(from, to, weight);
 }
 
+/// <summary>Animates a local position.</summary>
 internal sealed class PositionTrack(string path, Func<float, Vector3> function) : Track(path)
 {
     public override Vector4 Evaluate(float phase) => function(phase).AsVector4();
@@ -29,6 +30,7 @@ internal sealed class PositionTrack(string path, Func<float, Vector3> function) 
     public override Vector4? Read(EngineObject target) => ((Transform)target).LocalPosition.AsVector4();
 }
 
+/// <summary>Animates a local scale.</summary>
 internal sealed class ScaleTrack(string path, Func<float, Vector3> function) : Track(path)
 {
     public override Vector4 Evaluate(float phase) => function(phase).AsVector4();
@@ -38,6 +40,7 @@ internal sealed class ScaleTrack(string path, Func<float, Vector3> function) : T
     public override Vector4? Read(EngineObject target) => ((Transform)target).LocalScale.AsVector4();
 }
 
+/// <summary>Animates a local rotation, and blends it the short way round.</summary>
 internal sealed class RotationTrack(string path, Func<float, Quaternion> function) : Track(path)
 {
     public override Vector4 Evaluate(float phase) => function(phase).AsVector4();
@@ -50,6 +53,7 @@ internal sealed class RotationTrack(string path, Func<float, Quaternion> functio
         Quaternion.Lerp(from.AsQuaternion(), to.AsQuaternion(), weight).AsVector4();
 }
 
+/// <summary>Switches an object on and off, at once even during a fade.</summary>
 internal sealed class ActiveTrack(string path, Func<float, bool> function) : Track(path)
 {
     public override EngineObject? FindTarget(SceneObject root) => root.Child(Path);
@@ -61,7 +65,9 @@ internal sealed class ActiveTrack(string path, Func<float, bool> function) : Tra
     public override Vector4 Blend(Vector4 from, Vector4 to, float weight) => to;
 }
 
-internal sealed class ValueTrack<T>(string path, Func<float, float> function, Action<T, float> write) : Track(path) where T : Component
+/// <summary>Animates any number of a component through a function that writes it.</summary>
+internal sealed class ValueTrack<T>(string path, Func<float, float> function, Action<T, float> write) : Track(path)
+    where T : Component
 {
     public override object Property => write;
 

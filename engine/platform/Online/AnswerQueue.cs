@@ -9,16 +9,7 @@ public sealed class AnswerQueue
 
     internal void Deliver()
     {
-        for (int due = m_Waiting.Count; due > 0; due--)
-        {
-            try
-            {
-                m_Waiting.Dequeue()();
-            }
-            catch (Exception exception)
-            {
-                Log.Exception(exception);
-            }
-        }
+        for (var due = m_Waiting.Count; due > 0; due--)
+            Log.Guard(m_Waiting.Dequeue(), "answer of a service");
     }
 }

@@ -65,4 +65,12 @@ public static class Files
     public static void Delete(string path) => App.Host.Files.Delete(path);
 
     public static void CreateFolder(string path) => App.Host.Files.CreateFolder(path);
+
+    /// <summary>Keeps a damaged file under a name of its own, out of the way of a new one.</summary>
+    internal static void SetAside(string path)
+    {
+        var names = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}");
+        if (Exists(path))
+            Move(path, names.First(name => !Exists(name)));
+    }
 }

@@ -1,6 +1,6 @@
 namespace Korvel.Engine;
 
-/// <summary>Numbers and texts that outlast the run, each key holding one value; a change is on disk by the end of its frame.</summary>
+/// <summary>Numbers and texts that outlast the run, one to a key; a change is on disk by the end of its frame.</summary>
 public static class Preferences
 {
     private static Dictionary<string, object> s_Values = [];
@@ -24,13 +24,7 @@ public static class Preferences
 
     public static void Delete(string key) => s_Changed |= s_Values.Remove(key);
 
-    public static void DeleteAll()
-    {
-        s_Changed |= s_Values.Count > 0;
-        s_Values.Clear();
-    }
-
-    /// <summary>Writes now. A write that failed is tried again with the next change and at the next pause, not every frame.</summary>
+    /// <summary>Writes now; a failed write is tried again with the next change or pause, not in every frame.</summary>
     public static void Flush()
     {
         if (s_File == null || !(s_Changed || (s_LastWriteFailed && App.IsPaused)))

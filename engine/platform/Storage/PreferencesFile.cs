@@ -8,7 +8,8 @@ namespace Korvel.Engine;
 /// <summary>The preferences on disk: the file, the previous good one as a backup, and damaged ones set aside.</summary>
 internal sealed class PreferencesFile(string folder)
 {
-    private static readonly JsonWriterOptions s_Readable = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonWriterOptions s_Readable =
+        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     private readonly string m_Path = Path.Combine(folder, "preferences.json");
     private readonly string m_BackupPath = Path.Combine(folder, "preferences.backup.json");
@@ -23,7 +24,7 @@ internal sealed class PreferencesFile(string folder)
         try
         {
             for (; m_InTheWay.Count > 0; m_InTheWay.RemoveAt(0))
-                SetAside(m_InTheWay[0]);
+                Files.SetAside(m_InTheWay[0]);
             Files.Replace(m_Path, Format(values), m_BackupPath);
             return true;
         }
@@ -50,20 +51,13 @@ internal sealed class PreferencesFile(string folder)
 
         try
         {
-            SetAside(path);
+            Files.SetAside(path);
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
             m_InTheWay.Add(path);
         }
         return null;
-    }
-
-    private static void SetAside(string path)
-    {
-        var names = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}");
-        if (Files.Exists(path))
-            Files.Move(path, names.First(name => !Files.Exists(name)));
     }
 
     private static Dictionary<string, object> Parse(byte[] bytes)

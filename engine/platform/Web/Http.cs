@@ -25,7 +25,7 @@ public static class Http
     public static HttpFetch Get(string url, int maxBytes = k_DefaultMaxBytes, TimeSpan? timeout = null) =>
         new(Download(url, maxBytes, timeout ?? s_DefaultTimeout));
 
-    /// <summary>Downloads a PNG or JPEG within both limits and answers it as a PNG, which is made off the main thread too.</summary>
+    /// <summary>Downloads a PNG or JPEG within both limits and answers it as a PNG, made off the main thread.</summary>
     public static HttpFetch GetPng(string url, int maxBytes, int maxPixels)
     {
         var download = Download(url, maxBytes, s_DefaultTimeout);

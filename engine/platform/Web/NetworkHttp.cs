@@ -8,7 +8,8 @@ public sealed class NetworkHttp : IHttp
     private readonly Lazy<HttpClient> m_Client = new(() => new HttpClient { Timeout = Timeout.InfiniteTimeSpan });
 
     /// <summary>True while any interface is up, loopback included, since a server may be on this machine.</summary>
-    public bool IsReachable => NetworkInterface.GetAllNetworkInterfaces().Any(link => link.OperationalStatus != OperationalStatus.Down);
+    public bool IsReachable =>
+        NetworkInterface.GetAllNetworkInterfaces().Any(link => link.OperationalStatus != OperationalStatus.Down);
 
     public Task<byte[]> Get(Uri address, int maxBytes, TimeSpan timeout) => Task.Run(async () =>
     {

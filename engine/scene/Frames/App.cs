@@ -32,7 +32,7 @@ public static class App
         foreach (var hook in definition.StartHooks)
             Log.Guard(hook, "start hook");
         if (definition.Scenes.Count > 0)
-            Scenes.Open(definition.Scenes[0], additive: false);
+            Scenes.Open(definition.Scenes[0]);
         Clock.Resynchronise();
     }
 
@@ -42,7 +42,7 @@ public static class App
         Scenes.AdvanceLoads();
         Host.Online.Answers.Deliver();
         Input.Poll();
-        EventSystem.ProcessAll();
+        Log.Guard(EventSystem.ProcessAll, "UI events");
 
         Stages.RunFirstFrames();
         while (Clock.TakeFixedStep())

@@ -28,8 +28,6 @@ public static class Chance
         }
     }
 
-    public static Vector3 InUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
-
     public static void Seed(int seed) => s_Random = new Random(seed);
 
     /// <summary>An empty range answers its minimum.</summary>

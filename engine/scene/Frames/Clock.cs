@@ -6,7 +6,8 @@ public static class Clock
     /// <summary>A longer frame counts as this long in game time, so that a stall doesn't throw things across the scene.</summary>
     public const float MaxDelta = 1f / 3;
 
-    private const float k_MinFixedDelta = 0.001f;
+    /// <summary>The game time from one fixed step to the next.</summary>
+    public const float FixedDelta = 0.02f;
 
     private static TimeSpan s_LastReading;
     private static double s_FixedBacklog;
@@ -24,8 +25,6 @@ public static class Clock
 
     /// <summary>Takes effect from the next frame on.</summary>
     public static float Scale { get; set => field = Math.Max(value, 0); } = 1;
-
-    public static float FixedDelta { get; set => field = Math.Max(value, k_MinFixedDelta); } = 0.02f;
 
     public static int Frame { get; private set; }
 

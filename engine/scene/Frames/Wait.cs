@@ -32,4 +32,5 @@ public readonly struct Wait
     public static Wait For(Routine routine) => Until(() => routine.IsDone);
 }
 
+/// <summary>The kinds of <see cref="Wait"/>.</summary>
 internal enum WaitKind { Frames, Seconds, RealSeconds, EndOfFrame, Until, Nested }

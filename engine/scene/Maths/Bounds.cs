@@ -7,7 +7,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public Vector3 Size => Max - Min;
 
-    public static Bounds Around(Vector3 center, Vector3 size) => new(center - Vector3.Abs(size) / 2, center + Vector3.Abs(size) / 2);
+    public static Bounds Around(Vector3 center, Vector3 size) =>
+        new(center - Vector3.Abs(size) / 2, center + Vector3.Abs(size) / 2);
 
     public static Bounds Of(ReadOnlySpan<Vector3> points)
     {

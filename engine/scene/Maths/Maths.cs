@@ -13,8 +13,6 @@ public static class Maths
     /// <summary>Never leaves the span between its ends.</summary>
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
 
-    public static Vector2 Lerp(Vector2 from, Vector2 to, float t) => Vector2.Lerp(from, to, Clamp01(t));
-
     public static Vector3 Lerp(Vector3 from, Vector3 to, float t) => Vector3.Lerp(from, to, Clamp01(t));
 
     /// <summary>How far a value lies between two ends, from 0 to 1.</summary>
@@ -38,7 +36,8 @@ public static class Maths
     /// <summary>The shortest turn between two angles, in degrees.</summary>
     public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
 
-    public static bool Approximately(float a, float b) => Math.Abs(a - b) <= k_Tiny * Math.Max(1, Math.Max(Math.Abs(a), Math.Abs(b)));
+    public static bool Approximately(float a, float b) =>
+        Math.Abs(a - b) <= k_Tiny * Math.Max(1, Math.Max(Math.Abs(a), Math.Abs(b)));
 
     /// <summary>The zero vector stays zero.</summary>
     public static Vector2 Normalized(this Vector2 vector) => vector.Length() is var length and > 0 ? vector / length : default;

@@ -9,11 +9,10 @@ public readonly struct Ray(Vector3 origin, Vector3 direction)
 
     public Vector3 At(float distance) => Origin + Direction * distance;
 
-    /// <summary>The distance is negative for a plane behind the origin, and 0 for one that the ray runs along.</summary>
-    public bool Hits(Plane plane, out float distance)
+    /// <summary>Negative for a plane behind the origin, and 0 for one that the ray runs along.</summary>
+    public float DistanceTo(Plane plane)
     {
         var approach = Vector3.Dot(plane.Normal, Direction);
-        distance = Maths.Approximately(approach, 0) ? 0 : -Plane.DotCoordinate(plane, Origin) / approach;
-        return distance > 0;
+        return Maths.Approximately(approach, 0) ? 0 : -Plane.DotCoordinate(plane, Origin) / approach;
     }
 }

@@ -78,7 +78,7 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>The names from the root down to this object, joined by slashes.</summary>
     public string Path => Parent == null ? Name : $"{Parent.Path}/{Name}";
 
-    private List<SceneObject>? Siblings => Parent?.m_Children ?? Scene?.RootList;
+    private List<SceneObject>? Siblings => IsDestroyed ? null : Parent?.m_Children ?? Scene?.RootList;
 
     /// <summary>Makes a living object in the active scene.</summary>
     public static SceneObject Create(string name, params ReadOnlySpan<EngineObject?> parts) => new SceneObject(name, parts).Spawn();
@@ -138,7 +138,8 @@ public sealed partial class SceneObject : EngineObject
     }
 
     /// <summary>Moves the object under a parent, and so into that parent's scene; null makes it a root of its own scene.</summary>
-    public void SetParent(SceneObject? parent, bool keepWorldPose = true) => Move(parent, parent == null ? Scene : parent.Scene, keepWorldPose);
+    public void SetParent(SceneObject? parent, bool keepWorldPose = true) =>
+        Move(parent, parent == null ? Scene : parent.Scene, keepWorldPose);
 
     /// <summary>Makes this the last of its siblings, which a layout places last and a canvas draws on top.</summary>
     public void MoveToEnd() => SiblingIndex = int.MaxValue;
@@ -155,11 +156,7 @@ public sealed partial class SceneObject : EngineObject
     public void KeepAcrossLoads() => MoveToScene(Scenes.Persistent);
 
     /// <summary>Makes a copy with the same local pose under a parent, or as a root of the active scene.</summary>
-    public SceneObject Copy(SceneObject? parent = null)
-    {
-        var copy = CopyDetached();
-        return parent == null ? copy.Spawn() : parent.Add(copy);
-    }
+    public SceneObject Copy(SceneObject? parent = null) => CopyDetached().SpawnUnder(parent);
 
     /// <summary>Makes a copy that is still a template, so that it can be set up before its first hook runs.</summary>
     public SceneObject CopyDetached() => Copier.Copy(this);
@@ -175,6 +172,8 @@ public sealed partial class SceneObject : EngineObject
         scene.RootList.AddRange(roots);
         Settle(roots, scene);
     }
+
+    internal SceneObject SpawnUnder(SceneObject? parent) => parent == null ? Spawn() : parent.Add(this);
 
     internal SceneObject CopyShell(Transform transform) =>
         new(Name, transform) { Layer = Layer, Tag = Tag, m_Active = m_Active, m_IsStatic = m_IsStatic };
@@ -233,7 +232,7 @@ public sealed partial class SceneObject : EngineObject
 
     private void SettleFlags(Scene? scene, ref List<Behaviour>? changed)
     {
-        var active = m_Active && (Parent?.ActiveInScene ?? scene != null);
+        var active = m_Active && !IsDestroyed && (Parent?.ActiveInScene ?? scene != null);
         if (active == ActiveInScene && scene == Scene)
             return;
 

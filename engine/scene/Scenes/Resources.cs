@@ -20,7 +20,7 @@ public static class Resources
         return resource as T ?? (resource as SceneObject)?.Get<T>();
     }
 
-    /// <summary>Lets go of the resources, and has the collector free those that nothing else refers to, in the background.</summary>
+    /// <summary>Lets go of the resources, and has those that nothing else refers to freed in the background.</summary>
     public static void UnloadUnused()
     {
         s_Held.RemoveWhere(resource => !resource.Retention.HasFlag(Retention.KeepWhenUnused));

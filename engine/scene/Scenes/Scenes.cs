@@ -1,6 +1,6 @@
 namespace Korvel.Engine;
 
-/// <summary>Loads, unloads and searches scenes.</summary>
+/// <summary>Loads and searches scenes.</summary>
 public static class Scenes
 {
     private static readonly List<Scene> s_Loaded = [new Scene("")];
@@ -21,11 +21,13 @@ public static class Scenes
 
     private static IEnumerable<SceneObject> AllRoots => s_Loaded.Append(Persistent).SelectMany(scene => scene.Roots);
 
-    public static SceneLoad? Load(int buildIndex, bool additive = false) =>
-        Request(InBuild.ElementAtOrDefault(buildIndex), $"number {buildIndex}", additive);
-
-    public static SceneLoad? Load(string name, bool additive = false) =>
-        Request(InBuild.FirstOrDefault(scene => scene.Name == name), name, additive);
+    public static SceneLoad? Load(int buildIndex, bool additive = false)
+    {
+        if (InBuild.ElementAtOrDefault(buildIndex) is { } definition)
+            return Load(definition, additive);
+        Log.Error($"The app has no scene number {buildIndex}.");
+        return null;
+    }
 
     /// <summary>Queues a load for the start of the next frame; unless it is additive, it replaces every loaded scene.</summary>
     public static SceneLoad Load(SceneDefinition definition, bool additive = false)
@@ -33,19 +35,6 @@ public static class Scenes
         var load = new SceneLoad(definition, additive);
         s_Loads.Enqueue(load);
         return load;
-    }
-
-    /// <summary>Destroys a scene's objects at once; the last scene can only be replaced.</summary>
-    public static void Unload(Scene scene)
-    {
-        if (s_Loaded.Count == 1 || !s_Loaded.Remove(scene))
-        {
-            Log.Error($"The scene {scene.Name} is not loaded, or is the only one.");
-            return;
-        }
-        if (Active == scene)
-            Active = s_Loaded[0];
-        Empty(scene);
     }
 
     /// <summary>The first active object of that name.</summary>
@@ -64,32 +53,19 @@ public static class Scenes
         return found;
     }
 
-    internal static void Open(SceneDefinition definition, bool additive) => Enter(definition, [.. definition.Build()], additive);
+    internal static void Open(SceneDefinition definition) => Enter(definition, [.. definition.Build()], additive: false);
 
     internal static void AdvanceLoads()
     {
         // A load that a new scene's hooks request waits for the next frame.
         for (var due = s_Loads.Count; due > 0; due--)
         {
-            var load = s_Loads.Peek();
-            load.Roots ??= TryBuild(load.Definition);
-            if (load.Hold && load.Roots != null)
-                return;
-
-            s_Loads.Dequeue();
-            if (load.Roots != null)
-                load.Scene = Enter(load.Definition, load.Roots, load.Additive);
+            var load = s_Loads.Dequeue();
+            if (TryBuild(load.Definition) is { } roots)
+                load.Scene = Enter(load.Definition, roots, load.Additive);
             load.IsDone = true;
             Clock.Resynchronise();
         }
-    }
-
-    private static SceneLoad? Request(SceneDefinition? definition, string wanted, bool additive)
-    {
-        if (definition != null)
-            return Load(definition, additive);
-        Log.Error($"The app has no scene {wanted}.");
-        return null;
     }
 
     private static SceneObject[]? TryBuild(SceneDefinition definition)
@@ -107,11 +83,12 @@ public static class Scenes
 
     private static Scene Enter(SceneDefinition definition, SceneObject[] roots, bool additive)
     {
-        var scene = new Scene(definition.Name, InBuild.ToList().IndexOf(definition));
+        var scene = new Scene(definition.Name);
         if (!additive)
         {
-            foreach (var old in s_Loaded.ToArray())
-                Empty(old);
+            // A teardown hook may put a new object into any of the old scenes.
+            while (s_Loaded.Exists(old => old.Roots.Count > 0))
+                Destruction.Destroy([.. s_Loaded.SelectMany(old => old.Roots)]);
             s_Loaded.Clear();
             Active = scene;
         }
@@ -119,11 +96,5 @@ public static class Scenes
         SceneObject.Populate(scene, roots);
         Log.Guard(() => SceneLoaded?.Invoke(scene), "listener for loaded scenes");
         return scene;
-    }
-
-    private static void Empty(Scene scene)
-    {
-        while (scene.Roots.Count > 0)
-            Destruction.Destroy([.. scene.Roots]);
     }
 }

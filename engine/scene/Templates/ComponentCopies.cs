@@ -9,7 +9,7 @@ public static class ComponentCopies
         var index = component.Owner.Components.Index().First(entry => entry.Item == component).Index;
         var copy = component.Owner.CopyDetached();
         var match = (T)copy.Components[index];
-        _ = parent == null ? copy.Spawn() : parent.Add(copy);
+        copy.SpawnUnder(parent);
         return match;
     }
 }

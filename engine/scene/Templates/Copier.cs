@@ -123,10 +123,13 @@ internal sealed class Copier
             return Delegate.CreateDelegate(call.GetType(), Remap(target), call.Method);
 
         var isClosure = target.GetType().IsDefined(typeof(CompilerGeneratedAttribute));
-        if (isClosure && FieldsOf(target.GetType()).Any(field => field.GetValue(target) is EngineObject held && m_Clones.ContainsKey(held)))
+        if (isClosure && HoldsPartOfTemplate(target))
             throw new InvalidOperationException($"The closure {call.Method.Name} holds part of a template; use Bind.To instead.");
         return call;
     }
+
+    private bool HoldsPartOfTemplate(object closure) =>
+        FieldsOf(closure.GetType()).Any(field => field.GetValue(closure) is EngineObject held && m_Clones.ContainsKey(held));
 
     /// <summary>True for values that hold no reference worth following.</summary>
     private static bool IsFlat(Type type)

@@ -23,8 +23,8 @@ public class Control : Behaviour, IHoverHandler, IPointerDownHandler, IPointerUp
     /// <summary>The neighbours of explicit navigation.</summary>
     public Control? Left, Right, Up, Down;
 
-    /// <summary>The control's face; the image on its own object unless another is set.</summary>
-    public ImageView? Image { get => field ?? Get<ImageView>(); set; }
+    /// <summary>The control's face.</summary>
+    public ImageView? Image => Get<ImageView>();
 
     public UIRect Rect => (UIRect)Transform;
     public bool IsSelected => EventSystem.Current?.Selected == Owner;

@@ -13,7 +13,8 @@ public sealed class ScrollView : Behaviour, IDragHandler, IScrollHandler
     private const float k_RestSpeed = 2;
     private const float k_WheelStep = 90;
 
-    [NotCopied] private bool m_IsDragging;
+    // The one pointer that holds the content; a second finger or button would tear it back and forth.
+    [NotCopied] private PointerEvent? m_Holder;
     private Vector2 m_Grip, m_LastOffset, m_WheelToGo;
 
     public UIRect Content = null!;
@@ -57,14 +58,16 @@ public sealed class ScrollView : Behaviour, IDragHandler, IScrollHandler
 
     public void OnDragBegin(PointerEvent e)
     {
-        m_IsDragging = e.Button == MouseButton.Left;
+        if (m_Holder is not null || e.Button != MouseButton.Left)
+            return;
+        m_Holder = e;
         m_Grip = Content.Offset - Viewport.FromScreen(e.Position - e.Delta);
         m_LastOffset = Content.Offset;
     }
 
     public void OnDrag(PointerEvent e)
     {
-        if (!m_IsDragging)
+        if (e != m_Holder)
             return;
         Dragged?.Invoke();
         Content.Offset += (m_Grip + Viewport.FromScreen(e.Position) - Content.Offset) * Axes;
@@ -72,7 +75,11 @@ public sealed class ScrollView : Behaviour, IDragHandler, IScrollHandler
             Content.Offset += Overshoot() * (Movement == ScrollMovement.Elastic ? 1 - k_Stretch : 1);
     }
 
-    public void OnDragEnd(PointerEvent e) => m_IsDragging = false;
+    public void OnDragEnd(PointerEvent e)
+    {
+        if (e == m_Holder)
+            m_Holder = null;
+    }
 
     public void OnScroll(PointerEvent e)
     {
@@ -83,12 +90,12 @@ public sealed class ScrollView : Behaviour, IDragHandler, IScrollHandler
         Velocity = Vector2.Zero;
     }
 
-    protected override void OnDisable() => (m_IsDragging, Velocity, m_WheelToGo) = (false, Vector2.Zero, Vector2.Zero);
+    protected override void OnDisable() => (m_Holder, Velocity, m_WheelToGo) = (null, Vector2.Zero, Vector2.Zero);
 
     protected override void OnLateFrame()
     {
         var seconds = Clock.RealDelta;
-        if (m_IsDragging && seconds > 0)
+        if (m_Holder is not null && seconds > 0)
             Velocity = Vector2.Lerp(Velocity, (Content.Offset - m_LastOffset) / seconds,
                 Maths.Clamp01(seconds * k_VelocitySmoothing));
         else

@@ -15,18 +15,11 @@ public sealed class Slider : Control, IDragHandler, IChoosyHandler
 
     /// <summary>The time in which the fill covers most of the way to a new value; with 0 it jumps.</summary>
     public float GlideSeconds;
-    public Action<float>? Changed;
 
     public float Value
     {
         get => Math.Clamp(m_Value, Min, MathF.Max(Min, Max));
-        set
-        {
-            var before = Value;
-            m_Value = float.IsNaN(value) ? Min : value;
-            if (Value != before)
-                Changed?.Invoke(Value);
-        }
+        set => m_Value = float.IsNaN(value) ? Min : value;
     }
 
     public float Fraction => Max > Min ? (Value - Min) / (Max - Min) : 0;

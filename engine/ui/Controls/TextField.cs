@@ -16,11 +16,12 @@ public sealed class TextField : Control, ISelectedFrameHandler
 
     /// <summary>In UTF-16 code units; 0 is no limit.</summary>
     public int MaxLength;
-    public Action<string>? Changed, EditEnded;
+    public Action<string>? EditEnded;
 
     /// <summary>Editing was ended with Enter, or with the back key, which then means nothing else.</summary>
     public Action? Confirmed, Cancelled;
 
+    [field: NotCopied]
     public bool IsEditing { get; private set; }
 
     public string Text
@@ -137,7 +138,7 @@ public sealed class TextField : Control, ISelectedFrameHandler
 
     private void Insert(string typed)
     {
-        var (before, tail) = (m_Text, m_Text[SelectionEnd..]);
+        var tail = m_Text[SelectionEnd..];
         var text = new StringBuilder(m_Text[..SelectionStart]);
         foreach (var character in typed.EnumerateRunes())
         {
@@ -149,8 +150,6 @@ public sealed class TextField : Control, ISelectedFrameHandler
         MoveCaret(text.Length, extend: false);
         (m_Text, m_Composition) = (text.Append(tail).ToString(), "");
         ShowText();
-        if (m_Text != before)
-            Changed?.Invoke(m_Text);
     }
 
     private static bool IsPrintable(Rune character) =>

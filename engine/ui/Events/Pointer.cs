@@ -1,7 +1,7 @@
 namespace Korvel.Engine;
 
 /// <summary>Turns what one finger or mouse button does into hovers, presses, clicks, drags and drops.</summary>
-internal sealed class Pointer(MouseButton button, bool isTouch = false)
+internal sealed class Pointer(MouseButton button)
 {
     private const float k_DoubleClickSeconds = 0.3f;
 
@@ -9,7 +9,7 @@ internal sealed class Pointer(MouseButton button, bool isTouch = false)
     private SceneObject? m_LastPressed;
     private double m_PressTime;
 
-    public PointerEvent Event { get; } = new() { Button = button, IsTouch = isTouch };
+    public PointerEvent Event { get; } = new() { Button = button };
 
     public void MoveTo(Vector2 position, Vector2 delta, SceneObject? over) =>
         (Event.Position, Event.Delta, Event.Over, Event.Used) = (position, delta, over, false);

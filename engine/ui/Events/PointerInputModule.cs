@@ -73,7 +73,7 @@ public abstract class PointerInputModule : InputModule
     {
         if (!m_Fingers.TryGetValue(touch.Id, out var finger))
         {
-            m_Fingers[touch.Id] = finger = m_LiftedFinger ?? new Pointer(MouseButton.Left, isTouch: true);
+            m_Fingers[touch.Id] = finger = m_LiftedFinger ?? new Pointer(MouseButton.Left);
             m_LiftedFinger = null;
         }
         finger.MoveTo(touch.Position, touch.Delta, EventSystem.ObjectAt(touch.Position));

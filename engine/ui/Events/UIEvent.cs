@@ -34,7 +34,6 @@ public sealed class PointerEvent : UIEvent
 {
     public Vector2 Position, PressPosition, Delta, Wheel;
     public MouseButton Button;
-    public bool IsTouch;
 
     /// <summary>The object of the front graphic under the pointer.</summary>
     public SceneObject? Over { get; internal set; }

@@ -19,6 +19,7 @@ public sealed class ImageView : Graphic
     public ImageView() => BlocksPointer = true;
 
     /// <summary>What a control shows in place of the sprite while it is hovered, pressed or disabled.</summary>
+    [field: NotCopied]
     internal Sprite? StateSprite { get; set; }
 
     protected internal override void Draw(in UIPainter painter)
@@ -52,12 +53,10 @@ public sealed class ImageView : Graphic
     private static Rect Fitted(Rect area, Vector2 shape)
     {
         var size = shape * MathF.Min(area.Width / shape.X, area.Height / shape.Y);
-        var min = area.Center - size / 2;
-        return new Rect(min.X, min.Y, size.X, size.Y);
+        return new Rect(area.Center - size / 2, size);
     }
 
-    private static Rect Grown(Rect area, Vector2 by) =>
-        new(area.X - by.X, area.Y - by.Y, area.Width + 2 * by.X, area.Height + 2 * by.Y);
+    private static Rect Grown(Rect area, Vector2 by) => new(area.Min - by, area.Size + 2 * by);
 
     private void DrawSliced(in UIPainter painter, Sprite sprite, Rect area)
     {

@@ -49,12 +49,7 @@ public struct UIPainter(UIDrawList list, float pixelsPerUnit)
         return this with { m_ToScreen = toScreen };
     }
 
-    internal void ClipTo(Rect area)
-    {
-        var min = Vector2.Max(Clip.Min, area.Min);
-        var size = Vector2.Max(Vector2.Zero, Vector2.Min(Clip.Max, area.Max) - min);
-        Clip = new Rect(min.X, min.Y, size.X, size.Y);
-    }
+    internal void ClipTo(Rect area) => Clip = Clip.Intersect(area);
 
     internal readonly bool CanSee(UIRect rect)
     {

@@ -38,8 +38,7 @@ public sealed class UIRect : Transform
             var toWorld = LocalToWorld;
             var size = Vector2.Abs(new(toWorld.M11, toWorld.M12)) * Rect.Width
                 + Vector2.Abs(new(toWorld.M21, toWorld.M22)) * Rect.Height;
-            var min = Vector2.Transform(Rect.Center, toWorld) - size / 2;
-            return new Rect(min.X, min.Y, size.X, size.Y);
+            return new Rect(Vector2.Transform(Rect.Center, toWorld) - size / 2, size);
         }
     }
 
@@ -94,7 +93,7 @@ public sealed class UIRect : Transform
         m_IsPlacing = false;
 
         var size = AnchorSpan + Size;
-        var rect = new Rect(-size.X * Pivot.X, -size.Y * Pivot.Y, size.X, size.Y);
+        var rect = new Rect(-size * Pivot, size);
         if (rect == Rect)
             return;
         Rect = rect;

@@ -30,8 +30,6 @@ public sealed class Font : Asset
             GlyphOf(character);
     }
 
-    public bool CanShow(Rune character) => !GlyphOf(character).IsMissing;
-
     internal Glyph GlyphOf(Rune character)
     {
         if (!m_Glyphs.TryGetValue(character, out var glyph))

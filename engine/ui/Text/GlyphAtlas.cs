@@ -8,12 +8,13 @@ internal readonly record struct GlyphPicture(Texture? Page, Rect Uv, Rect Area);
 /// <summary>Pages of glyphs, each drawn once at the size in pixels at which it is shown.</summary>
 internal static class GlyphAtlas
 {
-    public const int k_Phases = 3;
-    public const float k_MaxGlyphSize = 320;
+    public const int Phases = 3;
+    public const float MaxGlyphSize = 320;
     private const int k_PageSize = 512;
     private const int k_MaxPages = 32;
     private const int k_Gutter = 2;
 
+    /// <summary>All that decides how a picture looks.</summary>
     private readonly record struct Request(Glyph Glyph, float Size, float Spread, int Phase);
 
     private static readonly Dictionary<Request, GlyphPicture> s_Pictures = [];
@@ -55,7 +56,7 @@ internal static class GlyphAtlas
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         canvas.Clear();
-        canvas.Translate((float)request.Phase / k_Phases - bounds.Left, -bounds.Top);
+        canvas.Translate((float)request.Phase / Phases - bounds.Left, -bounds.Top);
         canvas.DrawPath(path, paint);
         (paint.IsStroke, paint.StrokeWidth) = (true, stroke);
         if (stroke > 0)

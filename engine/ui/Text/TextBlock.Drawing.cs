@@ -49,13 +49,13 @@ internal sealed partial class TextBlock
     {
         if (color.A <= 0)
             return;
-        var scale = MathF.Min(painter.PixelsPerUnit, GlyphAtlas.k_MaxGlyphSize / Size);
+        var scale = MathF.Min(painter.PixelsPerUnit, GlyphAtlas.MaxGlyphSize / Size);
         var pixels = painter.InPixelsFrom(TopLeft + shift, scale);
         foreach (ref readonly var letter in CollectionsMarshal.AsSpan(m_Letters))
         {
-            var thirds = (int)MathF.Round(letter.Pen.X * scale * GlyphAtlas.k_Phases);
-            var x = (int)MathF.Floor((float)thirds / GlyphAtlas.k_Phases);
-            var picture = GlyphAtlas.PictureOf(letter.Glyph, Size * scale, spread * scale, thirds - x * GlyphAtlas.k_Phases);
+            var thirds = (int)MathF.Round(letter.Pen.X * scale * GlyphAtlas.Phases);
+            var x = (int)MathF.Floor((float)thirds / GlyphAtlas.Phases);
+            var picture = GlyphAtlas.PictureOf(letter.Glyph, Size * scale, spread * scale, thirds - x * GlyphAtlas.Phases);
             var area = picture.Area with { X = picture.Area.X + x, Y = picture.Area.Y + MathF.Round(letter.Pen.Y * scale) };
             var tint = useTags && letter.Color is { } own ? own.WithAlpha(own.A * color.A) : color;
             pixels.Quad(picture.Page, area, picture.Uv, tint);

@@ -9,6 +9,7 @@ internal sealed partial class TextBlock
     private const float k_CapitalHeight = 0.72f;
     private const float k_Slack = 0.01f;
 
+    /// <summary>One character, with what line breaking needs to know of it.</summary>
     private struct Letter
     {
         public Glyph Glyph;
@@ -19,6 +20,7 @@ internal sealed partial class TextBlock
         public Vector2 Pen;
     }
 
+    /// <summary>A run of letters, and its width without the spaces at its end.</summary>
     private readonly record struct Line(int Start, int End, float Ems);
 
     private readonly List<Letter> m_Letters = [];

@@ -10,6 +10,7 @@ public abstract class AbstractFlyCamera : Behaviour, IVerify
     private const float k_TravelRate = 4;
     private const float k_ClimbRate = 3;
 
+    /// <summary>A reference to the Camera that is used to render the scene while the DebugCamera is active.</summary>
     public Camera m_Camera = null!;
 
     private bool m_InvertY;

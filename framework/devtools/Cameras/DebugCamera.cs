@@ -10,7 +10,8 @@ public sealed class DebugCamera : AbstractFlyCamera
 
     /// <summary>Cycled with left and right on the d-pad.</summary>
     public DebugViewModeConfig m_ViewModeConfig = null!;
-    /// <summary>The game stands still while this camera is on, so it flies only in unscaled time.</summary>
+    /// <summary>How the DebugCamera is updated.</summary>
+    /// <remarks>The game stands still while this camera is on, so it flies only in unscaled time.</remarks>
     public UpdateMode m_UpdateMode;
 
     private bool m_Enabled;

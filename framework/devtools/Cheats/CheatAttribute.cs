@@ -1,6 +1,6 @@
 namespace Korvel.Framework;
 
-/// <summary>Offers a static method or property on the cheat screen; on a class, it gives the heading for the class's cheats.</summary>
+/// <summary>Offers a static method or property on the cheat screen; on a class, it gives its cheats' heading.</summary>
 [AttributeUsage(AttributeTargets.Class | AttributeTargets.Method | AttributeTargets.Property)]
 public sealed class CheatAttribute(string displayName) : Attribute
 {

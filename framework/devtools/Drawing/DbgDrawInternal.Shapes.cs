@@ -114,7 +114,8 @@ public static partial class DbgDraw
         /// <summary>Whole degrees, so the last segment may pass the start.</summary>
         private static int CircleStep(float radius)
         {
-            var segments = (int)MathF.Round(Maths.Lerp(k_FewestCircleSegments, k_MostCircleSegments, radius / k_RadiusOfFinestCircle));
+            var fineness = radius / k_RadiusOfFinestCircle;
+            var segments = (int)MathF.Round(Maths.Lerp(k_FewestCircleSegments, k_MostCircleSegments, fineness));
             var nextMultipleOfThree = (segments + 2) / 3 * 3;
             return k_FullTurn / nextMultipleOfThree;
         }
@@ -147,7 +148,7 @@ public static partial class DbgDraw
                 list.AddRange(corners[i], corners[(i + 1) % corners.Length]);
         }
 
-        /// <summary>Queues a job, and answers its list for the caller to fill; without a matrix the points are in the world.</summary>
+        /// <summary>Queues a job and answers its list, to be filled; without a matrix the points are in the world.</summary>
         private List<Vector3> AddPrimitive(Primitive type, Matrix4x4? matrix, Color color, float duration, bool depthTest)
         {
             var list = GetCachedVector3List();

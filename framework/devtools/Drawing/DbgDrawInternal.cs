@@ -95,7 +95,8 @@ public static partial class DbgDraw
 
         /// <summary>A mesh, which the job doesn't own.</summary>
         private record struct MeshJob(
-            Mesh mesh, Vector3 position, Quaternion rotation, Vector3 scale, Color32 color, float remainingDuration, bool depthTest);
+            Mesh mesh, Vector3 position, Quaternion rotation, Vector3 scale, Color32 color, float remainingDuration,
+            bool depthTest);
 
         /// <summary>Lines, triangles or quads in a list from the pool.</summary>
         private record struct PrimitiveJob(

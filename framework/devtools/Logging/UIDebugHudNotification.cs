@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Korvel.Framework;
 
-/// <summary>Shows the last note of <see cref="Dbg.HudLog"/> or <see cref="Dbg.HudError"/>, and fades it out in its last second.</summary>
+/// <summary>Shows the latest <see cref="Dbg.HudLogMessage"/>, and fades it out in its last second.</summary>
 public sealed class UIDebugHudNotification : Behaviour, IMessageReceiver<Dbg.HudLogMessage>, IVerify
 {
     private const float k_ShowSeconds = 3;

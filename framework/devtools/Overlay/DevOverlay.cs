@@ -3,7 +3,7 @@ using System.Text;
 
 namespace Korvel.Framework;
 
-/// <summary>A line of figures over the game, renewed every second; it outlives its scene, so it belongs on a canvas of its own.</summary>
+/// <summary>A line of figures over the game, renewed every second; it outlives its scene, so it needs its own canvas.</summary>
 public class DevOverlay : Behaviour, IVerify
 {
     private const float k_SecondsBetweenRebuilds = 1;

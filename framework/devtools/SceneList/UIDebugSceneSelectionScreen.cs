@@ -1,7 +1,8 @@
 namespace Korvel.Framework;
 
 /// <summary>Lists the build's game and test scenes, without their add-ons, as buttons that load them.</summary>
-[ClassComment("Creates for every scene a button based on the specified 'Button Template', which is used to load the scene in question.")]
+[ClassComment(
+    "Creates for every scene a button based on the specified 'Button Template', which is used to load the scene in question.")]
 public sealed class UIDebugSceneSelectionScreen : Behaviour, IVerify
 {
     private static readonly string[] s_ListedPrefixes = ["game_", "test_"];

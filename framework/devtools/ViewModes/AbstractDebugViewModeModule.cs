@@ -5,8 +5,9 @@ public abstract class AbstractDebugViewModeModule : DataAsset, IVerify
 {
     private static readonly List<Type> s_ModuleTypes = [];
 
-    /// <summary>Off, the module is skipped when the view modes are cycled.</summary>
+    /// <summary>You can use the Enabled switch to exclude it from the debug view modes for rendering.</summary>
     public bool m_IsEnabled = true;
+    /// <summary>The title of this module. It's displayed once the module gets activated.</summary>
     public string m_Title = "";
 
     /// <summary>The kinds of module that authoring tools offer.</summary>

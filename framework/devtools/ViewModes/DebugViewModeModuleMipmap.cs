@@ -9,8 +9,12 @@ public sealed class DebugViewModeModuleMipmap : DebugViewModeModule
 
     // From too coarse for its place on the screen, through just right, to needlessly fine; the alpha is the tint's strength.
     private static readonly Color[] s_LevelColors =
-        [new(0, 0, 1, 0.8f), new(0, 0.5f, 1, 0.4f), new(1, 1, 1, 0), new(1, 0.7f, 0, 0.2f), new(1, 0.3f, 0, 0.6f), new(1, 0, 0, 0.8f)];
+    [
+        new(0, 0, 1, 0.8f), new(0, 0.5f, 1, 0.4f), new(1, 1, 1, 0),
+        new(1, 0.7f, 0, 0.2f), new(1, 0.3f, 0, 0.6f), new(1, 0, 0, 0.8f),
+    ];
 
+    // Mipmap Settings
     public int m_AnisoLevel = 1;
     public TextureFilter m_FilterMode = TextureFilter.Trilinear;
     public TextureWrap m_WrapMode = TextureWrap.Clamp;

@@ -37,7 +37,7 @@ public static class GizmoUtility
         if (!App.IsEditor)
             return;
 
-        var pose = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
+        var pose = Maths.Placement(position, rotation, scale);
         foreach (var view in model.GetAllBelow<View>())
         {
             if (GetMesh(view) is not { } mesh)

@@ -33,7 +33,7 @@ public sealed partial class NintendoSwitchInputModule : PointerInputModule, IVer
     public string submitButton { get => m_SubmitButton; set => m_SubmitButton = value; }
     public string cancelButton { get => m_CancelButton; set => m_CancelButton = value; }
 
-    private static bool IsDesktop => PlatformUtility.GetPlatformGroupString(Device.Platform) == "desktop";
+    private static bool IsDesktop => App.IsEditor || Device.Platform is PlatformId.Mac or PlatformId.Windows or PlatformId.Linux;
     private static bool IsHandheld => Device.Platform is PlatformId.Android or PlatformId.IOS or PlatformId.Switch;
     private static bool IsInBackground => !Input.HasFocus && IsDesktop;
 

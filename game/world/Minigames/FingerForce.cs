@@ -26,8 +26,7 @@ public sealed class FingerForce : DragListener
         if (!hasFocus || Camera.Main is not { } camera)
             return;
         var ray = camera.RayThrough(position);
-        var toGround = Maths.Approximately(ray.Direction.Y, 0) ? 0 : -ray.Origin.Y / ray.Direction.Y;
-        targetPos = ray.At(toGround);
+        targetPos = ray.At(ray.DistanceTo(new Plane(Axis.Up, 0)));
         forceTarget.Transform.Position = targetPos;
     }
 

@@ -18,7 +18,7 @@ public sealed class AnimationTests : EngineTest
         Assert.Equal((4f, false), (player.Transform.Position.X, player.IsPlaying));
         Assert.Equal(["half"], s_Reports);
 
-        player["go"]!.Phase = 0.25f;
+        player["go"]!.Time = 0.25f;
         player.Sample();
         Assert.Equal(1, player.Transform.Position.X);
     }

@@ -22,7 +22,7 @@ public sealed class AudioTests : EngineTest
     public void VolumePanGroupsAndDistanceMultiply()
     {
         var mixer = new Mixer("Main");
-        var source = Spawn().Add(Hum(mixer.AddGroup("Effects", mixer.AddGroup("Master"))));
+        var source = Hum(mixer.AddGroup("Effects", mixer.AddGroup("Master")));
         (source.Volume, source.Pan) = (0.5f, 1);
         Assert.Equal(new Vector2(0, 0.25f), Mix(0.1f)[^1]);
 
@@ -39,7 +39,7 @@ public sealed class AudioTests : EngineTest
     [EngineFact]
     public void PausesHoldALoopAndStopsFadeWithoutAClick()
     {
-        var source = Spawn().Add(Hum());
+        var source = Hum();
         Assert.All(Mix(1), frame => Assert.Equal(0.5f, frame.X));
 
         SoundListener.Paused = true;
@@ -57,7 +57,7 @@ public sealed class AudioTests : EngineTest
     [EngineFact]
     public void ManyOneShotsAtOnceDoNotClip()
     {
-        var source = Spawn().Add(Hum());
+        var source = Hum();
         for (var i = 0; i < 20; i++)
             source.PlayOnce(source.Clip);
         Assert.InRange(Mix(0.1f).Max(frame => frame.X), 0.9f, 0.9999f);
@@ -67,7 +67,7 @@ public sealed class AudioTests : EngineTest
     public void SpreadAndACustomRolloffShapeASoundFromTheSide()
     {
         Spawn(new SoundListener()).At(-2, 0, 0);
-        var source = Spawn().Add(Hum());
+        var source = Hum();
         (source.SpatialBlend, source.Spread, source.MaxDistance) = (1, 180, 3);
         (source.Rolloff, source.RolloffCurve) = (Rolloff.Custom, Curve.Linear((0, 1), (0.5f, 0.2f), (1, 0)));
         Assert.True(Vector2.Distance(new Vector2(0.1f), Mix(0.1f)[^1]) < 0.001f);
@@ -84,7 +84,7 @@ public sealed class AudioTests : EngineTest
     public void AMovingSourceBendsItsPitchButAJumpingOneDoesNot(float speed, float pitch)
     {
         Spawn(new SoundListener()).At(-100, 0, 0);
-        var source = Spawn().Add(Hum());
+        var source = Hum();
         (source.SpatialBlend, source.Doppler) = (1, 1);
         Frames();
         var before = source.Time;
@@ -102,7 +102,8 @@ public sealed class AudioTests : EngineTest
             for (var i = 0; i < samples.Length; i++)
                 samples[i] = i % 2 - 0.5f;
         });
-        var source = Spawn(new SoundFilter()).Add(new SoundSource { Clip = hiss, PlayOnEnable = true });
+        var source = Spawn(new SoundFilter()).Add(new SoundSource { Clip = hiss });
+        source.Play();
         foreach (var (own, listener, level) in ((bool, bool, float)[])
             [(false, false, 0.003f), (true, false, 0.036f), (false, true, 0.036f), (true, true, 0.5f)])
         {
@@ -119,7 +120,7 @@ public sealed class AudioTests : EngineTest
     {
         Spawn(new SoundListener());
         Spawn(new ReverbZone()).At(distance, 0, 0);
-        var source = Spawn().Add(Hum());
+        var source = Hum();
         (source.Loop, source.Reverb) = (false, reverb);
         Mix(0.35f);
         Assert.Equal(echoes, Mix(0.1f).Any(frame => frame.X > 0.05f && frame.Y > 0.05f));
@@ -129,11 +130,11 @@ public sealed class AudioTests : EngineTest
     [EngineFact]
     public void InACrowdOfVoicesTheLeastImportantAreNotHeard()
     {
-        var crowd = Spawn().Add(Hum());
+        var crowd = Hum();
         (crowd.Pan, crowd.Volume) = (-1, 0.01f);
         for (var i = 0; i < 100; i++)
             crowd.PlayOnce(crowd.Clip);
-        var late = Spawn().Add(Hum());
+        var late = Hum();
         late.Pan = 1;
         Assert.Equal(0, Mix(0.05f)[^1].Y);
 
@@ -142,6 +143,11 @@ public sealed class AudioTests : EngineTest
         Assert.Equal(0.5f, Mix(0.05f)[^1].Y);
     }
 
-    private static SoundSource Hum(MixerGroup? group = null) =>
-        new() { Clip = new SoundClip("hum", 0.3f, samples => Array.Fill(samples, 0.5f)), Loop = true, PlayOnEnable = true, Group = group };
+    private static SoundSource Hum(MixerGroup? group = null)
+    {
+        var hum = new SoundClip("hum", 0.3f, samples => Array.Fill(samples, 0.5f));
+        var source = Spawn().Add(new SoundSource { Clip = hum, Loop = true, Group = group });
+        source.Play();
+        return source;
+    }
 }

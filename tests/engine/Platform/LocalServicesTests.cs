@@ -78,6 +78,26 @@ public sealed class LocalServicesTests : EngineTest
     }
 
     [EngineFact]
+    public void AReportThatMissedTheDiskFailsUntilItIsWritten()
+    {
+        ExpectError(LocalProfile.ProfileFile);
+        var (profile, results) = (Host.Online.GameServices, new List<bool>());
+        profile.Start(debugLog: false);
+        profile.SignIn(results.Add);
+        Frames();
+
+        foreach (var isFull in new[] { true, true, false })
+        {
+            Host.Files.IsFull = isFull;
+            profile.ReportProgress("vet", 100, results.Add);
+        }
+        Frames();
+
+        Assert.Equal([true, false, false, true], results);
+        Assert.Contains("vet", File.ReadAllText(Path.Combine(Files.DataFolder, LocalProfile.ProfileFile)));
+    }
+
+    [EngineFact]
     public void TheBridgeKnowsTheLocaleAndRefusesAnUnknownClass()
     {
         Start();

@@ -108,19 +108,45 @@ public sealed class LifecycleTests : EngineTest
     {
         Start(new AppDefinition { Scenes = [SceneOf("First"), SceneOf("Second"), SceneOf("Extra")] });
         Spawn(new SceneObject("Kept")).KeepAcrossLoads();
-        var load = Scenes.Load("Second")!;
-        load.Hold = true;
+        Scenes.Load(1);
         Scenes.Load(2, additive: true);
-        Frames(2);
-        Assert.Equal(SceneLoad.ReadyProgress, load.Progress);
         Assert.Equal(["First", "Kept"], Scenes.FindAll<Transform>().Select(found => found.Name));
 
-        load.Hold = false;
         Frames();
         Assert.Equal(["Second", "Extra", "Kept"], Scenes.FindAll<Transform>().Select(found => found.Name));
-        Assert.Equal(1, Scenes.Active.BuildIndex);
+        Assert.Equal("Second", Scenes.Active.Name);
 
         static SceneDefinition SceneOf(string name) => new(name, () => [new SceneObject(name)]);
+    }
+
+    [EngineFact]
+    public void WhatAnAddedSceneLeavesBehindAsItGoesDownGoesWithIt()
+    {
+        Start();
+        Scenes.Load(new SceneDefinition("Extra", () => [new SceneObject("Parent", new Bequest())]), additive: true);
+        Scenes.Load(new SceneDefinition("Next", () => []));
+        Frames();
+        Assert.Equal("heir.create heir.enable heir.disable heir.destroy", TakeCalls());
+    }
+
+    [EngineFact]
+    public void ADestroyedObjectCannotComeBack()
+    {
+        var child = new SceneObject("Child") { Active = false };
+        var root = Spawn(new SceneObject("Root", child));
+        child.DestroyNow();
+        child.Active = true;
+        child.MoveToEnd();
+        Assert.Equal((false, 0), (child.ActiveInScene, root.Children.Count));
+    }
+
+    [EngineFact]
+    public void AFaultInAnInputModuleIsLoggedAndTheFrameGoesOn()
+    {
+        ExpectError("UI events");
+        Spawn(new EventSystem(), new BrokenModule(), new Probe { Id = "p" });
+        Frames();
+        Assert.EndsWith("p.late", TakeCalls());
     }
 
     [EngineFact]
@@ -150,6 +176,16 @@ public sealed class LifecycleTests : EngineTest
         var calls = string.Join(' ', s_Calls);
         s_Calls.Clear();
         return calls;
+    }
+
+    private sealed class Bequest : Behaviour
+    {
+        protected override void OnDestroy() => SceneObject.Create("Heir", new Probe { Id = "heir" });
+    }
+
+    private sealed class BrokenModule : InputModule
+    {
+        public override void Process() => throw new InvalidOperationException();
     }
 
     private sealed class Probe : Behaviour

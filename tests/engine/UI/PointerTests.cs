@@ -115,6 +115,19 @@ public sealed class PointerTests : UITest
     }
 
     [EngineFact]
+    public void AListFollowsOnlyTheFingerThatDraggedItFirst()
+    {
+        var content = At(0, -400, 200, 1200);
+        Show(Box(At(0, 0, 200, 400), new ScrollView { Content = content }, Box(content)));
+
+        Play(InputEvent.Touch(1, TouchPhase.Began, new(50, 100)), InputEvent.Touch(1, TouchPhase.Moved, new(50, 150)),
+            InputEvent.Touch(2, TouchPhase.Began, new(150, 300)), InputEvent.Touch(2, TouchPhase.Moved, new(150, 200)),
+            InputEvent.Touch(2, TouchPhase.Ended, new(150, 200)), InputEvent.Touch(1, TouchPhase.Moved, new(50, 180)));
+
+        Assert.Equal(-320, content.Offset.Y, 0.01f);
+    }
+
+    [EngineFact]
     public void ASliderFollowsThePointerWithinItsRange()
     {
         var fill = new UIRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One };

@@ -120,6 +120,8 @@ public sealed class DebugDrawTests : EngineTest
         AssertSpans(6, new(-3, 1, -1), new(3, 1, 1), () => DbgDraw.Quad(Axis.Up, east, size, Color.Red));
         AssertSpans(6, new(-0.05f, 0.95f, -0.05f), new(0.05f, 1.05f, 0.05f), () => DbgDraw.Position(Axis.Up, Color.Red));
         AssertSpans(6, new(0, 0.9f, -0.1f), new(0.25f, 1.1f, 0.1f), () => DbgDraw.Arrow(Axis.Up, size, size + Axis.Right, Color.Red));
+        AssertSpans(6, new(0, 0.9f, -0.1f), new(0.25f, 1.1f, 0.1f), () => DbgDraw.Arrow(Axis.Up, east, Color.Red));
+        AssertSpans(18, new(-0.1f), new(1.25f, 2.25f, 3.25f), () => DbgDraw.Matrix(Matrix4x4.CreateScale(size)));
         AssertSpans(40, new(-5, -5, 2), new(4, 4, 2), () => DbgDraw.Grid(Matrix4x4.CreateTranslation(0, 0, 2), 11, 3, Color.Red));
         AssertSpans(24, new(-20, -10, 1), new(20, 10, 10), () => DbgDraw.Frustum(m_Camera));
         AssertSpans(2 * 511, new(0, 0, 0), new(511, 0, 0), () => DbgDraw.NavPath(new EndlessPath(), Color.Red));

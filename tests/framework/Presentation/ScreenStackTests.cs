@@ -30,6 +30,19 @@ public sealed class ScreenStackTests : MenuTest
     }
 
     [EngineFact]
+    public void The_manager_switches_all_controls_off_only_through_a_fade_group()
+    {
+        var item = Item("Item");
+        Open(Page("Page", item));
+        Menu.interactable = false;
+        Click(item);
+        Menu.m_FadeGroup = Menu.Owner.Add<FadeGroup>();
+        Menu.interactable = false;
+        Click(item);
+        Assert.Equal((false, "Item"), (Menu.interactable, Assert.Single(Trace)));
+    }
+
+    [EngineFact]
     public void The_first_screen_is_there_at_once_and_every_screen_is_created_with_its_manager()
     {
         var created = new SceneObject("Hidden", new TransitionEffect { m_FadeGroup = new FadeGroup() });

@@ -36,6 +36,24 @@ public sealed class SoundAssetTests : PresentationTest
     }
 
     [EngineFact]
+    public void A_reset_forgets_what_has_been_played()
+    {
+        var group = new SoundLimit { m_MaxCountEnabled = true };
+        var (single, grouped) = (new SoundConfig { m_InstanceLimit = 1 }, new SoundConfig { m_InstanceLimitGroup = group });
+        SoundConfig[] tries = [single, single, grouped, grouped];
+        var cue = Cue(Forward, Named("A", "B"));
+        Start();
+        for (var round = 0; round < 2; round++)
+        {
+            Assert.Equal([true, false, true, false], tries.Select(config => config.TryAlloc(default)).ToArray());
+            Assert.Equal(["A"], Plays(cue, 1));
+            single.Reset();
+            group.Reset();
+            cue.Reset();
+        }
+    }
+
+    [EngineFact]
     public void Nested_cues_advance_when_they_are_chosen()
     {
         var cue = Cue(Forward, Cue(Forward, Named("A0", "A1", "A2")), Cue(Forward, Named("B0", "B1", "B2")));

@@ -36,6 +36,18 @@ public sealed class UIEventTests : MenuTest
     }
 
     [EngineFact]
+    public void Even_an_action_without_a_reaction_moves_the_focus_with_the_pointer()
+    {
+        var jitter = new UITextJitter { m_Trigger = new PointerRelay() };
+        var item = Item("Item", 1, jitter, jitter.m_Trigger);
+        Open(Page("Page", Item("First"), item));
+        Do(InputEvent.MouseMove(Middle(item)));
+        Assert.Equal("Item", Focus);
+        Do(InputEvent.MouseMove(Vector2.One));
+        Assert.Null(Focus);
+    }
+
+    [EngineFact]
     public void Selecting_an_element_restyles_it_sounds_and_starts_a_sequence()
     {
         var (relay, label, icon) = (new PointerRelay(), Label(), new ImageView());

@@ -16,7 +16,7 @@ public sealed class FeedbackBox(AnswerQueue answers) : IFeedback
     public void Send(int mood, string message, Action<bool> done)
     {
         var note = new Note(Clock.UtcNow, mood, message, m_Labels, m_Details);
-        bool kept = m_File.Read() is { } notes && m_File.Write([.. notes, note]);
+        var kept = m_File.Read() is { } notes && m_File.Write([.. notes, note]);
         answers.Post(() => done(kept));
     }
 

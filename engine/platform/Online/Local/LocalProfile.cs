@@ -17,6 +17,7 @@ public sealed class LocalProfile(AnswerQueue answers) : IGameServices
     private Record? m_Record;
     private bool m_Started;
     private bool m_DebugLog;
+    private bool m_IsUnsaved;
 
     public IProfileBoard? Board { get; set; }
     public bool IsSignedIn => m_Record is not null;
@@ -51,13 +52,14 @@ public sealed class LocalProfile(AnswerQueue answers) : IGameServices
 
     private void KeepBest<T>(Dictionary<string, T>? table, string id, T value, Action<bool>? done) where T : IComparable<T>
     {
-        bool kept = table is not null;
         if (table is not null && (!table.TryGetValue(id, out var best) || value.CompareTo(best) > 0))
         {
-            table[id] = value;
-            kept = m_File.Write(m_Record!);
+            (table[id], m_IsUnsaved) = (value, true);
             Trace($"{id} is now {value}");
         }
+        if (m_IsUnsaved && m_Record is not null)
+            m_IsUnsaved = !m_File.Write(m_Record);
+        var kept = IsSignedIn && !m_IsUnsaved;
 
         if (done is not null)
             answers.Post(() => done(kept));

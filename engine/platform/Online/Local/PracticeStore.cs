@@ -44,7 +44,7 @@ public sealed class PracticeStore(AnswerQueue answers) : IPurchasing, IStorefron
 
     public void Confirm(StoreProduct product)
     {
-        int index = m_Sales.FindIndex(sale => sale.Product == product.Terms.Id && !sale.Confirmed);
+        var index = m_Sales.FindIndex(sale => sale.Product == product.Terms.Id && !sale.Confirmed);
         if (index < 0)
             return;
 
@@ -74,7 +74,7 @@ public sealed class PracticeStore(AnswerQueue answers) : IPurchasing, IStorefron
     private StoreProduct List(ProductRegistration entry)
     {
         var listing = Counter?.Describe(entry.Id);
-        string storeId = entry.StoreIds.GetValueOrDefault(PurchasingSetup.GoogleStore, entry.Id);
+        var storeId = entry.StoreIds.GetValueOrDefault(PurchasingSetup.GoogleStore, entry.Id);
         return new StoreProduct(new ProductTerms(entry.Id, storeId, entry.Kind, true, []), listing ?? ProductListing.Blank)
         {
             IsAvailable = listing is not null,

@@ -51,7 +51,7 @@ internal sealed class ServiceFile<T>(string name) where T : class, new()
         catch (JsonException exception)
         {
             Log.Warning($"{name} is damaged and was set aside: {exception.Message}");
-            Files.Move(FullPath, $"{FullPath}.damaged-{Clock.UtcNow:yyyyMMdd-HHmmss}");
+            Files.SetAside(FullPath);
             return new T();
         }
     }
