@@ -59,7 +59,7 @@ public sealed class DeviceTests : WindowTest
                 samples[i] = 0.5f * MathF.Sin(i * 440 * MathF.Tau / SoundClip.SampleRate);
         });
         clip.Prepare();
-        var source = new SoundSource { Clip = clip, Pan = -1, PlayOnEnable = false };
+        var source = new SoundSource { Clip = clip, Pan = -1 };
         using var app = DesktopApp.Open(() => AppOf(new SceneObject("Whistle", new SoundListener(), source)), SmallWindow);
         app.Step();
         source.Play();
