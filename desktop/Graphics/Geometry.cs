@@ -23,7 +23,7 @@ sealed unsafe class Geometry
         Gl.BindBuffer(GLEnum.ArrayBuffer, m_Loose);
         VertexLayout.Point(VertexPart.Position, 3, sizeof(LooseVertex), 0);
         VertexLayout.Point(VertexPart.Uv, 2, sizeof(LooseVertex), sizeof(Vector3));
-        VertexLayout.Point(VertexPart.Color, 4, sizeof(LooseVertex), sizeof(Vector3) + sizeof(Vector2));
+        VertexLayout.Point(VertexPart.Color, 4, sizeof(LooseVertex), sizeof(Vector3) + sizeof(Vector2), GLEnum.UnsignedByte);
     }
 
     /// <summary>How many triangles have been drawn so far, those of shadows included.</summary>

@@ -22,9 +22,9 @@ sealed unsafe class GpuMesh : GpuObject
         else
             Upload(GLEnum.ElementArrayBuffer, Array.ConvertAll(mesh.Layout.Data.Indices, index => (ushort)index));
         Add(VertexPart.Position, 3, isPosed ? null : data.Positions);
-        Add(VertexPart.Normal, 3, isPosed ? null : data.Normals);
-        Add(VertexPart.Color, 4, data.Colors);
-        Add(VertexPart.Gloss, 1, data.Gloss);
+        Add(VertexPart.Normal, 3, isPosed ? null : Array.ConvertAll(data.Normals, PackedNormal.Of), GLEnum.Byte);
+        Add(VertexPart.Color, 4, data.Colors, GLEnum.UnsignedByte);
+        Add(VertexPart.Gloss, 1, data.Gloss is null ? null : Array.ConvertAll(data.Gloss, PackGloss), GLEnum.UnsignedByte);
         Add(VertexPart.Uv, 2, data.Uvs);
         mesh.Layout.Unload();
         if (!isPosed)
@@ -56,18 +56,20 @@ sealed unsafe class GpuMesh : GpuObject
         Gl.DeleteBuffers([.. m_Buffers]);
     }
 
+    private static byte PackGloss(float gloss) => (byte)(Maths.Clamp01(gloss) * byte.MaxValue);
+
     private GpuMesh Bind()
     {
         Gl.BindVertexArray(m_Array);
         return this;
     }
 
-    private void Add<T>(VertexPart part, int components, T[]? values) where T : unmanaged
+    private void Add<T>(VertexPart part, int components, T[]? values, GLEnum type = GLEnum.Float) where T : unmanaged
     {
         if (values is null)
             return;
         Upload(GLEnum.ArrayBuffer, values);
-        VertexLayout.Point(part, components, stride: 0, offset: 0);
+        VertexLayout.Point(part, components, sizeof(T), offset: 0, type);
     }
 
     private void Upload<T>(GLEnum kind, T[] values) where T : unmanaged
@@ -75,5 +77,14 @@ sealed unsafe class GpuMesh : GpuObject
         m_Buffers.Add(Gl.GenBuffer());
         Gl.BindBuffer(kind, m_Buffers[^1]);
         Gl.BufferData<T>(kind, values, GLEnum.StaticDraw);
+    }
+
+    private readonly record struct PackedNormal(sbyte X, sbyte Y, sbyte Z, sbyte Padding = 0)
+    {
+        public static PackedNormal Of(Vector3 normal)
+        {
+            var steps = Vector3.Round(normal.Normalized() * sbyte.MaxValue);
+            return new PackedNormal((sbyte)steps.X, (sbyte)steps.Y, (sbyte)steps.Z);
+        }
     }
 }

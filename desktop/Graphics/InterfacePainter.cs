@@ -17,7 +17,7 @@ sealed unsafe class InterfacePainter
         Gl.BindBuffer(GLEnum.ArrayBuffer, m_Vertices);
         VertexLayout.Point(VertexPart.Position, 2, sizeof(UIVertex), 0);
         VertexLayout.Point(VertexPart.Uv, 2, sizeof(UIVertex), sizeof(Vector2));
-        VertexLayout.Point(VertexPart.Color, 4, sizeof(UIVertex), 2 * sizeof(Vector2));
+        VertexLayout.Point(VertexPart.Color, 4, sizeof(UIVertex), 2 * sizeof(Vector2), GLEnum.UnsignedByte);
     }
 
     public void Paint(UIDrawList list, Vector2 screenSize)

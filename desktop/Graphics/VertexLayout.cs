@@ -8,9 +8,8 @@ enum VertexPart : uint { Position, Normal, Color, Gloss, Uv }
 /// <summary>Fills buffers, and tells the bound vertex array where in the bound buffer the parts of its vertices are.</summary>
 static unsafe class VertexLayout
 {
-    public static void Point(VertexPart part, int components, int stride, int offset)
+    public static void Point(VertexPart part, int components, int stride, int offset, GLEnum type = GLEnum.Float)
     {
-        var type = part == VertexPart.Color ? GLEnum.UnsignedByte : GLEnum.Float;
         Gl.EnableVertexAttribArray((uint)part);
         Gl.VertexAttribPointer((uint)part, components, type, normalized: true, (uint)stride, (void*)offset);
     }

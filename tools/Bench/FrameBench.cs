@@ -11,7 +11,7 @@ static class FrameBench
     private const float k_SecondsInAView = 3;
     private const int k_Megabyte = 1024 * 1024;
 
-    private static readonly AnimalType[] s_Visited = [AnimalType.Dog, AnimalType.Horse, AnimalType.Fish];
+    private static readonly AnimalType[] s_Visited = [AnimalType.Hamster, AnimalType.Bird, AnimalType.Fish, AnimalType.Dog];
 
     public static void Measure(LaunchOptions options)
     {
@@ -57,7 +57,7 @@ static class FrameBench
         player.OpenClipboard();
         player.CloseClipboard();
         player.LeaveForYard();
-        foreach (var button in (string[])["deco", "achievements", "animals", "store", "Options"])
+        foreach (var button in (string[])["deco", "achievements", "animals", "coins", "Options"])
         {
             player.Press(button);
             player.Wait(1);
