@@ -11,6 +11,15 @@ public sealed class PurchasingSetup
 
     /// <summary>The key with which a store that signs its purchases is checked.</summary>
     public string PublicKey { get; set; } = "";
+
+    public PracticeMode Practice { get; set; }
+}
+
+/// <summary>How a store that only pretends behaves: by default it asks before each sale.</summary>
+public enum PracticeMode
+{
+    Default,
+    WithoutAsking,
 }
 
 /// <summary>A product under the game's id, with the id that each store knows it by, keyed by store name.</summary>

@@ -23,8 +23,12 @@ public static class Commandline
     /// <summary>Ignored, as this build takes no options.</summary>
     public static void AddParam(string parameterName, string value) { }
 
-    /// <summary>Ignored, as this build takes no options.</summary>
-    public static void LoadAsync() { }
+    public static void LoadAsync() => LoadFromFile();
+
+    // As this build takes no options, it neither opens their file nor parses their text.
+    private static void LoadFromFile() { }
+
+    private static void LoadFromText(string text) { }
 
     private static T GetParam<T>(string parameterName, T defaultValue) =>
         Overrides.GetValueOrDefault(parameterName) is T value ? value : defaultValue;
@@ -48,6 +52,7 @@ public static class Commandline
             var file = new StreamingText(commandlinePath);
             yield return Wait.For(file.Read());
             text = file.Text ?? "";
+            LoadFromText(text);
         }
     }
 }

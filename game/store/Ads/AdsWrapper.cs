@@ -7,7 +7,10 @@ public sealed class AdsWrapper : Behaviour
     private static bool m_ShouldInitialize;
     private static Action? onVideoRewardCallback;
 
+    // The app's key in each store; this build is the Google one.
     public string keyGoogle = "";
+    public string keyAmazon = "";
+    public string keyIOS = "";
 
     public static bool adsActive { get; private set; }
 

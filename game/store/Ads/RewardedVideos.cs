@@ -5,6 +5,7 @@ public sealed class RewardedVideos : Behaviour
     public enum Placements { None = 0, Doctor = 1, Helper = 2, Presents = 3, EndDay = 4, Achievement = 5, MatchSuccess = 6 }
 
     internal const string KeyPrefix = "rwVideosDay_";
+
     private const float k_SecondsBetweenChecks = 1;
 
     private static readonly string[] placementIDs =

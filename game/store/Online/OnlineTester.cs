@@ -5,6 +5,9 @@ public sealed class OnlineTester : Behaviour
 
     private static OnlineTester? instance;
 
+    /// <summary>An editor's setting; the answer always comes from the platform.</summary>
+    public bool editorOnline;
+
     private double lastChecked;
     private bool? lastOnlineState;
 

@@ -11,7 +11,13 @@ public sealed class RateMyApp : Behaviour
     /// <summary>The starts that each round of prompting waits for; the last one repeats.</summary>
     public int[] _intervals = [3, 4, 3, 10];
 
+    // The ids of both editions in each store; this build is the free Google one.
+    public string appIdFreeIos = "";
+    public string appIdFullIos = "";
+    public string appIdFreeAmazon = "";
+    public string appIdFullAmazon = "";
     public string appIdFreeGoogle = "";
+    public string appIdFullGoogle = "";
 
     // An answer writes only the preferences, so both keep their start-up values and it takes effect at the next start.
     private int starts;
@@ -73,7 +79,8 @@ public sealed class RateMyApp : Behaviour
             Result(0);
     }
 
-    public void Result(int starts)
+    /// <summary>Stores the count to go on from and begins the next round; the two texts are not kept.</summary>
+    public void Result(int starts, string source = "", string answer = "")
     {
         Preferences.SetInt(key, starts);
         Preferences.SetInt(keyInterval, Math.Min(intervalIndex + 1, _intervals.Length - 1));

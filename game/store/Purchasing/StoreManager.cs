@@ -34,8 +34,11 @@ public sealed class StoreManager : IPurchaseListener
         Service.Connect(setup, this);
     }
 
-    public PurchasingSetup InitializeBuilder(string googlePublicKey, bool isTest) =>
-        new() { PublicKey = isTest ? Settings.Get(k_TestKeySetting) ?? "" : googlePublicKey };
+    public PurchasingSetup InitializeBuilder(string googlePublicKey, bool isTest) => new()
+    {
+        Practice = PracticeMode.Default,
+        PublicKey = isTest ? Settings.Get(k_TestKeySetting) ?? "" : googlePublicKey,
+    };
 
     public void AddToBuilder(ProductBase product, PurchasingSetup setup)
     {

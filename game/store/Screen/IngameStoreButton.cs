@@ -14,6 +14,7 @@ public sealed partial class IngameStoreButton : Behaviour
     public TextView m_SaleText = null!;
 
     private string m_Price = "";
+    private string m_ValuePrice = "";
     private IAP? m_Item;
     private bool textNeedsReset = true;
 
@@ -56,7 +57,8 @@ public sealed partial class IngameStoreButton : Behaviour
         if (item.config.productType == ProductType.Subscription)
             m_Price = $"{m_Price} /\n{item.productBase.subscriptionPeriod}";
 
-        m_SaleText.Text = WithAmount(m_Price, (float)item.priceValue * item.strikethroughPriceMultiplier);
+        m_ValuePrice = WithAmount(m_Price, (float)item.priceValue * item.strikethroughPriceMultiplier);
+        m_SaleText.Text = m_ValuePrice;
         SetSale(isSale);
         textNeedsReset = true;
         Owner.Active = !m_IsCoinButton || item.coins > 0;
@@ -66,6 +68,7 @@ public sealed partial class IngameStoreButton : Behaviour
 
     protected override void OnFrame()
     {
+        // A closed store has no reason to keep testing the network.
         if (!IngameStoreUI.show)
             return;
 

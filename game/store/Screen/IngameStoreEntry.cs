@@ -5,6 +5,8 @@ namespace Store;
 /// <summary>One product's cell in the store's row.</summary>
 public sealed class IngameStoreEntry : Behaviour
 {
+    public static IngameStoreEntry? selected;
+
     public ImageView picture = null!;
     public TextView description = null!;
     public SceneObject timer = null!;
@@ -14,6 +16,10 @@ public sealed class IngameStoreEntry : Behaviour
     public IngameStoreButton m_BtnBuyCoins = null!;
     public TextView m_TextCountdown = null!;
     public IngameStoreButton[] m_SubButtons = [];
+
+    // For a row that highlights its selected entry, which this one doesn't.
+    public Sprite? spriteNormal;
+    public Sprite? spriteHighlight;
 
     private ProductConfig? m_Config;
     private SpecialOfferProductModule? m_SpecialOfferModule;

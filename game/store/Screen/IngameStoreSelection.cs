@@ -15,6 +15,11 @@ public sealed class IngameStoreSelection : Behaviour
     public IngameStoreButton m_BtnBuyCoins = null!;
     public IngameStoreButton[] m_SubButtons = [];
 
+    // A scene may set these, but only the entry shows an offer's countdown.
+    public SceneObject? countdown;
+    public TextView? textCountdown;
+    public TextView? textWithCountdown;
+
     private float border = -1;
 
     public void SetData(ProductConfig config, bool hasSale)

@@ -26,6 +26,12 @@ public sealed partial class IngameStoreUI : Behaviour
     public Animator _bundleCategoryButtonAnimator = null!;
     public Animator _coinsCategoryButtonAnimator = null!;
 
+    // A scene may set these, but the screen's layout and fade come from its grid and its animator.
+    public float sizeEntries = 190;
+    public float hideDelay = 1;
+    public SceneObject? header;
+    public SceneObject? background;
+
     private StoreCategories _currentCategory;
     private float busyCounter;
     private int busyIndex;

@@ -3,6 +3,7 @@ namespace Korvel.Engine.Tests;
 public sealed class LocalServicesTests : EngineTest
 {
     private readonly Customer m_Customer = new();
+    private readonly PurchasingSetup m_Setup = new();
 
     private static string DataFile(string name) => Path.Combine(Host.Files.DataFolder, name);
 
@@ -26,6 +27,16 @@ public sealed class LocalServicesTests : EngineTest
         Assert.Equal(["ready", "bought pony", "AlreadyOwned", "bought oats", "bought oats"], m_Customer.Heard);
         Assert.NotNull(m_Customer.Product("pony").Receipt);
         Assert.Null(m_Customer.Product("oats").Receipt);
+    }
+
+    [EngineTheory]
+    [InlineData(PracticeMode.Default, "Cancelled")]
+    [InlineData(PracticeMode.WithoutAsking, "bought pony")]
+    public void ANoCountsOnlyWhereTheStoreAsks(PracticeMode mode, string heard)
+    {
+        (m_Setup.Practice, m_Customer.Agrees) = (mode, false);
+        Buy("pony");
+        Assert.Equal(["ready", heard], m_Customer.Heard);
     }
 
     [EngineFact]
@@ -119,8 +130,8 @@ public sealed class LocalServicesTests : EngineTest
         var store = (PracticeStore)Host.Online.Purchasing;
         var none = new Dictionary<string, string>();
         store.Counter = m_Customer;
-        store.Connect(
-            new() { Products = { new("pony", ProductKind.Permanent, none), new("oats", ProductKind.Consumable, none) } }, m_Customer);
+        m_Setup.Products.AddRange([new("pony", ProductKind.Permanent, none), new("oats", ProductKind.Consumable, none)]);
+        store.Connect(m_Setup, m_Customer);
         Assert.Empty(m_Customer.Heard);
         Frames();
         foreach (string id in ids)
@@ -130,17 +141,18 @@ public sealed class LocalServicesTests : EngineTest
         }
     }
 
-    /// <summary>Says yes to every sale and notes what the store answers.</summary>
+    /// <summary>Answers every sale alike and notes what the store answers.</summary>
     private sealed class Customer : IPurchaseListener, IPracticeCounter
     {
         private IStorefront m_Store = null!;
 
         public List<string> Heard { get; } = [];
         public PurchaseHandling Handling { get; set; }
+        public bool Agrees { get; set; } = true;
 
         public StoreProduct Product(string id) => m_Store.Products.Single(product => product.Terms.Id == id);
         public ProductListing Describe(string productId) => ProductListing.Blank;
-        public void Ask(StoreProduct product, Action<bool> answer) => answer(true);
+        public void Ask(StoreProduct product, Action<bool> answer) => answer(Agrees);
         public void OnInitializeFailed(string reason) => Heard.Add(reason);
         public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason) => Heard.Add(reason.ToString());
 

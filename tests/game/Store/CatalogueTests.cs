@@ -66,6 +66,64 @@ public sealed class CatalogueTests : EngineTest
     }
 
     [EngineFact]
+    public void ASubscriptionGetsOneButtonForEachPeriod()
+    {
+        Spawn(Fonts.Texts());
+        var month = new ProductBase { m_SubscriptionPeriodLocaID = new OptionalString("BUTTON_OK") };
+        var config = new ProductConfig { m_Modules = [new SubscriptionProductModule { m_Products = [month] }] };
+        _ = new IAP(config, month);
+        var entry = ProductCard.Build().Require<IngameStoreEntry>();
+        entry.m_SubButtons = [ProductCard.BuyButton(false, new UIRect()), ProductCard.BuyButton(false, new UIRect())];
+        IngameStoreButton[] buttons = [entry.m_BtnBuy, entry.m_BtnBuyCoins, .. entry.m_SubButtons];
+
+        entry.Init(config, null, "Club", bought: false, StoreCategories.Bundles);
+        Assert.Equal([false, false, true, false], buttons.Select(button => button.Owner.Active));
+        Assert.Equal("0.99€ /\nOK", entry.m_SubButtons[0].m_SaleText.Text);
+        entry.OnItemBought();
+        Assert.DoesNotContain(buttons, button => button.Owner.Active);
+    }
+
+    [Fact]
+    public void ASnapshotCopiesTheServicesProductAndEqualsAnyWithItsId()
+    {
+        var terms = new ProductTerms("oats", "g.oats", ProductKind.Consumable, true, [new(GrantKind.Item, "sack", 3, "")]);
+        var source = new StoreProduct(terms, new ProductListing("Oats", "", "$2.00", 2, "USD")) { Receipt = "paid" };
+        Product snapshot = source;
+        source.Receipt = null;
+
+        var definition = snapshot.definition;
+        Assert.Equal(("g.oats", ProductType.Consumable, "paid"), (definition.storeSpecificId, definition.type, snapshot.receipt));
+        Assert.Equal(("Item", 3, 2), (definition.payout!.typeString, definition.payout.quantity, snapshot.metadata.localizedPrice));
+        definition.SetPayouts(null);
+        definition.SetPayouts(definition.payouts);
+        Assert.Single(definition.payouts);
+
+        HashSet<Product> known = [snapshot];
+        Assert.Contains(new Product(new("oats", ProductType.Subscription), new()), known);
+        Assert.DoesNotContain(new Product(new("hay", ProductType.Consumable), new()), known);
+    }
+
+    [Fact]
+    public void AnOlderRecordKnowsItsContentItsSkuAndItsPlaceInTheRow()
+    {
+        var pony = new IapItem { id = "pony", skuGoogle = "g.pony", bundleContent = ["oats"], amount = 1 };
+        var farm = new IapItem { type = IapType.bundle, bundleContent = ["pony"], displayPriority = 1 };
+        var coins = new IapItem { Category = StoreCategories.Coins, productType = KorvelProductType.Consumable, amount = 1 };
+        List<IapItem> row = [coins, pony, farm];
+        row.Sort(IapItem.Compare);
+
+        Assert.Equal([farm, pony, coins], row);
+        Assert.Equal([true, false, true], row.Select(item => item.purchasable));
+        Assert.Equal([true, true, false], row.Select(item => item.Contains("pony")));
+        Assert.False(pony.Contains("oats") || farm.Contains("") || farm.HasIdOrSku(""));
+        Assert.True(pony.HasIdOrSku(pony.GetSku()));
+
+        Assert.Equal(TimeSpan.MaxValue, pony.GetTimeLeft(TimeSpan.Zero));
+        pony.specialOfferTimes = [new() { hoursStart = 1, hoursEnd = 2 }];
+        Assert.Equal(TimeSpan.MinValue, pony.GetTimeLeft(TimeSpan.Zero));
+    }
+
+    [EngineFact]
     public void OnlyProductsWithASkuAreRegisteredAndATestBuildTakesItsKeyFromTheSettings()
     {
         File.WriteAllText(Path.Combine(Host.Files.DataFolder, "settings.json"), """{ "googleBillingTestKey": "test key" }""");

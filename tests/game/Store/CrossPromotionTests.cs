@@ -97,6 +97,66 @@ public sealed class CrossPromotionTests : PlayTest, IDisposable
         Assert.Equal(["fox.jpg"], Shown);
     }
 
+    [EngineFact]
+    public void ADisplayOfTheGamesOwnGetsTheBannersWhichThenCountAsSeen()
+    {
+        Assert.Null(Promo.GetBannerData());
+        Serve(k_List, 5, "fox.png?7");
+        Begin();
+        AwaitUpToDate();
+
+        var fox = Assert.Single(Promo.GetBannerData()!);
+        Assert.Equal(("fox.jpg", "https://apps.example/fox", true, 40), (fox.name, fox.link, fox.isNew, fox.sprite!.Texture.Width));
+        Assert.False(Assert.Single(Promo.GetBannerData()!).isNew);
+    }
+
+    [EngineFact]
+    public void TheExampleAsksThroughTheWholeChainOfLanguages()
+    {
+        BuildList();
+        Spawn(new CrossPromoExample());
+        AwaitUpToDate();
+
+        Assert.Equal(["de-de", "de", "en"], m_Server.Requests.Select(path => path.Split('_')[1]));
+    }
+
+    [EngineTheory]
+    [InlineData("https://apps.example/fox", "apps.example")]
+    [InlineData("", "social.example")]
+    public void TheLibrarysOwnPopupOpensItsLinkOnceAfterAWholeHold(string link, string opened)
+    {
+        Begin();
+        var popup = new CrossPromoPopup { textParentPopup = new(), textParentButton = new(), textCounter = new() };
+        int closes = 0;
+        popup.onCloseButton += () => closes++;
+        Spawn(popup);
+        popup.Init(new() { textParentButton = "continue" });
+
+        popup.OnDown();
+        Seconds(3.5f);
+        Assert.Equal(("continue", "2"), (popup.textParentButton.Text, popup.textCounter.Text));
+        popup.SetLink(link);
+        Seconds(6);
+        Assert.Empty(Host.OpenedLinks);
+
+        popup.OnDown();
+        Seconds(11);
+        Assert.Equal((opened, 1), (Assert.Single(Host.OpenedLinks).Host, closes));
+    }
+
+    [EngineFact]
+    public void WithoutAFreeEditionNothingStartsAndTheListStaysShut()
+    {
+        BuildList();
+        new CrossPromoWrapper { configs = [new() { platform = CrossPromo.PlatformID.google, full = true, parental = true }] }.Init();
+        Promo.Show(true);
+
+        Assert.False(Promo.OnBackButton() || CrossPromoWrapper.parentalMode);
+        Assert.Equal(
+            ["CrossPromoWrapper: no suitable config found for google", "CrossPromo: Show() - CrossPromo not initialized!"],
+            Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Text));
+    }
+
     private static string DataFile(string name) => Path.Combine(Host.Files.DataFolder, name);
 
     private static byte[] Picture(int width, int height) =>
@@ -113,11 +173,16 @@ public sealed class CrossPromotionTests : PlayTest, IDisposable
             m_Server.Serve(image, Picture(40, 10));
     }
 
-    private void Begin(string language = "en")
+    private void BuildList()
     {
         File.WriteAllText(DataFile("settings.json"), $$"""{ "crossPromoServer": "{{m_Server.Address}}crosspromotions/" }""");
         Spawn(Fonts.Texts());
         Spawn(new UIRect(), new Canvas(), BannerList.Build());
+    }
+
+    private void Begin(string language = "en")
+    {
+        BuildList();
         Promo.Init(new()
         {
             id = "app",
@@ -125,6 +190,7 @@ public sealed class CrossPromotionTests : PlayTest, IDisposable
             language = language,
             pathSaveFile = Cache,
             refreshInterval = 2,
+            urlFacebookBrowser = "https://social.example/",
         });
     }
 
@@ -138,11 +204,16 @@ public sealed class CrossPromotionTests : PlayTest, IDisposable
         Assert.Equal(["fox.jpg"], Shown);
         Assert.Equal(40, Scenes.Find<CrossPromoBanner>()!.imgBanner.Sprite!.Texture.Width);
 
-        player.Press("fox.jpg");
-        player.HoldGate(5.1f);
-        Assert.Equal("https://apps.example/fox", Assert.Single(Host.OpenedLinks).AbsoluteUri);
+        foreach (string button in new[] { "fox.jpg", "NEWS_SOCIAL" })
+        {
+            player.Press(button);
+            player.HoldGate(5.1f);
+        }
+        Assert.Equal(["https://apps.example/fox", "https://social.example/lumbrook"], Host.OpenedLinks.Select(link => $"{link}"));
         Assert.True(Promo.OnBackButton());
         Assert.False(Promo.OnBackButton());
+        Promo.Show(false);
+        Assert.Null(Scenes.Find<CrossPromoUI>()!.bannerGroup.GetBelow<CrossPromoBanner>()!.imgBanner.Sprite);
     }
 
     /// <summary>A network on which any request is a fault.</summary>

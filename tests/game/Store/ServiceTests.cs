@@ -7,13 +7,14 @@ public sealed class ServiceTests : PlayTest
     public ServiceTests() => AnalyticsHelper.Sink += (name, data) => m_Events.Add((name, data));
 
     [EngineFact]
-    public void MedalsAreWonOnlyWhileSignedInAndTheChoiceOutlivesARestart()
+    public void MedalsAndScoresCountOnlyWhileSignedInAndTheChoiceOutlivesARestart()
     {
         Play();
         GameServiceController.ReportAchievement(AchievementID.lb_cupid);
         GameServiceController.OnLoginButton();
         Frames();
         GameServiceController.ReportAchievement(AchievementID.lb_decorator);
+        GameServiceController.ReportScore(12, new LeaderBoardIDs { Android = "Days", Ios = "Other" });
 
         Restart(SeesHerMedalAndSignsOut);
     }
@@ -88,6 +89,9 @@ public sealed class ServiceTests : PlayTest
         Frames();
         var won = Scenes.Find<ProfileBoard>()!.Owner.GetAllBelow<ImageView>().Where(image => image.Owner.Name == "Won");
         Assert.Equal(AchievementID.lb_decorator, Assert.Single(won).Owner.Parent!.Parent!.Name);
+        GameServiceController.ShowLeaderboard();
+        Frames();
+        Assert.Contains(Scenes.Find<ProfileBoard>()!.Owner.GetAllBelow<TextView>(), label => label.Text == "Days: 12");
 
         GameServiceController.OnLoginButton();
         Assert.False(GameServiceController.Authenticated);

@@ -19,13 +19,14 @@ public sealed class PracticeStore(AnswerQueue answers) : IPurchasing, IStorefron
     private readonly ServiceFile<List<Sale>> m_File = new(ReceiptFile);
     private List<Sale> m_Sales = [];
     private IPurchaseListener m_Listener = null!;
+    private PracticeMode m_Mode;
 
     public IPracticeCounter? Counter { get; set; }
     public IReadOnlyList<StoreProduct> Products { get; private set; } = [];
 
     public void Connect(PurchasingSetup setup, IPurchaseListener listener)
     {
-        m_Listener = listener;
+        (m_Listener, m_Mode) = (listener, setup.Practice);
         answers.Post(() => Open(setup));
     }
 
@@ -38,6 +39,8 @@ public sealed class PracticeStore(AnswerQueue answers) : IPurchasing, IStorefron
             Fail(product, PurchaseFailure.Unavailable);
         else if (product.Terms.Kind != ProductKind.Consumable && m_Sales.Exists(sale => sale.Product == product.Terms.Id))
             Fail(product, PurchaseFailure.AlreadyOwned);
+        else if (m_Mode == PracticeMode.WithoutAsking)
+            Settle(product, agreed: true);
         else
             Counter.Ask(product, agreed => Settle(product, agreed));
     }
