@@ -15,7 +15,7 @@ public sealed class UIEventPlayAnimator : AbstractUIEventAction<UIEventPlayAnima
 
         [NotCopied] internal float remainingDelay;
 
-        public UIEventTypes type { get; set; }
+        [field: EnumMask(typeof(UIEventTypes))] public UIEventTypes type { get; set; }
     }
 
     /// <summary>For authored callbacks.</summary>

@@ -4,7 +4,8 @@ namespace Korvel.Framework;
 public sealed class UIEventPlaySequence : AbstractUIEventAction<UIEventPlaySequence.Task>
 {
     /// <summary>What to start, and when.</summary>
-    public readonly record struct Task(UIEventTypes type, Sequencer sequencer) : IUIEventTask;
+    public readonly record struct Task([field: EnumMask(typeof(UIEventTypes))] UIEventTypes type, Sequencer sequencer)
+        : IUIEventTask;
 
     protected override void Perform(Task task) => task.sequencer.Play();
 }

@@ -4,7 +4,8 @@ namespace Korvel.Framework;
 public sealed class UIEventPlaySound : AbstractUIEventAction<UIEventPlaySound.Task>
 {
     /// <summary>What to play, and when.</summary>
-    public readonly record struct Task(UIEventTypes type, SoundCue? soundCue) : IUIEventTask;
+    public readonly record struct Task([field: EnumMask(typeof(UIEventTypes))] UIEventTypes type, SoundCue? soundCue)
+        : IUIEventTask;
 
     protected override void Perform(Task task) => SoundManager.PlayOneShot(task.soundCue, Vector3.Zero);
 }

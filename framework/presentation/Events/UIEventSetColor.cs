@@ -12,7 +12,7 @@ public sealed class UIEventSetColor : AbstractUIEventAction<UIEventSetColor.Task
         /// <summary>The duration how long the blend lasts. -1 indicates to use a hard-coded default value.</summary>
         [Clamp(-1, 5)] public float duration = -1;
 
-        public UIEventTypes type { get; set; }
+        [field: EnumMask(typeof(UIEventTypes))] public UIEventTypes type { get; set; }
     }
 
     protected override void Perform(Task task)

@@ -4,7 +4,8 @@ namespace Korvel.Framework;
 public sealed class UIEventSetImage : AbstractUIEventAction<UIEventSetImage.Task>
 {
     /// <summary>What to show, where, and when.</summary>
-    public readonly record struct Task(UIEventTypes type, ImageView? target, Sprite? sprite) : IUIEventTask;
+    public readonly record struct Task(
+        [field: EnumMask(typeof(UIEventTypes))] UIEventTypes type, ImageView? target, Sprite? sprite) : IUIEventTask;
 
     protected override void Perform(Task task) => task.target?.Sprite = task.sprite;
 

@@ -4,7 +4,8 @@ namespace Korvel.Framework;
 public sealed class UIEventSetText : AbstractUIEventAction<UIEventSetText.Task>
 {
     /// <summary>What to say, where, and when.</summary>
-    public readonly record struct Task(UIEventTypes type, Graphic? target, LocaString text) : IUIEventTask;
+    public readonly record struct Task(
+        [field: EnumMask(typeof(UIEventTypes))] UIEventTypes type, Graphic? target, LocaString text) : IUIEventTask;
 
     protected override void Perform(Task task) => task.target.SetText(task.text);
 

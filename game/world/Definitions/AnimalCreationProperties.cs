@@ -4,9 +4,9 @@ public sealed class AnimalCreationProperties : DataAsset, IVerify
     /// <summary>The arrivals for a shelter that is filled up to a percentage.</summary>
     public sealed class AmountPerPercentage
     {
-        public float m_Percent;
-        public int m_MinAmount;
-        public int m_MaxAmount;
+        [Clamp(0, 100)] public float m_Percent;
+        [Clamp(0, 100)] public int m_MinAmount;
+        [Clamp(0, 100)] public int m_MaxAmount;
 
         public float percent => m_Percent;
         public float minAmount => m_MinAmount;

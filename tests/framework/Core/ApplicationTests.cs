@@ -48,6 +48,23 @@ public sealed class ApplicationTests : EngineTest
         Assert.Equal(platform != PlatformId.WebGL, ApplicationUtility.targetFrameRate == 30);
     }
 
+    [EngineTheory]
+    [InlineData("iPhone OS 12.1.4", 12)]
+    [InlineData("Linux 6.1", 0)]
+    public void Only_a_phones_description_has_an_IOS_version(string description, int version)
+    {
+        Host.OperatingSystem = description;
+        Start();
+        Assert.Equal(version, RavirUtils.GetIOSMajorVersion());
+    }
+
+    [Fact]
+    public void A_release_build_has_no_stamp_and_never_plays_itself()
+    {
+        Assert.Equal(("no rev", "0000000"), (ApplicationUtility.versionControlRevision, ApplicationUtility.versionControlHash));
+        Assert.False(AutoPlay.enabled);
+    }
+
     [EngineFact]
     public void Overriding_the_platform_is_announced_once()
     {

@@ -41,6 +41,13 @@ public sealed class ComponentTests : EngineTest
         Assert.Same(door, knob.Transform.GetComponentInParent<Bell>(includeInactive: true)!.Owner);
         Assert.Same(house, knob.Transform.GetComponentInParent<Bell>(includeInactive: false)!.Owner);
 
+        List<Transform> below = [];
+        house.Transform.GetAllChildren(below);
+        Assert.Equal(["Door", "Knob", "door"], below.Select(node => node.Name));
+        EngineObject[] sorted = [knob, house, house.Children[1]];
+        RavirUtils.SortArrayByNames(sorted);
+        Assert.Equal(["door", "House", "Knob"], sorted.Select(item => item.Name));
+
         RavirUtils.DisableAllComponents(house);
         Assert.Equal([false, true, true], house.GetAllBelow<Behaviour>(includeInactive: true).Select(part => part.Enabled));
         RavirUtils.SetActiveRecursively(house, true);
@@ -88,6 +95,7 @@ public sealed class ComponentTests : EngineTest
 
         Assert.Equal(["down 2", "move 4", "hold", "up 2", "down 1", "hold", "move 7", "up 1"], fingers.Events);
         Assert.Contains(Logged, entry => entry.Text == "FingerHelper touch limit reached");
+        Assert.Equal([new(14, 0), Vector2.Zero], [fingers.GetFingerPos(2), fingers.GetFingerPos(5)]);
 
         static InputEvent Touch(int id, TouchPhase phase, float x) => InputEvent.Touch(id, phase, new Vector2(x, 0), true);
 

@@ -13,6 +13,19 @@ public sealed class LocalizationTests : EngineTest
     public void A_code_falls_back_to_its_language_and_then_to_English(string? code, LanguageId expected) =>
         Assert.Equal(expected, LanguageUtility.CodeToLanguageId(code));
 
+    [Fact]
+    public void Every_language_but_American_English_comes_back_from_its_code() => Assert.Equal(
+        [LanguageId.ENUS],
+        Enum.GetValues<LanguageId>().Where(id => LanguageUtility.CodeToLanguageId(LanguageUtility.LanguageIdToCode(id)) != id));
+
+    [Fact]
+    public void An_edit_forgets_the_emptied_texts()
+    {
+        var asset = new LocaTextAsset { m_ENUS = "Hello", m_DE = "", m_ZHS = "" };
+        asset.OnEdited();
+        Assert.Equal(("Hello", null, null), (asset.m_ENUS, asset.m_DE, asset.m_ZHS));
+    }
+
     [EngineTheory]
     [InlineData(PlatformId.Linux, SystemLanguage.ChineseTraditional, LanguageId.ZHTW)]
     [InlineData(PlatformId.Linux, SystemLanguage.Polish, LanguageId.None)]

@@ -189,11 +189,38 @@ public sealed class TaskTests : EngineTest
         Assert.Equal((false, Success), (animator.GetBool("loop"), wait.UpdateState()));
     }
 
+    [EngineFact]
+    public void Without_an_animator_a_play_task_warns_and_is_done()
+    {
+        var play = new PlayActorAnimationTask { m_AnimationStateName = "wave", m_WaitForCompletion = true };
+        Spawn(play);
+        Assert.Equal(1, Run(play));
+        Assert.Contains(Logged, entry => entry.Text == "no animator to play 'wave' on: Test");
+    }
+
+    [EngineFact]
+    public void An_animator_tells_its_state_and_eases_its_parameters()
+    {
+        var animator = Waver();
+        Spawn(animator);
+        animator.CrossFade("wave", 0.5f);
+        Frames();
+        Assert.False(animator.IsPlayingState("idle") || animator.IsPlayingState("wave"));
+        Seconds(1.9f);
+        Assert.Equal((true, false), (animator.IsPlayingState("wave"), animator.HasStateCompleted("wave")));
+        Seconds(0.2f);
+        Assert.True(animator.HasStateCompleted("wave"));
+
+        animator.LerpFloat("reach", 0.9995f, t: 3);
+        animator.LerpFloat("reach", 1, t: 1);
+        Assert.Equal(0.9995f, animator.GetFloat("reach"));
+    }
+
     private static SceneObject Node(string name, AbstractTask task) => new(name, task);
 
     private static Animator Waver()
     {
-        var graph = new AnimatorGraph().Bool("loop");
+        var graph = new AnimatorGraph().Bool("loop").Float("reach");
         graph.State("idle", new AnimationClip("idle", 1, true));
         graph.State("wave", new AnimationClip("wave", 2, false));
         return new Animator { Graph = graph };

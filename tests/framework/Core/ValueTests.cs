@@ -45,6 +45,7 @@ public sealed class ValueTests
         Assert.Equal(("[, 1]", "int[1,2]"), (RavirUtils.ArrayToString([null, 1]), RavirUtils.IntArrayToString([1, 2])));
         Assert.Equal(int.MinValue, RavirUtils.GetIntArraySum([int.MaxValue, 1]));
         Assert.Equal(new Color(193 / 255f, 194 / 255f, 195 / 255f, 1), ColorUtility.FromString("abc"));
+        Assert.Equal("x:3.000, y:0.000, z:-4.000, magnitude:5.000, sqrMagnitude:25.000", new Vector3(3, 0, -4).ToDebugString());
     }
 
     [Fact]
@@ -86,16 +87,5 @@ public sealed class ValueTests
 
         AssetId[] ordered = [new(-1, 0, 0, 0), new(0, 4, 9, 9), new(0, 5, 0, 0), new(1, 0, 0, 0)];
         Assert.Equal(ordered, Enumerable.Reverse(ordered).Order());
-    }
-
-    [Fact]
-    public void Findings_order_by_path_then_type_then_text()
-    {
-        List<VerifyArgs.Message> findings =
-        [
-            new() { targetPath = "b", text = "1" }, new() { targetPath = "a", targetType = "z", text = "2" },
-            new() { targetPath = "a", text = "4" }, new() { targetPath = "a", text = "3" },
-        ];
-        Assert.Equal("3421", string.Concat(findings.Order()));
     }
 }

@@ -80,6 +80,16 @@ public sealed class CrossPromotionTests : PlayTest, IDisposable
     }
 
     [EngineFact]
+    public void OfflineTheListWaitsWithoutAsking()
+    {
+        Host.Http = new SwitchedNetwork();
+        Begin();
+        Seconds(10);
+
+        Assert.Equal(Promo.LoadingState.loadingServerList, Promo.state);
+    }
+
+    [EngineFact]
     public void ARejectedListOrAFullDiskLeavesTheCacheAsItWas()
     {
         Serve(k_List, 5, "fox.png?7");
@@ -196,7 +206,7 @@ public sealed class CrossPromotionTests : PlayTest, IDisposable
 
     private void ShowsTheCachedFoxBehindTheGate()
     {
-        Host.Http = new NoRequests();
+        Host.Http = new SwitchedNetwork { IsReachable = true };
         Launch();
         Assert.Equal(0, Promo.numNewBanner);
         Assert.Equal("fox.jpg", Scenes.Find<CrossPromoSingleBanner>()!.bannerID);
@@ -214,14 +224,5 @@ public sealed class CrossPromotionTests : PlayTest, IDisposable
         Assert.False(Promo.OnBackButton());
         Promo.Show(false);
         Assert.Null(Scenes.Find<CrossPromoUI>()!.bannerGroup.GetBelow<CrossPromoBanner>()!.imgBanner.Sprite);
-    }
-
-    /// <summary>A network on which any request is a fault.</summary>
-    private sealed class NoRequests : IHttp
-    {
-        public bool IsReachable => true;
-
-        public Task<byte[]> Get(Uri address, int maxBytes, TimeSpan timeout) =>
-            throw new InvalidOperationException($"Asked for {address}");
     }
 }

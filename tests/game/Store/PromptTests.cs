@@ -5,7 +5,7 @@ public sealed class PromptTests : PlayTest
     private static (int Starts, int Round) Counters => (Preferences.GetInt(RateMyApp.key), Preferences.GetInt(RateMyApp.keyInterval));
 
     [EngineFact]
-    public void AGatedLinkOpensAfterFiveSecondsAndNotATenthBefore()
+    public void AGatedLinkOpensAfterFiveSecondsNotATenthBeforeAndAnUngatedOneAtOnce()
     {
         Launch();
         Clock.Scale = 0;
@@ -20,6 +20,10 @@ public sealed class PromptTests : PlayTest
         player.HoldGate(5);
         player.Wait(6);
         Assert.Equal("second.example", Assert.Single(Host.OpenedLinks).Host);
+
+        Scenes.Find<ParentalControl>()!.m_UseParentalControl = false;
+        ParentalControl.OpenURL("https://third.example/");
+        Assert.Equal("third.example", Host.OpenedLinks[^1].Host);
     }
 
     [EngineFact]

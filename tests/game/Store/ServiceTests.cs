@@ -82,6 +82,22 @@ public sealed class ServiceTests : PlayTest
         Assert.Equal(("pets_care_DayEnd", 0), (m_Events[6].Name, m_Events[6].Data!["guineapig"]));
     }
 
+    [EngineFact]
+    public void AWatchedVideoAndTheStoresButtonAreReportedWithTheirFacts()
+    {
+        var ads = new WatchedAds();
+        Host.Online.Ads = ads;
+        Play(game => game.day = 7);
+        m_Events.Clear();
+        ads.Report(AdEvent.InterstitialOpened);
+        ads.Report(AdEvent.VideoRewarded);
+        AnalyticsHelper.TrackShopButtonPress("inGame");
+
+        Assert.Equal(["video_reward_usage", "shop_button"], m_Events.Select(sent => sent.Name));
+        Assert.Equal(7, m_Events[0].Data!["level"]);
+        Assert.Equal(["location", "session_length"], m_Events[1].Data!.Keys);
+    }
+
     private void SeesHerMedalAndSignsOut()
     {
         Launch();

@@ -59,6 +59,21 @@ public sealed class ShoppingTests : PlayTest
     }
 
     [EngineFact]
+    public void OfflineOnlyCoinsBuy()
+    {
+        var network = new SwitchedNetwork();
+        Host.Http = network;
+        Shop(coins: 0);
+        var pig = player.Browse("animal_pig");
+        Assert.Equal(("---", false), (pig.m_BtnBuy.m_Text.Text, pig.m_BtnBuy.m_Button.Interactable));
+        Assert.Equal(("15", true), (pig.m_BtnBuyCoins.m_Text.Text, pig.m_BtnBuyCoins.m_Button.Interactable));
+
+        network.IsReachable = true;
+        player.Wait(10.1f);
+        Assert.Equal(("0.99 €", true), (pig.m_BtnBuy.m_Text.Text, pig.m_BtnBuy.m_Button.Interactable));
+    }
+
+    [EngineFact]
     public void ARestartRestoresWhatIsOwnedAndPaysNoCoinsAgain()
     {
         Shop(coins: 0);
@@ -127,6 +142,11 @@ public sealed class ShoppingTests : PlayTest
             player.Wait(1);
             AssertLeftmost(first);
         }
+
+        IngameStoreUI.Close();
+        IngameStoreUI.Show(ProductCatalogue.Of("animal_goat").IterateProductBases()[0].iap!);
+        player.Wait(1);
+        AssertLeftmost("animal_goat");
     }
 
     [EngineFact]
@@ -164,6 +184,8 @@ public sealed class ShoppingTests : PlayTest
         AssertLeftmost(ProductCatalogue.OfferId);
         var offer = player.Browse(ProductCatalogue.OfferId);
         Assert.StartsWith("47:59:", offer.m_TextCountdown.Text);
+        Assert.Equal(47, IngameStore.GetSpecialOfferTime("").TotalHours, tolerance: 1);
+        Assert.Equal(TimeSpan.MinValue, IngameStore.GetSpecialOfferTime("bundle_farm"));
         Assert.True(offer.m_BtnBuy.m_Sale.Active);
         Assert.Equal("3.96 €", offer.m_BtnBuy.m_SaleText.Text);
 

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Korvel.Framework.Tests;
 
 /// <summary>How the two libraries read their documents and answer lookups.</summary>
@@ -22,6 +24,25 @@ public sealed class LibraryTests : LoadingFixture
         Assert.True(BundleLibrary.GetManifest(0).hasCircularDependency);
         Assert.Null(BundleLibrary.FindManifest("shed"));
         Assert.NotNull(Scenes.FindObject("Vud_SceneLibraryWebRequest"));
+    }
+
+    [EngineFact]
+    public void Libraries_that_a_tool_has_built_are_read_back()
+    {
+        Ship();
+        Start();
+        var (scenes, bundles) = (SceneLibrary.EditorCreateSceneLibrary(), new BundleLibrary());
+        scenes.AddScene("barn", s_Farm);
+        bundles.AddManifest(new() { bundleName = "barn", directDependencies = ["hay"], dependencyChain = ["seed", "hay"] });
+        var withFields = new JsonSerializerOptions { IncludeFields = true };
+        File.WriteAllText(SceneLibrary.assetPath, JsonSerializer.Serialize(scenes, withFields));
+        File.WriteAllText(BundleLibrary.assetPath, JsonSerializer.Serialize(bundles, withFields));
+        SceneLibrary.LoadAsync();
+        BundleLibrary.LoadAsync();
+
+        Assert.Equal(("barn", 1), (SceneLibrary.GetSceneName(s_Farm), BundleLibrary.GetManifestCount()));
+        Assert.Equal(["seed", "hay"], BundleLibrary.GetDependencyChain("BARN"));
+        Assert.Equal("bundleName: barn, directDependencies: 1, dependencyChain: 2", BundleLibrary.GetManifest(0).ToString());
     }
 
     [Fact]

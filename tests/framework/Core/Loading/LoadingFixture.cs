@@ -30,7 +30,8 @@ public abstract class LoadingFixture : EngineTest
             {
                 Pack("shared", persistent: true, [], picture.EncodePng()),
                 Pack("Färm", persistent: false, ["SHARED", "färm"], Encoding.UTF8.GetBytes("hay")),
-                Pack("loading"), Pack("färm_night"), Pack("färm_rain"), Pack("menu"), Pack("menu_music"), Pack("pond"),
+                Pack("loading"), Pack("färm_night"), Pack("färm_rain"), Pack("menu"), Pack("menu_music"),
+                Pack("pond", chain: ["shared"]),
             },
         });
     }

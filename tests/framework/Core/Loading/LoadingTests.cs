@@ -50,12 +50,14 @@ public sealed class LoadingTests : LoadingFixture
 
         Trace.Clear();
         List<string> additional = ["färm_rain", "menu"];
+        var persistent = Bundles.Find("shared");
         Loading.LoadScene("POND", additional);
         Loading.LoadScene("menu", null);
         FinishLoad();
 
         Assert.Equal(["pond", "Custom pond", "menu", "färm_rain", "Completed"], Trace[4..]);
         Assert.Equal(["shared", "loading", "pond", "menu", "färm_rain"], Bundles.Loaded.Select(bundle => bundle.Name));
+        Assert.Same(persistent, Bundles.Find("shared"));
         Assert.Equal((0, true, true), (additional.Count, hay.IsAlive(), kept.IsAlive));
         Assert.Null(Resources.Load<BinaryAsset>("Färm/item"));
     }
