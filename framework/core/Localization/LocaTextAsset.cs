@@ -78,7 +78,7 @@ public sealed partial class LocaTextAsset : DataAsset, IVerify
         static void Forget(ref string? text) => text = text == "" ? null : text;
     }
 
-    private static string GetStringInternal(LocaTextAsset asset, LanguageId language)
+    public static string GetStringInternal(LocaTextAsset asset, LanguageId language)
     {
         if (asset.m_Empty)
             return "";

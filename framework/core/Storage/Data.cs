@@ -45,9 +45,10 @@ public static partial class Storage
         public void SetVector2(string key, Vector2 value) => Put(key, Entry.Type.k_Vector2).vector4Value = value.AsVector4();
         public void SetVector3(string key, Vector3 value) => Put(key, Entry.Type.k_Vector3).vector4Value = value.AsVector4();
         public void SetVector4(string key, Vector4 value) => Put(key, Entry.Type.k_Vector4).vector4Value = value;
+        public void SetVector3Int(string key, Vector3Int value) => Put(key, Entry.Type.k_Vector3Int).vectorIntValue = value;
+
         public void SetQuaternion(string key, Quaternion value) =>
             Put(key, Entry.Type.k_Quaternion).vector4Value = value.AsVector4();
-        public void SetVector3Int(string key, Vector3Int value) => Put(key, Entry.Type.k_Vector3Int).vectorIntValue = value;
 
         public void SetVector2Int(string key, Vector2Int value) =>
             Put(key, Entry.Type.k_Vector2Int).vectorIntValue = new Vector3Int(value.X, value.Y, 0);

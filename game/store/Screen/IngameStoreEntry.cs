@@ -5,8 +5,6 @@ namespace Store;
 /// <summary>One product's cell in the store's row.</summary>
 public sealed class IngameStoreEntry : Behaviour
 {
-    public static IngameStoreEntry? selected;
-
     public ImageView picture = null!;
     public TextView description = null!;
     public SceneObject timer = null!;
@@ -18,6 +16,7 @@ public sealed class IngameStoreEntry : Behaviour
     public IngameStoreButton[] m_SubButtons = [];
 
     // For a row that highlights its selected entry, which this one doesn't.
+    public static IngameStoreEntry? selected;
     public Sprite? spriteNormal;
     public Sprite? spriteHighlight;
 

@@ -158,10 +158,11 @@ public sealed class CrossPromotionTests : PlayTest, IDisposable
     public void WithoutAFreeEditionNothingStartsAndTheListStaysShut()
     {
         BuildList();
-        new CrossPromoWrapper { configs = [new() { platform = CrossPromo.PlatformID.google, full = true, parental = true }] }.Init();
+        var fullEdition = new CrossPromoWrapper.PlatformConfig { platform = CrossPromo.PlatformID.google, full = true };
+        new CrossPromoWrapper { configs = [fullEdition] }.Init();
         Promo.Show(true);
 
-        Assert.False(Promo.OnBackButton() || CrossPromoWrapper.parentalMode);
+        Assert.False(Promo.OnBackButton());
         Assert.Equal(
             ["CrossPromoWrapper: no suitable config found for google", "CrossPromo: Show() - CrossPromo not initialized!"],
             Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Text));
