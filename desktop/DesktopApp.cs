@@ -149,7 +149,7 @@ public sealed class DesktopApp : IDisposable
             m_Renderer.PresentAgain();
             m_Clock.KeepTo(m_Window.RefreshRate / 2);
         });
-        m_Housekeeping.CleanUpThoroughly();
+        m_Housekeeping.NoteSceneLoaded();
         if (!spins)
             LoadingSpinner.Stop();
     }

@@ -48,6 +48,7 @@ sealed class GlRenderer : IRenderer
         (m_LastInterface, m_ShowsPicture, m_IsPictureFresh) = (ui, m_IsPictureFresh, false);
         PresentAgain();
         DeleteAbandoned();
+        UploadedAsset.KeepToBudget();
     }
 
     /// <summary>Shows the last frame once more, with the spinner turned on a little.</summary>

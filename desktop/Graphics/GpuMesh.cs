@@ -4,16 +4,20 @@ using Silk.NET.OpenGL;
 namespace Lumbrook.Desktop;
 
 /// <summary>A mesh's vertices and indices on the graphics card, sent there when they are first drawn.</summary>
-sealed unsafe class GpuMesh : GpuObject
+sealed unsafe class GpuMesh : UploadedAsset
 {
     private static readonly ConditionalWeakTable<Mesh, GpuMesh> s_Rigid = [];
     private static readonly ConditionalWeakTable<Mesh, GpuMesh> s_Posed = [];
 
     private readonly uint m_Array = Gl.GenVertexArray();
     private readonly List<uint> m_Buffers = [];
+    private readonly Mesh m_Mesh;
+    private readonly bool m_IsPosed;
+    private long m_Bytes;
 
     private GpuMesh(Mesh mesh, bool isPosed)
     {
+        (m_Mesh, m_IsPosed) = (mesh, isPosed);
         var data = mesh.Data;
         Gl.BindVertexArray(m_Array);
         IndexSize = data.Positions.Length <= ushort.MaxValue ? sizeof(ushort) : sizeof(int);
@@ -26,6 +30,7 @@ sealed unsafe class GpuMesh : GpuObject
         Add(VertexPart.Color, 4, data.Colors, GLEnum.UnsignedByte);
         Add(VertexPart.Gloss, 1, data.Gloss is null ? null : Array.ConvertAll(data.Gloss, PackGloss), GLEnum.UnsignedByte);
         Add(VertexPart.Uv, 2, data.Uvs);
+        NoteUpload(mesh, m_Bytes);
         mesh.Layout.Unload();
         if (!isPosed)
             mesh.Unload();
@@ -50,6 +55,13 @@ sealed unsafe class GpuMesh : GpuObject
     public void Draw(int first, int count) => Gl.DrawElements(
         GLEnum.Triangles, (uint)count, IndexSize == sizeof(int) ? GLEnum.UnsignedInt : GLEnum.UnsignedShort, (void*)(first * IndexSize));
 
+    protected override void Drop()
+    {
+        (m_IsPosed ? s_Posed : s_Rigid).Remove(m_Mesh);
+        m_Mesh.Unload();
+        Dispose();
+    }
+
     protected override void Delete()
     {
         Gl.DeleteVertexArray(m_Array);
@@ -61,6 +73,7 @@ sealed unsafe class GpuMesh : GpuObject
     private GpuMesh Bind()
     {
         Gl.BindVertexArray(m_Array);
+        NoteUse();
         return this;
     }
 
@@ -77,6 +90,7 @@ sealed unsafe class GpuMesh : GpuObject
         m_Buffers.Add(Gl.GenBuffer());
         Gl.BindBuffer(kind, m_Buffers[^1]);
         Gl.BufferData<T>(kind, values, GLEnum.StaticDraw);
+        m_Bytes += values.Length * sizeof(T);
     }
 
     private readonly record struct PackedNormal(sbyte X, sbyte Y, sbyte Z, sbyte Padding = 0)

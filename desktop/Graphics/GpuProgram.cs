@@ -30,9 +30,11 @@ sealed unsafe class GpuProgram
     public GpuProgram(string vertexSource, string fragmentSource, params IEnumerable<string> defines)
     {
         var preamble = s_Preamble + string.Concat(defines.Select(name => $"#define {name}\n"));
-        Attach(ShaderType.VertexShader, preamble + vertexSource);
-        Attach(ShaderType.FragmentShader, preamble + s_Light + fragmentSource);
+        var vertexShader = Attach(ShaderType.VertexShader, preamble + vertexSource);
+        var fragmentShader = Attach(ShaderType.FragmentShader, preamble + s_Light + fragmentSource);
         Gl.LinkProgram(m_Handle);
+        Gl.DetachShader(m_Handle, vertexShader);
+        Gl.DetachShader(m_Handle, fragmentShader);
         if (Gl.GetProgram(m_Handle, GLEnum.LinkStatus) == 0)
             throw new InvalidDataException(Gl.GetProgramInfoLog(m_Handle));
 
@@ -60,7 +62,7 @@ sealed unsafe class GpuProgram
     public void Set(Uniform uniform, Vector4 value) => Gl.Uniform4(m_Locations[(int)uniform], value);
     public void Set(Uniform uniform, Matrix4x4 value) => Gl.UniformMatrix4(m_Locations[(int)uniform], 1, false, (float*)&value);
 
-    private void Attach(ShaderType stage, string source)
+    private uint Attach(ShaderType stage, string source)
     {
         var shader = Gl.CreateShader(stage);
         Gl.ShaderSource(shader, source);
@@ -69,6 +71,7 @@ sealed unsafe class GpuProgram
             throw new InvalidDataException(Gl.GetShaderInfoLog(shader));
         Gl.AttachShader(m_Handle, shader);
         Gl.DeleteShader(shader);
+        return shader;
     }
 
     private void TieSamplers()

@@ -6,7 +6,7 @@ using Texture = Korvel.Engine.Texture;
 namespace Lumbrook.Desktop;
 
 /// <summary>A texture's pixels on the graphics card, sent there when they are first used and again when they change.</summary>
-sealed unsafe class GpuTexture : GpuObject
+sealed unsafe class GpuTexture(Texture source) : UploadedAsset
 {
     private const GLEnum k_Anisotropy = (GLEnum)0x84FE;
 
@@ -27,7 +27,7 @@ sealed unsafe class GpuTexture : GpuObject
     {
         texture ??= s_White;
         Gl.ActiveTexture(TextureUnit.Texture0 + (int)sampler);
-        var uploaded = s_Uploaded.GetOrCreateValue(texture);
+        var uploaded = Of(texture);
         if (texture is RenderTexture drawn)
             TargetOf(drawn).BindColor(sampler);
         else
@@ -36,11 +36,11 @@ sealed unsafe class GpuTexture : GpuObject
     }
 
     public static Target TargetOf(RenderTexture texture) =>
-        s_Uploaded.GetOrCreateValue(texture).m_Target ??= new Target(texture.Width, texture.Height, GLEnum.Rgba8, hasDepth: false);
+        Of(texture).m_Target ??= new Target(texture.Width, texture.Height, GLEnum.Rgba8, hasDepth: false);
 
     /// <summary>Where cameras draw what then goes into a render texture.</summary>
     public static Picture PictureOf(RenderTexture texture, ScenePainter painter) =>
-        s_Uploaded.GetOrCreateValue(texture).m_Picture ??= new Picture(painter);
+        Of(texture).m_Picture ??= new Picture(painter);
 
     public static void Release(Texture texture)
     {
@@ -52,7 +52,11 @@ sealed unsafe class GpuTexture : GpuObject
         uploaded.Dispose();
     }
 
+    protected override void Drop() => Release(source);
+
     protected override void Delete() => Gl.DeleteTexture(m_Handle);
+
+    private static GpuTexture Of(Texture texture) => s_Uploaded.GetValue(texture, static texture => new GpuTexture(texture));
 
     /// <summary>Smaller copies are worth making only of pixels that stay as they are.</summary>
     private static bool HasLevels(Texture texture) => texture is not RenderTexture && texture.Revision == 0;
@@ -86,6 +90,7 @@ sealed unsafe class GpuTexture : GpuObject
     private void BindPixels(Texture texture, bool halved)
     {
         Gl.BindTexture(GLEnum.Texture2D, m_Handle);
+        NoteUse();
         if (m_Revision == texture.Revision && (halved || !m_IsHalved))
             return;
         (m_Revision, m_IsHalved, m_Sampling) = (texture.Revision, halved, null);
@@ -94,6 +99,8 @@ sealed unsafe class GpuTexture : GpuObject
             UploadAllLevels(texture, halved);
         else
             Upload(0, texture.Width, texture.Height, texture.Data);
+        // The smaller levels add a third.
+        NoteUpload(texture, texture.Data.Length / (halved ? 4 : 1) * 4L / 3);
         texture.Unload();
     }
 

@@ -3,7 +3,7 @@ namespace Lumbrook.Desktop;
 /// <summary>Cuts a quality level down to what a software rasteriser can draw in time.</summary>
 sealed class SoftwareBudget
 {
-    private const float k_FinestShadowTexel = 0.03f;
+    private const float k_FinestShadowTexel = 0.033f;
     private const int k_LargestMovingShadows = 512;
     private const float k_LeastTolerance = 0.5f;
     /// <summary>The eye doesn't follow small bevels and bumps in a picture that is passing by.</summary>

@@ -7,19 +7,20 @@ sealed class Housekeeping
     private const long k_BytesBetweenCollections = 8 * 1024 * 1024;
 
     private long m_AllocatedAtCollection;
+    private bool m_HasLoadedScene;
 
-    /// <summary>Gives all that it can back to the system; too slow for any time but a scene's loading.</summary>
-    public void CleanUpThoroughly()
-    {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        m_AllocatedAtCollection = GC.GetTotalAllocatedBytes();
-    }
+    /// <summary>Asks for a collection that gives all it can back to the system, and is too slow for any time but this.</summary>
+    public void NoteSceneLoaded() => m_HasLoadedScene = true;
 
     public void AfterFrame()
     {
-        if (GC.GetTotalAllocatedBytes() - m_AllocatedAtCollection < k_BytesBetweenCollections)
+        if (m_HasLoadedScene)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        else if (GC.GetTotalAllocatedBytes() - m_AllocatedAtCollection >= k_BytesBetweenCollections)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        else
             return;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        m_HasLoadedScene = false;
         m_AllocatedAtCollection = GC.GetTotalAllocatedBytes();
     }
 }
