@@ -9,7 +9,8 @@ public sealed partial class Player
     private static readonly string[] s_WaysOut = ["Close", "No", "BUTTON_CANCEL", "BUTTON_OK", "buttons", "Leave"];
 
     public static string Whereabouts =>
-        $"the screen is {State}{(UISystem.IsTransitionActive() ? $" going to {UISystem.nextState?.id}" : "")}, the popup {OpenPopup?.type}"
+        $"the screen is {State}{(UISystem.IsTransitionActive() ? $" going to {UISystem.nextState?.id}" : "")}"
+        + $", the popup {OpenPopup?.type}"
         + (IClickTarget.selectedClickTarget is { } place && CamControl.mode == CamMode.fix ? $", the place {place.Name}" : "")
         + (Game.tutorial is { IsActive: true } ? $", the quest {Quest}" : "");
 

@@ -8,7 +8,9 @@ using Lumbrook.Desktop;
 
 namespace Lumbrook.Tools;
 
-/// <summary>Makes a folder for each system that holds the game, its baked assets and the runtime, and tries the one that runs here.</summary>
+/// <summary>
+/// Makes a folder for each system that holds the game, its baked assets and the runtime, and tries the one that runs here.
+/// </summary>
 public static class Package
 {
     private static readonly string[] s_Systems = ["linux-x64", "win-x64", "osx-arm64"];
@@ -32,7 +34,8 @@ public static class Package
                 Console.Error.WriteLine($"{folder}: {fault}");
                 return 1;
             }
-            var megabytes = new DirectoryInfo(folder).EnumerateFiles("*", SearchOption.AllDirectories).Sum(file => file.Length) >> 20;
+            var megabytes = new DirectoryInfo(folder).EnumerateFiles("*", SearchOption.AllDirectories)
+                .Sum(file => file.Length) >> 20;
             Console.WriteLine($"{folder}: {megabytes} MB, {(isTried ? "starts" : "untried")}");
         }
         return 0;

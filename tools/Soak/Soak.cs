@@ -5,7 +5,9 @@ using Lumbrook.Desktop;
 
 namespace Lumbrook.Tools;
 
-/// <summary>Tries to break the game and to make it lose a save. Each trial is one seed in a process of its own, so it can be replayed.</summary>
+/// <summary>
+/// Tries to break the game and to make it lose a save. Each trial is one seed in a process of its own, so it can be replayed.
+/// </summary>
 public static class Soak
 {
     /// <summary>The one ordeal in a window, which needs the models and pictures.</summary>

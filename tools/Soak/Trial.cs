@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Lumbrook.Tools;
 
-/// <summary>One seeded run: its chance, its folder, its figures, and the last things that it did. It ends at its first failure.</summary>
+/// <summary>
+/// One seeded run: its chance, its folder, its figures, and the last things that it did. It ends at its first failure.
+/// </summary>
 sealed class Trial(int seed, string folder)
 {
     private const int k_StepsRemembered = 25;

@@ -24,7 +24,9 @@ sealed partial class WatchedGame
     /// <summary>How long the scripted player's frames are.</summary>
     public float FrameSeconds { get; set; } = HeadlessHost.FrameSeconds;
 
-    /// <summary>Whether the game may report a damaged file or a full disk as an error; an exception is a failure even then.</summary>
+    /// <summary>
+    /// Whether the game may report a damaged file or a full disk as an error; an exception is a failure even then.
+    /// </summary>
     public bool MayComplain { get; set; }
 
     public static string Stored(int slot) => Preferences.GetString(SaveData.GetSaveFileName(slot));
@@ -53,7 +55,8 @@ sealed partial class WatchedGame
         var day = Game.dayCycle.day;
         Player.EndDay();
         Trial.Require(Game.dayCycle.day != day, $"Day {day} doesn't end.");
-        Trial.Require(Stored(SaveData.saveSlot).Contains($"<day>{Game.dayCycle.day}</day>"), $"The morning after day {day} isn't saved.");
+        Trial.Require(Stored(SaveData.saveSlot).Contains($"<day>{Game.dayCycle.day}</day>"),
+            $"The morning after day {day} isn't saved.");
     }
 
     public void CheckLog()
@@ -72,9 +75,11 @@ sealed partial class WatchedGame
     private static void CheckYard()
     {
         var yard = UISystem.currentState!;
-        var stray = UISystem.instance.states.SelectMany(state => state.visibleGroups).FirstOrDefault(group => group.active && !yard.Contains(group));
+        var stray = UISystem.instance.states.SelectMany(state => state.visibleGroups)
+            .FirstOrDefault(group => group.active && !yard.Contains(group));
         Trial.Require(stray == null, $"The screen {stray?.Name} has stayed on show in the yard.");
-        Trial.Require(AnimalBox.selected == null && Shelf.currentSelected == null, "A box or the shelf is still selected in the yard.");
+        Trial.Require(AnimalBox.selected == null && Shelf.currentSelected == null,
+            "A box or the shelf is still selected in the yard.");
         Trial.Require(CamControl.mode == CamMode.free, "The camera is stuck.");
         Trial.Require(MinigameManager.activeMinigame == MinigameType.none, "A minigame runs on in the yard.");
         Trial.Require(!UISystem.instance.dragItem.Active, "An item hangs in the air.");

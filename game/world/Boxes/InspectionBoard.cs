@@ -7,7 +7,9 @@ public sealed class InspectionBoard : ClickTarget
     {
         if (!base.OnClick(clickable) || AnimalBox.selected == null)
             return false;
-        UISystem.SetState(UIStateID.clipboard, UIStateStyle.additive);
+        // The clipboard closes to the box's screen, so visitors left beneath it would stay on show for good.
+        var adopting = UISystem.currentState?.id == UIStateID.adoption;
+        UISystem.SetState(UIStateID.clipboard, adopting ? UIStateStyle.standard : UIStateStyle.additive);
         return true;
     }
 

@@ -32,6 +32,17 @@ public sealed class MishapTests : PlayTest
     }
 
     [EngineFact]
+    public void TheBoardTappedWhileVisitorsAreOnShowPutsThemAway()
+    {
+        Play(AnimalType.Foal);
+        player.EnterBox(AnimalType.Foal);
+        player.MeetVisitors();
+        Player.Box.board!.OnClick(null);
+        player.WaitFor(UIStateID.clipboard);
+        Assert.False(AnimalAdoption.isActive);
+    }
+
+    [EngineFact]
     public void InATallWindowTheBoardIsInReachAndTheBucketDroppedInTheBoxIsOnlyRefused()
     {
         Host.Resize(800, 1200);

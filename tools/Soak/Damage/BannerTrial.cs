@@ -3,7 +3,9 @@ using Promo = CrossPromo.CrossPromo;
 
 namespace Lumbrook.Tools;
 
-/// <summary>Feeds the banner service damaged lists and pictures, from its server and from its cache, and shows what it makes of them.</summary>
+/// <summary>
+/// Feeds the banner service damaged lists and pictures, from its server and from its cache, and shows what it makes of them.
+/// </summary>
 sealed class BannerTrial(Trial trial)
 {
     private const int k_Rounds = 260;
@@ -22,7 +24,8 @@ sealed class BannerTrial(Trial trial)
         m_Game.Host.Http = m_Server;
         m_Game.Launch(() => SampleGames.FillSlots(trial.Random));
         var preferences = File.ReadAllBytes(trial.PreferencesPath);
-        Trial.Require(Show(BannerServer.GoodList, BannerServer.GoodCache, GoodPicture(), GoodPicture()) == 2, "Good banners aren't shown.");
+        Trial.Require(Show(BannerServer.GoodList, BannerServer.GoodCache, GoodPicture(), GoodPicture()) == 2,
+            "Good banners aren't shown.");
 
         m_Game.MayComplain = true;
         for (var round = 1; round <= k_Rounds; round++)

@@ -8,13 +8,16 @@ namespace Lumbrook.Tools;
 sealed partial class Damage(Random random, string outsider)
 {
     private static readonly string[] s_Numbers =
-        ["-1", "0", "1", "-2", "7", "18", "22", "23", "64", "998", "1000", "2147483647", "-2147483648", "9223372036854775807", "0.5", "1e39", "NaN", "INF"];
+    [
+        "-1", "0", "1", "-2", "7", "18", "22", "23", "64", "998", "1000", "2147483647", "-2147483648", "9223372036854775807",
+        "0.5", "1e39", "NaN", "INF",
+    ];
 
     private readonly string[] m_Words =
     [
-        "", " ", "null", "true", "false", "None", "All", "undef", "COUNT", "Dog", "Fish", "%s{0}", "\0", "\uffff", "🐶", new string('W', 5000),
-        "..", outsider, $"../{Path.GetFileName(outsider)}", $"x/../../{Path.GetFileName(outsider)}", $@"..\{Path.GetFileName(outsider)}",
-        $"file://{outsider}?1",
+        "", " ", "null", "true", "false", "None", "All", "undef", "COUNT", "Dog", "Fish", "%s{0}", "\0", "\uffff", "🐶",
+        new string('W', 5000), "..", outsider, $"../{Path.GetFileName(outsider)}", $"x/../../{Path.GetFileName(outsider)}",
+        $@"..\{Path.GetFileName(outsider)}", $"file://{outsider}?1",
     ];
 
     /// <summary>Cuts, flips, repeats or overwrites bytes, whatever they mean.</summary>

@@ -1,6 +1,8 @@
 namespace Lumbrook.Tools;
 
-/// <summary>Plays on while every write breaks off half way: the previous save must stay, and the new one follow when there is room.</summary>
+/// <summary>
+/// Plays on while every write breaks off half way: the previous save must stay, and the new one follow when there is room.
+/// </summary>
 static class FullDiskTrial
 {
     private const int k_Days = 5;
@@ -24,7 +26,8 @@ static class FullDiskTrial
             game.MayComplain = game.Host.Files.IsFull = false;
             App.Pause(true);
             App.Pause(false);
-            Trial.Require(SampleGames.OnDisk(trial, SaveData.saveSlot) == WatchedGame.Stored(SaveData.saveSlot), "The game isn't saved once there is room.");
+            Trial.Require(SampleGames.OnDisk(trial, SaveData.saveSlot) == WatchedGame.Stored(SaveData.saveSlot),
+                "The game isn't saved once there is room.");
             trial.Count("full_disk_days");
         }
     }

@@ -19,14 +19,17 @@ static class PreferencesTrial
         for (var number = 1; number <= k_Files; number++)
         {
             trial.Note($"File {number}");
-            var damaged = random.OneIn(3) ? Encoding.UTF8.GetBytes(surroundings.Damage.Text(Encoding.UTF8.GetString(good))) : surroundings.Damage.Bytes(good);
+            var damaged = random.OneIn(3)
+                ? Encoding.UTF8.GetBytes(surroundings.Damage.Text(Encoding.UTF8.GetString(good)))
+                : surroundings.Damage.Bytes(good);
             File.WriteAllBytes(trial.PreferencesPath, damaged);
             File.WriteAllBytes(Path.Combine(trial.DataFolder, "preferences.backup.json"), good);
             var found = (string[])FreshContext.Run(Start, trial.Folder)!;
 
             var setAside = trial.PreferencesPath + ".damaged-1";
             var isSetAside = File.Exists(setAside);
-            Trial.Require(!isSetAside || File.ReadAllBytes(setAside).SequenceEqual(damaged), "The damaged file wasn't kept as it was.");
+            Trial.Require(!isSetAside || File.ReadAllBytes(setAside).SequenceEqual(damaged),
+                "The damaged file wasn't kept as it was.");
             for (var slot = 0; slot < saves.Length; slot++)
             {
                 var mustBeWhole = isSetAside || damaged.AsSpan().IndexOf(entries[slot]) >= 0;
@@ -39,7 +42,8 @@ static class PreferencesTrial
     }
 
     private static byte[] EntryOf(int slot, byte[] file) => Encoding.UTF8.GetBytes(
-        Encoding.UTF8.GetString(file).Split('\n').Single(line => line.Contains($"\"{SaveData.GetSaveFileName(slot)}\":")).Trim(' ', ',', '\r'));
+        Encoding.UTF8.GetString(file).Split('\n').Single(line => line.Contains($"\"{SaveData.GetSaveFileName(slot)}\":"))
+            .Trim(' ', ',', '\r'));
 
     /// <summary>Reads the file, writes it again, and answers the slots.</summary>
     private static string[] Start(string folder)

@@ -25,7 +25,8 @@ static class SaveTrial
             Preferences.SetString(SaveData.GetSaveFileName(k_Slot), damaged);
             Play(game, trial, damaged);
 
-            Trial.Require(good.Index().All(save => save.Index == k_Slot || WatchedGame.Stored(save.Index) == save.Item), "Another slot has changed.");
+            Trial.Require(good.Index().All(save => save.Index == k_Slot || WatchedGame.Stored(save.Index) == save.Item),
+                "Another slot has changed.");
             surroundings.Check();
             trial.CountBadInput("saves");
         }
@@ -38,7 +39,8 @@ static class SaveTrial
         player.WaitFor(UIStateID.savegames);
         if (!SaveData.SaveGameExists(SaveData.GetSaveFileName(k_Slot)))
         {
-            Trial.Require(Preferences.GetString(SaveData.GetSaveFileName(k_Slot) + ".unreadable") == damaged, "An unreadable save wasn't kept.");
+            Trial.Require(Preferences.GetString(SaveData.GetSaveFileName(k_Slot) + ".unreadable") == damaged,
+                "An unreadable save wasn't kept.");
             player.Press(slots.btnClose);
             return;
         }
@@ -62,7 +64,9 @@ static class SaveTrial
         return WatchedGame.Stored(k_Slot);
     }
 
-    /// <summary>Damage can take away what a lesson needs. She may then be unable to finish it, but must still be able to leave.</summary>
+    /// <summary>
+    /// Damage can take away what a lesson needs. She may then be unable to finish it, but must still be able to leave.
+    /// </summary>
     private static void TryTutorial(Player player, Trial trial)
     {
         try

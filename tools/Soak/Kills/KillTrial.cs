@@ -46,7 +46,8 @@ static class KillTrial
 
         Trial.Require(found != null && firstSaved != null && !process.HasExited, "The game has ended by itself.");
         process.Kill();
-        var lastSaved = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault(firstSaved);
+        var lastSaved = process.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
+            .LastOrDefault(firstSaved);
         process.WaitForExit();
         return (int.Parse(found, CultureInfo.InvariantCulture), int.Parse(lastSaved, CultureInfo.InvariantCulture));
     }
@@ -54,7 +55,8 @@ static class KillTrial
     private static void CheckOtherFiles(Trial trial)
     {
         Trial.Require(Directory.GetFiles(trial.DataFolder, "*.damaged-*") is [], "A kill has left a damaged file.");
-        Trial.Require(!File.ReadAllText(Path.Combine(trial.DataFolder, "log.txt")).Contains("[error]"), "There is an error in the log.");
+        Trial.Require(!File.ReadAllText(Path.Combine(trial.DataFolder, "log.txt")).Contains("[error]"),
+            "There is an error in the log.");
         for (var slot = 1; slot < SampleGames.Slots; slot++)
             Trial.Require(SampleGames.OnDisk(trial, slot) == WatchedGame.Stored(slot), $"Slot {slot} has changed.");
     }

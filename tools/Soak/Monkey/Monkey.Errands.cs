@@ -51,12 +51,14 @@ sealed partial class Monkey
 
     private static List<Action> ChoresInBox(Player player)
     {
-        List<Action> chores = [player.DoDailyRound, player.Stroke, player.OpenClipboard, () => Rehome(player), () => player.Drag(AnimalTargetType.Clean)];
+        List<Action> chores =
+            [player.DoDailyRound, player.Stroke, player.OpenClipboard, () => Rehome(player), () => player.Drag(AnimalTargetType.Clean)];
         if (Player.Box.outdoorArea != null)
             chores.AddRange(player.ThrowToy, player.PlayBall);
         return chores;
     }
 
+    /// <summary>Spares her the days of care that an adoption takes.</summary>
     private static void Rehome(Player player)
     {
         Player.Animal.props.properties.Apply(new Properties { furcare = 10, activity = 10, attitude = 10, health = 10 });

@@ -5,11 +5,13 @@ namespace Lumbrook.Tools;
 // The mouse and the fingers. They mostly aim at something, since blind taps would seldom get past the first screen.
 sealed partial class Monkey
 {
+    private static readonly MouseButton[] s_Buttons = [MouseButton.Left, MouseButton.Left, MouseButton.Right];
+
     private void Tap()
     {
         var point = Anything();
         if (m_Random.OneIn(5))
-            Host.Send(InputEvent.MouseDown(point, m_Random.Pick(MouseButton.Left, MouseButton.Left, MouseButton.Right)), InputEvent.MouseUp(point));
+            Host.Send(InputEvent.MouseDown(point, m_Random.Pick(s_Buttons)), InputEvent.MouseUp(point));
         else
             m_Hands.Tap(point);
         Idle(8);
@@ -77,7 +79,8 @@ sealed partial class Monkey
         m_Hands.Pinch(m_Random.Between(-0.5f, 0.5f));
     }
 
-    private Vector2 Anything() => m_Random.Pick<Func<Vector2>>(SomeControl, SomeControl, SomeControl, SomethingInTheScene, Anywhere)();
+    private Vector2 Anything() =>
+        m_Random.Pick<Func<Vector2>>(SomeControl, SomeControl, SomeControl, SomethingInTheScene, Anywhere)();
 
     private Vector2 Anywhere() => Player.At(m_Random.NextSingle(), m_Random.NextSingle());
 

@@ -66,7 +66,8 @@ sealed partial class Monkey
 
     private void Type()
     {
-        var text = m_Random.Pick("a", "Bello", " ", "<b>&amp;\"", "%s{0}%BREAK%", "Ёжик", "ポチ", "🐶", "\ud83d", "\0\t\n\uffff", new string('W', 300));
+        var text =
+            m_Random.Pick("a", "Bello", " ", "<b>&amp;\"", "%s{0}%BREAK%", "Ёжик", "ポチ", "🐶", "\ud83d", "\0\t\n\uffff", new string('W', 300));
         Send(m_Random.OneIn(4) ? InputEvent.Composing(text) : InputEvent.Typed(text));
         RunFrame();
     }
@@ -87,7 +88,8 @@ sealed partial class Monkey
 
     private void Resize()
     {
-        var (width, height) = m_Random.Pick((1280, 720), (1280, 720), (800, 450), (1024, 768), (2560, 1080), (3840, 2160), (800, 1200));
+        var (width, height) =
+            m_Random.Pick((1280, 720), (1280, 720), (800, 450), (1024, 768), (2560, 1080), (3840, 2160), (800, 1200));
         Host.Resize(width, height);
     }
 }

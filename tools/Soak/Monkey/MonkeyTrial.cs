@@ -2,7 +2,9 @@ using Lumbrook.Tests;
 
 namespace Lumbrook.Tools;
 
-/// <summary>Lets the monkey loose again and again; each time, the scripted player must be able to go on from where it stopped.</summary>
+/// <summary>
+/// Lets the monkey loose again and again; each time, the scripted player must be able to go on from where it stopped.
+/// </summary>
 static class MonkeyTrial
 {
     private const int k_Frames = 25_000;
