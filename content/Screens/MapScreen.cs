@@ -38,7 +38,7 @@ public static class MapScreen
             var lift = isCrowded ? (index % 2 == 0 ? k_Stagger : -k_Stagger) : 0;
             yield return Pressable(kind.ToString(), Surfaces.RoundFace(Theme.Cream),
                 Center(place.X, place.Y + lift, k_PinSize, k_PinSize),
-                WayTo(kind, map), new ClickSound(),
+                WayTo(kind, map), new ClickSound(), new FadeGroup(), new MapPin { Kind = kind },
                 Icon(AnimalKinds.Of(kind).Picture, Share(0.08f, 0.13f, 0.92f, 0.97f)));
         }
     }
