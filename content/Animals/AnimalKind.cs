@@ -5,6 +5,8 @@ namespace Lumbrook.Content;
 /// </summary>
 public sealed class AnimalKind
 {
+    private readonly Func<Texture, SceneObject> m_MakeIdler;
+
     internal AnimalKind(AnimalDesign design)
     {
         var (figure, manner) = (design.Model(), design.Manner);
@@ -18,6 +20,7 @@ public sealed class AnimalKind
         Repertoire = new Repertoire(figure, manner, needs);
         var template = AnimalTemplate.Build(design, figure, Model.Mesh, Repertoire, scale);
         Looks = [.. design.Looks(figure.Head).Select(look => Variation(look, template))];
+        m_MakeIdler = coat => AnimalTemplate.Idler(figure, Model.Mesh, Repertoire, scale, coat);
     }
 
     public AnimalType Type { get; }
@@ -39,6 +42,9 @@ public sealed class AnimalKind
 
     internal AnimalModel Model { get; }
     internal Repertoire Repertoire { get; }
+
+    /// <summary>An animal that only passes the time where it stands, and is no part of the game.</summary>
+    internal SceneObject Idler(int look) => m_MakeIdler(Looks[look].texture);
 
     private AnimalVariationDefinition Variation(Look look, SceneObject template)
     {

@@ -22,7 +22,7 @@ internal static class AnimalTemplate
         animal.props.runSpeed = design.Manner.Run.Speed * scale * k_SecondsPerStep;
 
         var bounds = figure.Sculpt.Bounds;
-        var model = Model(figure, mesh, repertoire.Standing).Scaled(scale);
+        var model = Model(figure, mesh, repertoire.Standing, s_Coat).Scaled(scale);
         return new SceneObject(design.Type.ToString(),
             model,
             new ClipPlayer { Clips = repertoire.Clips() },
@@ -40,7 +40,17 @@ internal static class AnimalTemplate
         };
     }
 
-    private static SceneObject Model(Figure figure, Mesh mesh, Joint[] standing)
+    public static SceneObject Idler(Figure figure, Mesh mesh, Repertoire repertoire, float scale, Texture coat)
+    {
+        var model = Model(figure, mesh, repertoire.Standing, new Material { Name = coat.Name, Texture = coat }).Scaled(scale);
+        return new SceneObject(mesh.Name,
+            model,
+            new ClipPlayer { Clips = repertoire.Clips() },
+            new AnimationQueue { anims = repertoire.Sets([]), idleOnComplete = true },
+            new Poise { Model = model.Transform });
+    }
+
+    private static SceneObject Model(Figure figure, Mesh mesh, Joint[] standing, Material coat)
     {
         var bones = figure.Skeleton.BuildObjects();
         foreach (var (bone, joint) in bones.Zip(standing))
@@ -48,7 +58,7 @@ internal static class AnimalTemplate
         return new SceneObject(ModelName, bones[0], new SkinnedMeshView
         {
             Mesh = mesh,
-            Material = s_Coat,
+            Material = coat,
             Bones = [.. bones.Select(bone => bone.Transform)],
             BindPoses = figure.Skeleton.BindPoses(),
         });

@@ -32,6 +32,7 @@ public sealed class ShelterParts
 
     // Interface
     public UISystem UI { get; } = new();
+    public StartMenu Title { get; } = new();
     public IngameUI Hud { get; } = new();
     public Inventory ItemBar { get; } = new();
     public Clipboard Clipboard { get; } = new();

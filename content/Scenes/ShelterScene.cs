@@ -20,6 +20,7 @@ public static class ShelterScene
             // Its animals and people
             Visitors.Build(parts.Visitors),
             Enclosures.Build(parts),
+            Greeters.Build(parts.Title),
             DecorationCatalogue.Build(parts),
 
             // The view of it

@@ -12,7 +12,7 @@ public static class ShelterInterface
     public static SceneObject Build(ShelterParts parts)
     {
         var ui = parts.UI;
-        var (title, slots, overlay) = (new StartMenu(), new SavegameSelection(), new OverlaySwitcher());
+        var (title, slots, overlay) = (parts.Title, new SavegameSelection(), new OverlaySwitcher());
         var (menu, day, names) = (new UIGroup(), new DayCounterUI(), new Names());
         var (boxPanel, play) = (new AnimalAction(), new PlayOutdoor());
         var (map, achievements, dailyLogin, dailyButton) = (new MapUI(), new Achievements(), new DailyLogin(), new DailyLoginButton());

@@ -6,6 +6,9 @@ public static class Soundscape
     /// <summary>The free camera looks at the ground about this far north of where it stands.</summary>
     private const float k_GazeDistance = 12;
 
+    // Where the middle row of boxes and its runs end; areas at the rim reach beyond the grounds, and the first that fits is heard.
+    private const float k_SouthEdge = -2.4f, k_NorthEdge = 13, k_Beyond = 40;
+
     public static SceneObject Build() => new("Sound",
         new SceneObject("Effects", new SoundSource(), EffectPlayer()),
         new SceneObject("Music", new SoundSource { Clip = Tunes.Title, Loop = true, Volume = 0 }, new MusicTheme()),
@@ -33,11 +36,11 @@ public static class Soundscape
         defaultAtmo = Ambience.Yard,
         soundAreas =
         [
-            Area(Ambience.Pond, new(6, -30), new(40, -3)),
-            Area(Ambience.Wood, new(-40, 11), new(-2, 40)),
-            Area(Ambience.Stable, new(5, 11), new(40, 40)),
-            Area(Ambience.Meadow, new(14, -3), new(40, 11)),
-            Area(Ambience.Meadow, new(-40, -30), new(-8, -3)),
+            Area(Ambience.Pond, new(3, -k_Beyond), new(ShelterPlan.KitchenGarden.Min.X, k_SouthEdge)),
+            Area(Ambience.Wood, new(-k_Beyond, k_NorthEdge), new(-2, k_Beyond)),
+            Area(Ambience.Stable, new(5, k_NorthEdge), new(k_Beyond, k_Beyond)),
+            Area(Ambience.Meadow, new(14, -k_Beyond), new(k_Beyond, k_NorthEdge)),
+            Area(Ambience.Meadow, new(-k_Beyond, -k_Beyond), new(-3, k_SouthEdge)),
         ],
         randomSounds = [.. Birdsong.Calls],
         RandomSoundIntervalMin = 6,

@@ -7,7 +7,7 @@ namespace Lumbrook.Tools;
 internal static class AnimalSheets
 {
     private const int k_Cell = 200;
-    private const int k_LooksToARow = 10;
+    private const int k_LooksToARow = 11;
     private const int k_Frames = 8;
 
     private static readonly SKColor s_Paper = new(0xc4, 0xdc, 0xb0);

@@ -1,11 +1,11 @@
 namespace Lumbrook.Content;
 
-/// <summary>Shows its graphic only while another, which the game switches, is shown.</summary>
+/// <summary>Shows its graphic only while another, which the game switches or empties, is shown.</summary>
 public sealed class ShownWith : Behaviour
 {
     public Graphic Other = null!;
 
-    protected override void OnLateFrame() => Require<Graphic>().Enabled = Other.IsRunning;
+    protected override void OnLateFrame() => Require<Graphic>().Enabled = Other.IsRunning && Other is not TextView { Text: "" };
 }
 
 /// <summary>Repeats in one image the picture that the game puts into another.</summary>

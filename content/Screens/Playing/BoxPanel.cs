@@ -9,8 +9,8 @@ public static class BoxPanel
 
     public static SceneObject Build(AnimalAction panel) =>
         ScreenGroup("Box panel", panel, ["showProgress"],
-            Group("Top", Stretch(), Entrance.Slide(0, 120), panel.sliderAnimalOverall = Condition(Top(6, 28, 274, 48))),
-            panel.txtEmptyBox = Label(TextStyle.Floating with { Size = 34 }, Center(0, 30, 760, 130)),
+            Group("Top", Stretch(), Entrance.Slide(0, 120), panel.sliderAnimalOverall = Condition(Top(36, 28, 274, 48))),
+            Vacancy(panel),
             While("showProgress", true,
                 Group("Progress", Stretch(), Entrance.Slide(0, -170),
                     panel.sliderStroke = Progress(Theme.Pink, Pictures.Hand, "STROKE_HINT"),
@@ -24,6 +24,14 @@ public static class BoxPanel
                 Image("Notch", Surfaces.Rounded, Sized(4, place.Size.Y - 18)).Tinted(Theme.Ink.WithAlpha(0.3f)),
                 Icon(Pictures.Animals, Bottom(0, -34, 38, 38)))],
             Icon(Pictures.Heart, Left(-44, 0, 74, 74), new Fidget { Pulse = 0.04f, Seconds = 1.2f }));
+
+    private static ImageView Vacancy(AnimalAction panel)
+    {
+        var text = panel.txtEmptyBox = Label(TextStyle.Body with { Size = 30 }, Stretch(140, 12, 24, 16));
+        return Card("Vacancy", Center(0, 30, 540, 132), new ShownWith { Other = text }, text,
+            Icon(Pictures.Moon, Left(22, 2, 104, 104), new ShownWith { Other = text }, new Fidget { Sway = 6, Seconds = 4 }))
+            .LettingThrough();
+    }
 
     private static void StopCuddling()
     {

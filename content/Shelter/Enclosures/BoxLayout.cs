@@ -70,10 +70,8 @@ internal sealed class BoxLayout(BoxPlot plot)
         bowl + new Vector3(-0.8f * MathF.Sign(bowl.X), 0, 0.6f) * (Animal.Reach + k_NearSide * BowlRadius);
 
     /// <summary>A view to the north whose picture is <paramref name="span"/> high at its subject.</summary>
-    public static CameraTarget Looking(string name, Vector3 subject, float span, float pitch)
-    {
-        var distance = span / 2 / MathF.Tan(k_FieldOfView / 2 * Maths.ToRadians);
-        return Taps.Pose(name, subject - Rotations.FromEuler(pitch, 0, 0).Rotate(Axis.Forward) * distance, subject,
-            k_FieldOfView);
-    }
+    public static CameraTarget Looking(string name, Vector3 subject, float span, float pitch) =>
+        Taps.Pose(name, subject - Rotations.FromEuler(pitch, 0, 0).Rotate(Axis.Forward) * DistanceFor(span), subject, k_FieldOfView);
+
+    public static float DistanceFor(float span) => span / 2 / MathF.Tan(k_FieldOfView / 2 * Maths.ToRadians);
 }

@@ -7,6 +7,7 @@ internal static class Places
 
     // Headings in degrees; 180 looks straight at the player.
     private const float k_Posing = 194;
+    private const float k_Cuddling = 204;
     private const float k_ShowingFlank = 222;
     private const float k_Sleeping = 140;
 
@@ -27,7 +28,7 @@ internal static class Places
             food, water, mess, bed,
             Place(AnimalTargetType.SpecialFood, AnimalSets.Treat, layout.Pose, k_Posing),
             Place(AnimalTargetType.Touched, AnimalSets.Touched, layout.Pose, k_Posing),
-            Place(AnimalTargetType.StrokeBrush, AnimalSets.Stroked, layout.Pose, k_ShowingFlank, runs: true),
+            Place(AnimalTargetType.StrokeBrush, AnimalSets.Stroked, layout.Pose, k_Cuddling, runs: true),
         ];
         var range = layout.HasDoor ? Range(layout) : null;
         if (range != null)

@@ -8,8 +8,15 @@ internal static class Runs
 
     private const float k_Margin = 0.55f;
     private const float k_Pitch = 52;
-    private const float k_NarrowestScreen = 4 / 3f;
+
+    /// <summary>The camera backs away from a run wider than this, and has to look down more steeply to make up for it.</summary>
+    private const float k_Wide = 10;
+    private const float k_PitchWhenWide = 62;
+
     private const float k_Headroom = 6;
+
+    /// <summary>The strip behind the boxes that their walls hide from the camera, and in which no ball may come to rest.</summary>
+    private const float k_Hidden = 1.6f;
 
     public static OutdoorArea Build(RunPlot plot)
     {
@@ -20,8 +27,9 @@ internal static class Runs
             camTargetEnter = View(width, depth),
             dropzone = new DropZone { dropZoneType = DropZoneType.Custom, allowedTypes = [AnimalTargetType.Play] },
         };
-        var fence = new BallFence { Size = new(width - 2 * k_Margin, k_Headroom, depth - 2 * Border) };
-        new SceneObject(plot.Name, run, run.dropzone, run.camTargetEnter.Owner, fence,
+        var fence = new BallFence { Size = new(width - 2 * k_Margin, k_Headroom, depth - Border - k_Hidden) };
+        new SceneObject(plot.Name, run, run.dropzone, run.camTargetEnter.Owner,
+            new SceneObject("Ball fence", fence).At(0, 0, (k_Hidden - Border) / 2),
             Taps.Area(run, Vector3.Zero, new(width, 0.1f, depth)),
             Models.Still($"{plot.Name}: lawn", m => Turf(m, plot), castsShadow: false),
             Models.Still($"{plot.Name}: garden", m => Garden(m, RunGarden.For(plot), width, depth))).At(plot.Centre);
@@ -29,8 +37,13 @@ internal static class Runs
     }
 
     // Steep, to see over the walls of the boxes.
-    private static CameraTarget View(float width, float depth) =>
-        BoxLayout.Looking("Run view", Vector3.Zero, MathF.Max(width / k_NarrowestScreen, depth * 1.15f), k_Pitch);
+    private static CameraTarget View(float width, float depth)
+    {
+        var fit = new FitsWidth { Subject = new(0, 0, 0.3f), Extent = new(1.05f * width, depth) };
+        var view = BoxLayout.Looking("Run view", fit.Subject, depth, width > k_Wide ? k_PitchWhenWide : k_Pitch);
+        view.Owner.Add(fit);
+        return view;
+    }
 
     // Daisies, and stepping stones from each door.
     private static void Turf(MeshBuilder m, RunPlot plot)

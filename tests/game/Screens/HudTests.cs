@@ -41,6 +41,21 @@ public sealed class HudTests : PlayTest
     }
 
     [EngineFact]
+    public void TheHouseButtonSavesAndLeadsToTheTitleWhoseAnimalsAreThereOnlyThen()
+    {
+        Play();
+        var greeters = Scenes.Find<Greeters>()!.Owner.Children;
+        Assert.DoesNotContain(greeters, greeter => greeter.Active);
+        SaveData.coins = 7;
+
+        player.Press("Title");
+        player.WaitFor(UIStateID.start);
+        Assert.All(greeters, greeter => Assert.True(greeter.Active));
+        player.StartGame();
+        Assert.Equal(7, SaveData.coins);
+    }
+
+    [EngineFact]
     public void TheBackKeyClosesOneThingAtATimeAndFinallyLeavesTheGame()
     {
         Play();

@@ -24,7 +24,7 @@ public sealed class MinigameTests : PlayTest
     }
 
     [EngineFact]
-    public void MovingBesideTheAnimalStrokesNothing()
+    public void MovingBesideTheAnimalStrokesNothingAndGivingUpEarnsNothing()
     {
         Play(AnimalType.Hamster);
         player.EnterBox(AnimalType.Hamster);
@@ -33,6 +33,10 @@ public sealed class MinigameTests : PlayTest
         player.Drag(Player.At(0.02f, 0.3f), Player.At(0.02f, 0.8f));
 
         Assert.Equal((0f, UIStateID.stroke), (AnimalAction.instance.sliderStroke.Value, Player.State));
+
+        player.Press("Stop");
+        player.WaitFor(UIStateID.box);
+        Assert.Equal((MinigameType.none, false), (MinigameManager.activeMinigame, Player.Animal.props.gotStrokedToday));
     }
 
     [EngineTheory]

@@ -11,6 +11,9 @@ internal static class Vessels
 
     private const int k_Sides = 16;
 
+    /// <summary>Lined with anything paler, an empty wooden vessel seems to have a lid.</summary>
+    private static readonly Color s_DarkWood = Palette.Bark.Shade(0.55f);
+
     public static Piece Dish(MeshBuilder m, Color color, float height) => m.Group(_ =>
     {
         m.Lathe([(1.12f, 0), (1.16f, 0.06f), (1.03f, height - 0.07f)], color, k_Sides).Shaded(0.8f);
@@ -34,7 +37,7 @@ internal static class Vessels
             m.Lathe([(1.02f, -0.12f), (1.09f, -0.08f), (1.09f, 0.08f), (1.02f, 0.12f)], color, m.IsFine ? k_Sides : 2 * k_Sides)
                 .Glossy(0.4f).At(0, height * share, 0);
         }
-        Inside(m, Palette.WoodLight, height);
+        Inside(m, s_DarkWood, height);
     });
 
     /// <summary>A hollowed tree stump with a painted band.</summary>
@@ -43,7 +46,7 @@ internal static class Vessels
         m.Lathe([(1.25f, 0), (1.08f, height * 0.35f), (1.06f, height - 0.05f), (1, height)], Palette.Bark, k_Sides).Shaded(0.85f)
             .Painted((point, paint) => paint.Shade(1 + 0.09f * MathF.Cos(8 * MathF.Atan2(point.Z, point.X))));
         Rim(m, color, height + 0.02f);
-        Inside(m, Palette.WoodLight, height);
+        Inside(m, s_DarkWood, height);
     });
 
     /// <summary>A scalloped shell.</summary>
