@@ -48,13 +48,15 @@ public static class ItemBar
         return system.dragItem;
     }
 
+    private static Action<PointerEvent> Sounding(ESound sound) => _ => SoundPlayer.Instance.Play(sound);
+
     private static ImageView Slot(Inventory bar, int index)
     {
         var relay = new PointerRelay
         {
-            DragBegin = Bind.Ignoring<PointerEvent>(Bind.To(bar.OnItemDragBegin, index)),
+            DragBegin = Sounding(ESound.InventoryDrag) + Bind.Ignoring<PointerEvent>(Bind.To(bar.OnItemDragBegin, index)),
             Drag = bar.OnItemDrag,
-            DragEnd = bar.OnItemDragEnd,
+            DragEnd = Sounding(ESound.InventoryDrop) + bar.OnItemDragEnd,
         };
         var picture = bar.slotImages[index] = Icon(null, Stretch(6), relay, new Control { Navigation = Navigation.None },
             new ButtonFeel());
