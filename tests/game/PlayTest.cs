@@ -28,11 +28,11 @@ public abstract class PlayTest : EngineTest
         player.StartGame();
     }
 
-    /// <summary>The effects that are played from now on, in order.</summary>
+    /// <summary>The effects that are played from now on, in order, without the two that come with every drag of an item.</summary>
     protected static List<ESound> Listen()
     {
         List<ESound> heard = [];
-        var effects = SoundPlayer.Instance.sounds;
+        var effects = SoundPlayer.Instance.sounds.FindAll(effect => effect.name is not (ESound.InventoryDrag or ESound.InventoryDrop));
         SoundSource.Started += (_, clip) => heard.AddRange(effects.Where(effect => effect.clip == clip).Select(effect => effect.name));
         return heard;
     }
