@@ -56,7 +56,8 @@ public sealed class DesktopApp : IDisposable
 
     /// <param name="frameLength">Makes every frame count as this long, whatever it really took.</param>
     /// <exception cref="LaunchException">The surroundings won't do.</exception>
-    public static DesktopApp Open(Func<AppDefinition> define, LaunchOptions options, TimeSpan? frameLength = null) => new(define, options, frameLength);
+    public static DesktopApp Open(Func<AppDefinition> define, LaunchOptions options, TimeSpan? frameLength = null) =>
+        new(define, options, frameLength);
 
     /// <summary>Runs frames until the window is closed or the app quits, and lets the app save.</summary>
     public void Run()
@@ -116,7 +117,8 @@ public sealed class DesktopApp : IDisposable
 
     private float FrameRate()
     {
-        var display = Rendering.VSyncCount > 0 ? m_Window.RefreshRate * k_RefreshSlack / Rendering.VSyncCount : float.PositiveInfinity;
+        var display =
+            Rendering.VSyncCount > 0 ? m_Window.RefreshRate * k_RefreshSlack / Rendering.VSyncCount : float.PositiveInfinity;
         return Rendering.TargetFrameRate > 0 ? MathF.Min(Rendering.TargetFrameRate, display) : display;
     }
 
@@ -129,7 +131,8 @@ public sealed class DesktopApp : IDisposable
                 App.Quit();
             else if (e.Type is SDL_EVENT_WINDOW_MINIMIZED or SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED)
                 App.Pause(e.Type == SDL_EVENT_WINDOW_MINIMIZED);
-            else if (e.Type is SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_CHANGED or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED)
+            else if (e.Type is SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_CHANGED
+                or SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED)
                 m_Window.Measure();
             else if (e.Type == SDL_EVENT_KEY_DOWN && e.key.key == SDL_Keycode.SDLK_F11 && !e.key.repeat)
                 m_Window.ToggleFullScreen();
@@ -138,7 +141,9 @@ public sealed class DesktopApp : IDisposable
         }
     }
 
-    /// <summary>Keeps the last frame on show, with the spinner turning, until a new scene has all that it needs to be drawn.</summary>
+    /// <summary>
+    /// Keeps the last frame on show, with the spinner turning, until a new scene has all that it needs to be drawn.
+    /// </summary>
     private void AwaitAssets(Scene scene)
     {
         var spins = LoadingSpinner.IsSpinning;

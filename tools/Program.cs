@@ -3,8 +3,8 @@ using Lumbrook.Tools;
 return args switch
 {
     ["shots", var folder, .. var arguments] => Shots.Run(folder, arguments),
-    ["bench"] => Bench.Run(),
-    ["bench", var part] => Bench.Run(part),
+    ["bench", .. var parts] => Bench.Run(parts),
+    [Bench.PartCommand, var part] => Bench.RunHere(part),
     ["soak"] => Soak.Run(isShort: false),
     ["soak", "short"] => Soak.Run(isShort: true),
     ["soak", var name, var text] when Soak.Names.Contains(name) && int.TryParse(text, out var seed) => Soak.Run(name, seed),

@@ -8,6 +8,7 @@ public static class LumbrookApp
         ProductName = "Lumbrook",
         Version = typeof(LumbrookApp).Assembly.GetName().Version!.ToString(fieldCount: 3),
         Identifier = "com.korvel.lumbrook",
+        Icon = Pictures.WindowIcon.Texture,
         StartHooks = FrameworkStart.Hooks,
         Scenes = [new SceneDefinition(BootScene.Name, BootScene.Build), new SceneDefinition(ShelterScene.Name, ShelterScene.Build)],
         Resources = { [QualitySetter.ProbeResource] = () => new Probe() },

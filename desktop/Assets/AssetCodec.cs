@@ -77,7 +77,9 @@ static class AssetCodec
     }
 
     private static T[] Read<T>(Stream stream, int? expectedLength = null) where T : unmanaged =>
-        ReadOptional<T>(stream) is { } items && items.Length == (expectedLength ?? items.Length) ? items : throw new InvalidDataException();
+        ReadOptional<T>(stream) is { } items && items.Length == (expectedLength ?? items.Length)
+            ? items
+            : throw new InvalidDataException();
 
     private static T[]? ReadOptional<T>(Stream stream) where T : unmanaged
     {
@@ -85,7 +87,9 @@ static class AssetCodec
         stream.ReadExactly(MemoryMarshal.AsBytes(new Span<int>(ref length)));
         if (length == k_Absent)
             return null;
-        var items = length is >= 0 and <= k_LongestArray ? GC.AllocateUninitializedArray<T>(length) : throw new InvalidDataException();
+        if (length is < 0 or > k_LongestArray)
+            throw new InvalidDataException();
+        var items = GC.AllocateUninitializedArray<T>(length);
         stream.ReadExactly(MemoryMarshal.AsBytes(items.AsSpan()));
         return items;
     }

@@ -19,7 +19,9 @@ sealed class AssetPreparer : IDisposable
             new Thread(Work) { IsBackground = true, Name = "Assets" }.Start();
     }
 
-    /// <summary>Called between frames, since an asset's function may use things that are still being set up when it is declared.</summary>
+    /// <summary>
+    /// Called between frames, since an asset's function may use things that are still being set up when it is declared.
+    /// </summary>
     public void TakeUpDeclared()
     {
         while (m_Declared.TryDequeue(out var asset))

@@ -3,7 +3,9 @@ using Texture = Korvel.Engine.Texture;
 
 namespace Lumbrook.Desktop;
 
-/// <summary>Draws with OpenGL 3.3: the cameras into a picture of the window's size, then that picture, smoothed, and the UI.</summary>
+/// <summary>
+/// Draws with OpenGL 3.3: the cameras into a picture of the window's size, then that picture, smoothed, and the UI.
+/// </summary>
 sealed class GlRenderer : IRenderer
 {
     private readonly Window m_Window;
@@ -62,11 +64,13 @@ sealed class GlRenderer : IRenderer
     {
         Compose();
         var (width, height) = (m_Window.Width, m_Window.Height);
-        var pixels = Target.ReadPixels(width, height).Chunk(width * Texture.BytesPerPixel).Reverse().SelectMany(row => row).ToArray();
+        var pixels =
+            Target.ReadPixels(width, height).Chunk(width * Texture.BytesPerPixel).Reverse().SelectMany(row => row).ToArray();
         return new Texture("", width, height, () => pixels);
     }
 
-    public void Blit(Texture source, RenderTexture target, Material? material) => m_Scene.Blit(source, GpuTexture.TargetOf(target), material);
+    public void Blit(Texture source, RenderTexture target, Material? material) =>
+        m_Scene.Blit(source, GpuTexture.TargetOf(target), material);
 
     public byte[] ReadPixels(RenderTexture texture)
     {

@@ -18,7 +18,8 @@ static class Gpu
     {
         Gl = GL.GetApi(findFunction);
         var name = Gl.GetStringS(StringName.Renderer);
-        IsSoftware = Array.Exists(["llvmpipe", "soft", "basic render"], word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
+        IsSoftware =
+            Array.Exists(["llvmpipe", "soft", "basic render"], word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
         Log.Info($"Drawing with {name}, OpenGL {Gl.GetStringS(StringName.Version)}.");
     }
 

@@ -52,8 +52,11 @@ sealed unsafe class GpuMesh : UploadedAsset
     }
 
     /// <summary>Draws a range of the indices of the mesh, which must be bound.</summary>
-    public void Draw(int first, int count) => Gl.DrawElements(
-        GLEnum.Triangles, (uint)count, IndexSize == sizeof(int) ? GLEnum.UnsignedInt : GLEnum.UnsignedShort, (void*)(first * IndexSize));
+    public void Draw(int first, int count)
+    {
+        var type = IndexSize == sizeof(int) ? GLEnum.UnsignedInt : GLEnum.UnsignedShort;
+        Gl.DrawElements(GLEnum.Triangles, (uint)count, type, (void*)(first * IndexSize));
+    }
 
     protected override void Drop()
     {

@@ -7,7 +7,10 @@ namespace Lumbrook.Desktop;
 enum Sampler { Texture, Depth, StillShadows, MovingShadows, FirstGlobal }
 
 /// <summary>The uniforms that are set for single draws; in a shader each has a <c>u</c> before its name.</summary>
-enum Uniform { World, NormalMatrix, Color, Gloss, DepthBias, ToClip, ClipToWorld, Offset, ScreenToRay, Horizon, Zenith, Screen, AsTexture }
+enum Uniform
+{
+    World, NormalMatrix, Color, Gloss, DepthBias, ToClip, ClipToWorld, Offset, ScreenToRay, Horizon, Zenith, Screen, AsTexture,
+}
 
 /// <summary>A vertex and a fragment shader, linked.</summary>
 sealed unsafe class GpuProgram

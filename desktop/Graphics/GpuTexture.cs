@@ -64,7 +64,8 @@ sealed unsafe class GpuTexture(Texture source) : UploadedAsset
     private static void Upload(int level, int width, int height, byte[] pixels)
     {
         fixed (byte* bytes = pixels)
-            Gl.TexImage2D(GLEnum.Texture2D, level, (int)GLEnum.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, bytes);
+            Gl.TexImage2D(
+                GLEnum.Texture2D, level, (int)GLEnum.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, bytes);
     }
 
     private static void UploadAllLevels(Texture texture, bool halved)

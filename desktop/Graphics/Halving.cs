@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Lumbrook.Desktop;
 
-/// <summary>Makes the smaller levels of a texture; a software rasteriser would stall on each one that it had to make itself.</summary>
+/// <summary>
+/// Makes the smaller levels of a texture; a software rasteriser would stall on each one that it had to make itself.
+/// </summary>
 static class Halving
 {
     private const uint k_EveryOtherChannel = 0x00ff00ff;
@@ -27,7 +29,10 @@ static class Halving
         }
     }
 
-    private static uint Average(uint a, uint b, uint c, uint d) =>
-        (a & k_EveryOtherChannel) + (b & k_EveryOtherChannel) + (c & k_EveryOtherChannel) + (d & k_EveryOtherChannel) + k_Rounding >> 2
-        & k_EveryOtherChannel;
+    /// <summary>Of the first and the third channel at once, which have room between them for their sums.</summary>
+    private static uint Average(uint a, uint b, uint c, uint d)
+    {
+        var sum = (a & k_EveryOtherChannel) + (b & k_EveryOtherChannel) + (c & k_EveryOtherChannel) + (d & k_EveryOtherChannel);
+        return ((sum + k_Rounding) >> 2) & k_EveryOtherChannel;
+    }
 }

@@ -3,9 +3,9 @@ using Silk.NET.OpenGL;
 namespace Lumbrook.Desktop;
 
 /// <summary>
-/// What the cameras draw for the window, or for a render texture. A graphics card draws all of it in each frame, with several samples a pixel.
-/// A software rasteriser can't afford that: while the view travels it makes do with one sample and an edge filter, and
-/// while the view is calm it keeps what rests as a backdrop, and draws only what moves over that.
+/// What the cameras draw for the window or for a render texture. A graphics card draws all of it in each frame, with several
+/// samples a pixel. A software rasteriser can't afford that: while the view travels it makes do with one sample and an edge
+/// filter, and while the view is calm it keeps what rests as a backdrop, and draws only what moves over that.
 /// </summary>
 sealed class Picture(ScenePainter painter) : IDisposable
 {
@@ -69,7 +69,8 @@ sealed class Picture(ScenePainter painter) : IDisposable
     private bool IsCalm(CameraPass pass)
     {
         (var before, m_Setting) = (m_Setting, Setting.Of(pass));
-        if (m_Setting != before with { Frame = before.Frame + 1 } || pass.Camera is not ({ Clear: ClearMode.Sky } or { Clear: ClearMode.SolidColor, Background.A: 1 }))
+        var hidesAllBehind = pass.Camera is { Clear: ClearMode.Sky } or { Clear: ClearMode.SolidColor, Background.A: 1 };
+        if (m_Setting != before with { Frame = before.Frame + 1 } || !hidesAllBehind)
         {
             m_Unrest = 1;
             return false;
@@ -123,13 +124,15 @@ sealed class Picture(ScenePainter painter) : IDisposable
 
     /// <summary>What bears on every pixel; after a frame that was left out, anything may have changed.</summary>
     private readonly record struct Setting(
-        int Frame, Camera Camera, QualityLevel Quality, Vector2 Size, ClearMode Clear, (Color, Color, Color) Sky, SceneUniforms Uniforms)
+        int Frame, Camera Camera, QualityLevel Quality, Vector2 Size, ClearMode Clear, (Color, Color, Color) Sky,
+        SceneUniforms Uniforms)
     {
         public static Setting Of(CameraPass pass)
         {
             var (camera, air) = (pass.Camera, Atmosphere.Current);
             var uniforms = SceneUniforms.Of(pass) with { MovingMap = default };
-            return new Setting(Clock.Frame, camera, pass.Quality, camera.PixelSize, camera.Clear, (camera.Background, air.Horizon, air.Zenith), uniforms);
+            return new Setting(Clock.Frame, camera, pass.Quality, camera.PixelSize, camera.Clear,
+                (camera.Background, air.Horizon, air.Zenith), uniforms);
         }
     }
 }

@@ -9,7 +9,11 @@ sealed class ScenePainter(Geometry geometry)
 {
     private static readonly Material s_Copy = new() { Unlit = true, TwoSided = true };
     private static readonly LooseVertex[] s_WholeTarget =
-        [new(new(-1, -1, 0), new(0, 0), Color.White), new(new(3, -1, 0), new(2, 0), Color.White), new(new(-1, 3, 0), new(0, 2), Color.White)];
+    [
+        new(new(-1, -1, 0), new(0, 0), Color.White),
+        new(new(3, -1, 0), new(2, 0), Color.White),
+        new(new(-1, 3, 0), new(0, 2), Color.White),
+    ];
 
     private readonly ShadowMaps m_Shadows = new(geometry);
     private readonly SurfacePrograms m_Programs = new();

@@ -38,7 +38,8 @@ record struct SceneUniforms
         };
     }
 
-    private static Vector3 Linear(Color color) => new(MathF.Pow(color.R, k_Gamma), MathF.Pow(color.G, k_Gamma), MathF.Pow(color.B, k_Gamma));
+    private static Vector3 Linear(Color color) =>
+        new(MathF.Pow(color.R, k_Gamma), MathF.Pow(color.G, k_Gamma), MathF.Pow(color.B, k_Gamma));
 
     private static Vector4 Mapping(ShadowGrid? shadowGrid)
     {

@@ -12,7 +12,8 @@ sealed class SurfacePrograms
     {
         var material = item.Material;
         var shader = item.Shader ?? (material.Unlit ? s_Unlit : s_Lit);
-        return For(new Variant(shader, item.Texture is not null, material.Blend != BlendMode.Opaque, material.TwoSided && shader == s_Lit));
+        var flipsNormals = material.TwoSided && shader == s_Lit;
+        return For(new Variant(shader, item.Texture is not null, material.Blend != BlendMode.Opaque, flipsNormals));
     }
 
     private static GpuProgram Compile(Variant variant) =>

@@ -34,7 +34,8 @@ sealed unsafe class DesktopInput : IInputSource
             SDL_StopTextInput(m_Window.Handle);
             return;
         }
-        var (corner, size) = (new Vector2(field.X, Size.Y - field.Max.Y) / m_Window.PixelDensity, field.Size / m_Window.PixelDensity);
+        var (corner, size) =
+            (new Vector2(field.X, Size.Y - field.Max.Y) / m_Window.PixelDensity, field.Size / m_Window.PixelDensity);
         var place = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
         SDL_SetTextInputArea(m_Window.Handle, &place, cursor: 0);
         SDL_StartTextInput(m_Window.Handle);
@@ -70,7 +71,8 @@ sealed unsafe class DesktopInput : IInputSource
         _ => Gamepads.Translate(e),
     };
 
-    private static InputEvent? Keystroke(Key key, bool down) => key == Key.None ? null : down ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key);
+    private static InputEvent? Keystroke(Key key, bool down) =>
+        key == Key.None ? null : down ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key);
 
     private InputEvent? Click(in SDL_MouseButtonEvent e)
     {

@@ -20,8 +20,11 @@ static unsafe class Gamepads
         _ => null,
     };
 
-    public static void Rumble(int id, float low, float high, float seconds) => SDL_RumbleGamepad(
-        SDL_GetGamepadFromID((SDL_JoystickID)id), (ushort)(low * ushort.MaxValue), (ushort)(high * ushort.MaxValue), (uint)(seconds * 1000));
+    public static void Rumble(int id, float low, float high, float seconds)
+    {
+        var pad = SDL_GetGamepadFromID((SDL_JoystickID)id);
+        SDL_RumbleGamepad(pad, (ushort)(low * ushort.MaxValue), (ushort)(high * ushort.MaxValue), (uint)(seconds * 1000));
+    }
 
     private static InputEvent? Connect(SDL_JoystickID id)
     {

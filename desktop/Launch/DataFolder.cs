@@ -8,7 +8,8 @@ sealed class DataFolder : IDisposable
     /// <exception cref="LaunchException">It can't be written to, or another copy holds it.</exception>
     public DataFolder(string? wanted, string productName)
     {
-        var perUser = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var perUser =
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         Location = Path.GetFullPath(wanted ?? Path.Combine(perUser, productName));
         try
         {

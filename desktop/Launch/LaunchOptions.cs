@@ -34,7 +34,8 @@ public sealed record LaunchOptions
         var (options, rest) = (new LaunchOptions(), new Queue<string>(arguments));
         while (rest.TryDequeue(out var option))
         {
-            string Value() => rest.TryDequeue(out var value) && value != "" ? value : throw Refusal($"The option {option} needs a value");
+            string Value() =>
+                rest.TryDequeue(out var value) && value != "" ? value : throw Refusal($"The option {option} needs a value");
             options = option switch
             {
                 "--data-dir" => options with { DataFolder = Value() },

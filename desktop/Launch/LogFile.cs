@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Lumbrook.Desktop;
 
@@ -8,6 +9,9 @@ public sealed class LogFile : IDisposable
     public const int MostBytes = 512 * 1024;
 
     private const int k_LongestEntry = 16 * 1024;
+
+    /// <summary>Unlike the default, it doesn't throw on half a character, which cutting an entry short can leave.</summary>
+    private static readonly UTF8Encoding s_Encoding = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: false);
 
     private readonly Lock m_Lock = new();
     private LogEntry m_Last;
@@ -62,7 +66,7 @@ public sealed class LogFile : IDisposable
         {
             if (new FileInfo(Location) is { Exists: true, Length: >= MostBytes })
                 File.Move(Location, Path.ChangeExtension(Location, ".old.txt"), overwrite: true);
-            File.AppendAllBytes(Location, System.Text.Encoding.UTF8.GetBytes($"{time} [{entry.Level.ToString().ToLowerInvariant()}] {text}\n"));
+            File.AppendAllText(Location, $"{time} [{entry.Level.ToString().ToLowerInvariant()}] {text}\n", s_Encoding);
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {

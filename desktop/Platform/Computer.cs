@@ -20,7 +20,9 @@ sealed class Computer : ISystemInfo, ILinkOpener
     };
 
     public PlatformId Platform { get; } =
-        System.OperatingSystem.IsWindows() ? PlatformId.Windows : System.OperatingSystem.IsMacOS() ? PlatformId.Mac : PlatformId.Linux;
+        System.OperatingSystem.IsWindows() ? PlatformId.Windows
+        : System.OperatingSystem.IsMacOS() ? PlatformId.Mac
+        : PlatformId.Linux;
 
     public string Locale { get; } = PreferredLocale();
     public SystemLanguage Language => s_Languages.GetValueOrDefault(Locale, s_Languages.GetValueOrDefault(Locale.Split('_')[0]));
@@ -39,7 +41,8 @@ sealed class Computer : ISystemInfo, ILinkOpener
     {
         int count;
         var locales = SDL_GetPreferredLocales(&count);
-        var (language, country) = count > 0 ? (PtrToStringUTF8(locales[0]->language), PtrToStringUTF8(locales[0]->country)) : default;
+        var (language, country) =
+            count > 0 ? (PtrToStringUTF8(locales[0]->language), PtrToStringUTF8(locales[0]->country)) : default;
         SDL_free(locales);
         return language is null or "C" or "POSIX" ? "en_US" : string.IsNullOrEmpty(country) ? language : $"{language}_{country}";
     }

@@ -31,7 +31,8 @@ public static class Rendering
     public static void RefreshEnvironment() => Shadows = new ShadowPlan();
 
     /// <summary>Copies a texture over the whole of another, through a material's colour and shader if one is given.</summary>
-    public static void Blit(Texture source, RenderTexture target, Material? material = null) => Renderer?.Blit(source, target, material);
+    public static void Blit(Texture source, RenderTexture target, Material? material = null) =>
+        Renderer?.Blit(source, target, material);
 
     internal static void DrawFrame()
     {

@@ -39,7 +39,8 @@ public sealed class AssetPackTests : IDisposable
             damaged[place] ^= 0x55;
             File.WriteAllBytes(m_Path, damaged);
             using var pack = AssetPack.Open(m_Path);
-            Assert.True(pack?.Read(m_Assets[0]) is not byte[] pixels || pixels.SequenceEqual(s_Noise), $"Damage at {place} went unnoticed.");
+            if (pack?.Read(m_Assets[0]) is byte[] pixels)
+                Assert.Equal(s_Noise, pixels);
         }
     }
 

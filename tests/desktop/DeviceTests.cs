@@ -12,14 +12,14 @@ public sealed class DeviceTests : WindowTest
         Assert.Equal("ready", game.ReadLine());
         foreach (var (action, report) in ((string, string)[])
         [
-            ("mousemove --window %1 100 50 click 1", "click <100, 400>"),
+            ("search --name ^Test$ windowfocus mousemove --window %1 100 50 click 1", "click <100, 400>"),
             ("click 8", "back"),
             ("key Escape", "back"),
             ("click 4", "spread"),
             ("click 5", "pinch"),
         ])
         {
-            Run("xdotool", action.StartsWith("mouse", StringComparison.Ordinal) ? $"search --name ^Test$ windowfocus {action}" : action);
+            Run("xdotool", action);
             Assert.Equal(report, game.ReadLine());
         }
 
@@ -49,7 +49,8 @@ public sealed class DeviceTests : WindowTest
         Assert.Contains("[warning] There is no sound device", File.ReadAllText(Path.Combine(Folder, "log.txt")));
     }
 
-    private static int Report() => Launcher.Run(["--data-dir", SmallWindow.DataFolder!, "--size", "800x450"], () => AppOf(new SceneObject("Ear", new Reporter())));
+    private static int Report() => Launcher.Run(
+        ["--data-dir", SmallWindow.DataFolder!, "--size", "800x450"], () => AppOf(new SceneObject("Ear", new Reporter())));
 
     private static void Whistle()
     {

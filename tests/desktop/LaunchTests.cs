@@ -52,7 +52,8 @@ public sealed class LaunchTests : WindowTest
     {
         Play(Chatter);
         var lines = File.ReadAllLines(Path.Combine(Folder, "log.txt"));
-        Assert.Equal(["[warning] Again | and again", "[warning] (repeated 999 more times)"], lines[^2..].Select(line => line[line.IndexOf('[')..]));
+        Assert.Equal(["[warning] Again | and again", "[warning] (repeated 999 more times)"],
+            lines[^2..].Select(line => line[line.IndexOf('[')..]));
         Assert.InRange(Directory.GetFiles(Folder).Sum(file => new FileInfo(file).Length), 1, 2.1 * LogFile.MostBytes);
     }
 

@@ -27,7 +27,8 @@ public sealed class PictureTests : PixelTest
         ground.Transform.LocalScale = new(30, 1, 30);
         SceneObject[] cubes = [.. Enumerable.Range(0, 4).Select(i => Cube(Color.Red, 3 * i - 5, 1, i % 2, unlit: false))];
         var spark = new Particles { Loop = false, Duration = 0.2f, Rate = 50, Lifetime = 0.2f, PlayOnEnable = false };
-        using var app = Show([Eye().At(0, 8, -8).Turned(45, 0, 0), new SceneObject("Sun", new Light()).Turned(45, 30, 0), ground, .. cubes,
+        var sun = new SceneObject("Sun", new Light()).Turned(45, 30, 0);
+        using var app = Show([Eye().At(0, 8, -8).Turned(45, 0, 0), sun, ground, .. cubes,
             Cube(Color.Blue.WithAlpha(0.5f), -4, 2, -1, BlendMode.Alpha), new SceneObject("Spark", spark).At(0, 1, -3)]);
         byte[] After(int frames, Action? each = null)
         {
@@ -59,7 +60,8 @@ public sealed class PictureTests : PixelTest
         var ground = Cube(Color.Grey, 0, -0.5f, 0, unlit: false);
         ground.Transform.LocalScale = new(30, 1, 30);
         ground.Require<MeshView>().CastsShadow = false;
-        using var app = Show(Eye().At(0, 10, 0).Turned(90, 0, 0), new SceneObject("Sun", new Light()).Turned(45, 0, 0), ground, still, moving);
+        using var app =
+            Show(Eye().At(0, 10, 0).Turned(90, 0, 0), new SceneObject("Sun", new Light()).Turned(45, 0, 0), ground, still, moving);
 
         // The grey ground under the sky alone, and under sky and sun.
         var (shade, sunny) = (Color.Hex(0x5f636c), Color.Hex(0x868484));
@@ -81,9 +83,11 @@ public sealed class PictureTests : PixelTest
             Cube(Color.Red, -3, 0, 12), Cube(Color.Green, -2, 0, 8, BlendMode.Additive),
             new SceneObject("Flag", new SpriteView { Sprite = new Sprite(s_RedOverBlue) }).At(0, 2.5f, 8),
             new SceneObject("Spark", new Particles { Burst = 1, Rate = 0, Speed = 0, Size = 10, Color = Color.Cyan }).At(5, 2, 8),
-            new SceneObject("Canvas", new UIRect(), new Canvas(), new SceneObject("Panel", corner, new ImageView { Color = Color.Magenta })));
+            new SceneObject(
+                "Canvas", new UIRect(), new Canvas(), new SceneObject("Panel", corner, new ImageView { Color = Color.Magenta })));
         Expect(app,
-            (new(0, 0, 8), Color.Red), (new(2, 0, 8), new(0.5f, 0, 0.5f)), (new(-2, 0, 8), Color.Yellow), (new(0, -2, 8), Color.Yellow),
+            (new(0, 0, 8), Color.Red), (new(2, 0, 8), new(0.5f, 0, 0.5f)), (new(-2, 0, 8), Color.Yellow),
+            (new(0, -2, 8), Color.Yellow),
             (new(0, 3, 8), Color.Red), (new(0, 2, 8), Color.Blue), (new(5, 2, 8), Color.Cyan),
             (new(-7, -2, 8), Color.Magenta), (new(-7, 2, 8), Color.Black));
     }
@@ -123,13 +127,15 @@ public sealed class PictureTests : PixelTest
         var camera = Camera.Main!;
         Shader.SetGlobalTexture("flag", s_RedOverBlue);
         var blue = new Shader("Blue", "uniform sampler2D flag; vec4 paint(vec4 color) { return texture(flag, vec2(0.9)); }");
-        (camera.ReplacementShader, camera.ReplacementTag) = (new Shader("By kind", "") { Variants = { ["Opaque"] = blue } }, Material.SurfaceKindTag);
+        (camera.ReplacementShader, camera.ReplacementTag) =
+            (new Shader("By kind", "") { Variants = { ["Opaque"] = blue } }, Material.SurfaceKindTag);
         Expect(app, (new(-2, 0, 8), Color.Blue), (new(2, 0, 8), Color.Black));
 
         camera.ReplacementShader = null;
         var ink = new Material { Unlit = true, Blend = BlendMode.Alpha, TwoSided = true };
         Rendering.AfterCamera += (_, draw) =>
-            draw.Shape(Primitive.Quads, [new(-9, -1, 9), new(9, -1, 9), new(9, 1, 9), new(-9, 1, 9)], Color.Green, ink, Matrix4x4.Identity);
+            draw.Shape(Primitive.Quads, [new(-9, -1, 9), new(9, -1, 9), new(9, 1, 9), new(-9, 1, 9)], Color.Green, ink,
+                Matrix4x4.Identity);
         Expect(app, (new(-2, 0, 8), Color.White), (new(0, 0, 8), Color.Green));
         ink.DepthTest = false;
         Expect(app, (new(-2, 0, 8), Color.Green));

@@ -4,9 +4,13 @@ using Lumbrook.Desktop;
 
 namespace Lumbrook.Tools;
 
-/// <summary>Measures the game's speed and memory, and prints each figure as a line. Every part runs in a process of its own.</summary>
+/// <summary>
+/// Measures the game's speed and memory, and prints each figure as a line. Every part runs in a process of its own.
+/// </summary>
 public static class Bench
 {
+    public const string PartCommand = "bench-part";
+
     private static readonly Dictionary<string, Action<LaunchOptions>> s_Parts = new()
     {
         ["start"] = _ => StartBench.Measure(),
@@ -16,11 +20,12 @@ public static class Bench
         [StartBench.Title] = StartBench.ReachTitle,
     };
 
-    public static int Run()
+    /// <summary>Runs the named parts, or all of them.</summary>
+    public static int Run(string[] parts)
     {
         AssetBaker.Bake(AssetPack.UsualPath, () => LumbrookApp.Definition);
         var failures = 0;
-        foreach (var part in (string[])["start", "frames", "growth"])
+        foreach (var part in parts.Length > 0 ? parts : ["start", "frames", "growth"])
         {
             using var process = Start(part, readsOutput: false);
             process.WaitForExit();
@@ -29,7 +34,7 @@ public static class Bench
         return failures;
     }
 
-    public static int Run(string part)
+    public static int RunHere(string part)
     {
         if (!s_Parts.TryGetValue(part, out var measure))
         {
@@ -55,8 +60,11 @@ public static class Bench
         return errors == 0 ? 0 : 1;
     }
 
-    internal static Process Start(string part, bool readsOutput) => Process.Start(
-        new ProcessStartInfo("dotnet", [typeof(Bench).Assembly.Location, "bench", part]) { RedirectStandardOutput = readsOutput })!;
+    internal static Process Start(string part, bool readsOutput)
+    {
+        string[] arguments = [typeof(Bench).Assembly.Location, PartCommand, part];
+        return Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = readsOutput })!;
+    }
 
     internal static void Print(string name, double value) => Console.WriteLine(FormattableString.Invariant($"{name}: {value:0.##}"));
 

@@ -15,7 +15,8 @@ static class StartBench
 
     public static void Measure()
     {
-        var launches = Enumerable.Range(0, k_Launches).Select(_ => (Empty: SecondsTo(EmptyWindow), Title: SecondsTo(Title))).ToList();
+        var launches =
+            Enumerable.Range(0, k_Launches).Select(_ => (Empty: SecondsTo(EmptyWindow), Title: SecondsTo(Title))).ToList();
         var (empty, title) = (launches.Select(launch => launch.Empty).Median(), launches.Select(launch => launch.Title).Median());
         Bench.Print("empty_window_s", empty);
         Bench.Print("title_s", title);

@@ -98,6 +98,12 @@ public static partial class Pictures
         s.Flat(PawShape(50, 62, 52), Theme.Darker(Theme.Wood, 0.25f));
     });
 
+    public static readonly Sprite WindowIcon = Picture(nameof(WindowIcon), 100, 100, s =>
+    {
+        s.Solid(Box(5, 5, 90, 90, 24), Theme.Green);
+        s.Flat(PawShape(50, 49, 74), Theme.Cream);
+    });
+
     public static void DrawCoin(Sketch s)
     {
         s.Solid(Circle(50, 50, 43), Color.Hex(0xffb81f));

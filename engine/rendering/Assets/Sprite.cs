@@ -27,7 +27,8 @@ public sealed class Sprite : Asset
     public Vector2 Size => Region.Size / PixelsPerUnit;
 
     /// <summary>The region as fractions of the texture.</summary>
-    public Rect Uv => new(Region.X / Texture.Width, Region.Y / Texture.Height, Region.Width / Texture.Width, Region.Height / Texture.Height);
+    public Rect Uv =>
+        new(Region.X / Texture.Width, Region.Y / Texture.Height, Region.Width / Texture.Width, Region.Height / Texture.Height);
 }
 
 /// <summary>A width for each side of a rectangle.</summary>

@@ -25,5 +25,6 @@ public sealed class OcclusionPortal : Behaviour
 
     private Vector3 Corner(float x, float y) => Transform.ToWorld(new Vector3(x * Size.X, y * Size.Y, 0) / 2);
 
-    private static Plane Facing(Vector3 point, Plane plane) => Plane.DotCoordinate(plane, point) < 0 ? new Plane(-plane.Normal, -plane.D) : plane;
+    private static Plane Facing(Vector3 point, Plane plane) =>
+        Plane.DotCoordinate(plane, point) < 0 ? new Plane(-plane.Normal, -plane.D) : plane;
 }

@@ -1,6 +1,8 @@
 namespace Korvel.Engine;
 
-/// <summary>A grid of square texels on the ground, onto which the sun projects things; what a texel stores is their height.</summary>
+/// <summary>
+/// A grid of square texels on the ground, onto which the sun projects things; what a texel stores is their height.
+/// </summary>
 /// <param name="Slant">How far along the ground a shadow falls for each unit of height.</param>
 /// <param name="Origin">The x and z of the grid's first corner.</param>
 public readonly record struct ShadowGrid(Vector2 Slant, Vector2 Origin, float Texel, int Width, int Height)
@@ -40,7 +42,8 @@ public readonly record struct ShadowGrid(Vector2 Slant, Vector2 Origin, float Te
     }
 
     /// <summary>A square of this grid, as a grid of its own.</summary>
-    public ShadowGrid Part(int x, int y, int size) => this with { Origin = Origin + new Vector2(x, y) * Texel, Width = size, Height = size };
+    public ShadowGrid Part(int x, int y, int size) =>
+        this with { Origin = Origin + new Vector2(x, y) * Texel, Width = size, Height = size };
 
     /// <summary>The box in which lies whatever, up to a height, can get its shadows from this grid.</summary>
     public Bounds Receivers(float height)

@@ -19,7 +19,9 @@ public sealed class ShadowPlan
     private const float k_HighestReceiver = 6;
     private const float k_LowestSun = 0.2f;
     private const float k_FarthestSubject = 16;
-    /// <summary>How far moving things cast shadows, as a multiple of the distance to the ground in the middle of the picture.</summary>
+    /// <summary>
+    /// How far moving things cast shadows, as a multiple of the distance to the ground in the middle of the picture.
+    /// </summary>
     private const float k_MovingShadowRange = 1.8f;
 
     private readonly List<View> m_Views = [];
@@ -46,7 +48,8 @@ public sealed class ShadowPlan
         StillChanges.Add(bounds);
         var texels = Still.Footprint(bounds);
         var min = Vector2.Max((texels.Min - new Vector2(Margin)) / TileSize, Vector2.Zero);
-        var max = Vector2.Min((texels.Max + new Vector2(Margin)) / TileSize, new Vector2(Still.Width - 1, Still.Height - 1) / TileSize);
+        var max =
+            Vector2.Min((texels.Max + new Vector2(Margin)) / TileSize, new Vector2(Still.Width - 1, Still.Height - 1) / TileSize);
         for (var y = (int)min.Y; y <= max.Y; y++)
         {
             for (var x = (int)min.X; x <= max.X; x++)
@@ -134,7 +137,9 @@ public sealed class ShadowPlan
         return m_Views.Count == 0 ? null : Collect(MovingGrid(min, max, collector.Pass.Quality.MovingShadowSize), 0, 0, collector);
     }
 
-    /// <summary>Its texels come in a few sizes and lie on a fixed lattice, so that shadows don't shimmer as it follows the camera.</summary>
+    /// <summary>
+    /// Its texels come in a few sizes and lie on a fixed lattice, so that shadows don't shimmer as it follows the camera.
+    /// </summary>
     private ShadowGrid MovingGrid(Vector2 min, Vector2 max, int size)
     {
         var needed = MathF.Max(max.X - min.X, max.Y - min.Y) / (size - 4 * Margin);

@@ -16,7 +16,9 @@ public sealed class Mesh : ComputedAsset<MeshData>
     /// <summary>A white cube with sides of 1, round its origin.</summary>
     public static Mesh Cube { get; } = new("Cube", UnitCube.Make);
 
-    /// <summary>Taken from a precomputed layout if there is one, so that the vertices needn't be read before they are seen.</summary>
+    /// <summary>
+    /// Taken from a precomputed layout if there is one, so that the vertices needn't be read before they are seen.
+    /// </summary>
     public Bounds Bounds => m_Bounds ??= Layout.IsPrecomputed
         ? Levels[0].Patches.Select(patch => patch.Bounds).Aggregate((all, next) => all.Including(next))
         : Bounds.Of(Data.Positions);
@@ -29,7 +31,9 @@ public sealed class Mesh : ComputedAsset<MeshData>
     /// <summary>Drawn instead when the object is small on the screen.</summary>
     public Mesh? Coarser { get; init; }
 
-    /// <summary>The pixels to a unit below which <see cref="Coarser"/> will do; unless set, it doubles with each finer version.</summary>
+    /// <summary>
+    /// The pixels to a unit below which <see cref="Coarser"/> will do; unless set, it doubles with each finer version.
+    /// </summary>
     public float CoarserBelow
     {
         get => field > 0 ? field : Coarser is { Coarser: not null } ? 2 * Coarser.CoarserBelow : k_CoarsestBelow;
@@ -42,7 +46,8 @@ public sealed class Mesh : ComputedAsset<MeshData>
     public IEnumerable<Mesh> Versions => Coarser is null ? [this] : [this, .. Coarser.Versions];
 
     /// <summary>Turns normals as a matrix turns the surface, uneven scales included; their length is not kept.</summary>
-    public static Matrix4x4 NormalMatrix(in Matrix4x4 world) => Matrix4x4.Invert(world, out var inverse) ? Matrix4x4.Transpose(inverse) : world;
+    public static Matrix4x4 NormalMatrix(in Matrix4x4 world) =>
+        Matrix4x4.Invert(world, out var inverse) ? Matrix4x4.Transpose(inverse) : world;
 
     /// <summary>The coarsest version that will do where a unit covers so many pixels.</summary>
     internal Mesh VersionFor(float pixelsPerUnit) =>

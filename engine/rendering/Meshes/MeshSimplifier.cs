@@ -85,7 +85,9 @@ sealed class MeshSimplifier
         var best = (To: -1, Error: float.PositiveInfinity);
         foreach (var corner in fan)
         {
-            foreach (var to in (ReadOnlySpan<int>)(isOnBorder ? [PointAt(Next(corner)), PointAt(Previous(corner))] : [PointAt(Next(corner))]))
+            // In a closed fan each neighbour is some triangle's next point; along a border one of them isn't.
+            ReadOnlySpan<int> neighbours = [PointAt(Next(corner)), PointAt(Previous(corner))];
+            foreach (var to in isOnBorder ? neighbours : neighbours[..1])
             {
                 if ((!isOnBorder || CountReaching(fan, to) == 1) && ErrorOf(point, to, fan) is var error && error < best.Error)
                     best = (to, error);
@@ -106,7 +108,9 @@ sealed class MeshSimplifier
         return -1;
     }
 
-    /// <summary>How far the surface, or its shading, would move where the point was; infinite if it would tear or turn over.</summary>
+    /// <summary>
+    /// How far the surface, or its shading, would move where the point was; infinite if it would tear or turn over.
+    /// </summary>
     private float ErrorOf(int from, int to, List<int> fan)
     {
         var (positions, old) = (m_Mesh.Positions, m_Mesh.Positions[from]);
@@ -130,7 +134,8 @@ sealed class MeshSimplifier
             if (distance < nearest.Distance)
                 nearest = (distance, m_Corners[corner], a, b, c, shares);
         }
-        return nearest.Distance + k_ShadeWeight * MathF.Sqrt(area) * ShadeChange(nearest.Vertex, nearest.A, nearest.B, nearest.C, nearest.Shares);
+        var change = ShadeChange(nearest.Vertex, nearest.A, nearest.B, nearest.C, nearest.Shares);
+        return nearest.Distance + k_ShadeWeight * MathF.Sqrt(area) * change;
     }
 
     private float ShadeChange(int vertex, int a, int b, int c, Vector3 shares)
@@ -154,7 +159,9 @@ sealed class MeshSimplifier
             return shares;
 
         var (ab, bc, ca) = (Along(a, b), Along(b, c), Along(c, a));
-        return ab.Gap <= bc.Gap && ab.Gap <= ca.Gap ? new(1 - ab.T, ab.T, 0) : bc.Gap <= ca.Gap ? new(0, 1 - bc.T, bc.T) : new(ca.T, 0, 1 - ca.T);
+        if (ab.Gap <= bc.Gap && ab.Gap <= ca.Gap)
+            return new(1 - ab.T, ab.T, 0);
+        return bc.Gap <= ca.Gap ? new(0, 1 - bc.T, bc.T) : new(ca.T, 0, 1 - ca.T);
 
         (float T, float Gap) Along(Vector3 start, Vector3 end)
         {

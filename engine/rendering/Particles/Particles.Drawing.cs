@@ -26,7 +26,9 @@ public sealed partial class Particles
 
     private float WorldScale => Transform.LocalToWorld.X.Length();
 
-    /// <summary>A living particle as a card in the world: its centre, and the way from there to its right and its top edge.</summary>
+    /// <summary>
+    /// A living particle as a card in the world: its centre, and the way from there to its right and its top edge.
+    /// </summary>
     internal (Vector3 Center, Vector3 Right, Vector3 Up, Color Tint) Card(int index, Quaternion facing)
     {
         var particle = m_Living[index];

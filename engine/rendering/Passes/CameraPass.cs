@@ -1,6 +1,8 @@
 namespace Korvel.Engine;
 
-/// <summary>All that a renderer needs to draw one camera's picture: culled, sorted and valid until the next pass is filled.</summary>
+/// <summary>
+/// All that a renderer needs to draw one camera's picture: culled, sorted and valid until the next pass is filled.
+/// </summary>
 public sealed class CameraPass
 {
     public Camera Camera { get; private set; } = null!;

@@ -99,9 +99,11 @@ sealed class Collector(CameraPass pass)
         material);
 
     /// <summary>Adds the loose vertices from <paramref name="first"/> on.</summary>
-    public void AddLoose(int first, Material material, Texture? texture, in Bounds bounds) => Add(
-        new DrawItem { First = first, Count = pass.Loose.Count - first, World = Matrix4x4.Identity, Texture = texture, Bounds = bounds },
-        material);
+    public void AddLoose(int first, Material material, Texture? texture, in Bounds bounds)
+    {
+        var run = new DrawItem { First = first, Count = pass.Loose.Count - first, World = Matrix4x4.Identity };
+        Add(run with { Texture = texture, Bounds = bounds }, material);
+    }
 
     private static int Order(float first, float second, int tie) => first == second ? tie : first.CompareTo(second);
 
@@ -147,9 +149,12 @@ sealed class Collector(CameraPass pass)
         var list = isOpaque ? m_Opaque : pass.Blended;
         list.Add(item with
         {
-            Material = material, Color = material.Color, Shader = shader,
+            Material = material,
+            Color = material.Color,
+            Shader = shader,
             IsResting = item.IsResting && isOpaque && shader is null && item.Texture is not RenderTexture,
-            Distance = distance, Sequence = list.Count,
+            Distance = distance,
+            Sequence = list.Count,
         });
     }
 }

@@ -33,7 +33,8 @@ public sealed class ImmediateDraw
 
         var item = With(material, Matrix4x4.Identity) with { IsLines = primitive == Primitive.Lines };
         var items = m_Pass.Blended;
-        if (items.Count > 0 && items[^1] is var last && last with { First = 0, Count = 0 } == item && last.First + last.Count == first)
+        if (items.Count > 0 && items[^1] is var last && last with { First = 0, Count = 0 } == item
+            && last.First + last.Count == first)
             items[^1] = last with { Count = m_Pass.Loose.Count - last.First };
         else
             items.Add(item with { First = first, Count = m_Pass.Loose.Count - first });

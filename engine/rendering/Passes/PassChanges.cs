@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Korvel.Engine;
 
-/// <summary>Finds the parts of the picture in which a pass differs from the one before, for a renderer that keeps the rest.</summary>
+/// <summary>
+/// Finds the parts of the picture in which a pass differs from the one before, for a renderer that keeps the rest.
+/// </summary>
 public sealed class PassChanges
 {
     /// <summary>How far, in texels, softening and sampling spread a shadow.</summary>
@@ -73,7 +75,8 @@ public sealed class PassChanges
             return new Appearance(item.Bounds, item.Mesh, item.First, item.Count, item.World, item.Color, item.Texture,
                 (material.Gloss, material.Unlit, material.Blend, material.TwoSided, material.DepthTest, material.DepthBias),
                 item.Texture?.Revision ?? 0, item.IsResting,
-                IsRestless: item.Mesh is null || item.FirstPosed is not null || item.Shader is not null || item.Texture is RenderTexture);
+                IsRestless: item.Mesh is null || item.FirstPosed is not null || item.Shader is not null
+                    || item.Texture is RenderTexture);
         }
 
         public override int GetHashCode() => HashCode.Combine(Bounds.Min, First);

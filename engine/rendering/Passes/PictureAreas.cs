@@ -54,7 +54,8 @@ public sealed class PictureAreas
         var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
         for (var corner = 0; corner < 8; corner++)
         {
-            var clip = Vector4.Transform(bounds.Min + bounds.Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2), m_WorldToClip);
+            var clip =
+                Vector4.Transform(bounds.Min + bounds.Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2), m_WorldToClip);
             if (clip.W <= 0)
             {
                 CoverAll();

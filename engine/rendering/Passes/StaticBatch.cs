@@ -36,7 +36,8 @@ sealed class StaticBatch
     {
         if (s_Offered.Count == 0)
             return;
-        foreach (var group in s_Offered.GroupBy(view => (view.Material, view.Owner.Layer, view.Shadowing, CellOf(view.Bounds.Center))))
+        var groups = s_Offered.GroupBy(view => (view.Material, view.Owner.Layer, view.Shadowing, CellOf(view.Bounds.Center)));
+        foreach (var group in groups)
         {
             if (group.Count() >= k_LeastMembers)
                 _ = new StaticBatch([.. group]);

@@ -1,6 +1,8 @@
 namespace Korvel.Engine;
 
-/// <summary>Draws a rigid mesh. While it stands still its shadow is kept, and a small static one is batched with its neighbours.</summary>
+/// <summary>
+/// Draws a rigid mesh. While it stands still its shadow is kept, and a small static one is batched with its neighbours.
+/// </summary>
 public sealed class MeshView() : View(Material.Plain)
 {
     private const int k_FramesToSettle = 120;
@@ -11,14 +13,16 @@ public sealed class MeshView() : View(Material.Plain)
     [NotCopied] private Bounds m_TrackedBounds;
     [NotCopied] private int m_StillFrames;
 
-    public override Bounds Bounds => Mesh == m_Tracked.Mesh && Transform.Version == m_Tracked.PoseVersion ? m_TrackedBounds : Measure();
+    public override Bounds Bounds =>
+        Mesh == m_Tracked.Mesh && Transform.Version == m_Tracked.PoseVersion ? m_TrackedBounds : Measure();
 
     public override IEnumerable<ComputedAsset> Assets => base.Assets.Concat(Mesh?.Versions.Select(version => version.Layout) ?? []);
 
     [field: NotCopied]
     internal StaticBatch? Batch { get; set; }
 
-    internal override Shadowing Shadowing => !m_Tracked.BlocksLight ? Shadowing.None : IsSettled ? Shadowing.Still : Shadowing.Moving;
+    internal override Shadowing Shadowing =>
+        !m_Tracked.BlocksLight ? Shadowing.None : IsSettled ? Shadowing.Still : Shadowing.Moving;
 
     private bool IsSettled => m_StillFrames >= k_FramesToSettle;
 

@@ -1,6 +1,8 @@
 namespace Korvel.Engine;
 
-/// <summary>Draws a sprite in the world, centred on its object and readable when looked at along the object's forward axis.</summary>
+/// <summary>
+/// Draws a sprite in the world, centred on its object and readable when looked at along the object's forward axis.
+/// </summary>
 public sealed class SpriteView() : View(Material.Flat)
 {
     public Sprite? Sprite;

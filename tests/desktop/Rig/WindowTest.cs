@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace Lumbrook.Desktop.Tests;
 
-/// <summary>The base of tests that open a real window, each in a process of its own and, on Linux, on a display of its own.</summary>
+/// <summary>
+/// The base of tests that open a real window, each in a process of its own and, on Linux, on a display of its own.
+/// </summary>
 public abstract class WindowTest : IDisposable
 {
     private const string k_FolderVariable = "TEST_DATA_FOLDER";
@@ -17,7 +19,8 @@ public abstract class WindowTest : IDisposable
         Variables["SDL_AUDIO_DRIVER"] = "dummy";
         if (!OperatingSystem.IsLinux())
             return;
-        m_Display = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 1280x720x24") { RedirectStandardOutput = true })!;
+        m_Display = Process.Start(
+            new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 1280x720x24") { RedirectStandardOutput = true })!;
         (Variables["DISPLAY"], Variables["WAYLAND_DISPLAY"]) = ($":{m_Display.StandardOutput.ReadLine()}", null);
         Variables["SDL_VIDEO_DRIVER"] = "x11";
     }
@@ -28,7 +31,8 @@ public abstract class WindowTest : IDisposable
     protected Dictionary<string, string?> Variables { get; } = [];
 
     /// <summary>The options with which a scenario's window uses its test's folder.</summary>
-    protected static LaunchOptions SmallWindow => new() { DataFolder = Environment.GetEnvironmentVariable(k_FolderVariable), Size = (800, 450) };
+    protected static LaunchOptions SmallWindow =>
+        new() { DataFolder = Environment.GetEnvironmentVariable(k_FolderVariable), Size = (800, 450) };
 
     /// <summary>Runs the scenario that <see cref="Start"/> names.</summary>
     public static int Main(string[] arguments)
@@ -71,7 +75,8 @@ public abstract class WindowTest : IDisposable
         return app;
     }
 
-    protected static AppDefinition AppOf(params SceneObject[] roots) => new() { ProductName = "Test", Scenes = [new("Test", () => roots)] };
+    protected static AppDefinition AppOf(params SceneObject[] roots) =>
+        new() { ProductName = "Test", Scenes = [new("Test", () => roots)] };
 
     /// <summary>Runs a static method in a new process, and fails if it does.</summary>
     protected void Play(Delegate scenario)

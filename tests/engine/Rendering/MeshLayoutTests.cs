@@ -12,8 +12,10 @@ public sealed class MeshLayoutTests
         Assert.True(ball.Levels[^1].Count < ball.Levels[0].Count / 8);
         foreach (var level in ball.Levels.Skip(1))
         {
-            var triangles = TrianglesOf(ball, level).Select(corners => Array.ConvertAll(corners, i => ball.Data.Positions[i])).ToList();
-            var edges = triangles.SelectMany(t => (IEnumerable<(Vector3, Vector3)>)[(t[0], t[1]), (t[1], t[2]), (t[2], t[0])]).ToList();
+            var triangles =
+                TrianglesOf(ball, level).Select(corners => Array.ConvertAll(corners, i => ball.Data.Positions[i])).ToList();
+            var edges =
+                triangles.SelectMany(t => (IEnumerable<(Vector3, Vector3)>)[(t[0], t[1]), (t[1], t[2]), (t[2], t[0])]).ToList();
             Assert.All(edges, edge => Assert.Contains((edge.Item2, edge.Item1), edges));
             Assert.All(triangles, t => Assert.InRange(1 - ((t[0] + t[1] + t[2]) / 3).Length(), 0, 2 * level.Error + 0.006f));
         }

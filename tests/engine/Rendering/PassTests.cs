@@ -42,7 +42,8 @@ public sealed class PassTests : EngineTest
         Cube(0, 0, 10);
         Cube(4.8f, 0, 12);
 
-        foreach (var (culls, open, seen) in ((bool, bool, float[])[])[(true, false, [3, 12]), (true, true, [3, 10, 12]), (false, false, [3, 10, 12])])
+        (bool, bool, float[])[] cases = [(true, false, [3, 12]), (true, true, [3, 10, 12]), (false, false, [3, 10, 12])];
+        foreach (var (culls, open, seen) in cases)
         {
             (m_Camera.UseOcclusion, portal.Open) = (culls, open);
             Frames();
@@ -57,8 +58,10 @@ public sealed class PassTests : EngineTest
         var cube = Mesh.Cube.Data;
         var row = new Mesh("Row", () => new MeshData
         {
-            Positions = [.. Enumerable.Range(0, cubes).SelectMany(i => cube.Positions.Select(p => p + new Vector3(i * 7 % cubes - 200, 0, 0)))],
-            Indices = [.. Enumerable.Range(0, cubes).SelectMany(i => cube.Indices.Select(index => index + i * cube.Positions.Length))],
+            Positions = [.. Enumerable.Range(0, cubes).SelectMany(
+                i => cube.Positions.Select(p => p + new Vector3(i * 7 % cubes - 200, 0, 0)))],
+            Indices =
+                [.. Enumerable.Range(0, cubes).SelectMany(i => cube.Indices.Select(index => index + i * cube.Positions.Length))],
             Normals = [], Colors = [], Uvs = [],
         });
         Spawn(new MeshView { Mesh = row }).At(0, 0, 10);
