@@ -57,8 +57,10 @@ public sealed partial class DeveloperToolTests : PixelTest
         var wall = new Rect(new(350, 175), new(100, 100));
         var upright = Rotations.FromEuler(90, 0, 0);
         DbgDraw.isEnabled = true;
-        DbgDraw.Line(new(-8, 0.5f, 12), new(8, 0.5f, 12), Color.Red, duration: 1);
-        DbgDraw.Line(new(-8, -0.5f, 12), new(8, -0.5f, 12), Color.Blue, duration: 0.5f, depthTest: false);
+        // Along the middle of a row of pixels, a line keeps its full colour when edges are smoothed.
+        const float row = 0.508f;
+        DbgDraw.Line(new(-8, row, 12), new(8, row, 12), Color.Red, duration: 1);
+        DbgDraw.Line(new(-8, -row, 12), new(8, -row, 12), Color.Blue, duration: 0.5f, depthTest: false);
         DbgDraw.Cube(new(3, 2, 12), Quaternion.Identity, Vector3.One * 1.5f, Color.Green, duration: 1);
         DbgDraw.Quad(new(-2.5f, 2, 12), upright, Vector3.One * 2, Color.Magenta, duration: 1, depthTest: false);
         DbgDraw.Quad(new(0, -1, 6.5f), upright, Vector3.One / 2, Color.Black.WithAlpha(0.5f), duration: 1);
