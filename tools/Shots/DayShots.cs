@@ -38,13 +38,15 @@ static class DayShots
     {
         var (panel, carried) = (AnimalAction.instance, UISystem.instance.dragItem);
         camera.Catch("day-06-feeding", player.DoDailyRound, () => carried.Active && carried.Transform.Position.Y > Screen.Height / 3f);
-        camera.Catch("day-07-stroking", player.Stroke, () => panel.sliderStroke.Value > 0.6f);
-        camera.Catch("day-08-brushing", player.Brush, () => panel.sliderCare.Value > 0.6f);
+        camera.Catch("day-07-stroking", player.Stroke, () => IsHalfDone(panel.sliderStroke));
+        camera.Catch("day-08-brushing", player.Brush, () => IsHalfDone(panel.sliderCare));
         player.Stroke();
         player.OpenClipboard();
         camera.Take("day-09-cared-for");
         player.CloseClipboard();
     }
+
+    private static bool IsHalfDone(Slider cuddle) => Player.State == UIStateID.stroke && cuddle.Value > 0.5f;
 
     private static void Errands(Photographer camera, Player player)
     {

@@ -9,7 +9,7 @@ static class ShelterShots
     private const int k_Columns = 4, k_Rows = 5;
 
     /// <summary>One drag goes only so far.</summary>
-    private const int k_PansToAPlace = 6;
+    private const int k_PansToAPlace = 14;
 
     public static void Boxes(Photographer camera) => camera.Visit(FullGame(), player =>
     {

@@ -39,7 +39,7 @@ public static class Shots
             foreach (var chapter in wanted[true].Any() ? wanted[true] : Chapters)
                 s_Chapters[chapter](camera);
         }
-        catch (Exception failure) when (failure is LaunchException or TimeoutException)
+        catch (Exception failure) when (failure is LaunchException or TimeoutException or IOException)
         {
             Console.Error.WriteLine(failure.Message);
             return 1;

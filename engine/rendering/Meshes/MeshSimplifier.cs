@@ -11,6 +11,7 @@ sealed class MeshSimplifier
     /// <summary>A change of shade counts as a shift of the outline by this, times the change, times the width of the spot.</summary>
     private const float k_ShadeWeight = 0.25f;
     private const float k_ShadePerNormal = 0.4f;
+    private const float k_LeastContrast = 0.08f;
     private const float k_LeastAgreementOfFacing = 0.25f;
     private const int k_LargestFan = 32;
 
@@ -135,13 +136,37 @@ sealed class MeshSimplifier
                 nearest = (distance, m_Corners[corner], a, b, c, shares);
         }
         var change = ShadeChange(nearest.Vertex, nearest.A, nearest.B, nearest.C, nearest.Shares);
-        return nearest.Distance + k_ShadeWeight * MathF.Sqrt(area) * change;
+        return MathF.Max(nearest.Distance, PaintShift(from, to, fan, Tint(nearest.Vertex))) + k_ShadeWeight * MathF.Sqrt(area) * change;
     }
+
+    /// <summary>How far the other colours that meet in a point would draw back from it, which a flat surface doesn't betray.</summary>
+    private float PaintShift(int from, int to, List<int> fan, Vector4 covering)
+    {
+        var (positions, shift) = (m_Mesh.Positions, 0f);
+        foreach (var corner in fan)
+        {
+            var tint = Tint(m_Corners[corner]);
+            if (Vector4.Distance(tint, covering) < k_LeastContrast)
+                continue;
+            var gap = Vector3.Distance(positions[from], positions[to]);
+            foreach (var other in fan)
+            {
+                if (Reaches(other, to) || Vector4.Distance(tint, Tint(m_Corners[other])) >= k_LeastContrast)
+                    continue;
+                var (a, b, c) = (positions[to], positions[PointAt(Next(other))], positions[PointAt(Previous(other))]);
+                var shares = NearestOnTriangle(positions[from], a, b, c);
+                gap = MathF.Min(gap, Vector3.Distance(positions[from], a * shares.X + b * shares.Y + c * shares.Z));
+            }
+            shift = MathF.Max(shift, gap);
+        }
+        return shift;
+    }
+
+    private Vector4 Tint(int vertex) => ((Color)m_Mesh.Colors[vertex]).ToVector();
 
     private float ShadeChange(int vertex, int a, int b, int c, Vector3 shares)
     {
-        var (normals, colors) = (m_Mesh.Normals, m_Mesh.Colors);
-        Vector4 Tint(int index) => ((Color)colors[index]).ToVector();
+        var normals = m_Mesh.Normals;
         var normal = (normals[a] * shares.X + normals[b] * shares.Y + normals[c] * shares.Z).Normalized();
         var tint = Tint(a) * shares.X + Tint(b) * shares.Y + Tint(c) * shares.Z;
         return k_ShadePerNormal * Vector3.Distance(normal, normals[vertex]) + Vector4.Distance(tint, Tint(vertex));

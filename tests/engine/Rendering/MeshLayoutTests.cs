@@ -34,6 +34,25 @@ public sealed class MeshLayoutTests
         Assert.Equal(16f / k_Columns, triangles.Sum(t => Area(t) * t.Count(i => colors[i].G == 0) / 3), 0.01f);
     }
 
+    [Fact]
+    public void AFlatRugKeepsItsRoundMiddle()
+    {
+        // The rim's colour begins on the very circle on which the middle's ends.
+        var rug = Grid((u, v) =>
+        {
+            var (x, y) = float.SinCosPi(2 * u % 2);
+            var radius = v > 0.5f ? 2 * v - 2f / k_Rows : 2 * v;
+            return (new Vector3(x * MathF.Round(radius, 4) + 0f, y * MathF.Round(radius, 4) + 0f, 0), Axis.Forward,
+                v > 0.5f ? Color.White : Color.Red);
+        });
+        var (positions, colors) = (rug.Data.Positions, rug.Data.Colors);
+
+        Assert.All(rug.Levels, level => Assert.InRange(
+            TrianglesOf(rug, level).Where(t => colors[t[0]].G == 0)
+                .Sum(t => Vector3.Cross(positions[t[1]] - positions[t[0]], positions[t[2]] - positions[t[0]]).Length() / 2),
+            MathF.PI * (0.99f - 2 * level.Error), MathF.PI));
+    }
+
     private static Vector3 OnBall(float u, float v)
     {
         var ((x, z), (radius, y)) = (float.SinCosPi(2 * u % 2), float.SinCosPi(v));
@@ -50,7 +69,8 @@ public sealed class MeshLayoutTests
                       from column in Enumerable.Range(0, k_Columns)
                       from step in ((int U, int V)[])[(0, 0), (1, 0), (1, 1), (0, 0), (1, 1), (0, 1)]
                       select at((column + step.U) / (float)k_Columns, (row + step.V) / (float)k_Rows);
-        var kept = corners.Chunk(3).Where(triangle => triangle.Distinct().Count() == 3).SelectMany(triangle => triangle).ToList();
+        var kept = corners.Chunk(3).Where(triangle => triangle.DistinctBy(corner => corner.Position).Count() == 3)
+            .SelectMany(triangle => triangle).ToList();
         var vertices = kept.Distinct().ToList();
         return new Mesh("Grid", () => new MeshData
         {
