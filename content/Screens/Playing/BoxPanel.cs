@@ -9,7 +9,7 @@ public static class BoxPanel
 
     public static SceneObject Build(AnimalAction panel) =>
         ScreenGroup("Box panel", panel, ["showProgress"],
-            Group("Top", Stretch(), Entrance.Slide(0, 120), panel.sliderAnimalOverall = Condition(Top(36, 28, 274, 48))),
+            Group("Top", Stretch(), Entrance.Slide(0, 120), panel.sliderAnimalOverall = Condition(Top(18, 28, 266, 48))),
             Vacancy(panel),
             While("showProgress", true,
                 Group("Progress", Stretch(), Entrance.Slide(0, -170),

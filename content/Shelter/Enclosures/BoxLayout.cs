@@ -35,7 +35,9 @@ internal sealed class BoxLayout(BoxPlot plot)
     /// <summary>Low enough to stay below the animal's feet in the picture.</summary>
     public float FrontHeight => 0.2f + 0.05f * Span;
 
-    public Vector3 Pose => new(-0.05f * Span, 0, Front + 0.5f + 0.22f * Span);
+    /// <summary>Far enough in for the animal to sniff the floor without its nose meeting the front wall.</summary>
+    public Vector3 Pose => new(-0.05f * Span, 0, Front + MathF.Max(0.5f + 0.22f * Span, Animal.Reach + 0.45f));
+
     public Vector3 FoodBowl => Pose + new Vector3(-0.41f, 0, 0.03f) * Span;
     public Vector3 WaterBowl => Pose + new Vector3(0.41f, 0, 0.03f) * Span;
     public float BowlRadius => 0.035f + 0.07f * Span;
