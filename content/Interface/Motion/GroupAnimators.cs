@@ -96,7 +96,7 @@ public static class GroupAnimators
             if (animator.GetBool("show") || animator.Get<UIGroup>() is not { active: true } group)
                 return;
             // Without a state the group was reset on the way to the title, where a report would complete the wrong switch.
-            group.OnAnimEvent(UISystem.currentState is null ? UIAnimEventType.reinitialization : UIAnimEventType.hidden, false);
+            group.OnAnimEvent(UISystem.currentState is null ? UIAnimEventType.reinitialization : UIAnimEventType.hidden);
         }
     }
 }

@@ -43,6 +43,16 @@ public sealed class MishapTests : PlayTest
     }
 
     [EngineFact]
+    public void APopupClosedInTheFrameThatOpenedItHoldsUpNoLaterOne()
+    {
+        Play();
+        UISystem.ShowPopup(PopupType.options, "", null);
+        UISystem.OnBack();
+        Seconds(1);
+        player.EndDay();
+    }
+
+    [EngineFact]
     public void InATallWindowTheBoardIsInReachAndTheBucketDroppedInTheBoxIsOnlyRefused()
     {
         Host.Resize(800, 1200);
