@@ -18,7 +18,8 @@ internal static class DecorationBuilder
         var root = new SceneObject(id, deco,
             Models.Still(MeshBuilder.CloseModel(id, design.Body)),
             Preview(design.Height, spot.Radius, previewTurn).Owner,
-            DecorationEffects.Sparkles(spot.Radius, design.Height)) { Active = false };
+            DecorationEffects.Sparkles(spot.Radius, design.Height))
+        { Active = false };
         foreach (var (index, mover) in design.Movers.Index())
             root.With(mover.Build($"{id} part {index}"));
         foreach (var effect in design.Effects?.Invoke() ?? [])

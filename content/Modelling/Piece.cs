@@ -16,9 +16,9 @@ public readonly struct Piece
         (m_FirstVertex, m_EndVertex, m_FirstIndex, m_EndIndex) = (firstVertex, endVertex, firstIndex, endIndex);
     }
 
-    Span<MeshBuilder.Vertex> Vertices => CollectionsMarshal.AsSpan(m_Builder.Vertices)[m_FirstVertex..m_EndVertex];
+    private Span<MeshBuilder.Vertex> Vertices => CollectionsMarshal.AsSpan(m_Builder.Vertices)[m_FirstVertex..m_EndVertex];
 
-    Span<int> Indices => CollectionsMarshal.AsSpan(m_Builder.Indices)[m_FirstIndex..m_EndIndex];
+    private Span<int> Indices => CollectionsMarshal.AsSpan(m_Builder.Indices)[m_FirstIndex..m_EndIndex];
 
     public Piece At(float x, float y, float z) => At(new Vector3(x, y, z));
 

@@ -17,7 +17,7 @@ public static class TheProfessor
 
     private static readonly Person s_Looks = new(
         new Face(Age.Elder, Rosy, BlueEyes, Smile.Laugh)
-            { Nose = 1.35f, Brows = 1.9f, Cheeks = 1.15f, Ears = 1.15f, EyeHeight = .92f },
+        { Nose = 1.35f, Brows = 1.9f, Cheeks = 1.15f, Ears = 1.15f, EyeHeight = .92f },
         Frost, Hairdos.Wreath, Outfits.Jacket(White, Roof, Red))
     {
         Beard = Beards.Moustache,

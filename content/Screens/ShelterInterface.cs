@@ -62,5 +62,6 @@ public static class ShelterInterface
         return root;
     }
 
-    private static UIStateData State(UIStateID id, params UIGroup[] groups) => new() { editorID = $"{id}", id = id, visibleGroups = groups };
+    private static UIStateData State(UIStateID id, params UIGroup[] groups) =>
+        new() { editorID = $"{id}", id = id, visibleGroups = groups };
 }

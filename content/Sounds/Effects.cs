@@ -47,9 +47,11 @@ public static class Effects
     /// <summary>The variants of a sound.</summary>
     public static IReadOnlyList<SoundClip> Of(ESound sound) => s_Clips[sound];
 
-    private static SoundClip Effect(string name, float seconds, Action<Take> perform) => Take.Record(name, seconds, k_Level, 0.25f, perform);
+    private static SoundClip Effect(string name, float seconds, Action<Take> perform) =>
+        Take.Record(name, seconds, k_Level, 0.25f, perform);
 
-    private static SoundClip Quiet(string name, float seconds, Action<Take> perform) => Take.Record(name, seconds, k_QuietLevel, 0.15f, perform);
+    private static SoundClip Quiet(string name, float seconds, Action<Take> perform) =>
+        Take.Record(name, seconds, k_QuietLevel, 0.15f, perform);
 
     private static void Click(Take take, string note)
     {
@@ -69,7 +71,8 @@ public static class Effects
     private static void Pour(Take take, float seconds, float hertz)
     {
         take.Hiss(0, seconds, Glide(hertz * 2, hertz * 4), 1.2f, Swell(0.35f, rise: 0.2f));
-        take.Scatter(0.03f, seconds, 38, at => take.Bubble(at, hertz * (1 + at * 0.7f) * take.Between(0.7f, 1.5f), take.Between(0.2f, 0.7f)));
+        take.Scatter(0.03f, seconds, 38,
+            at => take.Bubble(at, hertz * (1 + at * 0.7f) * take.Between(0.7f, 1.5f), take.Between(0.2f, 0.7f)));
         take.Bubble(seconds + 0.12f, hertz * 1.6f, 0.6f);
     }
 

@@ -33,7 +33,8 @@ public static class Tunes
     public static SoundClip Polka { get; } = Tune("Polka", beatsPerMinute: 126, beats: 32, (take, beat) =>
     {
         const string call = "D5:.5 G5:.5 G5:.5 A5:.5 B5 G5 | E5:.5 G5:.5 C6:.5 B5:.5 A5 G5 |";
-        take.Play(Marimba, $"{call} B5:.5 A5:.5 G5:.5 D5:.5 G5 B5 | A5 F#5 D5:2 | {call} F#5:.5 G5:.5 A5:.5 F#5:.5 D5 F#5 | G5 B5 G5:2", beat);
+        take.Play(Marimba,
+            $"{call} B5:.5 A5:.5 G5:.5 D5:.5 G5 B5 | A5 F#5 D5:2 | {call} F#5:.5 G5:.5 A5:.5 F#5:.5 D5 F#5 | G5 B5 G5:2", beat);
         take.Accompany(Pluck, "G C G D | G C D G", 4, "-:.5 {1}+{2} {1}+{2} {1}+{2} {1}+{2}:.5", beat, 0.22f);
         take.Accompany(Bass, "G C G D | G C D G", 2, "{0} {2} {0} {2}", beat, 0.5f);
         Shake(take, beat / 2, 0.07f);

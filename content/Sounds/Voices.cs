@@ -13,7 +13,8 @@ public static class Voices
     private static readonly Cry s_Baa = new(0.85f, "maaee", 300, 350, 340, 305) { Quaver = (8.5f, 0.55f), Breath = 0.1f, Rise = 0.15f };
     private static readonly Cry s_Maa = new(0.7f, "meeee", 410, 470, 450, 400) { Quaver = (12, 0.75f), Smallness = 1.25f, Rise = 0.15f };
     private static readonly Cry s_Oink = new(0.19f, "uoi", 130, 190, 270) { Quaver = (42, 0.8f), Breath = 0.2f, Rise = 0.45f };
-    private static readonly Cry s_Whinny = new(1.05f, "iieeao", 620, 1000, 900, 700, 520, 330) { Quaver = (11, 0.8f), Smallness = 1, Rise = 0.2f };
+    private static readonly Cry s_Whinny =
+        new(1.05f, "iieeao", 620, 1000, 900, 700, 520, 330) { Quaver = (11, 0.8f), Smallness = 1, Rise = 0.2f };
     private static readonly Cry s_Snort = new(0.4f, "uo", 85, 62) { Quaver = (27, 0.9f), Breath = 0.5f, Smallness = 0.9f, Rise = 0.15f };
     private static readonly Cry s_Mew = new(0.36f, "mieu", 700, 880, 720) { Breath = 0.04f };
     private static readonly Cry s_Low = new(0.55f, "muoou", 150, 205, 190, 140) { Quaver = (30, 0.25f), Smallness = 0.95f };

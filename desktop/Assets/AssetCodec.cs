@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace Lumbrook.Desktop;
 
 /// <summary>An asset's data as compressed bytes with a checksum: its arrays one after another, each behind its length.</summary>
-static class AssetCodec
+internal static class AssetCodec
 {
     private const int k_Absent = -1;
     private const int k_LongestArray = 1 << 26;

@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Lumbrook.Desktop;
 
 /// <summary>Computes every asset on the spare cores soon after it is declared, those that the player waits for first.</summary>
-sealed class AssetPreparer : IDisposable
+internal sealed class AssetPreparer : IDisposable
 {
     private readonly ConcurrentQueue<ComputedAsset> m_Urgent = [];
     private readonly ConcurrentQueue<ComputedAsset> m_Later = [];

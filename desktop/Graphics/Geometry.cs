@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Lumbrook.Desktop;
 
 /// <summary>Sends the triangles of draw items to the card, with whatever program is in use.</summary>
-sealed unsafe class Geometry
+internal sealed unsafe class Geometry
 {
     /// <summary>
     /// A software rasteriser sorts triangles on this thread and fills them on others, but only once it is told to flush.

@@ -6,7 +6,7 @@ namespace Lumbrook.Desktop;
 /// <summary>
 /// Draws with OpenGL 3.3: the cameras into a picture of the window's size, then that picture, smoothed, and the UI.
 /// </summary>
-sealed class GlRenderer : IRenderer
+internal sealed class GlRenderer : IRenderer
 {
     private readonly Window m_Window;
     private readonly Geometry m_Geometry = new();

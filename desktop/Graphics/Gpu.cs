@@ -5,7 +5,7 @@ using Silk.NET.OpenGL;
 namespace Lumbrook.Desktop;
 
 /// <summary>The process's one OpenGL context.</summary>
-static class Gpu
+internal static class Gpu
 {
     private static readonly ConcurrentQueue<GpuObject> s_Abandoned = [];
 
@@ -52,7 +52,7 @@ static class Gpu
 }
 
 /// <summary>Something in the graphics card's memory, deleted when it is disposed of or after it has been collected.</summary>
-abstract class GpuObject : IDisposable
+internal abstract class GpuObject : IDisposable
 {
     ~GpuObject() => Abandon(this);
 

@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Lumbrook.Desktop;
 
 /// <summary>A mesh's vertices and indices on the graphics card, sent there when they are first drawn.</summary>
-sealed unsafe class GpuMesh : UploadedAsset
+internal sealed unsafe class GpuMesh : UploadedAsset
 {
     private static readonly ConditionalWeakTable<Mesh, GpuMesh> s_Rigid = [];
     private static readonly ConditionalWeakTable<Mesh, GpuMesh> s_Posed = [];

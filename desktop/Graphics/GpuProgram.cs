@@ -4,16 +4,16 @@ using Silk.NET.OpenGL;
 namespace Lumbrook.Desktop;
 
 /// <summary>The texture unit to which each of the shaders' own samplers is tied; global textures follow them.</summary>
-enum Sampler { Texture, Depth, StillShadows, MovingShadows, FirstGlobal }
+internal enum Sampler { Texture, Depth, StillShadows, MovingShadows, FirstGlobal }
 
 /// <summary>The uniforms that are set for single draws; in a shader each has a <c>u</c> before its name.</summary>
-enum Uniform
+internal enum Uniform
 {
     World, NormalMatrix, Color, Gloss, DepthBias, ToClip, ClipToWorld, Offset, ScreenToRay, Horizon, Zenith, Screen, AsTexture,
 }
 
 /// <summary>A vertex and a fragment shader, linked.</summary>
-sealed unsafe class GpuProgram
+internal sealed unsafe class GpuProgram
 {
     private static readonly string s_Preamble = string.Create(CultureInfo.InvariantCulture, $"""
         #version 330 core

@@ -6,7 +6,7 @@ using Texture = Korvel.Engine.Texture;
 namespace Lumbrook.Desktop;
 
 /// <summary>A texture's pixels on the graphics card, sent there when they are first used and again when they change.</summary>
-sealed unsafe class GpuTexture(Texture source) : UploadedAsset
+internal sealed unsafe class GpuTexture(Texture source) : UploadedAsset
 {
     private const GLEnum k_Anisotropy = (GLEnum)0x84FE;
 

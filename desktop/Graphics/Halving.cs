@@ -5,7 +5,7 @@ namespace Lumbrook.Desktop;
 /// <summary>
 /// Makes the smaller levels of a texture; a software rasteriser would stall on each one that it had to make itself.
 /// </summary>
-static class Halving
+internal static class Halving
 {
     private const uint k_EveryOtherChannel = 0x00ff00ff;
     private const uint k_Rounding = 0x00020002;

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Lumbrook.Desktop;
 
 /// <summary>Paints the UI's triangles over the window.</summary>
-sealed unsafe class InterfacePainter
+internal sealed unsafe class InterfacePainter
 {
     private readonly GpuProgram m_Plain = GpuProgram.Load("interface.vert", "interface.frag");
     private readonly GpuProgram m_Textured = GpuProgram.Load("interface.vert", "interface.frag", "TEXTURED");

@@ -5,7 +5,7 @@ using Texture = Korvel.Engine.Texture;
 namespace Lumbrook.Desktop;
 
 /// <summary>Paints a camera's pass into a target: shadows, what is opaque, the sky, and what is blended.</summary>
-sealed class ScenePainter(Geometry geometry)
+internal sealed class ScenePainter(Geometry geometry)
 {
     private static readonly Material s_Copy = new() { Unlit = true, TwoSided = true };
     private static readonly LooseVertex[] s_WholeTarget =

@@ -4,7 +4,7 @@ namespace Lumbrook.Desktop;
 
 /// <summary>The uniform block of <c>scene.glsl</c>.</summary>
 [StructLayout(LayoutKind.Sequential, Size = 208)]
-record struct SceneUniforms
+internal record struct SceneUniforms
 {
     private const float k_Gamma = 2.2f;
 

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Lumbrook.Desktop;
 
 /// <summary>Carries out a <see cref="ShadowPlan"/>: draws the casters' heights, and softens them into the two shadow maps.</summary>
-sealed class ShadowMaps(Geometry geometry)
+internal sealed class ShadowMaps(Geometry geometry)
 {
     private const int k_TileWithMargin = ShadowPlan.TileSize + 2 * ShadowPlan.Margin;
     private const float k_DepthOfTheGround = ShadowGrid.Ceiling / (ShadowGrid.Ceiling - ShadowGrid.Floor);

@@ -1,7 +1,7 @@
 namespace Lumbrook.Desktop;
 
 /// <summary>Cuts a quality level down to what a software rasteriser can draw in time.</summary>
-sealed class SoftwareBudget
+internal sealed class SoftwareBudget
 {
     private const float k_FinestShadowTexel = 0.033f;
     private const int k_LargestMovingShadows = 512;

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Lumbrook.Desktop;
 
 /// <summary>A ring of dots that chase each other in the window's corner while the game loads.</summary>
-sealed class Spinner
+internal sealed class Spinner
 {
     private const int k_Dots = 8;
     private const float k_TurnsPerSecond = 0.9f;

@@ -1,7 +1,7 @@
 namespace Lumbrook.Desktop;
 
 /// <summary>The programs that paint surfaces, one for each combination of features that is in use.</summary>
-sealed class SurfacePrograms
+internal sealed class SurfacePrograms
 {
     private static readonly Shader s_Lit = new("Lit", GpuProgram.Read("lit.frag"));
     private static readonly Shader s_Unlit = new("Unlit", GpuProgram.Read("unlit.frag"));

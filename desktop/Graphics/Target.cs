@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Lumbrook.Desktop;
 
 /// <summary>Colours, depths or both, to draw into and then to sample.</summary>
-sealed unsafe class Target : GpuObject
+internal sealed unsafe class Target : GpuObject
 {
     public const int Samples = 4;
 

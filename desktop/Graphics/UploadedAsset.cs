@@ -4,7 +4,7 @@ namespace Lumbrook.Desktop;
 /// An asset's copy on the graphics card. With a software rasteriser such copies take ordinary memory, so beyond a budget
 /// those that haven't been used for longest are dropped, as far as they can be read again quickly.
 /// </summary>
-abstract class UploadedAsset : GpuObject
+internal abstract class UploadedAsset : GpuObject
 {
     private const long k_SoftwareBudget = 36 * 1024 * 1024;
     private const int k_FramesSafe = 60;

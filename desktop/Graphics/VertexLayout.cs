@@ -3,10 +3,10 @@ using Silk.NET.OpenGL;
 namespace Lumbrook.Desktop;
 
 /// <summary>What a vertex can carry, by its location in the shaders.</summary>
-enum VertexPart : uint { Position, Normal, Color, Gloss, Uv }
+internal enum VertexPart : uint { Position, Normal, Color, Gloss, Uv }
 
 /// <summary>Fills buffers, and tells the bound vertex array where in the bound buffer the parts of its vertices are.</summary>
-static unsafe class VertexLayout
+internal static unsafe class VertexLayout
 {
     public static void Point(VertexPart part, int components, int stride, int offset, GLEnum type = GLEnum.Float)
     {

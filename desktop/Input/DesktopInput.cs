@@ -1,11 +1,11 @@
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
+using static SDL.SDL3;
 
 namespace Lumbrook.Desktop;
 
 /// <summary>Translates the system's keyboard, mouse, touch and pad events into the engine's, and queues them.</summary>
-sealed unsafe class DesktopInput : IInputSource
+internal sealed unsafe class DesktopInput : IInputSource
 {
     private readonly Window m_Window;
     private readonly Queue<InputEvent> m_Events = [];

@@ -1,12 +1,12 @@
 using SDL;
-using static SDL.SDL3;
 using static SDL.SDL_EventType;
 using static SDL.SDL_GamepadButton;
+using static SDL.SDL3;
 
 namespace Lumbrook.Desktop;
 
 /// <summary>Opens pads as they are plugged in, and translates what happens on them.</summary>
-static unsafe class Gamepads
+internal static unsafe class Gamepads
 {
     public static InputEvent? Translate(in SDL_Event e) => e.Type switch
     {

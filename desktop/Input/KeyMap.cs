@@ -4,7 +4,7 @@ using static SDL.SDL_Keycode;
 namespace Lumbrook.Desktop;
 
 /// <summary>The engine's name for each key, by what is printed on it.</summary>
-static class KeyMap
+internal static class KeyMap
 {
     public static Key Of(SDL_Keycode code) => code switch
     {

@@ -1,7 +1,7 @@
 namespace Lumbrook.Desktop;
 
 /// <summary>Plays turns of the wheel as two fingers that land, spread or close, and lift.</summary>
-sealed class WheelPinch
+internal sealed class WheelPinch
 {
     private const int k_LeftFinger = -1;
     private const int k_RightFinger = -2;

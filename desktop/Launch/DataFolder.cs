@@ -1,7 +1,7 @@
 namespace Lumbrook.Desktop;
 
 /// <summary>The folder for saved games and the log, held against a second running copy until it is disposed of.</summary>
-sealed class DataFolder : IDisposable
+internal sealed class DataFolder : IDisposable
 {
     private readonly FileStream m_Lock;
 

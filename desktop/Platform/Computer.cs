@@ -5,7 +5,7 @@ using static SDL.SDL3;
 namespace Lumbrook.Desktop;
 
 /// <summary>What the desktop says about itself, and its browser.</summary>
-sealed class Computer : ISystemInfo, ILinkOpener
+internal sealed class Computer : ISystemInfo, ILinkOpener
 {
     private static readonly Dictionary<string, SystemLanguage> s_Languages = new()
     {

@@ -1,7 +1,7 @@
 namespace Lumbrook.Desktop;
 
 /// <summary>The window, as the engine sees it.</summary>
-sealed class Display(Window window, GlRenderer renderer) : IDisplay
+internal sealed class Display(Window window, GlRenderer renderer) : IDisplay
 {
     public int Width => window.Width;
     public int Height => window.Height;

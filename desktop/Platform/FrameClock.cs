@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Lumbrook.Desktop;
 
 /// <summary>The wall clock, or one on which every frame takes the same time; it also holds frames to a rate.</summary>
-sealed class FrameClock(TimeSpan? frameLength) : IClock
+internal sealed class FrameClock(TimeSpan? frameLength) : IClock
 {
     private readonly Stopwatch m_Watch = Stopwatch.StartNew();
     private TimeSpan m_Stepped;

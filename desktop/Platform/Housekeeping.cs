@@ -1,7 +1,7 @@
 namespace Lumbrook.Desktop;
 
 /// <summary>Keeps the memory that loading leaves behind from piling up.</summary>
-sealed class Housekeeping
+internal sealed class Housekeeping
 {
     /// <summary>Left to itself, the collector lets the arrays of uploaded assets grow to many times this.</summary>
     private const long k_BytesBetweenCollections = 8 * 1024 * 1024;

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Lumbrook.Desktop;
 
 /// <summary>The default sound device, which asks for the engine's mix on a thread of its own.</summary>
-sealed unsafe class Speakers : IAudioOutput
+internal sealed unsafe class Speakers : IAudioOutput
 {
     private const int k_SamplesAtOnce = 1024;
 

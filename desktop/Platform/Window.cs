@@ -6,7 +6,7 @@ using Texture = Korvel.Engine.Texture;
 namespace Lumbrook.Desktop;
 
 /// <summary>The native window and its OpenGL context; its measures are real pixels, however dense the screen.</summary>
-sealed unsafe class Window : IDisposable
+internal sealed unsafe class Window : IDisposable
 {
     public const int LeastWidth = 800;
     public const int LeastHeight = 450;

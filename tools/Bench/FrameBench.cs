@@ -6,7 +6,7 @@ using Lumbrook.Tests;
 namespace Lumbrook.Tools;
 
 /// <summary>What frames cost in a full shelter: the usual ones, the worst ones, and the memory that it all takes.</summary>
-static class FrameBench
+internal static class FrameBench
 {
     private const float k_SecondsInAView = 3;
     private const int k_Megabyte = 1024 * 1024;

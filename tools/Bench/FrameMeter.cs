@@ -4,10 +4,10 @@ using Lumbrook.Desktop;
 namespace Lumbrook.Tools;
 
 /// <summary>What one frame cost.</summary>
-readonly record struct FrameCost(double Milliseconds, long Bytes, long Triangles);
+internal readonly record struct FrameCost(double Milliseconds, long Bytes, long Triangles);
 
 /// <summary>Runs the frames that the scripted player asks for, and notes what each one costs.</summary>
-sealed class FrameMeter(DesktopApp app)
+internal sealed class FrameMeter(DesktopApp app)
 {
     private const int k_BlankFrames = 100;
 
@@ -42,7 +42,7 @@ sealed class FrameMeter(DesktopApp app)
 }
 
 /// <summary>Summaries of recorded frames.</summary>
-static class FrameCosts
+internal static class FrameCosts
 {
     public static double MedianMilliseconds(this List<FrameCost> costs) => costs.Select(cost => cost.Milliseconds).Median();
 }

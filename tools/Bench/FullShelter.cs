@@ -5,7 +5,7 @@ using Lumbrook.Tests;
 namespace Lumbrook.Tools;
 
 /// <summary>The heaviest game there is, in a window: every box occupied and every decoration bought.</summary>
-sealed class FullShelter : IDisposable
+internal sealed class FullShelter : IDisposable
 {
     private static readonly TimeSpan s_FrameLength = TimeSpan.FromSeconds(1 / 30.0);
 

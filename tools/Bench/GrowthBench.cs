@@ -3,7 +3,7 @@ using Lumbrook.Desktop;
 namespace Lumbrook.Tools;
 
 /// <summary>Whether a game that is played for long gets slower or bigger.</summary>
-static class GrowthBench
+internal static class GrowthBench
 {
     private const int k_EarlyDay = 20;
     private const int k_LateDay = 200;

@@ -6,7 +6,7 @@ using Lumbrook.Tests;
 namespace Lumbrook.Tools;
 
 /// <summary>How long the game takes from its launch to the title screen, against a program that only opens a window.</summary>
-static class StartBench
+internal static class StartBench
 {
     public const string EmptyWindow = "empty-window";
     public const string Title = "title";

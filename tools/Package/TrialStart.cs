@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Lumbrook.Tools;
 
 /// <summary>Starts a packaged game as a player's computer would: from another folder, and with no .NET to be found.</summary>
-static class TrialStart
+internal static class TrialStart
 {
     private static readonly TimeSpan s_Patience = TimeSpan.FromMinutes(2);
     private static readonly TimeSpan s_TimeAtTitle = TimeSpan.FromSeconds(5);

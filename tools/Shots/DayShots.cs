@@ -4,7 +4,7 @@ using Lumbrook.Tests;
 namespace Lumbrook.Tools;
 
 /// <summary>A day's work in pictures: caring for a dog, finding it a home, and the evening.</summary>
-static class DayShots
+internal static class DayShots
 {
     public static void Take(Photographer camera) =>
         camera.Visit(PreparedGame.With(AnimalKinds.All.Select(kind => kind.Type)), player =>

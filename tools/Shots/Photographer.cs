@@ -5,7 +5,7 @@ using Lumbrook.Tests;
 namespace Lumbrook.Tools;
 
 /// <summary>Looks over the scripted player's shoulder; only the frames that become pictures are drawn.</summary>
-sealed class Photographer : IDisposable
+internal sealed class Photographer : IDisposable
 {
     /// <summary>Long enough for a window to come in and its parts to pop up.</summary>
     private const float k_SettleSeconds = 1.2f;

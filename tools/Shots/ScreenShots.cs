@@ -4,7 +4,7 @@ using Lumbrook.Tests;
 namespace Lumbrook.Tools;
 
 /// <summary>The screens and popups that are no part of a day's work.</summary>
-static class ScreenShots
+internal static class ScreenShots
 {
     private const int k_StartsBeforeRating = 2;
 

@@ -4,7 +4,7 @@ using Lumbrook.Tests;
 namespace Lumbrook.Tools;
 
 /// <summary>The shelter with every box occupied and every decoration bought.</summary>
-static class ShelterShots
+internal static class ShelterShots
 {
     private const int k_Columns = 4, k_Rows = 5;
 

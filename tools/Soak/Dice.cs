@@ -1,7 +1,7 @@
 namespace Lumbrook.Tools;
 
 /// <summary>The throws that trials make with their seeded chance.</summary>
-static class Dice
+internal static class Dice
 {
     public static bool OneIn(this Random random, int odds) => random.Next(odds) == 0;
 

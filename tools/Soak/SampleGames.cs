@@ -5,7 +5,7 @@ using Lumbrook.Tests;
 namespace Lumbrook.Tools;
 
 /// <summary>Saved games for trials to start from.</summary>
-static class SampleGames
+internal static class SampleGames
 {
     public const int Slots = 3;
 

@@ -5,7 +5,7 @@ namespace Lumbrook.Tools;
 /// <summary>
 /// One seeded run: its chance, its folder, its figures, and the last things that it did. It ends at its first failure.
 /// </summary>
-sealed class Trial(int seed, string folder)
+internal sealed class Trial(int seed, string folder)
 {
     private const int k_StepsRemembered = 25;
 
@@ -34,7 +34,8 @@ sealed class Trial(int seed, string folder)
         }
         catch (Exception exception)
         {
-            Console.Error.WriteLine($"{exception}\nIts last steps:\n  {string.Join("\n  ", trial.m_Steps)}\nIts files are in {trial.Folder}.");
+            Console.Error.WriteLine(
+                $"{exception}\nIts last steps:\n  {string.Join("\n  ", trial.m_Steps)}\nIts files are in {trial.Folder}.");
             return 1;
         }
         finally
@@ -67,4 +68,4 @@ sealed class Trial(int seed, string folder)
 }
 
 /// <summary>The game has broken one of its promises.</summary>
-sealed class TrialFailure(string message) : Exception(message);
+internal sealed class TrialFailure(string message) : Exception(message);

@@ -4,7 +4,7 @@ using System.Globalization;
 namespace Lumbrook.Tools;
 
 /// <summary>What a trial's process has counted and, if it failed, crashed or hung, what is known about that.</summary>
-sealed record TrialOutcome(IEnumerable<(string Name, long Value)> Figures, string? Failure)
+internal sealed record TrialOutcome(IEnumerable<(string Name, long Value)> Figures, string? Failure)
 {
     private static readonly TimeSpan s_Patience = TimeSpan.FromMinutes(10);
 

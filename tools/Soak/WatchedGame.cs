@@ -6,7 +6,7 @@ using Lumbrook.Tests;
 namespace Lumbrook.Tools;
 
 /// <summary>The whole game on the headless host, which fails its trial in the frame that logs an error.</summary>
-sealed partial class WatchedGame
+internal sealed partial class WatchedGame
 {
     private readonly int m_Seed;
 

@@ -100,7 +100,8 @@ internal static class Waterworks
 
     private static Mover Paddling(float size, float lead) =>
         Mover.Circling(m => Figurines.Duck(m, Yellow).Scaled(size),
-            new(0, .3f, 0), radius: .52f, seconds: 13, bob: .012f, bobs: 9) with { Lead = lead };
+            new(0, .3f, 0), radius: .52f, seconds: 13, bob: .012f, bobs: 9) with
+        { Lead = lead };
 
     private static void Pool(MeshBuilder m)
     {

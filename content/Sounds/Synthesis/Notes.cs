@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Lumbrook.Content;
 
-/// <summary>Plays written music: "C5 E5:2 - G4+B4:.5" is a beat of C, two of E, a rest and half a beat of two notes; "|" is a bar line.</summary>
+/// <summary>
+/// Plays written music: "C5 E5:2 - G4+B4:.5" is a beat of C, two of E, a rest and half a beat of two notes; "|" is a bar line.
+/// </summary>
 internal static class Notes
 {
     private const string k_Semitones = "C.D.EF.G.A.B";
@@ -24,7 +26,8 @@ internal static class Notes
     }
 
     /// <summary>Plays one pattern for each chord, such as "C" or "Am"; in the pattern, {0} to {2} stand for the chord's notes.</summary>
-    public static void Accompany(this Take take, Instrument instrument, string chords, int octave, string pattern, float beat, float loudness)
+    public static void Accompany(
+        this Take take, Instrument instrument, string chords, int octave, string pattern, float beat, float loudness)
     {
         var bars = Words(chords).Select(chord => string.Format(CultureInfo.InvariantCulture, pattern, Triad(chord, octave)));
         take.Play(instrument, string.Join(' ', bars), beat, loudness);

@@ -4,7 +4,7 @@ namespace Korvel.Engine;
 /// Thins a mesh out by folding one point after another onto a neighbour, the least noticeable first. It makes no new
 /// vertices, so all its results share the mesh's. A point is a position; along a crease several vertices lie on each.
 /// </summary>
-sealed class MeshSimplifier
+internal sealed class MeshSimplifier
 {
     /// <summary>How much of the error that is already in a place counts toward the next fold there.</summary>
     private const float k_Memory = 0.6f;

@@ -1,7 +1,7 @@
 namespace Korvel.Engine;
 
 /// <summary>Makes the data of <see cref="Mesh.Cube"/>.</summary>
-static class UnitCube
+internal static class UnitCube
 {
     private static readonly Vector2[] s_Corners = [new(0, 0), new(1, 0), new(1, 1), new(0, 1)];
     private static readonly int[] s_Face = [0, 1, 2, 0, 2, 3];

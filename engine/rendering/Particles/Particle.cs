@@ -1,7 +1,7 @@
 namespace Korvel.Engine;
 
 /// <summary>One of the small pictures that <see cref="Particles"/> moves.</summary>
-struct Particle
+internal struct Particle
 {
     private const float k_Appearing = 0.12f;
     private const float k_Vanishing = 0.35f;

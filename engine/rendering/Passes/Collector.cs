@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Korvel.Engine;
 
 /// <summary>Looks at the views for a camera or for the sun, and turns what it sees into draw items of the right fineness.</summary>
-sealed class Collector(CameraPass pass)
+internal sealed class Collector(CameraPass pass)
 {
     // Shadows are blurred, so their casters can be rough.
     private const float k_CasterDetail = 0.6f;

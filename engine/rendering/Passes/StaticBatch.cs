@@ -1,7 +1,7 @@
 namespace Korvel.Engine;
 
 /// <summary>Small static neighbours of one material, drawn as one mesh until any of them changes.</summary>
-sealed class StaticBatch
+internal sealed class StaticBatch
 {
     private const int k_MostTrianglesOfAMember = 300;
     private const int k_LeastMembers = 4;

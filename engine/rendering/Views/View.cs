@@ -75,4 +75,4 @@ public abstract class View : Behaviour
 }
 
 /// <summary>Whether a view's shadow is kept from frame to frame or drawn anew.</summary>
-enum Shadowing { None, Still, Moving }
+internal enum Shadowing { None, Still, Moving }

@@ -6,7 +6,8 @@ public sealed class PhysicsTests : EngineTest
     [EngineFact]
     public void ARayFindsTheNearestRunningColliderOfItsLayersWithinReach()
     {
-        var box = Spawn(new SceneObject("Box", new BoxCollider { Size = new(1, 1, 4) }) { Layer = 8 }.At(0, 0, 10).Turned(0, 90, 0).Scaled(2));
+        var box = Spawn(new SceneObject("Box", new BoxCollider { Size = new(1, 1, 4) }) { Layer = 8 }
+            .At(0, 0, 10).Turned(0, 90, 0).Scaled(2));
         Spawn(new SceneObject("Ball", new SphereCollider { Radius = 1 }) { Layer = 9 }.At(3, 0, 5));
         Spawn(new SceneObject("Around", new BoxCollider { Size = new(100) }));
         var ray = new Ray(new Vector3(3, 0, 0), Axis.Forward);

@@ -62,7 +62,8 @@ public sealed class StorageTests : EngineTest
     [InlineData("C:secret", false)]
     [InlineData("a\0b", false)]
     [InlineData("", false)]
-    public void OnlyNamesThatStayInsideAreResolved(string name, bool allowed) => Assert.Equal(allowed, Files.TryResolve("/data", name, out _));
+    public void OnlyNamesThatStayInsideAreResolved(string name, bool allowed) =>
+        Assert.Equal(allowed, Files.TryResolve("/data", name, out _));
 
     private static void SaveDay(int day)
     {

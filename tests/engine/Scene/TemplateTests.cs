@@ -8,7 +8,10 @@ public sealed class TemplateTests : EngineTest
     {
         var outside = Spawn();
         var part = new SceneObject("Part").At(1, 2, 3);
-        var original = new Holder { Outside = outside, Asset = new Material(), Nested = [(part, [5])], ByObject = { [part] = 7 }, Cache = 9 };
+        var original = new Holder
+        {
+            Outside = outside, Asset = new Material(), Nested = [(part, [5])], ByObject = { [part] = 7 }, Cache = 9,
+        };
         original.Pressed = Bind.To(original.Press, 2) + original.PressOnce;
         _ = new SceneObject("Template", original, part);
 

@@ -86,8 +86,17 @@ public sealed class SoundVoiceTests : PresentationTest
         Play(config).TryGetInstance(0, out var voice);
         Assert.Equivalent(new
         {
-            IgnoresOwnFilter = true, IgnoresListenerFilter = false, Reverb = 0.3f, Doppler = 2f, Priority = 5, Spread = 90f,
-            Pan = -1f, SpatialBlend = 0.5f, Rolloff = Rolloff.Custom, MinDistance = 3f, MaxDistance = 4f,
+            IgnoresOwnFilter = true,
+            IgnoresListenerFilter = false,
+            Reverb = 0.3f,
+            Doppler = 2f,
+            Priority = 5,
+            Spread = 90f,
+            Pan = -1f,
+            SpatialBlend = 0.5f,
+            Rolloff = Rolloff.Custom,
+            MinDistance = 3f,
+            MaxDistance = 4f,
         }, voice!.Require<SoundSource>());
 
         (config.m_BypassReverbZones, config.m_BypassListenerEffects) = (true, true);

@@ -46,7 +46,8 @@ public sealed class SaveTests : PlayTest
             + "tutorialQuestStep questId giftIds giftTime giftYear RewardsGiven LastRewardGiven",
             ChildNames(Saved));
         Assert.Equal(
-            "prefabId id name isNewGuest checkedToday gotSpecialFoodToday hasPlayedToday properties variationUID isMale age illnessUID fill",
+            "prefabId id name isNewGuest checkedToday gotSpecialFoodToday hasPlayedToday "
+                + "properties variationUID isMale age illnessUID fill",
             ChildNames(Saved.Element("animalData")!.Element("animal")!));
         Assert.Equal("animalType weight furcare activity attitude health", ChildNames(Saved.Descendants("properties").Single()));
         Assert.Equal("NPCs Indices CurrentIndex", ChildNames(Saved.Element("CurrentSet")!));

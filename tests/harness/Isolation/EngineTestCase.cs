@@ -24,7 +24,9 @@ public sealed class EngineTestCase : XunitTestCase
         faults.Run(RunInTemporaryFolder);
         var summary = new RunSummary { Total = 1, Failed = faults.HasExceptions ? 1 : 0, Time = (decimal)watch.Elapsed.TotalSeconds };
 
-        bus.QueueMessage(faults.ToException() is { } fault ? new TestFailed(test, summary.Time, "", fault) : new TestPassed(test, summary.Time, ""));
+        bus.QueueMessage(faults.ToException() is { } fault
+            ? new TestFailed(test, summary.Time, "", fault)
+            : new TestPassed(test, summary.Time, ""));
         bus.QueueMessage(new TestFinished(test, summary.Time, ""));
         bus.QueueMessage(new TestCaseFinished(this, summary.Time, summary.Total, summary.Failed, 0));
         return Task.FromResult(summary);
@@ -35,7 +37,8 @@ public sealed class EngineTestCase : XunitTestCase
         var folder = Directory.CreateTempSubdirectory("lumbrook-test-");
         try
         {
-            FreshContext.RunTest(TestMethod.TestClass.Class.ToRuntimeType(), Method.ToRuntimeMethod(), TestMethodArguments ?? [], folder.FullName);
+            FreshContext.RunTest(
+                TestMethod.TestClass.Class.ToRuntimeType(), Method.ToRuntimeMethod(), TestMethodArguments ?? [], folder.FullName);
         }
         finally
         {

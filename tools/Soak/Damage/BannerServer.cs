@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Lumbrook.Tools;
 
 /// <summary>A network with one server, which answers every list with one text and every picture with one file.</summary>
-sealed class BannerServer : IHttp
+internal sealed class BannerServer : IHttp
 {
     public const string Settings = """{ "crossPromoServer": "https://banners.example/crosspromotions/" }""";
 

@@ -6,7 +6,7 @@ namespace Lumbrook.Tools;
 /// <summary>
 /// Feeds the banner service damaged lists and pictures, from its server and from its cache, and shows what it makes of them.
 /// </summary>
-sealed class BannerTrial(Trial trial)
+internal sealed class BannerTrial(Trial trial)
 {
     private const int k_Rounds = 260;
 

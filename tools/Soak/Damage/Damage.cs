@@ -5,7 +5,7 @@ namespace Lumbrook.Tools;
 
 /// <summary>Spoils files as failing disks, cut connections, careless editors and hostile servers do.</summary>
 /// <param name="outsider">A file beside the data folder, at which hostile paths aim.</param>
-sealed partial class Damage(Random random, string outsider)
+internal sealed partial class Damage(Random random, string outsider)
 {
     private static readonly string[] s_Numbers =
     [

@@ -3,7 +3,7 @@ namespace Lumbrook.Tools;
 /// <summary>
 /// Plays on while every write breaks off half way: the previous save must stay, and the new one follow when there is room.
 /// </summary>
-static class FullDiskTrial
+internal static class FullDiskTrial
 {
     private const int k_Days = 5;
     private const int k_RompFrames = 500;

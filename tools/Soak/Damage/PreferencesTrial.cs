@@ -4,7 +4,7 @@ using Korvel.Testing;
 namespace Lumbrook.Tools;
 
 /// <summary>Starts the engine on one damaged preference file after another, beside a good backup.</summary>
-static class PreferencesTrial
+internal static class PreferencesTrial
 {
     private const int k_Files = 300;
 

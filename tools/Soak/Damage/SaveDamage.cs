@@ -3,7 +3,7 @@ using System.Xml.Linq;
 namespace Lumbrook.Tools;
 
 /// <summary>Spoils a saved game so that it is mostly still XML, and so reaches the rules that apply it.</summary>
-sealed class SaveDamage(Random random, Damage damage)
+internal sealed class SaveDamage(Random random, Damage damage)
 {
     private static readonly XName s_Nil = XName.Get("nil", "http://www.w3.org/2001/XMLSchema-instance");
 

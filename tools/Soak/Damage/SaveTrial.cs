@@ -3,7 +3,7 @@ using Lumbrook.Tests;
 namespace Lumbrook.Tools;
 
 /// <summary>Puts one damaged game after another into a slot and plays it; the other slots must stay as they are.</summary>
-static class SaveTrial
+internal static class SaveTrial
 {
     private const int k_Saves = 200;
     private const int k_Slot = 1;

@@ -6,7 +6,7 @@ using Store;
 namespace Lumbrook.Tools;
 
 /// <summary>Starts the whole game on a data folder in which all that is read only at a start is damaged, and plays a day.</summary>
-static class StartTrial
+internal static class StartTrial
 {
     private const int k_Starts = 4;
 

@@ -1,7 +1,7 @@
 namespace Lumbrook.Tools;
 
 /// <summary>Everything in a trial's folder but the data folder, which the game must leave as it is.</summary>
-sealed class Surroundings
+internal sealed class Surroundings
 {
     private readonly Trial m_Trial;
     private readonly string[] m_AtFirst;

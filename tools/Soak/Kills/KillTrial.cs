@@ -4,7 +4,7 @@ using System.Globalization;
 namespace Lumbrook.Tools;
 
 /// <summary>Starts the real executable again and again on one data folder, and kills it while it saves.</summary>
-static class KillTrial
+internal static class KillTrial
 {
     private const int k_Kills = 10;
     private const int k_LongestReprieveMicroseconds = 30_000;

@@ -2,7 +2,7 @@
 /// The runtime calls this, by its name, inside the game that is to be killed. It has the game continue the first slot
 /// and save without end, one coin more each time, and prints the coins that were found and those of each finished save.
 /// </summary>
-static class StartupHook
+internal static class StartupHook
 {
     public static void Initialize() => Scenes.SceneLoaded += scene =>
     {

@@ -3,7 +3,7 @@ using Lumbrook.Tests;
 namespace Lumbrook.Tools;
 
 // Chance alone would hardly ever throw a toy or find an animal a home, so the scripted player begins such things and is cut short.
-sealed partial class Monkey
+internal sealed partial class Monkey
 {
     private const int k_LongestErrand = 700;
 

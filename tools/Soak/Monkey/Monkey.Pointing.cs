@@ -3,7 +3,7 @@ using Lumbrook.Tests;
 namespace Lumbrook.Tools;
 
 // The mouse and the fingers. They mostly aim at something, since blind taps would seldom get past the first screen.
-sealed partial class Monkey
+internal sealed partial class Monkey
 {
     private static readonly MouseButton[] s_Buttons = [MouseButton.Left, MouseButton.Left, MouseButton.Right];
 

@@ -4,7 +4,7 @@ using Lumbrook.Tests;
 namespace Lumbrook.Tools;
 
 /// <summary>Does at random whatever fingers, keys and the system can do to the game, and waits for nothing.</summary>
-sealed partial class Monkey
+internal sealed partial class Monkey
 {
     private const int k_OddsOfLongFrame = 150;
 
@@ -67,7 +67,8 @@ sealed partial class Monkey
     private void Type()
     {
         var text =
-            m_Random.Pick("a", "Bello", " ", "<b>&amp;\"", "%s{0}%BREAK%", "Ёжик", "ポチ", "🐶", "\ud83d", "\0\t\n\uffff", new string('W', 300));
+            m_Random.Pick("a", "Bello", " ", "<b>&amp;\"", "%s{0}%BREAK%", "Ёжик", "ポチ", "🐶",
+                "\ud83d", "\0\t\n\uffff", new string('W', 300));
         Send(m_Random.OneIn(4) ? InputEvent.Composing(text) : InputEvent.Typed(text));
         RunFrame();
     }

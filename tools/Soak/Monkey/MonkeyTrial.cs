@@ -5,7 +5,7 @@ namespace Lumbrook.Tools;
 /// <summary>
 /// Lets the monkey loose again and again; each time, the scripted player must be able to go on from where it stopped.
 /// </summary>
-static class MonkeyTrial
+internal static class MonkeyTrial
 {
     private const int k_Frames = 25_000;
     private const int k_LongestRomp = 2500;
