@@ -39,6 +39,9 @@ public sealed partial class AnimalBox
 
     public void OnCamAtTarget()
     {
+        // The map hears of the same arrival, and may just have led on to another box.
+        if (selected != this)
+            return;
         OcclusionManager.SetOcclusion(true);
         CamControl.onTransitionFinished -= OnCamAtTarget;
         SceneInput.onSwipe += OnSwipe;
