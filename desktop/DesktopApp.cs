@@ -65,6 +65,8 @@ public sealed class DesktopApp : IDisposable
         while (!App.QuitRequested)
         {
             Step();
+            if (App.IsPaused || m_Clock.IsAheadOf(FrameRate()))
+                m_Window.FinishSwap();
             if (App.IsPaused)
                 Nap();
             else

@@ -33,6 +33,7 @@ internal sealed class GlRenderer : IRenderer
 
     public void Draw(CameraPass pass)
     {
+        m_Window.FinishSwap();
         var texture = pass.Camera.Target;
         var picture = texture is null ? m_Picture : GpuTexture.PictureOf(texture, m_Scene);
         picture.Draw(pass);
@@ -48,7 +49,8 @@ internal sealed class GlRenderer : IRenderer
     public void Present(UIDrawList ui)
     {
         (m_LastInterface, m_ShowsPicture, m_IsPictureFresh) = (ui, m_IsPictureFresh, false);
-        PresentAgain();
+        Compose();
+        m_Window.BeginSwap();
         DeleteAbandoned();
         UploadedAsset.KeepToBudget();
     }
@@ -82,6 +84,7 @@ internal sealed class GlRenderer : IRenderer
 
     private void Compose()
     {
+        m_Window.FinishSwap();
         Target.BeginWindow(m_Window.Width, m_Window.Height);
         if (m_ShowsPicture)
             m_Picture.Show(asTexture: false);

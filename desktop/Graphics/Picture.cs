@@ -13,6 +13,8 @@ internal sealed class Picture(ScenePainter painter) : IDisposable
     private const float k_CalmBelow = 0.3f;
     private const float k_RestlessAbove = 0.6f;
     private const float k_Averaging = 0.25f;
+    /// <summary>A whole backdrop would be a hitch, so a new one takes two frames: first from this height up, then the rest.</summary>
+    private const float k_FarPartBegins = 0.7f;
 
     private static readonly GpuProgram s_Average = GpuProgram.Load("cover.vert", "samples.frag");
     private static readonly GpuProgram s_AverageWithDepth = GpuProgram.Load("cover.vert", "samples.frag", "WITH_DEPTH");
@@ -26,13 +28,14 @@ internal sealed class Picture(ScenePainter painter) : IDisposable
     private Setting m_Setting;
     private float m_Unrest = 1;
     private bool m_IsSampled;
+    private int m_CalmFrames;
 
     public void Draw(CameraPass pass)
     {
         var size = pass.Camera.PixelSize;
         var pixels = Target.Fit(ref m_Pixels, (int)size.X, (int)size.Y, GLEnum.Rgba8, hasDepth: true);
-        var wasSampled = m_IsSampled;
         m_IsSampled = pass.Quality.Antialiasing == Antialiasing.Multisample && (!IsSoftware || IsCalm(pass));
+        m_CalmFrames = m_IsSampled && IsSoftware ? Math.Min(m_CalmFrames + 1, 3) : 0;
         if (!m_IsSampled)
         {
             painter.Paint(pass, pixels);
@@ -41,7 +44,7 @@ internal sealed class Picture(ScenePainter painter) : IDisposable
 
         var samples = Target.Fit(ref m_Samples, pixels.Width, pixels.Height, GLEnum.Rgba8, hasDepth: true, multisampled: true);
         if (IsSoftware)
-            TouchUp(pass, samples, fromScratch: !wasSampled);
+            TouchUp(pass, samples);
         else
             painter.Paint(pass, samples);
         Transfer(s_Average, samples, pixels, IsSoftware ? m_Changes.Any.All : [new Rect(Vector2.Zero, size)], withDepth: false);
@@ -52,7 +55,7 @@ internal sealed class Picture(ScenePainter painter) : IDisposable
     {
         Gl.Disable(EnableCap.DepthTest);
         Gl.Disable(EnableCap.Blend);
-        var program = m_IsSampled ? s_Copy : s_SmoothEdges;
+        var program = m_IsSampled && m_CalmFrames != 1 ? s_Copy : s_SmoothEdges;
         program.Use();
         program.Set(Uniform.AsTexture, asTexture ? 1 : 0);
         m_Pixels!.BindColor(Sampler.Texture);
@@ -80,12 +83,20 @@ internal sealed class Picture(ScenePainter painter) : IDisposable
         return m_Unrest < (m_IsSampled ? k_RestlessAbove : k_CalmBelow);
     }
 
-    private void TouchUp(CameraPass pass, Target samples, bool fromScratch)
+    private void TouchUp(CameraPass pass, Target samples)
     {
         var backdrop = Target.Fit(ref m_Backdrop, samples.Width, samples.Height, GLEnum.Rgba8, hasDepth: true);
-        if (fromScratch)
+        if (m_CalmFrames == 1)
         {
-            m_Changes.Resting.CoverAll();
+            foreach (var areas in (ReadOnlySpan<PictureAreas>)[m_Changes.Resting, m_Changes.Any])
+            {
+                areas.Clear();
+                areas.CoverBand(k_FarPartBegins, 1);
+            }
+        }
+        else if (m_CalmFrames == 2)
+        {
+            m_Changes.Resting.CoverBand(0, k_FarPartBegins);
             m_Changes.Any.CoverAll();
         }
 

@@ -7,7 +7,8 @@ internal sealed class SoftwareBudget
     private const int k_LargestMovingShadows = 512;
     private const float k_LeastTolerance = 0.5f;
     /// <summary>The eye doesn't follow small bevels and bumps in a picture that is passing by.</summary>
-    private const float k_ToleranceWhileTravelling = 2.2f;
+    private const float k_ToleranceWhileTravelling = 2.5f;
+    private const int k_ShadowsWhileTravelling = 256;
 
     private (QualityLevel Wanted, QualityLevel Calm, QualityLevel Travelling)? m_Levels;
     private Matrix4x4 m_LastView;
@@ -23,7 +24,8 @@ internal sealed class SoftwareBudget
                 Detail = MathF.Min(wanted.Detail, 1),
                 Tolerance = MathF.Max(wanted.Tolerance, k_LeastTolerance),
             };
-            m_Levels = levels = (wanted, calm, calm with { Tolerance = k_ToleranceWhileTravelling });
+            var travelling = calm with { Tolerance = k_ToleranceWhileTravelling, MovingShadowSize = k_ShadowsWhileTravelling };
+            m_Levels = levels = (wanted, calm, travelling);
         }
 
         if (camera.Target is not null)

@@ -15,6 +15,8 @@ internal sealed class FrameClock(TimeSpan? frameLength) : IClock
 
     public void BeginFrame() => m_Stepped += frameLength ?? default;
 
+    public bool IsAheadOf(float framesPerSecond) => m_FrameDue + TimeSpan.FromSeconds(1 / framesPerSecond) > m_Watch.Elapsed;
+
     /// <summary>Sleeps for what is left of a frame at this rate.</summary>
     public void KeepTo(float framesPerSecond)
     {

@@ -18,6 +18,7 @@ internal sealed unsafe class Window : IDisposable
     private readonly SDL_GLContextState* m_Context;
     private readonly Queue<nint> m_FramesInFlight = [];
     private int m_SwapInterval = -1;
+    private bool m_OwesSwap;
 
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
     public Window(string title, LaunchOptions options)
@@ -104,8 +105,28 @@ internal sealed unsafe class Window : IDisposable
         Swap();
     }
 
+    /// <summary>
+    /// A software rasteriser's swap waits for the last pixel, so it is put off until <see cref="FinishSwap"/>, and the next
+    /// frame's logic can run meanwhile.
+    /// </summary>
+    public void BeginSwap()
+    {
+        m_OwesSwap = true;
+        if (IsSoftware)
+            Gl.Flush();
+        else
+            Swap();
+    }
+
+    public void FinishSwap()
+    {
+        if (m_OwesSwap)
+            Swap();
+    }
+
     public void Swap()
     {
+        m_OwesSwap = false;
         if (m_SwapInterval != Rendering.VSyncCount)
             SDL_GL_SetSwapInterval(m_SwapInterval = Rendering.VSyncCount);
         SDL_GL_SwapWindow(m_Window);

@@ -36,6 +36,8 @@ internal static class StartBench
         FullShelter.SkipFirstQuestion();
         while (Player.State != UIStateID.start)
             app.Step();
+        // A frame is sure to be on show only once the next has been run.
+        app.Step();
         Console.WriteLine();
     }
 

@@ -8,6 +8,8 @@ internal sealed class Collector(CameraPass pass)
     // Shadows are blurred, so their casters can be rough.
     private const float k_CasterDetail = 0.6f;
     private const float k_CasterTolerance = 1;
+    /// <summary>In texels; the shadow of anything smaller is lost in the blur.</summary>
+    private const float k_SmallestCaster = 3;
 
     private readonly List<Frustum> m_Hidden = [];
     private List<DrawItem> m_Opaque = null!;
@@ -52,7 +54,8 @@ internal sealed class Collector(CameraPass pass)
         (m_Detail, m_Tolerance) = (k_CasterDetail, k_CasterTolerance);
         foreach (var view in views)
         {
-            if (Sees(view.Bounds))
+            var bounds = view.Bounds;
+            if (Sees(bounds) && bounds.Size.Length() >= k_SmallestCaster * texel)
                 view.Draw(this);
         }
     }

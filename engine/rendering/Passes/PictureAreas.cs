@@ -27,6 +27,12 @@ public sealed class PictureAreas
 
     public void CoverAll() => Add(m_Picture);
 
+    /// <summary>Adds the rows between two shares of the picture's height.</summary>
+    public void CoverBand(float from, float to) => Add(Rect.Between(
+        new Vector2(0, MathF.Round(from * m_Picture.Height)), new Vector2(m_Picture.Width, MathF.Round(to * m_Picture.Height))));
+
+    public void Clear() => m_Areas.Clear();
+
     /// <summary>Copies, of the resting items or of the others, as much as reaches into an area.</summary>
     public void Narrow(List<DrawItem> items, bool resting, Rect area, List<DrawItem> narrowed)
     {
