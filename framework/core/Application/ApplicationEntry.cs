@@ -43,13 +43,15 @@ public class ApplicationEntry : Behaviour, IVerify
             yield break;
 
         ApplyOptions();
+        var sceneName = Commandline.GetString("-LoadScene", SceneLibrary.GetSceneName(m_Scene));
         yield return Wait.For(OnStart());
-        Loading.LoadScene(m_Scene, []);
+        Loading.LoadScene(sceneName, []);
     }
 
     private static void ApplyOptions()
     {
         DbgDraw.isEnabled = Commandline.GetBool("-DbgDrawEnabled", DbgDraw.isEnabled);
+        GamePad.virtualGamepadEnabled = Commandline.GetBool("-VirtualGamepadEnabled", GamePad.virtualGamepadEnabled);
         DevOverlay.devOverlayEnabled = Commandline.GetBool("-DevOverlayEnabled", true);
 
         var width = Commandline.GetInt("-ScreenWidth", Screen.Width);

@@ -7,6 +7,7 @@ public static class LanguageUtility
     private readonly record struct Binding(string isoCode, LanguageId languageId, SystemLanguage engineLanguage);
 
     private const string k_DefaultCode = "en-us";
+    private const string k_LanguageOption = "-Language";
 
     // The first match wins in every direction, so "en-us" resolves to None, which reads as English.
     private static readonly Binding[] s_Bindings =
@@ -54,7 +55,8 @@ public static class LanguageUtility
 
     public static LanguageId GetSystemLanguage()
     {
-        var code = PlatformUtility.platform == PlatformId.Switch ? ConsoleCode() : CodeOf(Device.Language);
+        var detected = PlatformUtility.platform == PlatformId.Switch ? ConsoleCode() : CodeOf(Device.Language);
+        var code = Commandline.GetString(k_LanguageOption, detected ?? "");
         return CodeToLanguageId(string.IsNullOrEmpty(code) ? k_DefaultCode : code.Trim());
     }
 

@@ -27,12 +27,16 @@ public sealed class LocalizationTests : EngineTest
     }
 
     [EngineTheory]
-    [InlineData(PlatformId.Linux, SystemLanguage.ChineseTraditional, LanguageId.ZHTW)]
-    [InlineData(PlatformId.Linux, SystemLanguage.Polish, LanguageId.None)]
-    [InlineData(PlatformId.Switch, SystemLanguage.German, LanguageId.FRCA)]
-    public void The_game_language_starts_as_the_systems(PlatformId platform, SystemLanguage system, LanguageId expected)
+    [InlineData(PlatformId.Linux, SystemLanguage.ChineseTraditional, null, LanguageId.ZHTW)]
+    [InlineData(PlatformId.Linux, SystemLanguage.Polish, null, LanguageId.None)]
+    [InlineData(PlatformId.Switch, SystemLanguage.German, null, LanguageId.FRCA)]
+    [InlineData(PlatformId.Linux, SystemLanguage.German, " PT-br ", LanguageId.PT)]
+    public void The_game_language_starts_as_the_systems_or_the_options(
+        PlatformId platform, SystemLanguage system, string? option, LanguageId expected)
     {
         (Host.Platform, Host.Language, Host.Locale) = (platform, system, "fr_CA\0\0x");
+        if (option != null)
+            Commandline.Overrides["-Language"] = option;
         Start();
         Assert.Equal(expected, LanguageUtility.gameLanguage);
     }

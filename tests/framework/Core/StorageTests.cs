@@ -22,6 +22,17 @@ public sealed class StorageTests : EngineTest
     }
 
     [EngineFact]
+    public void A_long_key_takes_two_length_bytes_and_a_new_backend_starts_empty()
+    {
+        var key = new string('k', 200);
+        Storage.SetBool(key, true);
+        Assert.Equal(Bytes("01000000 01000000 04 C801" + string.Concat(Enumerable.Repeat("6B", 200)) + "01"), Saved());
+
+        Storage.SetPassThrough(false);
+        Assert.Equal((false, false), (Storage.HasKey(key), Storage.isPassThrough));
+    }
+
+    [EngineFact]
     public void An_entry_keeps_its_place_through_a_change_of_kind_and_is_never_converted()
     {
         Storage.SetInt("a", 5);

@@ -161,14 +161,18 @@ public sealed class LoadingTests : LoadingFixture
     }
 
     [EngineFact]
-    public void Options_change_the_resolution_and_seed_the_generator()
+    public void Options_change_the_resolution_the_scene_and_the_pad_and_seed_the_generator()
     {
         Ship();
         Commandline.Overrides["-ScreenHeight"] = 600;
         Commandline.Overrides["-RandomSeed"] = 7;
+        Commandline.Overrides["-LoadScene"] = "Pond";
+        Commandline.Overrides["-VirtualGamepadEnabled"] = true;
+        Commandline.Overrides["-DbgDrawEnabled"] = true;
         StartApp(withEntry: true);
         FinishLoad();
         Assert.Equal((1280, 600, new Random(7).NextSingle()), (Screen.Width, Screen.Height, Chance.Value));
+        Assert.Equal(("pond", true, true), (Scenes.Active.Name, GamePad.virtualGamepadEnabled, DbgDraw.isEnabled));
     }
 
     private static void Take(string route)
