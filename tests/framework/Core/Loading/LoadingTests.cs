@@ -161,9 +161,11 @@ public sealed class LoadingTests : LoadingFixture
     }
 
     [EngineFact]
-    public void Options_change_the_resolution_the_scene_and_the_pad_and_seed_the_generator()
+    public void On_the_console_options_change_the_resolution_the_scene_and_the_pad_and_seed_the_generator()
     {
         Ship();
+        Host.Platform = PlatformId.Switch;
+        Rendering.MaxQueuedFrames = 1;
         Commandline.Overrides["-ScreenHeight"] = 600;
         Commandline.Overrides["-RandomSeed"] = 7;
         Commandline.Overrides["-LoadScene"] = "Pond";
@@ -173,6 +175,7 @@ public sealed class LoadingTests : LoadingFixture
         FinishLoad();
         Assert.Equal((1280, 600, new Random(7).NextSingle()), (Screen.Width, Screen.Height, Chance.Value));
         Assert.Equal(("pond", true, true), (Scenes.Active.Name, GamePad.virtualGamepadEnabled, DbgDraw.isEnabled));
+        Assert.Equal((2, ThreadPriority.BelowNormal), (Rendering.MaxQueuedFrames, Bundles.Priority));
     }
 
     private static void Take(string route)
