@@ -24,6 +24,12 @@ public static class Preferences
 
     public static void Delete(string key) => s_Changed |= s_Values.Remove(key);
 
+    public static void DeleteAll()
+    {
+        s_Changed |= s_Values.Count > 0;
+        s_Values.Clear();
+    }
+
     /// <summary>Writes now; a failed write is tried again with the next change or pause, not in every frame.</summary>
     public static void Flush()
     {

@@ -50,6 +50,8 @@ public class ApplicationEntry : Behaviour, IVerify
 
     private static void ApplyOptions()
     {
+        if (Commandline.GetBool("-DeletePreferences", false))
+            Preferences.DeleteAll();
         DbgDraw.isEnabled = Commandline.GetBool("-DbgDrawEnabled", DbgDraw.isEnabled);
         GamePad.virtualGamepadEnabled = Commandline.GetBool("-VirtualGamepadEnabled", GamePad.virtualGamepadEnabled);
         DevOverlay.devOverlayEnabled = Commandline.GetBool("-DevOverlayEnabled", true);

@@ -161,7 +161,7 @@ public sealed class LoadingTests : LoadingFixture
     }
 
     [EngineFact]
-    public void On_the_console_options_change_the_resolution_the_scene_and_the_pad_and_seed_the_generator()
+    public void On_the_console_options_change_the_resolution_the_scene_and_the_pad_seed_the_generator_and_clear_the_preferences()
     {
         Ship();
         Host.Platform = PlatformId.Switch;
@@ -171,8 +171,11 @@ public sealed class LoadingTests : LoadingFixture
         Commandline.Overrides["-LoadScene"] = "Pond";
         Commandline.Overrides["-VirtualGamepadEnabled"] = true;
         Commandline.Overrides["-DbgDrawEnabled"] = true;
+        Commandline.Overrides["-DeletePreferences"] = true;
         StartApp(withEntry: true);
+        Preferences.SetInt("playMusic", 0);
         FinishLoad();
+        Assert.False(Preferences.Has("playMusic"));
         Assert.Equal((1280, 600, new Random(7).NextSingle()), (Screen.Width, Screen.Height, Chance.Value));
         Assert.Equal(("pond", true, true), (Scenes.Active.Name, GamePad.virtualGamepadEnabled, DbgDraw.isEnabled));
         Assert.Equal((2, ThreadPriority.BelowNormal), (Rendering.MaxQueuedFrames, Bundles.Priority));
