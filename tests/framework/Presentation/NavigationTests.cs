@@ -74,6 +74,31 @@ public sealed class NavigationTests : MenuTest
         Assert.Equal(["1", "0"], Trace);
     }
 
+    [EngineTheory]
+    [InlineData(false, 0.2f, new[] { 1, 2 })]
+    [InlineData(false, 0.33f, new[] { 1, 1 })]
+    [InlineData(true, 0.2f, new[] { 1, 2 })]
+    [InlineData(true, 0.33f, new[] { 1, 1 })]
+    public void A_second_press_within_three_tenths_of_a_second_counts_as_a_double_one(bool byFinger, float pause, int[] counts)
+    {
+        var item = Item("Item", 0, new ClickCounter());
+        Open(Page("Page", item));
+        for (var i = 0; i < 2; i++)
+        {
+            if (byFinger)
+            {
+                Do(InputEvent.Touch(i, TouchPhase.Began, Middle(item)));
+                Do(InputEvent.Touch(i, TouchPhase.Ended, Middle(item)));
+            }
+            else
+            {
+                Click(item);
+            }
+            Seconds(pause);
+        }
+        Assert.Equal(counts, item.Require<ClickCounter>().Counts);
+    }
+
     [EngineFact]
     public void Any_pad_button_wins_the_interface_back_from_another_module()
     {
@@ -94,5 +119,13 @@ public sealed class NavigationTests : MenuTest
     {
         var last = Focus;
         return FramesWhen(frames, () => last != (last = Focus));
+    }
+
+    /// <summary>Notes how many presses each click of its element was part of.</summary>
+    private sealed class ClickCounter : Behaviour, IPointerClickHandler
+    {
+        public List<int> Counts { get; } = [];
+
+        public void OnPointerClick(PointerEvent e) => Counts.Add(e.ClickCount);
     }
 }

@@ -51,6 +51,14 @@ public sealed class PresentationTaskTests : MenuTest
         Assert.Equal((0f, TaskResult.Success), (play.transition!.alpha, stop.UpdateState()));
         Frames();
         Assert.Null(Scenes.Find<TransitionEffect>());
+
+        TimeManager.pause = false;
+        var cover = new PlayTransitionTask();
+        var covering = Run(cover);
+        Seconds(1.1f);
+        covering.Play();
+        Seconds(1.1f);
+        Assert.Equal((1, 1f), (Scenes.FindAll<TransitionEffect>().Count, cover.transition!.alpha));
     }
 
     [EngineFact]

@@ -16,6 +16,9 @@ public sealed class SoundPoolTests : PresentationTest
 
         first.Stop(SoundStopMode.Hard);
         Assert.Equal([0.1f, 0.2f], [Heard(0.3f), PlayAndHear(config)]);
+
+        var placed = new SoundConfig { m_LoopClip = Level(0.1f) };
+        Assert.Equal([true, true], [Play(placed).isPlaying, Play(placed).isPlaying]);
     }
 
     [EngineTheory]
