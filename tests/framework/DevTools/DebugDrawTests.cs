@@ -100,14 +100,15 @@ public sealed class DebugDrawTests : EngineTest
     [InlineData(100f, 30)]
     public void Circles_get_finer_with_their_radius_and_a_sphere_has_two(float radius, int segments)
     {
-        var circle = Draw(() => DbgDraw.WireCircle(Axis.Up, s_Level, radius, Color.Red));
-        var sphere = Draw(() => DbgDraw.WireSphere(Axis.Up, s_Level, radius, Color.Red));
+        var tilted = Rotations.FromEuler(30, 40, 0);
+        var circle = Draw(() => DbgDraw.WireCircle(Axis.Up, tilted, radius, Color.Red));
+        var sphere = Draw(() => DbgDraw.WireSphere(Axis.Up, tilted, radius, Color.Red));
 
         Assert.Equal(2 * segments, circle.Length);
         Assert.Equal(circle, sphere[circle.Length..]);
         Assert.All(sphere, point => Assert.Equal(radius, Vector3.Distance(point, Axis.Up), 0.01f));
-        Assert.All(circle, point => Assert.Equal(1, point.Y, 0.001f));
-        Assert.All(sphere[..circle.Length], point => Assert.Equal(0, point.X, 0.001f));
+        Assert.All(circle, point => Assert.Equal(0, Vector3.Dot(point - Axis.Up, tilted.Rotate(Axis.Up)), 0.01f));
+        Assert.All(sphere[..circle.Length], point => Assert.Equal(0, Vector3.Dot(point - Axis.Up, tilted.Rotate(Axis.Right)), 0.01f));
     }
 
     [EngineFact]

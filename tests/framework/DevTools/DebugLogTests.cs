@@ -60,6 +60,21 @@ public sealed class DebugLogTests : EngineTest
         Assert.Equal([new(LogLevel.Warning, "5 legs")], Logged);
     }
 
+    [EngineFact]
+    public void Notes_go_on_the_bus_unformatted_and_never_into_the_log()
+    {
+        Start();
+        List<Dbg.HudLogMessage> heard = [];
+        Message.Subscribe(new Listener<Dbg.HudLogMessage>(heard.Add));
+        Dbg.HudLog(this, "{0} hay", 2);
+        Dbg.HudError(null, "no {0}");
+
+        Assert.Equal(
+            [("{0} hay", "2", Color.White), ("no {0}", "", new Color(1, 0.3f, 0.3f))],
+            heard.Select(note => (note.format, string.Join(',', note.args), note.color)));
+        Assert.Empty(Logged);
+    }
+
     [EngineTheory]
     [InlineData("'a' and 'b'", "'[a]' and '[b]'")]
     [InlineData("can't", "can't")]
