@@ -221,6 +221,10 @@ public sealed class CrossPromotionTests : PlayTest, IDisposable
             player.HoldGate(5.1f);
         }
         Assert.Equal(["https://apps.example/fox", "https://social.example/lumbrook"], Host.OpenedLinks.Select(link => $"{link}"));
+        var panel = Scenes.Find<CrossPromoUI>()!.animator;
+        panel.SetBool("popup", true);
+        Assert.True(Promo.OnBackButton());
+        Assert.Equal((false, true), (panel.GetBool("popup"), panel.GetBool("show")));
         Assert.True(Promo.OnBackButton());
         Assert.False(Promo.OnBackButton());
         Promo.Show(false);
