@@ -68,6 +68,18 @@ public sealed class CrossPromotionTests : PlayTest, IDisposable
     }
 
     [EngineFact]
+    public void AListOfTooManyBannersKeepsItsFirstTwenty()
+    {
+        string[] images = [.. Enumerable.Range(0, 25).Select(i => $"b{i:00}.png?1")];
+        Serve(k_List, 5, images);
+        Begin();
+        AwaitUpToDate();
+
+        Assert.Equal(images[..20].Select(image => image.Replace(".png?1", ".jpg")), Shown);
+        Assert.Equal(20, Directory.GetFiles(Host.Files.DataFolder, "*.jpg").Length);
+    }
+
+    [EngineFact]
     public void FramesGoOnWhileAServerStalls()
     {
         m_Server.Stall(k_List);
