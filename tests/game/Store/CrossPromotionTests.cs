@@ -225,7 +225,9 @@ public sealed class CrossPromotionTests : PlayTest, IDisposable
         Assert.Equal("fox.jpg", Scenes.Find<CrossPromoSingleBanner>()!.bannerID);
         Promo.Show(true);
         Assert.Equal(["fox.jpg"], Shown);
-        Assert.Equal(40, Scenes.Find<CrossPromoBanner>()!.imgBanner.Sprite!.Texture.Width);
+        var picture = Scenes.Find<CrossPromoBanner>()!.imgBanner;
+        player.WaitUntil(() => picture.Sprite is not null, "the fox's picture");
+        Assert.Equal(40, picture.Sprite!.Texture.Width);
 
         foreach (string button in new[] { "fox.jpg", "NEWS_SOCIAL" })
         {
