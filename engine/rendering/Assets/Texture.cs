@@ -64,6 +64,9 @@ public class Texture : ComputedAsset<byte[]>
             : null;
     }
 
+    /// <summary>The same on another thread, for pictures large or many enough to hold up a frame.</summary>
+    public static Task<Texture?> DecodeLater(byte[] bytes, int maxPixels) => Task.Run(() => Decode(bytes, maxPixels));
+
     public Texture Tiling()
     {
         Wrap = TextureWrap.Repeat;

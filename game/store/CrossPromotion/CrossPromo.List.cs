@@ -8,9 +8,15 @@ public sealed partial class CrossPromo
 {
     private const int k_MinDataLength = 5;
 
+    // A list names a handful of apps. Without a bound, a list of some hundred lines would fill the data folder with
+    // pictures, and opening the panel would decode them all at once, gigabytes of them.
+    private const int k_MaxBanners = 20;
+
     private static string savePathRaw = "";
 
     public static long dataVersion { get; private set; }
+
+    private static int ConfirmedBanners => banners.Count(banner => banner.index != BannerInfo.Unconfirmed);
 
     public static string GetBannerSavePath(string name, long version) => $"{savePathRaw}{version}_{name}";
 
@@ -32,7 +38,7 @@ public sealed partial class CrossPromo
 
         foreach (var banner in banners)
             banner.index = BannerInfo.Unconfirmed;
-        for (int i = 1; i < lines.Length; i++)
+        for (int i = 1; i < lines.Length && ConfirmedBanners < k_MaxBanners; i++)
             ParseLine(lines[i].Trim().Split('|'), i);
         foreach (var dropped in banners.FindAll(banner => banner.index == BannerInfo.Unconfirmed))
             RemoveAndDeleteBanner(dropped.name, dropped.version);

@@ -17,6 +17,9 @@ internal sealed class uiBanner(string name, SceneObject obj, string path)
     public string path { get; } = path;
     public bool loaded { get; set; }
 
+    /// <summary>The picture while it is being decoded.</summary>
+    public Task<Texture?>? picture { get; set; }
+
     public string link
     {
         get => banner.link;

@@ -86,12 +86,14 @@ public sealed class CrossPromoUI : Behaviour
         banners.Remove(entry);
     }
 
+    // Twenty pictures of the largest size that a server may send take a third of a second to decode.
     public void LoadBanner()
     {
         foreach (var entry in banners.Where(entry => !entry.loaded))
         {
-            LoadSprite(out var sprite, entry.path);
-            entry.banner.imgBanner.Sprite = sprite;
+            entry.picture = Files.Exists(entry.path) && BannerFiles.Read(entry.path) is { } bytes
+                ? Texture.DecodeLater(bytes, BannerFiles.MaxImagePixels)
+                : Task.FromResult<Texture?>(null);
             entry.loaded = true;
         }
     }
@@ -101,10 +103,21 @@ public sealed class CrossPromoUI : Behaviour
         foreach (var entry in banners)
         {
             entry.banner.imgBanner.Sprite = null;
+            entry.picture = null;
             entry.loaded = false;
         }
 
         Resources.UnloadUnused();
+    }
+
+    protected override void OnFrame()
+    {
+        foreach (var entry in banners.Where(entry => entry.picture is { IsCompleted: true }))
+        {
+            var texture = entry.picture!.Result;
+            entry.banner.imgBanner.Sprite = texture is null ? null : new Sprite(texture);
+            entry.picture = null;
+        }
     }
 
     public RetVal LoadSingleBanner(out Texture? texture, out string link, out string name)

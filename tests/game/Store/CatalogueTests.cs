@@ -82,6 +82,31 @@ public sealed class CatalogueTests : EngineTest
     }
 
     [EngineFact]
+    public void ADayChangeStartsOneOfferAtMostAndNoOfferTwice()
+    {
+        ProductConfig[] configs = [.. new[] { "bought", "first", "second" }.Select(id => new ProductConfig
+        {
+            m_Modules =
+            [
+                new IAPProductModule { m_Product = new() { m_Id = id } },
+                new SpecialOfferProductModule { specialOfferTimes = [new() { hoursEnd = 24 }] },
+            ],
+        })];
+        Spawn(new IngameStore { m_ProductConfigs = configs });
+        configs[0].GetFirstIAP()!.amount = 1;
+        var started = new List<string>();
+        IngameStore.onSpecialOfferStarted += item => started.Add(item.id);
+
+        IngameStore.CheckForNewSpecialOffers();
+        Assert.Equal(["first"], started);
+        IngameStore.CheckForNewSpecialOffers();
+        IngameStore.CheckForNewSpecialOffers();
+        Assert.Equal(["first", "second"], started);
+        Assert.Equal(24, IngameStore.GetSpecialOfferTime(configs[1]).TotalHours, tolerance: 0.01);
+        Assert.Equal(TimeSpan.MinValue, IngameStore.GetSpecialOfferTime(configs[0]));
+    }
+
+    [EngineFact]
     public void AnOnlineSwitchFollowsTheNetworkWithinTenSeconds()
     {
         var network = new SwitchedNetwork();

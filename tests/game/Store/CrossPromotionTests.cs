@@ -68,6 +68,18 @@ public sealed class CrossPromotionTests : PlayTest, IDisposable
     }
 
     [EngineFact]
+    public void AListOfTooManyBannersKeepsItsFirstTwenty()
+    {
+        string[] images = [.. Enumerable.Range(0, 25).Select(i => $"b{i:00}.png?1")];
+        Serve(k_List, 5, images);
+        Begin();
+        AwaitUpToDate();
+
+        Assert.Equal(images[..20].Select(image => image.Replace(".png?1", ".jpg")), Shown);
+        Assert.Equal(20, Directory.GetFiles(Host.Files.DataFolder, "*.jpg").Length);
+    }
+
+    [EngineFact]
     public void FramesGoOnWhileAServerStalls()
     {
         m_Server.Stall(k_List);
@@ -213,7 +225,9 @@ public sealed class CrossPromotionTests : PlayTest, IDisposable
         Assert.Equal("fox.jpg", Scenes.Find<CrossPromoSingleBanner>()!.bannerID);
         Promo.Show(true);
         Assert.Equal(["fox.jpg"], Shown);
-        Assert.Equal(40, Scenes.Find<CrossPromoBanner>()!.imgBanner.Sprite!.Texture.Width);
+        var picture = Scenes.Find<CrossPromoBanner>()!.imgBanner;
+        player.WaitUntil(() => picture.Sprite is not null, "the fox's picture");
+        Assert.Equal(40, picture.Sprite!.Texture.Width);
 
         foreach (string button in new[] { "fox.jpg", "NEWS_SOCIAL" })
         {
@@ -221,6 +235,10 @@ public sealed class CrossPromotionTests : PlayTest, IDisposable
             player.HoldGate(5.1f);
         }
         Assert.Equal(["https://apps.example/fox", "https://social.example/lumbrook"], Host.OpenedLinks.Select(link => $"{link}"));
+        var panel = Scenes.Find<CrossPromoUI>()!.animator;
+        panel.SetBool("popup", true);
+        Assert.True(Promo.OnBackButton());
+        Assert.Equal((false, true), (panel.GetBool("popup"), panel.GetBool("show")));
         Assert.True(Promo.OnBackButton());
         Assert.False(Promo.OnBackButton());
         Promo.Show(false);

@@ -11,8 +11,14 @@ public sealed class ServiceTests : PlayTest
     {
         Play();
         GameServiceController.ReportAchievement(AchievementID.lb_cupid);
-        GameServiceController.OnLoginButton();
+
+        // Signed in without the game having asked, the button still signs in rather than out.
+        Host.Online.GameServices.SignIn(_ => { });
         Frames();
+        GameServiceController.OnLoginButton();
+        Assert.Equal((true, 1), (GameServiceController.Authenticated, Preferences.GetInt(GameServiceController.PREFS_KEY)));
+        Frames();
+        Assert.True(GameServiceController.LogInSuccess);
         GameServiceController.ReportAchievement(AchievementID.lb_decorator);
         GameServiceController.ReportScore(12, new LeaderBoardIDs { Android = "Days", Ios = "Other" });
 

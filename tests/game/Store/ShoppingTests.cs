@@ -223,7 +223,9 @@ public sealed class ShoppingTests : PlayTest
         Host.Online.Purchasing = broken;
         Launch(() => Preferences.SetString(IngameStore.savekeyNew, "0;animal_pig;1;"));
         Assert.True(IngameStore.FindItem("animal_fox", out var gift));
+        Assert.Equal((15, 15), (IngameStore.numPurchaseableItems, IngameStore.numPurchaseableItems));
         IngameStore.Purchase(gift, buyWithCoins: true, isFree: true);
+        Assert.Equal(14, IngameStore.numPurchaseableItems);
 
         Assert.True(IngameStore.busy);
         Assert.False(AdsWrapper.adsActive);
