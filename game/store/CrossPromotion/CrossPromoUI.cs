@@ -112,10 +112,12 @@ public sealed class CrossPromoUI : Behaviour
 
     protected override void OnFrame()
     {
-        foreach (var entry in banners.Where(entry => entry.picture is { IsCompleted: true }))
+        // This runs in every frame, and an idle frame allocates nothing: no query here.
+        foreach (var entry in banners)
         {
-            var texture = entry.picture!.Result;
-            entry.banner.imgBanner.Sprite = texture is null ? null : new Sprite(texture);
+            if (entry.picture is not { IsCompleted: true } picture)
+                continue;
+            entry.banner.imgBanner.Sprite = picture.Result is { } texture ? new Sprite(texture) : null;
             entry.picture = null;
         }
     }
