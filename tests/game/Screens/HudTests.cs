@@ -80,6 +80,37 @@ public sealed class HudTests : PlayTest
     }
 
     [EngineFact]
+    public void OnlyTheFirstOfTwoFingersThatLiftInOneFrameCounts()
+    {
+        Play();
+        Vector2[] buttons = [.. new[] { "Options", "animals" }.Select(name =>
+            Scenes.FindAll<Button>().Single(button => button.Name == name && Player.CanPress(button)).Rect.ScreenRect.Center)];
+        foreach (var phase in new[] { TouchPhase.Began, TouchPhase.Ended })
+        {
+            for (var finger = 0; finger < buttons.Length; finger++)
+                Host.Send(InputEvent.Touch(finger, phase, buttons[finger]));
+            Host.RunFrame();
+        }
+
+        player.Answer(PopupType.options);
+        Assert.False(UISystem.popup.IsPopupOpen());
+    }
+
+    [EngineFact]
+    public void EveryFifthDayLightsTheAnimalsButtonUntilItIsUsed()
+    {
+        Play(game => game.day = 4);
+        var shine = Hud.m_AnimalSelectShine.m_Image.Owner;
+        Assert.False(shine.Active);
+
+        player.EndDay();
+        Assert.True(shine.Active);
+        player.Press("animals");
+        player.Answer(PopupType.animals);
+        Assert.False(shine.Active);
+    }
+
+    [EngineFact]
     public void TheMapLeadsToEveryKindAndPrefersAnOccupiedBox()
     {
         Play(AnimalType.Cat);

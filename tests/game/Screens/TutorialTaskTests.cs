@@ -31,6 +31,40 @@ public sealed class TutorialTaskTests : PlayTest
         Assert.Same(box, AnimalBox.selected);
     }
 
+    [EngineFact]
+    public void DropsCountOnlyWhenTakenAndOfTheirKindAndAnAdoptionOnlyOnceItsPopupHasGone()
+    {
+        Play(AnimalKinds.All.Select(kind => kind.Type).ToArray());
+        var box = Game.animalFactory.GetAnimalTypeBoxForMap(Player.Visitor!.wantedAnimals[0])!;
+        var (food, adoption) = (new WaitForItemDropTask { m_Type = AnimalTargetType.Food, _numItems = 2 }, new WaitForAdoptionTask());
+        Spawn(new SceneObject("Food", food), new SceneObject("Adoption", adoption));
+        food.EnterState();
+        player.EnterBox(box);
+
+        player.Drag(AnimalTargetType.Drink);
+        var meal = Enumerable.Range(0, Inventory.numSlots).Select(Inventory.GetItem)
+            .First(item => item?.definition.targetType == AnimalTargetType.Food)!;
+        food.OnItemDrop(null, meal, allowed: false);
+        player.Drag(AnimalTargetType.Food);
+        Assert.Equal(TaskResult.Running, food.UpdateState());
+        player.Drag(AnimalTargetType.Food);
+        Assert.Equal(TaskResult.Success, food.UpdateState());
+
+        var care = box.animal!.props.properties;
+        care.weight = Properties.maxValue / 2;
+        care.furcare = care.activity = care.attitude = care.health = Properties.maxValue;
+        player.Offer();
+        player.WaitUntil(() => Player.OpenPopup?.type == PopupType.matchSuccess, "the adoption");
+        Assert.Equal((1, TaskResult.Running), (SaveData.currentData.dailyNpcMatchSuccess, adoption.UpdateState()));
+        player.Answer(PopupType.matchSuccess);
+
+        // The question whether she likes the game follows the first adoption, and it too holds the quest back.
+        player.WaitUntil(() => Player.OpenPopup?.type == PopupType.rating, "the question");
+        Assert.Equal(TaskResult.Running, adoption.UpdateState());
+        UISystem.popup.Reset();
+        Assert.Equal(TaskResult.Success, adoption.UpdateState());
+    }
+
     private static Clickable ClickableOf(IClickTarget target) =>
         Scenes.FindAll<Clickable>().First(clickable => clickable.target == target && clickable.type != ClickableType.clipboard);
 

@@ -27,6 +27,13 @@ public sealed class TutorialTests : PlayTest
         AssertAllWasLearned();
         Assert.DoesNotContain(ESound.InventoryDropBad, heard);
         Assert.DoesNotContain(ESound.InspectionWrong, heard);
+
+        // The first of the daily gifts waits for the end of the lessons.
+        player.WaitFor(UIStateID.dailyLogin);
+        var days = Scenes.FindAll<RewardContainer>();
+        player.WaitUntil(() => days[0].ActiveOverlay.Active, "the first day's gift");
+        Assert.Single(days, day => day.ActiveOverlay.Active);
+        Assert.Equal(Text("DAILYLOGIN_CLAIM"), Scenes.Find<DailyLogin>()!.ButtonText.Text);
     }
 
     [EngineFact]
