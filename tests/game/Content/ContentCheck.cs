@@ -7,6 +7,10 @@ namespace Lumbrook.Tests;
 public sealed partial class ContentCheck : EngineTest
 {
     private const int k_LeastVisitorsPerKind = 3;
+    // Enough that two neighbours of one kind hardly ever share a name.
+    private const int k_LeastNamesPerKind = 8;
+
+    private static readonly AnimalType[] s_KindsThatPlayBall = [AnimalType.Dog, AnimalType.Cat, AnimalType.Foal, AnimalType.Horse];
 
     private static readonly AnimalTargetType[] s_PlacesOfEveryBox = [AnimalTargetType.Pose, Food, Drink, Clean, SpecialFood,
         Touched];
@@ -98,7 +102,11 @@ public sealed partial class ContentCheck : EngineTest
                 yield return $"{kind.Name} has no box";
             if (content.All<Npc>().Count(npc => npc.wantedAnimals.Contains(kind.animalType)) < k_LeastVisitorsPerKind)
                 yield return $"too few visitors want a {kind.Name}";
+            if (kind.m_Names.Count < k_LeastNamesPerKind)
+                yield return $"{kind.Name} has too few names";
             var hasRun = content.All<AnimalBox>().Any(box => box.animalDefinition == kind && box.outdoorArea != null);
+            if (!hasRun && s_KindsThatPlayBall.Contains(kind.animalType))
+                yield return $"{kind.Name} has no run to play ball in";
             AnimalTargetType[] items = hasRun ? [Food, SpecialFood, Clean, Play] : [Food, SpecialFood, Clean];
             foreach (var missing in items.Where(item => kind.FindItemOfTargetType(item) == null))
                 yield return $"{kind.Name} has no {missing} item";
