@@ -12,7 +12,7 @@ public sealed class DeviceTests : WindowTest
         Assert.Equal("ready", game.ReadLine());
         foreach (var (action, report) in ((string, string)[])
         [
-            ("search --name ^Test$ windowfocus mousemove --window %1 100 50 click 1", "click <100, 400>"),
+            ("search --name ^Test$ windowfocus mousemove --window %1 100 50 click 1", "click <100, 400> of 800x450"),
             ("click 8", "back"),
             ("key Escape", "back"),
             ("click 4", "spread"),
@@ -25,6 +25,32 @@ public sealed class DeviceTests : WindowTest
 
         Run("kill", $"-TERM {game.Id}");
         Assert.Equal(("paused", "quit", 0), (game.ReadLine(), game.ReadLine(), game.End().ExitCode));
+    }
+
+    [LinuxFact]
+    public void ClicksLandWhereTheyPointAtEverySizeAndAMinimisedWindowRests()
+    {
+        var game = Start(Report);
+        Assert.Equal("ready", game.ReadLine());
+        foreach (var (width, height) in ((int, int)[])[(2560, 1080), (3840, 2160), (1024, 768), (800, 450)])
+        {
+            Run("xdotool", $"search --name ^Test$ windowsize --sync %1 {width} {height} mousemove --window %1 100 50 click 1");
+            Assert.Equal($"click <100, {height - 50}> of {width}x{height}", game.ReadLine());
+        }
+
+        // With no window manager on the display, the property is what one would set on minimising.
+        Run("xprop", "-name Test -f _NET_WM_STATE 32a -set _NET_WM_STATE _NET_WM_STATE_HIDDEN");
+        Assert.Equal("paused", game.ReadLine());
+        var process = System.Diagnostics.Process.GetProcessById(game.Id);
+        var busyBefore = process.TotalProcessorTime;
+        Thread.Sleep(1000);
+        process.Refresh();
+        Assert.InRange((process.TotalProcessorTime - busyBefore).TotalSeconds, 0, 0.3);
+
+        Run("xprop", "-name Test -remove _NET_WM_STATE");
+        Assert.Equal("resumed", game.ReadLine());
+        Run("xdotool", "search --name ^Test$ mousemove --window %1 700 400 click 1");
+        Assert.Equal("click <700, 50> of 800x450", game.ReadLine());
     }
 
     [Fact]
@@ -77,7 +103,7 @@ public sealed class DeviceTests : WindowTest
         protected override void OnFrame()
         {
             if (Input.WasPressed(MouseButton.Left))
-                Console.WriteLine($"click {Input.MousePosition}");
+                Console.WriteLine($"click {Input.MousePosition} of {Screen.Width}x{Screen.Height}");
             if (Input.WasPressed(Key.Escape))
                 Console.WriteLine("back");
             if (Input.Touches is [{ Phase: TouchPhase.Moved } left, var right])
