@@ -7,8 +7,11 @@ public static class MapScreen
 {
     private const float k_PinSize = 82;
 
-    /// <summary>How far neighbours that would overlap step aside, one up and the next down.</summary>
-    private const float k_Stagger = 30;
+    /// <summary>The least room between two pins, so that a finger tells them apart.</summary>
+    private const float k_PinGap = 6;
+
+    /// <summary>Enough for the plan's tightest cluster to settle.</summary>
+    private const int k_SpreadRounds = 40;
 
     private static readonly Vector2 s_Size = new(MapPicture.Width, MapPicture.Height);
 
@@ -30,17 +33,40 @@ public static class MapScreen
 
     private static IEnumerable<Button> Pins(MapUI map)
     {
-        var places = ShelterPlan.Boxes.Select(box => box.Kind).Distinct()
-            .Select(kind => (Kind: kind, Place: (MapPicture.PlaceOf(kind) - new Vector2(0.5f)) * s_Size)).ToArray();
-        foreach (var (index, (kind, place)) in places.Index())
+        var kinds = ShelterPlan.Boxes.Select(box => box.Kind).Distinct().ToArray();
+        var places = Spread([.. kinds.Select(kind => (MapPicture.PlaceOf(kind) - new Vector2(0.5f)) * s_Size)]);
+        foreach (var (kind, place) in kinds.Zip(places))
         {
-            var isCrowded = places.Any(other => other.Kind != kind && Vector2.Distance(other.Place, place) < k_PinSize);
-            var lift = isCrowded ? (index % 2 == 0 ? k_Stagger : -k_Stagger) : 0;
             yield return Pressable(kind.ToString(), Surfaces.RoundFace(Theme.Cream),
-                Center(place.X, place.Y + lift, k_PinSize, k_PinSize),
+                Center(place.X, place.Y, k_PinSize, k_PinSize),
                 WayTo(kind, map), new ClickSound(), new FadeGroup(), new MapPin { Kind = kind },
                 Icon(AnimalKinds.Of(kind).Picture, Share(0.08f, 0.13f, 0.92f, 0.97f)));
         }
+    }
+
+    /// <summary>Pushes pins that would overlap apart, a little each round, so that each stays as near its boxes as it can.</summary>
+    private static Vector2[] Spread(Vector2[] places)
+    {
+        var edge = (s_Size - new Vector2(k_PinSize)) / 2;
+        for (var round = 0; round < k_SpreadRounds; round++)
+        {
+            for (var i = 0; i < places.Length; i++)
+            {
+                for (var j = i + 1; j < places.Length; j++)
+                {
+                    var apart = places[j] - places[i];
+                    var overlap = k_PinSize + k_PinGap - apart.Length();
+                    if (overlap <= 0)
+                        continue;
+                    // Pins on one spot part up and down, as the plan's rows run across.
+                    var away = apart.Length() > 1 ? apart.Normalized() : Vector2.UnitY;
+                    (places[i], places[j]) = (places[i] - away * overlap / 2, places[j] + away * overlap / 2);
+                }
+            }
+            for (var i = 0; i < places.Length; i++)
+                places[i] = Vector2.Clamp(places[i], -edge, edge);
+        }
+        return places;
     }
 
     private static Action WayTo(AnimalType kind, MapUI map) => kind switch

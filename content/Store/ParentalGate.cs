@@ -22,9 +22,10 @@ public sealed class ParentalGate : Behaviour
         var hold = PillButton(null, Pictures.Lock, Theme.Blue, Bottom(0, 44, 420, 88), null, relay).Named("Hold");
         popup.textParentButton = hold.Caption();
 
+        // The options window's size and place, since it opens over that window and should hide it whole, title and all.
         var dialog = ServiceDialog.Build("Parental gate", cancel, gate, popup,
             new ParentalControl { m_Overlay = popup, m_UseParentalControl = true },
-            Window("Window", Center(0, -16, 760, 420), "PARENTAL_TITLE", cancel,
+            Window("Window", Center(0, -10, 840, 470), "PARENTAL_TITLE", cancel,
                 Image("Dial", Surfaces.Ring, TopLeft(64, 88, 160, 160),
                     gate.m_Ring = Image("Held", Surfaces.Ring, Stretch()).Tinted(Theme.Green),
                     popup.textCounter = Label(TextStyle.Counter with { Size = 76 }, Stretch(24))).Tinted(Theme.Biscuit),

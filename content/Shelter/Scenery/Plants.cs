@@ -54,8 +54,9 @@ public static class Plants
         var head = new Vector3(0.1f * Noise.Hash(seed, 5), 0.8f + 0.12f * Noise.Hash(seed, 6),
             0.1f * Noise.Hash(seed, 7)) * height;
         Stalk(m, head, seed);
-        m.Lathe([(0, 0), (0.85f, 0.45f), (0.95f, 1.2f), (0.6f, 2), (0, 1.5f)], color, 6).Shaded(0.85f).Scaled(height * 0.17f)
-            .At(head);
+        // A rounded cup, dipped at the top: with fewer sides or rings it reads as a little box in the boxes' close views.
+        m.Lathe([(0, 0), (0.5f, 0.1f), (0.85f, 0.45f), (0.98f, 0.85f), (0.95f, 1.25f), (0.8f, 1.7f), (0.6f, 2), (0.35f, 1.75f),
+                (0, 1.5f)], color, 14).Shaded(0.85f).Scaled(height * 0.17f).At(head);
     });
 
     /// <summary>A spire of small blooms, like lavender or a lupin.</summary>

@@ -1,3 +1,5 @@
+using Store;
+
 namespace Lumbrook.Tests;
 
 public sealed class CoinTests : PlayTest
@@ -45,5 +47,32 @@ public sealed class CoinTests : PlayTest
         player.StartGame();
         Seconds(5);
         Assert.Equal(30, SaveData.coins);
+    }
+
+    /// <summary>Coins take aim at the display, so a screen's own counter must lie over it, whatever the window's shape.</summary>
+    [EngineTheory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void TheShopsCountersLieOverTheDisplay(int width, int height)
+    {
+        Host.Resize(width, height);
+        Play();
+        var display = CornerOf(IngameUI.instance!.txtCoins);
+
+        player.OpenStore();
+        Assert.Equal(display, CornerOf(IngameStoreUI.instance!.textCoins!));
+        player.PressKey(Key.Escape);
+        player.WaitFor(UIStateID.ingame);
+
+        player.Press("deco");
+        player.WaitFor(UIStateID.decoShop);
+        Assert.Equal(display, CornerOf(DecoShop.instance.txtCoins));
+    }
+
+    private static (float, float) CornerOf(TextView counter)
+    {
+        var pill = ((UIRect)counter.Owner.Parent!.Transform).ScreenRect;
+        return (MathF.Round(pill.X), MathF.Round(pill.Y + pill.Height));
     }
 }

@@ -127,6 +127,20 @@ public sealed class HudTests : PlayTest
     }
 
     [EngineFact]
+    public void NoTwoPinsOnTheMapOverlap()
+    {
+        Play();
+        player.Press("Map");
+        player.Wait(1);
+        var pins = UISystem.instance.Owner.GetAllBelow<MapPin>().Select(pin => ((UIRect)pin.Transform).ScreenRect).ToArray();
+        Assert.Equal(AnimalKinds.All.Count, pins.Length);
+        // Their rims and shadows reach a little past their rects.
+        var overlapping = pins.Index().SelectMany(first => pins.Skip(first.Index + 1)
+            .Where(second => Vector2.Distance(first.Item.Center, second.Center) < 1.05f * first.Item.Width));
+        Assert.Empty(overlapping);
+    }
+
+    [EngineFact]
     public void TheArrowShowsOnlyForATargetOutOfViewAndStaysOnTheScreen()
     {
         Play();

@@ -3,9 +3,10 @@ namespace Lumbrook.Content;
 /// <summary>A sandy shore by a shallow pool, with reeds, lilies and a spring among stones.</summary>
 internal sealed class TurtlePond : Habitat
 {
-    private static readonly Vector2 s_Radii = new(0.95f, 0.68f);
+    // Shallow from front to back, so that the pool stops short of where the dirt lies.
+    private static readonly Vector2 s_Radii = new(1, 0.55f);
     private static readonly Vector3[] s_LilyPads =
-        [new(-0.35f, 0.035f, 0.2f), new(0.5f, 0.035f, -0.05f), new(0.22f, 0.035f, -0.3f)];
+        [new(-0.35f, 0.035f, 0.15f), new(0.5f, 0.035f, -0.05f), new(0.22f, 0.035f, -0.25f)];
 
     public override Color Accent => Palette.Green;
     public override Meal Meal => Meal.Salad;
@@ -13,7 +14,7 @@ internal sealed class TurtlePond : Habitat
     public override Color FoodColor => Palette.Orange;
     public override Vessel Vessel => Vessels.Shell;
 
-    private Vector3 Pool => Spot(0.5f, 0.98f);
+    private Vector3 Pool => Spot(0.5f, 0.9f);
     private Vector3 Spring => Spot(0.62f, 0.42f, 0.42f);
 
     protected override void Lay(MeshBuilder m)
