@@ -18,12 +18,15 @@ public sealed class LaunchTests : WindowTest
         AssertRefused(StartGame("--data-dir", Path.Combine(Folder, "file", "data")), "can't be written to");
     }
 
-    [LinuxFact]
+    [LinuxFact, System.Runtime.Versioning.SupportedOSPlatform("linux")]
     public void AMissingDisplayAndAnOldOpenGLAreRefused()
     {
-        Variables["MESA_GL_VERSION_OVERRIDE"] = "2.1";
+        // Without a runtime folder of their own, the system's libraries complain in lines of their own.
+        var runtime = Directory.CreateDirectory(Path.Combine(Folder, "runtime"), UnixFileMode.UserRead | UnixFileMode.UserWrite
+            | UnixFileMode.UserExecute);
+        (Variables["MESA_GL_VERSION_OVERRIDE"], Variables["XDG_RUNTIME_DIR"]) = ("2.1", runtime.FullName);
         AssertRefused(StartGame("--data-dir", Folder), "needs OpenGL 3.3");
-        (Variables["DISPLAY"], Variables["SDL_VIDEO_DRIVER"], Variables["XDG_RUNTIME_DIR"]) = (null, null, null);
+        (Variables["DISPLAY"], Variables["SDL_VIDEO_DRIVER"]) = (null, null);
         AssertRefused(StartGame("--data-dir", Folder), "found no display");
     }
 

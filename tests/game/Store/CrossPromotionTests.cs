@@ -226,7 +226,8 @@ public sealed class CrossPromotionTests : PlayTest, IDisposable
         Promo.Show(true);
         Assert.Equal(["fox.jpg"], Shown);
         var picture = Scenes.Find<CrossPromoBanner>()!.imgBanner;
-        player.WaitUntil(() => picture.Sprite is not null, "the fox's picture");
+        // The picture is decoded on a thread of its own, however many frames that takes.
+        Await(() => picture.Sprite is not null);
         Assert.Equal(40, picture.Sprite!.Texture.Width);
 
         foreach (string button in new[] { "fox.jpg", "NEWS_SOCIAL" })
