@@ -123,11 +123,7 @@ public sealed partial class IngameUI : UIGroup
         }
     }
 
-    private void UpdateSpecialOffer()
-    {
-        if (!Game.isIngame || _specialOfferButton.Owner.Active)
-            _specialOfferButton.Owner.Active = false;
-    }
+    private void UpdateSpecialOffer() => _specialOfferButton.Owner.Active = false;
 
     private void Subscribe()
     {

@@ -21,7 +21,7 @@ public sealed partial class CrossPromo
 
     public static string GetListUrl(string appid, PlatformID platform, string language)
     {
-        string? suffix = platform switch
+        var suffix = platform switch
         {
             PlatformID.ios => "_apple_appstore.txt",
             PlatformID.google => "_googleplay.txt",
@@ -40,7 +40,7 @@ public sealed partial class CrossPromo
         state = LoadingState.loadingServerList;
         for (string? language = options.language; !string.IsNullOrEmpty(language); language = GetFallbackLanguage(language))
         {
-            string url = GetListUrl(options.id, options.platform, language);
+            var url = GetListUrl(options.id, options.platform, language);
             if (!Http.IsWebAddress(url))
                 break;
 
@@ -74,7 +74,7 @@ public sealed partial class CrossPromo
 
     private static IEnumerator<Wait> DownloadImage(BannerInfo banner)
     {
-        for (int attempt = 0; attempt < k_ImageAttempts; attempt++)
+        for (var attempt = 0; attempt < k_ImageAttempts; attempt++)
         {
             while (!Http.IsReachable)
                 yield return Wait.Seconds(k_SecondsBetweenNetworkTests);
@@ -84,7 +84,7 @@ public sealed partial class CrossPromo
             if (fetch.Error is not null)
                 continue;
 
-            string path = GetBannerSavePath(banner.name, banner.version);
+            var path = GetBannerSavePath(banner.name, banner.version);
             if (BannerFiles.Write(path, fetch.Bytes))
                 View.AddBanner(banner.name, banner.link, path, banner.index);
             yield break;

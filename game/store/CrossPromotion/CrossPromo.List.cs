@@ -22,23 +22,23 @@ public sealed partial class CrossPromo
 
     public static bool ParseData(string? data, bool local)
     {
-        string source = local ? "local" : "server";
+        var source = local ? "local" : "server";
         if (data is null || data.Length < k_MinDataLength || data.Contains("<html>"))
             return Reject($"CrossPromo: {source} data empty");
 
-        string[] lines = data.Replace("\r", "").Split('\n');
+        var lines = data.Replace("\r", "").Split('\n');
         if (lines.Length < 2)
             return Reject($"CrossPromo: {source} data lines missing");
 
-        string[] header = lines[0].Split('|');
-        if (!int.TryParse(header[0], CultureInfo.InvariantCulture, out int version) || version <= dataVersion)
+        var header = lines[0].Split('|');
+        if (!int.TryParse(header[0], CultureInfo.InvariantCulture, out var version) || version <= dataVersion)
             return false;
         if (local && header.Length < 2)
             Log.Warning("CrossPromo: language missing in savefile!");
 
         foreach (var banner in banners)
             banner.index = BannerInfo.Unconfirmed;
-        for (int i = 1; i < lines.Length && ConfirmedBanners < k_MaxBanners; i++)
+        for (var i = 1; i < lines.Length && ConfirmedBanners < k_MaxBanners; i++)
             ParseLine(lines[i].Trim().Split('|'), i);
         foreach (var dropped in banners.FindAll(banner => banner.index == BannerInfo.Unconfirmed))
             RemoveAndDeleteBanner(dropped.name, dropped.version);
@@ -61,7 +61,8 @@ public sealed partial class CrossPromo
             return false;
         }
 
-        int slash = url.LastIndexOf('/'), query = url.LastIndexOf('?');
+        var slash = url.LastIndexOf('/');
+        var query = url.LastIndexOf('?');
         if (slash < 0 || query < slash)
             return false;
 
@@ -74,7 +75,7 @@ public sealed partial class CrossPromo
         if (!IsPlainFileName(name))
             return;
 
-        string path = GetBannerSavePath(name, version);
+        var path = GetBannerSavePath(name, version);
         var known = banners.Find(banner => banner.name == name);
         if (known?.version >= version)
         {
@@ -116,7 +117,7 @@ public sealed partial class CrossPromo
             return;
 
         var lines = banners.Select(banner => $"{banner.link}|{banner.originalURL}|{banner.name}|{banner.version}\n");
-        string text = $"{dataVersion}|{options.language}\n{string.Concat(lines)}";
+        var text = $"{dataVersion}|{options.language}\n{string.Concat(lines)}";
         BannerFiles.Write(options.pathSaveFile, [.. Encoding.Unicode.Preamble, .. Encoding.Unicode.GetBytes(text)]);
     }
 
@@ -134,7 +135,7 @@ public sealed partial class CrossPromo
         long version = 0;
         if (fields.Length == 2)
         {
-            if (GetBannerDataFromPath(fields[1], out string name, out version))
+            if (GetBannerDataFromPath(fields[1], out var name, out version))
                 AddBanner(name, version, fields[0].Trim(), fields[1], index, local: false);
         }
         else if (fields.Length == 3 || (fields.Length > 3 && long.TryParse(fields[3], CultureInfo.InvariantCulture, out version)))

@@ -36,7 +36,7 @@ public sealed class CrossPromoSingleBanner : Behaviour
         if (!bannerActive)
             return;
 
-        var result = CrossPromo.LoadSingleBanner(out Sprite? sprite, out link, out string name);
+        var result = CrossPromo.LoadSingleBanner(out Sprite? sprite, out link, out var name);
         bannerID = name;
         visibleObject.Active = loaded = result == RetVal.success;
         if (loaded)
@@ -50,7 +50,7 @@ public sealed class CrossPromoSingleBanner : Behaviour
 
     private static void Report(RetVal failure)
     {
-        string text = "CrossPromoSingleBanner - UpdateBanner(): " + failure;
+        var text = "CrossPromoSingleBanner - UpdateBanner(): " + failure;
         if (failure == RetVal.noBannersAvailable)
             Log.Warning(text);
         else

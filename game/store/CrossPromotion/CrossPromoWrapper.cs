@@ -56,7 +56,7 @@ public sealed class CrossPromoWrapper : Behaviour
 
     private static string EditorSaveFolder()
     {
-        string folder = Files.AssetFolder + "/../Savegames";
+        var folder = Files.AssetFolder + "/../Savegames";
         Files.CreateFolder(folder);
         return folder;
     }

@@ -28,7 +28,7 @@ public static class GameServiceController
 
     public static void OnLoginButton()
     {
-        bool signedIn = Authenticated && LogInSuccess;
+        var signedIn = Authenticated && LogInSuccess;
         if (signedIn)
             Logout();
         else

@@ -17,7 +17,7 @@ public sealed class ConditionalActive : Behaviour
 
     protected override void OnFrame()
     {
-        bool wanted = type switch
+        var wanted = type switch
         {
             ConditionalActiveType.online => OnlineTester.online,
             ConditionalActiveType.offline => !OnlineTester.online,

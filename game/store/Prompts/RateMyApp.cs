@@ -51,7 +51,7 @@ public sealed class RateMyApp : Behaviour
         if (starts >= k_NeverAgain || starts < _intervals[intervalIndex])
             return;
 
-        string url = urlGoogle + appIdFreeGoogle;
+        var url = urlGoogle + appIdFreeGoogle;
         Log.Info("rate my app urL: " + url);
         RateMyAppWrapper.SetITunesURL(url);
 
@@ -68,7 +68,7 @@ public sealed class RateMyApp : Behaviour
     /// <summary>Takes the number of the dialog's button: 1 and 2 end the prompting, any other starts a new round.</summary>
     public void OnRateMyAppButtonResult(string message)
     {
-        if (int.TryParse(message, CultureInfo.InvariantCulture, out int button))
+        if (int.TryParse(message, CultureInfo.InvariantCulture, out var button))
             Result(button is 1 or 2 ? k_NeverAgain : 0);
     }
 

@@ -43,7 +43,7 @@ public sealed partial class IngameStoreButton : Behaviour
     public static void SetVisible(
         ProductConfig config, bool forSale, IngameStoreButton money, IngameStoreButton coins, IngameStoreButton[] periods)
     {
-        bool subscription = config.productType == ProductType.Subscription;
+        var subscription = config.productType == ProductType.Subscription;
         money.Owner.Active = forSale && !subscription && !config.coinsOnly;
         coins.Owner.Active = forSale && !subscription && config.coins > 0;
         foreach (var (index, button) in periods.Index())
@@ -72,7 +72,7 @@ public sealed partial class IngameStoreButton : Behaviour
         if (!IngameStoreUI.show)
             return;
 
-        bool usable = !IngameStore.busy && (m_IsCoinButton || OnlineTester.online);
+        var usable = !IngameStore.busy && (m_IsCoinButton || OnlineTester.online);
         m_Button.Interactable = usable;
         if (!usable)
             m_Text.Text = IngameStore.busy ? IngameStoreUI.GetBusyString() : IngameStoreUI.GetOfflineString();
@@ -99,7 +99,7 @@ public sealed partial class IngameStoreButton : Behaviour
     /// <summary>Writes another amount into a store's price text, keeping its currency sign and its decimal mark.</summary>
     private static string WithAmount(string price, float amount)
     {
-        string text = Amount.Replace(price, amount.ToString("0.00", CultureInfo.InvariantCulture));
+        var text = Amount.Replace(price, amount.ToString("0.00", CultureInfo.InvariantCulture));
         return price.Contains(',') ? text.Replace('.', ',') : text;
     }
 }

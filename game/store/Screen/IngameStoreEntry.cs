@@ -57,7 +57,7 @@ public sealed class IngameStoreEntry : Behaviour
 
     public void OnItemBought()
     {
-        bool stillForSale = m_Config!.purchasable;
+        var stillForSale = m_Config!.purchasable;
         IngameStoreButton.SetVisible(m_Config, stillForSale, m_BtnBuy, m_BtnBuyCoins, m_SubButtons);
         bought.Active = !stillForSale;
         m_Countdown.Active &= stillForSale;
@@ -67,7 +67,7 @@ public sealed class IngameStoreEntry : Behaviour
     public void CheckSaleStarted()
     {
         m_Time = IngameStore.GetSpecialOfferTime(m_Config!);
-        bool running = SpecialOfferTime.IsRunning(m_Time);
+        var running = SpecialOfferTime.IsRunning(m_Time);
         if (running)
             UpdateTimer(0);
         SetSale(running);
@@ -78,7 +78,7 @@ public sealed class IngameStoreEntry : Behaviour
         if (m_SpecialOfferModule is { OnlyShowInOfferTime: true } && !isSale && !m_Bought)
             Owner.Active = false;
 
-        bool shown = isSale && !m_Bought;
+        var shown = isSale && !m_Bought;
         m_Countdown.Active = timer.Active = shown;
         m_BtnBuy.SetSale(shown);
     }

@@ -27,7 +27,7 @@ public sealed class IngameStorePopup : Behaviour
         Owner.Active = true;
         this.callback = callback;
 
-        bool low = coinsAvailable < costs;
+        var low = coinsAvailable < costs;
         btnYes.Active = btnNo.Active = !low;
         btnOK.Active = low;
         message.Text = LocalizationController.Instance.GetLocalizedValue(low ? "LOW_COINS" : "CONFIRM_BUY_FOR_COINS")

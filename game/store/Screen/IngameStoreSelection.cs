@@ -41,8 +41,8 @@ public sealed class IngameStoreSelection : Behaviour
         if (border < 0)
             border = rect.OffsetMin.X;
 
-        float widening = Screen.Width / (Screen.Height * k_AuthoredAspect);
-        float margin = border * (widening > 1 ? widening * k_WideScreenGain : widening);
+        var widening = Screen.Width / (Screen.Height * k_AuthoredAspect);
+        var margin = border * (widening > 1 ? widening * k_WideScreenGain : widening);
         rect.OffsetMin = rect.OffsetMin with { X = margin };
         rect.OffsetMax = rect.OffsetMax with { X = -margin };
         IngameStoreUI.SetScrollOffset(margin);

@@ -67,7 +67,7 @@ public sealed partial class IngameStoreUI
         foreach (var entry in listEntries)
             entry.updated = false;
 
-        int position = 0;
+        var position = 0;
         var order = Comparer<ProductConfig>.Create(ProductConfig.Compare);
         foreach (var config in IngameStore.IterateConfigs().Where(IsListed).Order(order))
             AddEntry(config, config.icon, config.title, !config.purchasable, config.Category, position++);

@@ -38,7 +38,7 @@ public sealed partial class IngameStoreUI
         if (panel.Get<GridLayout>() is not { } grid)
             return;
 
-        int cells = activeCells == 0 ? listEntries.Count : activeCells;
+        var cells = activeCells == 0 ? listEntries.Count : activeCells;
         panel.Size = panel.Size with { X = (grid.CellSize.X + grid.Spacing.X) * cells + grid.Padding.Left };
     }
 
@@ -58,7 +58,7 @@ public sealed partial class IngameStoreUI
     private void ScrollTo(UIRect cell, bool instant)
     {
         Canvas.UpdateLayout();
-        float target = -(panel.Parent!.LocalPosition.X + cell.LocalPosition.X) - cell.Rect.Width / 2;
+        var target = -(panel.Parent!.LocalPosition.X + cell.LocalPosition.X) - cell.Rect.Width / 2;
         if (instant)
         {
             RowX = target;

@@ -18,7 +18,7 @@ public sealed partial class IngameStore
     {
         foreach (var config in IterateConfigs())
         {
-            int index = Array.IndexOf(Items, config.GetFirstIAP());
+            var index = Array.IndexOf(Items, config.GetFirstIAP());
             if (index < 0 || !IsOfferDue(config) || StoredStart(index) != "")
                 continue;
             if (config.isBundle && !IsBundleValuable(config))
@@ -34,7 +34,7 @@ public sealed partial class IngameStore
         if (Items.ElementAtOrDefault(itemIndex) is not { amount: 0 } item)
             return;
 
-        string now = Clock.UtcNow.ToString(k_StartTimeFormat, CultureInfo.InvariantCulture);
+        var now = Clock.UtcNow.ToString(k_StartTimeFormat, CultureInfo.InvariantCulture);
         Preferences.SetString(savekeySpecialOfferStartTime + itemIndex, now);
         onSpecialOfferStarted?.Invoke(item);
     }
@@ -60,7 +60,7 @@ public sealed partial class IngameStore
         if (config.isSpecialBundle)
             return false;
 
-        decimal separately = config.GetBundleContent()
+        var separately = config.GetBundleContent()
             .Sum(content => content.IterateIAPs().FirstOrDefault(item => item.purchasable)?.priceValue ?? 0);
         return separately > config.GetFirstIAP()?.priceValue;
     }

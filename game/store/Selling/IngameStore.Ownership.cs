@@ -32,14 +32,14 @@ public sealed partial class IngameStore
     /// <summary>Restores the pairs from the given field on, and answers the format's version.</summary>
     private int ParseSaveData(string data, int offset)
     {
-        string[] fields = data.Split(';');
-        int end = Math.Min(fields.Length, offset + 2 * k_MaxPairs);
-        for (int i = offset; i + 1 < end; i += 2)
+        var fields = data.Split(';');
+        var end = Math.Min(fields.Length, offset + 2 * k_MaxPairs);
+        for (var i = offset; i + 1 < end; i += 2)
         {
             if (int.TryParse(fields[i + 1], CultureInfo.InvariantCulture, out _))
                 OnItemPurchased(FindItem(fields[i]), userTriggeredPurchase: false);
         }
 
-        return offset > 0 && int.TryParse(fields[0], CultureInfo.InvariantCulture, out int version) ? version : 0;
+        return offset > 0 && int.TryParse(fields[0], CultureInfo.InvariantCulture, out var version) ? version : 0;
     }
 }

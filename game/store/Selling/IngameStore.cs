@@ -112,7 +112,7 @@ public sealed partial class IngameStore : Behaviour
     {
         foreach (var product in products)
         {
-            bool owned = product.Receipt is not null;
+            var owned = product.Receipt is not null;
             if (!(product.IsAvailable || owned) || FindItem(product) is not { } item)
                 continue;
 
@@ -149,7 +149,7 @@ public sealed partial class IngameStore : Behaviour
         if (item is null)
             return;
 
-        bool consumable = item.config.productType == ProductType.Consumable;
+        var consumable = item.config.productType == ProductType.Consumable;
         if (item.amount <= 0 && !consumable)
             numPurchaseableItems--;
         item.amount = 1;

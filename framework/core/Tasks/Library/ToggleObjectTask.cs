@@ -2,7 +2,7 @@ namespace Korvel.Framework;
 
 /// <summary>Switches scene objects, scripts and colliders on or off when entered.</summary>
 [EditorMenu("Korvel/Sequencing/Misc/Toggle Object")]
-public sealed class ToggleObjectTask : AbstractTask
+public sealed class ToggleObjectTask : AbstractInstantTask
 {
     /// <summary>One target and what to do with it.</summary>
     public record struct Entry(EngineObject? target, Entry.Option option)
@@ -32,8 +32,6 @@ public sealed class ToggleObjectTask : AbstractTask
                 behaviour.Enabled = GetBoolValue(behaviour.Enabled, entry);
         }
     }
-
-    protected override TaskResult OnUpdate() => TaskResult.Success;
 
     private static bool GetBoolValue(bool current, Entry entry) =>
         entry.option == Entry.Option.Toggle ? !current : entry.option == Entry.Option.Activate;
