@@ -1,7 +1,7 @@
 namespace Lumbrook.Content;
 
 /// <summary>Makes a box's animal as young as its kind can be.</summary>
-public sealed class MakeYoungTask : InstantTask
+public sealed class MakeYoungTask : AbstractInstantTask
 {
     public AnimalBox Box = null!;
 

@@ -11,7 +11,7 @@ public sealed class ShowGestureTask : ResettableTask
 }
 
 /// <summary>Moves the professor's speech to where it is not in the way.</summary>
-public sealed class SeatSpeechTask : InstantTask
+public sealed class SeatSpeechTask : AbstractInstantTask
 {
     public GuideSpeech Speech = null!;
     public UIRect Seat = null!;
@@ -39,7 +39,7 @@ public sealed class SignpostTask : AbstractTask
 }
 
 /// <summary>Celebrates a lesson learned.</summary>
-public sealed class CheerTask : InstantTask
+public sealed class CheerTask : AbstractInstantTask
 {
     public GuideSpeech Speech = null!;
 

@@ -40,7 +40,7 @@ public sealed class AllowTutorialShelfDrop : ResettableTask
 }
 
 /// <summary>Records the quest at which the tutorial resumes.</summary>
-public sealed class SetTutorialIDTask : InstantTask
+public sealed class SetTutorialIDTask : AbstractInstantTask
 {
     public int _newID;
     public DUZTutorial _tutorial = null!;
@@ -49,7 +49,7 @@ public sealed class SetTutorialIDTask : InstantTask
 }
 
 /// <summary>Ends the tutorial.</summary>
-public sealed class SetTutorialInactiveTask : InstantTask
+public sealed class SetTutorialInactiveTask : AbstractInstantTask
 {
     public DUZTutorial _tutorial = null!;
 

@@ -32,7 +32,7 @@ public sealed class HighlightButtonTask : ResettableTask
 }
 
 /// <summary>Shows or hides an object.</summary>
-public sealed class SetObjectActiveTask : InstantTask
+public sealed class SetObjectActiveTask : AbstractInstantTask
 {
     public bool _active;
     public SceneObject _target = null!;
@@ -50,7 +50,7 @@ public sealed class SetObjectActiveTask : InstantTask
 }
 
 /// <summary>Shows the text of a key in a text of the interface.</summary>
-public sealed class SetTextTask : InstantTask
+public sealed class SetTextTask : AbstractInstantTask
 {
     public string LocaID = "";
     public TextView? Text;
@@ -65,7 +65,7 @@ public sealed class SetTextTask : InstantTask
 }
 
 /// <summary>Points the display's arrow at an object, or takes it away.</summary>
-public sealed class SetTutorialHighlightTarget : InstantTask
+public sealed class SetTutorialHighlightTarget : AbstractInstantTask
 {
     public SceneObject? _target;
 

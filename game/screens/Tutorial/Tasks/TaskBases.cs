@@ -4,12 +4,6 @@ public interface ISkippableTask
     bool ShouldBeSkipped { get; }
 }
 
-/// <summary>A task that does its work as it is entered, and succeeds at its first update.</summary>
-public abstract class InstantTask : AbstractTask
-{
-    protected sealed override TaskResult OnUpdate() => TaskResult.Success;
-}
-
 /// <summary>A task that runs until its condition holds.</summary>
 public abstract class ConditionTask : AbstractTask
 {
@@ -25,13 +19,13 @@ public abstract class SkippableConditionTask : ConditionTask, ISkippableTask
 }
 
 /// <summary>A task whose effect lasts until it is reset.</summary>
-public abstract class ResettableTask : InstantTask
+public abstract class ResettableTask : AbstractInstantTask
 {
     public abstract void Reset();
 }
 
 /// <summary>Undoes what a resettable task did.</summary>
-public sealed class ResetResettableTask : InstantTask
+public sealed class ResetResettableTask : AbstractInstantTask
 {
     public ResettableTask _task = null!;
 
@@ -39,7 +33,7 @@ public sealed class ResetResettableTask : InstantTask
 }
 
 /// <summary>A task that starts something and succeeds at once; a later task can wait for that to complete.</summary>
-public abstract class AwaitableTask : InstantTask, ISkippableTask
+public abstract class AwaitableTask : AbstractInstantTask, ISkippableTask
 {
     public virtual bool ShouldBeSkipped => true;
     public abstract bool HasCompleted { get; }

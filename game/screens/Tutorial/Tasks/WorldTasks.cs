@@ -1,5 +1,5 @@
 /// <summary>Moves an animal of a kind into that kind's next free box.</summary>
-public sealed class SpawnAnimalTask : InstantTask, ISkippableTask
+public sealed class SpawnAnimalTask : AbstractInstantTask, ISkippableTask
 {
     public AnimalType m_Type;
 
@@ -9,7 +9,7 @@ public sealed class SpawnAnimalTask : InstantTask, ISkippableTask
 }
 
 /// <summary>Opens the shelter to visitors, with one chosen visitor among them.</summary>
-public sealed class SpawnNPCTask : InstantTask
+public sealed class SpawnNPCTask : AbstractInstantTask
 {
     public int _npcId;
 
@@ -24,7 +24,7 @@ public sealed class SpawnNPCTask : InstantTask
 }
 
 /// <summary>Taps something for the player, without the camera remembering it as the last thing tapped.</summary>
-public sealed class UseClickableTask : InstantTask
+public sealed class UseClickableTask : AbstractInstantTask
 {
     public IClickable _target = null!;
 
@@ -44,7 +44,7 @@ public sealed class ZoomToClickTargetTask : AwaitableTask
 }
 
 /// <summary>Reports how far the player has come.</summary>
-public sealed class TrackTutorialStepTask : InstantTask
+public sealed class TrackTutorialStepTask : AbstractInstantTask
 {
     public int _step;
 
