@@ -112,8 +112,8 @@ public static class Effects
 
     private static void CloseDoor(Take take)
     {
-        take.Hiss(0, 0.28f, Glide(900, 500), 1, Swell(0.3f, rise: 0.8f));
-        take.Knock(0.27f, 190);
+        take.Hiss(0, 0.28f, Glide(900, 500), 1, Swell(0.45f, rise: 0.8f));
+        take.Knock(0.27f, 190, 0.55f);
         take.Knock(0.35f, 880, 0.45f);
     }
 
