@@ -55,7 +55,7 @@ public static class Effects
 
     private static void Click(Take take, string note)
     {
-        take.Bubble(0, 520, 0.6f);
+        take.Bubble(0, 520);
         take.Play(WoodBlock, note, 0);
     }
 
@@ -75,7 +75,7 @@ public static class Effects
     private static void CoinPop(Take take)
     {
         take.Bubble(0, 880, 0.7f);
-        take.Play(Bell, "C7", 0, 0.2f, at: 0.04f);
+        take.Play(Bell, "C7", 0, 0.35f, at: 0.04f);
     }
 
     private static void Coin(Take take, string notes) => take.Play(Bell, notes, 0.055f);
