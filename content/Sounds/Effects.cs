@@ -13,8 +13,8 @@ public static class Effects
     {
         [ESound.ButtonClick] = [Quiet("Click G", 0.3f, take => Click(take, "G5")), Quiet("Click A", 0.3f, take => Click(take, "A5"))],
         [ESound.Hint] = [Quiet("Hint", 0.7f, take => take.Play(Marimba, "E5 A5", 0.08f))],
-        [ESound.InventoryDrag] = [Quiet("Pick up", 0.25f, take => take.Bubble(0, 420))],
-        [ESound.InventoryDrop] = [Quiet("Put down", 0.3f, take => take.Tone(0, 0.14f, Glide(640, 300), Struck()))],
+        [ESound.InventoryDrag] = [Quiet("Pick up", 0.4f, PickUp)],
+        [ESound.InventoryDrop] = [Quiet("Put down", 0.4f, PutDown)],
         [ESound.InventoryDropBad] = [Quiet("Not here", 0.7f, take => take.Play(Marimba, "E4 C4", 0.13f))],
         [ESound.EmptyTrash] = [Effect("Bin", 1.3f, EmptyBin)],
         [ESound.Feed] = [Effect("Kibble 1", 0.9f, PourKibble), Effect("Kibble 2", 0.9f, PourKibble)],
@@ -33,7 +33,7 @@ public static class Effects
         [ESound.InspectionWrong] = [Quiet("Think again", 0.9f, take => take.Play(Pluck, "A4 F4 G4", 0.15f))],
         [ESound.PurchasedItem] = [Effect("Bought", 1.6f, Purchase)],
         [ESound.StrokeHearts] = [Effect("Hearts", 1.9f, take => take.Play(MusicBox, "E5 G5 A5 C6 D6 E6", 0.11f))],
-        [ESound.DropCoin] = [Quiet("Coin pop", 0.3f, take => take.Bubble(0, 880))],
+        [ESound.DropCoin] = [Quiet("Coin pop", 0.4f, CoinPop)],
         [ESound.GetCoin] = [Quiet("Coin C", 0.7f, take => Coin(take, "G5 C6")), Quiet("Coin E", 0.7f, take => Coin(take, "A5 E6"))],
     };
 
@@ -55,8 +55,27 @@ public static class Effects
 
     private static void Click(Take take, string note)
     {
-        take.Bubble(0, 520, 0.6f);
+        take.Bubble(0, 520);
         take.Play(WoodBlock, note, 0);
+    }
+
+    private static void PickUp(Take take)
+    {
+        take.Bubble(0, 420, 0.7f);
+        take.Play(Marimba, "G5", 0, 0.35f, at: 0.02f);
+    }
+
+    private static void PutDown(Take take)
+    {
+        take.Tone(0, 0.14f, Glide(640, 300), Struck(0.6f));
+        take.Knock(0.03f, 330, 0.5f);
+        take.Play(Marimba, "C5", 0, 0.4f, at: 0.03f);
+    }
+
+    private static void CoinPop(Take take)
+    {
+        take.Bubble(0, 880, 0.7f);
+        take.Play(Bell, "C7", 0, 0.35f, at: 0.04f);
     }
 
     private static void Coin(Take take, string notes) => take.Play(Bell, notes, 0.055f);
@@ -112,8 +131,8 @@ public static class Effects
 
     private static void CloseDoor(Take take)
     {
-        take.Hiss(0, 0.28f, Glide(900, 500), 1, Swell(0.3f, rise: 0.8f));
-        take.Knock(0.27f, 190);
+        take.Hiss(0, 0.28f, Glide(900, 500), 1, Swell(0.45f, rise: 0.8f));
+        take.Knock(0.27f, 190, 0.55f);
         take.Knock(0.35f, 880, 0.45f);
     }
 

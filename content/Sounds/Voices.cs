@@ -22,6 +22,7 @@ public static class Voices
     private static readonly Cry s_Hum = new(0.13f, "mum", 430, 540, 470) { Quaver = (32, 0.4f), Smallness = 1.4f };
     private static readonly Cry s_Chuck = new(0.06f, "ia", 1500, 1000) { Breath = 0.25f, Smallness = 1.5f, Rise = 0.2f };
     private static readonly Cry s_Chirrup = new(0.09f, "eo", 760, 520) { Quaver = (85, 0.9f), Smallness = 1.4f, Rise = 0.15f };
+    private static readonly Cry s_Squeak = new(0.085f, "iei", 1900, 2600, 2200) { Smallness = 1.7f, Breath = 0.03f, Rise = 0.35f };
     private static readonly Cry s_Sigh = new(0.6f, "mmaom", 210, 235, 300) { Breath = 0.16f, Rise = 0.55f };
 
     private static readonly Dictionary<AnimalType, SoundClip[]> s_Clips = new[]
@@ -67,10 +68,11 @@ public static class Voices
             take.Hiss(i * 0.1f, 0.075f, Glide(1900 * pitch, 3000 * pitch), 2.5f, Swell(0.3f, rise: 0.6f));
     };
 
+    /// <summary>Each squeak a little higher than the one before.</summary>
     private static void Squeak(Take take, float pitch)
     {
         for (var i = 0; i < 3; i++)
-            take.Tone(i * 0.12f, 0.08f, Through(1900 * pitch, (2600 + i * 150) * pitch, 2200 * pitch), Swell());
+            s_Squeak.Sing(take, i * 0.12f, pitch * (1 + i * 0.06f));
     }
 
     private static void Blub(Take take, float pitch)

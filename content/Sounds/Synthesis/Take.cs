@@ -9,6 +9,12 @@ internal sealed class Take
     private const float k_LoudnessWindow = 0.1f;
     private const float k_EdgeFade = 0.003f;
 
+    /// <summary>Makes up for what the ear's slopes take from a tone of 1000 Hz, so that it is weighed as it is.</summary>
+    private const float k_EarGain = 1.25f;
+
+    /// <summary>In hertz; below each the ear hears a sound ever softer than its strength, which two gentle slopes copy.</summary>
+    private static readonly float[] s_EarCorners = [108, 738];
+
     private readonly float[] m_Samples;
     private readonly bool m_Loops;
     private readonly Random m_Random;
@@ -17,7 +23,7 @@ internal sealed class Take
 
     public float Length => m_Samples.Length * SampleSeconds;
 
-    /// <param name="decibels">The level of the loudest tenth of a second, which keeps all sounds even.</param>
+    /// <param name="decibels">The level of the loudest tenth of a second as the ear weighs it, which keeps all sounds even.</param>
     /// <param name="room">How much of the sound comes back from the walls.</param>
     public static SoundClip Record(string name, float seconds, float decibels, float room, Action<Take> perform, bool loops = false) =>
         new($"Sounds/{name}", seconds, samples =>
@@ -81,19 +87,41 @@ internal sealed class Take
             m_Samples[^(i + 1)] *= Ease.InOut(i / (float)count);
     }
 
+    /// <summary>The level in decibels of the loudest tenth of a second, as the ear weighs it.</summary>
+    public static float Loudness(float[] samples)
+    {
+        var (heard, window) = (AsHeard(samples), (int)(k_LoudnessWindow * SoundClip.SampleRate));
+        double energy = 0, loudest = 0;
+        for (var i = 0; i < heard.Length; i++)
+        {
+            var leaving = i >= window ? heard[i - window] : 0;
+            energy += heard[i] * heard[i] - leaving * leaving;
+            loudest = Math.Max(loudest, energy);
+        }
+        return (float)(10 * Math.Log10(loudest / window));
+    }
+
     private void Level(float decibels)
     {
-        var window = (int)(k_LoudnessWindow * SoundClip.SampleRate);
-        double energy = 0, loudest = 0, peak = 0;
-        for (var i = 0; i < m_Samples.Length; i++)
-        {
-            var leaving = i >= window ? m_Samples[i - window] : 0;
-            energy += m_Samples[i] * m_Samples[i] - leaving * leaving;
-            (loudest, peak) = (Math.Max(loudest, energy), Math.Max(peak, Math.Abs(m_Samples[i])));
-        }
-
-        var gain = (float)Math.Min(Math.Pow(10, decibels / 20) / Math.Sqrt(loudest / window), k_MaxPeak / peak);
+        var peak = m_Samples.Max(Math.Abs);
+        var gain = Math.Min(MathF.Pow(10, (decibels - Loudness(m_Samples)) / 20), k_MaxPeak / peak);
         foreach (ref var sample in m_Samples.AsSpan())
             sample *= gain;
+    }
+
+    /// <summary>The samples through the ear's slopes, each a filter of one pole.</summary>
+    private static float[] AsHeard(float[] samples)
+    {
+        var heard = samples.ToArray();
+        foreach (var corner in s_EarCorners)
+        {
+            var keep = 1 / (1 + MathF.Tau * corner * SampleSeconds);
+            float input = 0, output = 0;
+            foreach (ref var sample in heard.AsSpan())
+                (input, sample) = (sample, output = keep * (output + sample - input));
+        }
+        foreach (ref var sample in heard.AsSpan())
+            sample *= k_EarGain;
+        return heard;
     }
 }

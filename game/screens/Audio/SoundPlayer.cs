@@ -21,12 +21,16 @@ public sealed class SoundPlayer : Behaviour
 
     private List<AudioClipEx>?[]? clips;
 
+    /// <summary>The frame in which each sound last started; two places may answer one press, and twice is twice as loud.</summary>
+    private int[] startedIn = [];
+
     public static SoundPlayer Instance => instance.IsAlive() ? instance : instance = Scenes.Find<SoundPlayer>()!;
 
     protected override void OnFirstFrame()
     {
         audioSource = Require<SoundSource>();
         clips = new List<AudioClipEx>?[(int)ESound.COUNT];
+        startedIn = Enumerable.Repeat(-1, (int)ESound.COUNT).ToArray();
         foreach (var sound in sounds)
             (clips[(int)sound.name] ??= []).Add(new AudioClipEx(sound.clip, sound.volume));
     }
@@ -51,8 +55,9 @@ public sealed class SoundPlayer : Behaviour
             return;
         }
 
-        if (Chance.Pick(variants) is not ({ } clip, var volume))
+        if (startedIn[(int)sound] == Clock.Frame || Chance.Pick(variants) is not ({ } clip, var volume))
             return;
+        startedIn[(int)sound] = Clock.Frame;
 
         // A sound starts at its own pace even while the game's time is slowed or stopped.
         var timeScale = Clock.Scale;

@@ -3,24 +3,31 @@ namespace Lumbrook.Tests;
 /// <summary>Measures every sound of the game.</summary>
 public sealed class SoundTests
 {
-    private static IEnumerable<SoundClip> OneShots =>
+    private static IEnumerable<SoundClip> EffectsAndVoices =>
     [
         .. Enum.GetValues<ESound>().Where(sound => sound != ESound.COUNT).SelectMany(Effects.Of),
         .. AnimalKinds.All.SelectMany(kind => Voices.Of(kind.Type)),
         Effects.CleanUp,
     ];
 
-    private static SoundClip[] Loops =>
-    [
-        Tunes.Title, Tunes.Lullaby, Tunes.Polka, Tunes.Waltz, Tunes.Chimes,
-        Ambience.Yard, Ambience.Meadow, Ambience.Pond, Ambience.Wood, Ambience.Stable,
-    ];
+    private static SoundClip[] AllTunes => [Tunes.Title, Tunes.Lullaby, Tunes.Polka, Tunes.Waltz, Tunes.Chimes];
+
+    private static SoundClip[] Ambiences => [Ambience.Yard, Ambience.Meadow, Ambience.Pond, Ambience.Wood, Ambience.Stable];
+
+    private static SoundClip[] Loops => [.. AllTunes, .. Ambiences];
+
+    /// <summary>A sound so spiky that its peak holds it down would be heard softer than the rest of its kind.</summary>
+    [Fact]
+    public void SoundsOfOneKindAreEvenlyLoud() => Assert.All(
+        new (IEnumerable<SoundClip> Clips, float Softest, float Loudest)[]
+        {
+            (EffectsAndVoices, -21.5f, -16.5f), (Birdsong.Calls, -27.5f, -26.5f), (AllTunes, -18.5f, -17.5f), (Ambiences, -34.5f, -33.5f),
+        },
+        kind => Assert.All(kind.Clips, clip => Assert.InRange(Take.Loudness(clip.Data), kind.Softest, kind.Loudest)));
 
     [Fact]
-    public void EffectsAndVoicesAreEvenlyLoudAndNeitherClipNorClick() => Assert.All(OneShots, clip =>
+    public void OneShotsNeitherClipNorClick() => Assert.All(EffectsAndVoices.Concat(Birdsong.Calls), clip =>
     {
-        var loudest = clip.Data.Chunk(SoundClip.SampleRate / 10).Max(chunk => 10 * MathF.Log10(chunk.Average(sample => sample * sample)));
-        Assert.InRange(loudest, -25, -16);
         Assert.InRange(clip.Data.Max(Math.Abs), 0, 0.81f);
         Assert.InRange(Math.Abs(clip.Data[0]) + Math.Abs(clip.Data[^1]), 0, 0.001f);
     });

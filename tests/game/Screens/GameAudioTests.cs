@@ -3,7 +3,7 @@ namespace Lumbrook.Tests;
 public sealed class GameAudioTests : EngineTest
 {
     [EngineFact]
-    public void EffectsPlayAllTheirVariantsAtEightTenthsUntilTheyAreSwitchedOff()
+    public void EffectsPlayAllTheirVariantsAtEightTenthsOnceAFrameUntilTheyAreSwitchedOff()
     {
         var (short1, short2) = (Hum("one", 0.1f), Hum("two", 0.1f));
         Spawn(new SoundSource(), new SoundPlayer
@@ -18,6 +18,7 @@ public sealed class GameAudioTests : EngineTest
 
         for (var i = 0; i < 12; i++)
         {
+            SoundPlayer.Instance.Play(ESound.Feed);
             SoundPlayer.Instance.Play(ESound.Feed);
             Assert.Equal(0.4f, Loudest(0.2f), 0.01f);
         }
