@@ -13,6 +13,9 @@ public sealed class GuideHand : Behaviour
     private const float k_HandRoom = 100, k_TrailGap = 100, k_DotSpacing = 44;
     private static readonly Vector2 s_Hover = new(9, -16);
 
+    // Degrees that turn the hand, which reaches down and to the right of its fingertip, to lie along the bottom.
+    private const float k_LyingTilt = 45;
+
     public FadeGroup Fade = null!;
 
     /// <summary>Its middle is the fingertip.</summary>
@@ -87,10 +90,12 @@ public sealed class GuideHand : Behaviour
     {
         const float down = 0.4f;
 
-        // At the right or the lower edge the hand comes from the other side, so that it stays on the screen.
+        // At the right edge the hand comes from the other side, so that it stays on the screen. At the lower edge it lies
+        // beside the point: from above it would cover the words over a button there, such as a popup's text.
         var room = k_HandRoom * PixelsPerUnit;
-        var side = new Vector2(point.X > Screen.Width - room ? -1 : 1, point.Y < room ? -1 : 1);
-        Pose(point, side, Maths.SmoothStep(0.15f, down, phase) - Maths.SmoothStep(0.55f, 0.9f, phase), 1);
+        var side = new Vector2(point.X > Screen.Width - room ? -1 : 1, 1);
+        var tilt = point.Y < room ? k_LyingTilt * side.X : 0;
+        Pose(point, side, Maths.SmoothStep(0.15f, down, phase) - Maths.SmoothStep(0.55f, 0.9f, phase), 1, tilt);
         Spread(point, Maths.InverseLerp(down, 1, phase));
     }
 
@@ -111,10 +116,12 @@ public sealed class GuideHand : Behaviour
             Spread(gesture.To, Maths.InverseLerp(k_Lifts, 1, phase));
     }
 
-    private void Pose(Vector2 point, Vector2 side, float pressure, float alpha)
+    private void Pose(Vector2 point, Vector2 side, float pressure, float alpha, float tilt = 0)
     {
-        Place(Hand.Transform, point + side * s_Hover * (1 - pressure) * PixelsPerUnit);
+        var hover = Vector2.Transform(side * s_Hover, Matrix3x2.CreateRotation(tilt * Maths.ToRadians));
+        Place(Hand.Transform, point + hover * (1 - pressure) * PixelsPerUnit);
         Hand.Transform.LocalScale = new Vector3(side, 1) * float.Lerp(1.12f, 0.9f, pressure);
+        Hand.Transform.LocalEuler = new Vector3(0, 0, tilt);
         Hand.Alpha = alpha;
         Load.Color = Color.White.WithAlpha(0.9f * pressure);
     }
