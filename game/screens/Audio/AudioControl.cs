@@ -1,6 +1,3 @@
-/// <summary>Plays a clip at a volume.</summary>
-public delegate void PlaySound(SoundClip? clip, float volume);
-
 /// <summary>An animal's voice, which is quieter unless the camera is at the animal's box.</summary>
 public sealed class AudioControl : Behaviour
 {

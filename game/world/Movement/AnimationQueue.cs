@@ -1,3 +1,6 @@
+/// <summary>Plays a clip at a volume.</summary>
+public delegate void PlaySound(SoundClip? clip, float volume);
+
 /// <summary>Plays queued animation sets one after another, a randomly drawn clip for each.</summary>
 public sealed class AnimationQueue : Behaviour
 {
