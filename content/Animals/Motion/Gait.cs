@@ -97,7 +97,8 @@ internal sealed record Gait(float Stride, float Seconds, float Contact, float[] 
         pose.Leap.Y += 20 + 3 * Wave(t, 1);
         pose.Spin.X += 24;
         pose.Look(-20, 0, 0);
-        pose.Wings += 78 + 46 * Wave(t, 2);
+        // Beyond about 90 degrees the near wing would sweep up past the lifted head.
+        pose.Wings += 58 + 32 * Wave(t, 2);
     });
 
     public static Gait Swim(float stride, float seconds) => new(stride, seconds, 0, [], static (pose, t) =>

@@ -15,6 +15,10 @@ internal static class Runs
 
     private const float k_Headroom = 6;
 
+    /// <summary>How much more than the lawn the picture takes in, in metres, so that the ground just outside the doors shows above
+    /// the item bar.</summary>
+    private const float k_Foreground = 0.3f;
+
     /// <summary>The strip behind the boxes that their walls hide from the camera, and in which no ball may come to rest.</summary>
     private const float k_Hidden = 1.6f;
 
@@ -39,7 +43,7 @@ internal static class Runs
     // Steep, to see over the walls of the boxes.
     private static CameraTarget View(float width, float depth)
     {
-        var fit = new FitsWidth { Subject = new(0, 0, 0.3f), Extent = new(1.05f * width, depth) };
+        var fit = new FitsWidth { Subject = Vector3.Zero, Extent = new(1.05f * width, depth + k_Foreground) };
         var view = BoxLayout.Looking("Run view", fit.Subject, depth, width > k_Wide ? k_PitchWhenWide : k_Pitch);
         view.Owner.Add(fit);
         return view;

@@ -53,7 +53,7 @@ internal sealed class Aviary : Habitat
             m.Lathe([(0.15f, 0), (0.06f, 0.07f), (0.05f, 0.2f), (0.24f, 0.3f), (0.25f, 0.33f), (0.21f, 0.33f), (0.19f, 0.3f)],
                 Palette.Trim, 14).Shaded(0.8f);
             m.Disc(0.21f, Palette.Water, 14).Glossy().At(0, 0.315f, 0);
-        }).At(Spot(Right - 0.4f, 1.45f));
+        }).At(Spot(Right - 0.36f, 1.75f));
         Layout.Edge(m, 8, i => Plants.Spire(m, i % 3 == 0 ? Palette.Pink : Palette.Lilac, i, 0.4f));
         Plants.Bush(m, 0.26f, 2, blooms: Palette.Yellow).At(Spot(Left + 0.3f, 1.25f));
     }
