@@ -92,14 +92,21 @@ internal sealed class Collector(CameraPass pass)
         Add(item, material);
     }
 
-    public void AddPosed(Mesh mesh, bool isDistant, Material material, int firstPosed, in Bounds bounds) => Add(
-        new DrawItem
+    /// <summary>
+    /// The view was let in by the reach of its limbs; <paramref name="bounds"/> are where they are, and often fall outside.
+    /// </summary>
+    public void AddPosed(Mesh mesh, bool isDistant, Material material, int firstPosed, in Bounds bounds)
+    {
+        if (!Sees(bounds))
+            return;
+        var item = new DrawItem
         {
             Mesh = mesh, Count = mesh.Levels[0].Count, FirstPosed = firstPosed,
             IsDistant = isDistant,
             World = Matrix4x4.Identity, Texture = material.Texture, Bounds = bounds,
-        },
-        material);
+        };
+        Add(item, material);
+    }
 
     /// <summary>Adds the loose vertices from <paramref name="first"/> on.</summary>
     public void AddLoose(int first, Material material, Texture? texture, in Bounds bounds)
