@@ -5,6 +5,9 @@ public abstract class PlayTest : EngineTest
 {
     protected static Player player => field ??= new Player(Host);
 
+    /// <summary>The shapes of window at which the game is judged: wide, nearly square and very wide.</summary>
+    public static TheoryData<int, int> WindowShapes => new() { { 1280, 720 }, { 1024, 768 }, { 2560, 1080 } };
+
     /// <summary>Starts the app, lets the test prepare its preferences, and waits for the title screen.</summary>
     protected static void Launch(Action? prepare = null)
     {

@@ -111,6 +111,26 @@ public sealed partial class ContentCheck : EngineTest
             foreach (var missing in items.Where(item => kind.FindItemOfTargetType(item) == null))
                 yield return $"{kind.Name} has no {missing} item";
         }
+
+        foreach (var fault in PictureFaults(content))
+            yield return fault;
+    }
+
+    /// <summary>A child who can't read yet tells items, decorations, products and visitors apart by their pictures.</summary>
+    private static IEnumerable<string> PictureFaults(ContentWalk content)
+    {
+        (string Thing, Sprite? Picture)[] things =
+        [
+            .. content.All<AnimalItemDefinition>().Select(item => ($"item {item.Name}", item.icon)),
+            .. content.All<DecoItemInfo>().Select(deco => ($"decoration {deco.id}", (Sprite?)deco.icon)),
+            .. content.All<Korvel.Purchasing.ProductConfig>().Select(product => ($"product {product.Name}", product.icon)),
+            .. content.All<Npc>().Select(npc => ($"visitor {npc}", (Sprite?)npc.image)),
+        ];
+        foreach (var (thing, _) in things.Where(thing => thing.Picture?.Texture is null))
+            yield return $"{thing} has no picture";
+        foreach (var shared in things.Where(thing => thing.Picture?.Texture is not null).GroupBy(thing => thing.Picture!.Texture)
+            .Where(group => group.Count() > 1))
+            yield return $"{string.Join(", ", shared.Select(thing => thing.Thing))} share a picture";
     }
 
     // English is the yardstick; TranslationTests compares the other languages with it.

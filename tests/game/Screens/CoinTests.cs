@@ -51,9 +51,7 @@ public sealed class CoinTests : PlayTest
 
     /// <summary>Coins take aim at the display, so a screen's own counter must lie over it, whatever the window's shape.</summary>
     [EngineTheory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(2560, 1080)]
+    [MemberData(nameof(WindowShapes))]
     public void TheShopsCountersLieOverTheDisplay(int width, int height)
     {
         Host.Resize(width, height);

@@ -6,9 +6,7 @@ public sealed class TutorialTests : PlayTest
     private const int k_LastQuest = DUZTutorial.EndDayQuestId + 1;
 
     [EngineTheory]
-    [InlineData(1280, 720)]
-    [InlineData(1024, 768)]
-    [InlineData(2560, 1080)]
+    [MemberData(nameof(WindowShapes))]
     public void TheHandAloneLeadsThroughTheFirstDay(int width, int height)
     {
         Host.Resize(width, height);
