@@ -3,8 +3,8 @@ using Lumbrook.Desktop;
 
 namespace Lumbrook.Tools;
 
-/// <summary>What one frame cost.</summary>
-internal readonly record struct FrameCost(double Milliseconds, long Bytes, long Triangles);
+/// <summary>What one frame cost: its time on the wall and the time that this thread worked on it.</summary>
+internal readonly record struct FrameCost(double Milliseconds, double WorkMilliseconds, long Bytes, long Triangles);
 
 /// <summary>Runs the frames that the scripted player asks for, and notes what each one costs.</summary>
 internal sealed class FrameMeter(DesktopApp app)
@@ -17,9 +17,11 @@ internal sealed class FrameMeter(DesktopApp app)
     public void Step()
     {
         var (bytes, triangles, start) = (GC.GetAllocatedBytesForCurrentThread(), app.Triangles, Stopwatch.GetTimestamp());
+        var work = ThreadClock.NowMilliseconds;
         app.Step(m_Draws);
+        work = ThreadClock.NowMilliseconds - work;
         var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-        m_Costs?.Add(new FrameCost(milliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes, app.Triangles - triangles));
+        m_Costs?.Add(new FrameCost(milliseconds, work, GC.GetAllocatedBytesForCurrentThread() - bytes, app.Triangles - triangles));
     }
 
     /// <summary>The frames of some play; outside this call frames are run without drawing.</summary>
@@ -45,4 +47,6 @@ internal sealed class FrameMeter(DesktopApp app)
 internal static class FrameCosts
 {
     public static double MedianMilliseconds(this List<FrameCost> costs) => costs.Select(cost => cost.Milliseconds).Median();
+
+    public static double MedianWorkMilliseconds(this List<FrameCost> costs) => costs.Select(cost => cost.WorkMilliseconds).Median();
 }

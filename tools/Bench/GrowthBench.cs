@@ -3,16 +3,27 @@ using Lumbrook.Desktop;
 namespace Lumbrook.Tools;
 
 /// <summary>Whether a game that is played for long gets slower or bigger.</summary>
+/// <remarks>
+/// A frame's logic takes a fraction of a millisecond, and a busy machine can slow this thread by half for seconds on
+/// end by what it runs beside it, which would decide the ratio. So a day's logic is timed by the work this thread does,
+/// after some unmeasured play that lets the runtime finish compiling what the day uses, in many short stretches with
+/// pauses between them, and the fastest stretch's median frame counts: what others take from the thread only adds.
+/// </remarks>
 internal static class GrowthBench
 {
     private const int k_EarlyDay = 20;
     private const int k_LateDay = 200;
-    private const float k_SecondsMeasured = 60;
+    private const float k_SecondsWarming = 10;
+    private const float k_SecondsInAStretch = 2;
+    private const int k_Stretches = 40;
+    private const int k_PauseMilliseconds = 25;
 
     public static void Measure(LaunchOptions options)
     {
         using var shelter = new FullShelter(options, draws: false);
         var (early, late) = (MeasureOn(k_EarlyDay, shelter), MeasureOn(k_LateDay, shelter));
+        Bench.Print("logic_early_ms", early.Logic);
+        Bench.Print("logic_late_ms", late.Logic);
         Bench.Print("logic_growth", late.Logic / early.Logic);
         Bench.Print("heap_growth", late.Heap / early.Heap);
         Bench.Print("growth_ratio", Math.Max(late.Logic / early.Logic, late.Heap / early.Heap));
@@ -30,7 +41,15 @@ internal static class GrowthBench
             player.FindHome();
             player.EndDay();
         }
-        var logic = shelter.Meter.Record(() => player.Wait(k_SecondsMeasured), draws: false).MedianMilliseconds();
-        return (logic, GC.GetTotalMemory(forceFullCollection: true));
+        player.Wait(k_SecondsWarming);
+        var heap = GC.GetTotalMemory(forceFullCollection: true);
+        GC.WaitForPendingFinalizers();
+        var stretches = new List<double>();
+        for (var stretch = 0; stretch < k_Stretches; stretch++)
+        {
+            Thread.Sleep(k_PauseMilliseconds);
+            stretches.Add(shelter.Meter.Record(() => player.Wait(k_SecondsInAStretch), draws: false).MedianWorkMilliseconds());
+        }
+        return (stretches.Min(), heap);
     }
 }
