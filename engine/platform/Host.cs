@@ -24,14 +24,3 @@ public sealed class Host
 
     public OnlineServices Online { get; init; } = new();
 }
-
-/// <summary>The passing of time and the calendar.</summary>
-public interface IClock
-{
-    /// <summary>Never runs backwards.</summary>
-    TimeSpan Elapsed { get; }
-
-    DateTime Now { get; }
-
-    DateTime UtcNow { get; }
-}

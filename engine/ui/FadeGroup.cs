@@ -7,6 +7,3 @@ public sealed class FadeGroup : Behaviour
     public bool Interactable = true;
     public bool BlocksPointer = true;
 }
-
-/// <summary>Hides whatever of its descendants lies outside its rectangle, from the eye and from the pointer.</summary>
-public sealed class Mask : Behaviour;

@@ -1,5 +1,16 @@
 namespace Korvel.Engine;
 
+/// <summary>The passing of time and the calendar.</summary>
+public interface IClock
+{
+    /// <summary>Never runs backwards.</summary>
+    TimeSpan Elapsed { get; }
+
+    DateTime Now { get; }
+
+    DateTime UtcNow { get; }
+}
+
 /// <summary>The times of the current frame, in seconds, and the calendar.</summary>
 public static class Clock
 {

@@ -72,7 +72,7 @@ internal sealed class Copier
             Delegate bound => RemapDelegate(bound),
             Array array => CloneArray(array),
             IDictionary map when value.GetType().IsGenericType => CloneDictionary(map),
-            _ when value.GetType().Name == typeof(HashSet<>).Name => CloneSet(value),
+            _ when IsHashSet(value.GetType()) => CloneSet(value),
             _ => CopyFields(value, m_Clones[value] = RuntimeHelpers.GetUninitializedObject(value.GetType())),
         };
     }
@@ -130,6 +130,8 @@ internal sealed class Copier
 
     private bool HoldsPartOfTemplate(object closure) =>
         FieldsOf(closure.GetType()).Any(field => field.GetValue(closure) is EngineObject held && m_Clones.ContainsKey(held));
+
+    private static bool IsHashSet(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(HashSet<>);
 
     /// <summary>True for values that hold no reference worth following.</summary>
     private static bool IsFlat(Type type)
