@@ -22,7 +22,7 @@ internal sealed class Spinner
     public UIDrawList Draw(Vector2 screenSize)
     {
         m_List.Clear();
-        var radius = screenSize.Y / 32;
+        var radius = screenSize.Y / (LoadingSpinner.Style == SpinnerStyle.Large ? 16 : 32);
         var center = new Vector2(screenSize.X - 2.5f * radius, 2.5f * radius);
         for (var i = 0; i < k_Dots; i++)
         {

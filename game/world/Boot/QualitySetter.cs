@@ -127,6 +127,7 @@ public sealed class QualitySetter : Behaviour
 
     private void StartLoading()
     {
+        LoadingSpinner.Style = SpinnerStyle.Small;
         LoadingSpinner.Start();
         Preferences.SetInt(keyNew, 1);
         StartRoutine(Load());

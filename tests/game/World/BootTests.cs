@@ -24,6 +24,7 @@ public sealed class BootTests : PlayTest
     [EngineFact]
     public void OnlyTheFirstStartAsksAboutGameServices()
     {
+        LoadingSpinner.Style = SpinnerStyle.Large;
         Start(LumbrookApp.Definition);
         Frames();
         Assert.Equal(Text("REQUEST_PLAYSERVICES"), Question);
@@ -31,6 +32,7 @@ public sealed class BootTests : PlayTest
         player.WaitFor(UIStateID.start);
         Assert.Equal(0, Preferences.GetInt("play_game_services", -1));
         Assert.False(LoadingSpinner.IsSpinning);
+        Assert.Equal(SpinnerStyle.Small, LoadingSpinner.Style);
         Restart(GoesStraightToTheTitle);
     }
 
