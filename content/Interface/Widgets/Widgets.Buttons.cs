@@ -9,7 +9,7 @@ public static partial class Widgets
 
     /// <summary>A round button with a white sign.</summary>
     public static Button RoundButton(Sprite sign, Color color, UIRect place, Action? clicked, params object?[] parts) =>
-        Pressable(NameOf(sign), Surfaces.RoundFace(color), place, clicked, Icon(sign, Share(0.23f, 0.26f, 0.77f, 0.8f)), parts);
+        Pressable(NameOf(sign), Surfaces.RoundFace(color), place, clicked, Icon(sign, OnRoundFace()), parts);
 
     /// <summary>A cream tile with a coloured picture.</summary>
     public static Button TileButton(Sprite? picture, UIRect place, Action? clicked, params object?[] parts) =>

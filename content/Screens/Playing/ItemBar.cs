@@ -23,8 +23,8 @@ public static class ItemBar
         bar.m_DirtBucketDefinition = CareItems.DirtBucket;
         var besideTray = Bottom(-k_TrayWidth / 2 - 36, 20, 58, 58);
         bar.btnToggle = Reporting(Pressable("Toggle", Surfaces.RoundFace(Theme.Wood), besideTray, null,
-            While("full", true, Icon(Pictures.Down, Share(0.23f, 0.26f, 0.77f, 0.8f))),
-            While("full", false, Icon(Pictures.Down, Share(0.23f, 0.26f, 0.77f, 0.8f).Tilted(180)))));
+            While("full", true, Icon(Pictures.Down, OnRoundFace())),
+            While("full", false, Icon(Pictures.Down, OnRoundFace().Tilted(180)))));
         return ScreenGroup("Item bar", bar, ["full"],
             Group("Bottom", Stretch(), Entrance.Slide(0, -170),
                 Group("Items", Stretch(), new MakesWay { For = clipboard, To = new(0, -200) },

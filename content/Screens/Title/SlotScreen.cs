@@ -32,8 +32,7 @@ public static class SlotScreen
         slots.loadButtons[index] = Reporting(slots, Pressable("Load", Surfaces.Card, Stretch(), null,
             Label(TextStyle.Heading with { Size = 30 }, BottomBand(20, 62, 18)),
             Image("Empty", Surfaces.Well, Top(0, 26, 220, 220),
-                Image("New", Surfaces.RoundFace(Theme.Green), Sized(116, 116),
-                    Icon(Pictures.Plus, Share(0.23f, 0.26f, 0.77f, 0.8f)))),
+                Mark(Pictures.Plus, Theme.Green, Sized(116, 116)).Named("New")),
             saved));
         slots.deleteButtons[index] = Reporting(slots, RoundButton(Pictures.Bin, Theme.Red, TopRight(-10, -10, 60, 60), null));
         return Group($"Slot {index}", Center((index - 1) * 300, -16, 272, 372), Entrance.Pop(0.15f + 0.12f * index),
