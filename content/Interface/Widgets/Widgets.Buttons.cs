@@ -40,6 +40,13 @@ public static partial class Widgets
     public static Button YesButton(UIRect place, Action clicked) => SignButton("Yes", Pictures.Check, Theme.Green, place, clicked);
     public static Button NoButton(UIRect place, Action clicked) => SignButton("No", Pictures.Cross, Theme.Red, place, clicked);
 
+    /// <summary>Hands the button itself to a screen's handler, which tells its buttons apart.</summary>
+    public static Button Reporting(this Button button, Action<Button> report)
+    {
+        button.Clicked = Bind.To(report, button);
+        return button;
+    }
+
     /// <summary>Adds a group's click sound to an action that makes none itself.</summary>
     public static Action Clicking(UIGroup group, Action action) => Bind.To(group.OnButton, "") + action;
 
