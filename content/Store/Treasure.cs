@@ -100,13 +100,12 @@ public static class Treasure
     // The coins spiral down a mound, each tilted with its slope.
     private static Piece Heap(MeshBuilder m, float radius, float height, int count) => m.Group(_ =>
     {
-        const float goldenAngle = 137.5f;
         m.Dome(radius, s_DeepGold).Scaled(1.1f, height / radius * 0.85f, 1.1f);
         for (var i = 0; i < count; i++)
         {
             var outward = MathF.Sqrt((i + 0.3f) / count);
             Coin(m).Scaled(0.85f).Turned(outward * 42 + Noise.Hash(i, 3) * 14, 0, Noise.Hash(i, 5) * 14)
-                .At(0, height * (1 - outward * outward * 0.8f) + 0.03f, radius * outward * 0.92f).Turned(0, i * goldenAngle, 0);
+                .At(0, height * (1 - outward * outward * 0.8f) + 0.03f, radius * outward * 0.92f).Turned(0, i * MeshBuilder.GoldenAngle, 0);
         }
     });
 }
