@@ -41,11 +41,8 @@ internal sealed class Repertoire
     /// <summary>A motion with a voice is entered once for each call, so that the calls vary; a silent one weighs as much.</summary>
     private static IEnumerable<AnimationInstance> Entries(Motion motion, SoundClip[] calls) =>
         motion.Voice > 0 && calls.Length > 0
-            ? calls.Select(call => new AnimationInstance
-            {
-                animName = motion.Name, weight = motion.Weight, sound = call,
-                volume = motion.Voice
-            })
+            ? calls.Select(call =>
+                new AnimationInstance { animName = motion.Name, weight = motion.Weight, sound = call, volume = motion.Voice })
             : [new AnimationInstance { animName = motion.Name, weight = motion.Weight * Math.Max(calls.Length, 1) }];
 
     private AnimationClip ClipOf(Motion motion)

@@ -52,7 +52,7 @@ public static class AnimalCatalogue
 
     private static AnimalDefinition Kind(AnimalType type, int oldest, params List<AnimalItemDefinition> items)
     {
-        var body = AnimalKinds.Of(type);
+        var kind = AnimalKinds.Of(type);
         var hasFur = type is not (Reptile or Bird or Turtle or Fish or Hedgehog);
         return new AnimalDefinition
         {
@@ -64,10 +64,10 @@ public static class AnimalCatalogue
             m_PetDefinition = Balance.Stroking,
             m_HasBrush = hasFur,
             m_BrushDefinition = hasFur ? Balance.Brushing : null,
-            m_DisplaySprite = body.Picture,
+            m_DisplaySprite = kind.Picture,
             m_Names = [.. Enumerable.Range(1, k_Names).Select(number => PetName(type, number))],
             m_IllnessDefinitions = CheckUps.Of(type),
-            m_AnimalVariationDefinitions = body.Looks,
+            m_AnimalVariationDefinitions = kind.Looks,
         };
     }
 

@@ -13,6 +13,9 @@ public sealed partial class MeshBuilder(float detail = 1)
     private const float k_CloseAbove = 110;
     private const float k_LeastSquaredArea = 1e-16f;
 
+    /// <summary>The turn in degrees from one seed of a sunflower to the next, which spreads any number of things evenly.</summary>
+    public const float GoldenAngle = 137.5f;
+
     internal readonly List<Vertex> Vertices = [];
     internal readonly List<int> Indices = [];
 

@@ -25,8 +25,7 @@ public static class ProductCard
                 entry.m_BtnBuyCoins = BuyButton(forCoins: true, Sized(216, 58)),
                 entry.m_BtnBuy = BuyButton(forCoins: false, Sized(216, 58)),
                 entry.bought = Well("Bought", Sized(216, 64),
-                    Image("Seal", Surfaces.RoundFace(Theme.Green), Left(10, 0, 48, 48),
-                        Icon(Pictures.Check, Share(0.23f, 0.26f, 0.77f, 0.8f))),
+                    Tick(Left(10, 0, 48, 48)).Named("Seal"),
                     Label(TextStyle.Caption with { Size = 27 }, Stretch(62, 6, 16, 6), "STORE_BOUGHT")).Owner)).Owner;
     }
 
@@ -34,7 +33,7 @@ public static class ProductCard
     {
         var buy = new IngameStoreButton { m_IsCoinButton = forCoins };
         var color = forCoins ? Theme.Green : Theme.Blue;
-        float height = place.Size.Y;
+        var height = place.Size.Y;
         buy.m_Button = Pressable(forCoins ? "ForCoins" : "ForMoney", Surfaces.ButtonFace(color), place, buy.OnBuy, buy,
             forCoins ? Icon(Pictures.Coin, Center(-height * 0.52f, 2, height * 0.66f, height * 0.66f)) : null,
             buy.m_Text = Label(TextStyle.On(color, MathF.Round(height * 0.48f)) with { Wrap = false },

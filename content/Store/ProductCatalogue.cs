@@ -60,7 +60,7 @@ public static class ProductCatalogue
 
     private static ProductConfig Animal(AnimalType type, int coins, decimal? price)
     {
-        string kind = type.ToString().ToUpperInvariant();
+        var kind = type.ToString().ToUpperInvariant();
         var config = Add(AnimalId(type), StoreCategories.Animals, kind, AnimalKinds.Of(type).Picture, coins, price);
         config.locaIdDescription = "STORE_ABOUT_" + kind;
         return config;
@@ -78,7 +78,7 @@ public static class ProductCatalogue
 
     private static void Coins(int amount, decimal price, Action<MeshBuilder> model)
     {
-        string id = $"coins_{amount}";
+        var id = $"coins_{amount}";
         Add(id, StoreCategories.Coins, $"STORE_COINS_{amount}", ProductPictures.Of(id, model), coins: 0, price,
             new CoinRewardProductModule { m_Coins = amount });
     }

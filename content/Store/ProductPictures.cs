@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Lumbrook.Content.Figures;
 
 namespace Lumbrook.Content;
@@ -53,7 +54,7 @@ public static class ProductPictures
         s.Within(cloth, () => s.Flat(Box(0, hem, AwningWidth, AwningHeight, 0), Theme.Darker(Theme.Red, 0.5f).WithAlpha(0.1f)));
         s.Line(cloth, Theme.Darker(Theme.Red, 0.36f), 3);
 
-        static SkiaSharp.SKPath Flap(int i) => Svg(FormattableString.Invariant(
+        static SKPath Flap(int i) => Svg(FormattableString.Invariant(
             $"M{slope + i * topStripe} 0h{topStripe}L{(i + 1) * stripe} {hem}v8a{stripe / 2} {scallop} 0 0 1 {-stripe} 0v-8z"));
     }
 }

@@ -40,7 +40,7 @@ public static class StoreArea
 
     private static SceneObject CrossPromotion(CrossPromoWrapper wrapper)
     {
-        string appId = Settings.Get("crossPromoAppId") ?? "lumbrook";
+        var appId = Settings.Get("crossPromoAppId") ?? "lumbrook";
         wrapper.configs = [new() { id = "Free edition", platform = CrossPromo.PlatformID.google, appID = appId, parental = true }];
         wrapper.urlFacebookBrowser = Settings.Get("socialPage") ?? "https://social.example/lumbrook";
         return new SceneObject("Cross-promotion", wrapper);

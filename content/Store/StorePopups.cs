@@ -1,3 +1,4 @@
+using static Lumbrook.Content.Popups;
 using static Lumbrook.Content.Widgets;
 
 namespace Lumbrook.Content;
@@ -41,6 +42,4 @@ public static class StorePopups
     private static SceneObject Point(float top, string key, Sprite picture, out TextView text) =>
         Group("Point", TopRight(44, top, 370, 70), Icon(picture, Left(0, 0, 58, 58)),
             text = Label(TextStyle.Body.Left, Stretch(72, 0, 0, 0), key));
-
-    private static Action Answer(PopupManager queue, string id) => Bind.To(queue.OnButton, id);
 }

@@ -7,7 +7,7 @@ namespace Lumbrook.Content;
 public static class StoreScreen
 {
     private const float k_StallWidth = 1204;
-    private const float k_RowWidth = k_StallWidth - 2 * Surfaces.k_FrameWidth;
+    private const float k_RowWidth = k_StallWidth - 2 * Surfaces.FrameWidth;
     private const float k_RowPadding = 21;
 
     /// <summary>The info popup's margin on a 4:3 screen, from which the row's padding is worked out anew when it opens.</summary>
@@ -79,7 +79,7 @@ public static class StoreScreen
     {
         var info = new IngameStoreSelection();
         var graph = new AnimatorGraph("Info");
-        graph.State("Showing", GroupAnimators.Arriving("Showing", GroupAnimators.k_ShowSeconds, ""));
+        graph.State("Showing", GroupAnimators.Arriving("Showing", GroupAnimators.ShowSeconds, ""));
 
         // The dimming reaches past the margins that the popup sets itself.
         Group("Info", Stretch(k_InfoBorder, 0, k_InfoBorder, 0), info, new Animator { Graph = graph, UseRealTime = true },

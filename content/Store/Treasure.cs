@@ -33,7 +33,7 @@ public static class Treasure
 
         static Vector3 Gathered(Vector3 point)
         {
-            float pleat = 1 + MathF.Sin(MathF.Atan2(point.X, point.Z) * 9) * 0.09f * Maths.InverseLerp(0.4f, 0.95f, point.Y);
+            var pleat = 1 + MathF.Sin(MathF.Atan2(point.X, point.Z) * 9) * 0.09f * Maths.InverseLerp(0.4f, 0.95f, point.Y);
             return new(point.X * pleat, point.Y, point.Z * pleat);
         }
     }
@@ -93,20 +93,19 @@ public static class Treasure
 
     private static Piece Stack(MeshBuilder m, int count) => m.Group(_ =>
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             Coin(m).At(Noise.Hash(i, count) * 0.025f, (i + 0.5f) * k_CoinThickness, Noise.Hash(count, i) * 0.025f);
     });
 
     // The coins spiral down a mound, each tilted with its slope.
     private static Piece Heap(MeshBuilder m, float radius, float height, int count) => m.Group(_ =>
     {
-        const float goldenAngle = 137.5f;
         m.Dome(radius, s_DeepGold).Scaled(1.1f, height / radius * 0.85f, 1.1f);
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            float outward = MathF.Sqrt((i + 0.3f) / count);
+            var outward = MathF.Sqrt((i + 0.3f) / count);
             Coin(m).Scaled(0.85f).Turned(outward * 42 + Noise.Hash(i, 3) * 14, 0, Noise.Hash(i, 5) * 14)
-                .At(0, height * (1 - outward * outward * 0.8f) + 0.03f, radius * outward * 0.92f).Turned(0, i * goldenAngle, 0);
+                .At(0, height * (1 - outward * outward * 0.8f) + 0.03f, radius * outward * 0.92f).Turned(0, i * MeshBuilder.GoldenAngle, 0);
         }
     });
 }

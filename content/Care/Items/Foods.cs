@@ -35,7 +35,7 @@ internal static class Foods
     {
         for (var i = 0; i < 110; i++)
         {
-            var (sin, cos) = MathF.SinCos(i * Meal.GoldenAngle * Maths.ToRadians);
+            var (sin, cos) = MathF.SinCos(i * MeshBuilder.GoldenAngle * Maths.ToRadians);
             var spread = new Vector3(cos, 0, sin) * MathF.Sqrt(i / 110f);
             var reach = new Vector3(0, 0.72f + 0.12f * Noise.Hash(i), 0);
             var color = i % 6 == 0 ? Palette.GrassLight : Palette.Straw.Varied(i, 0.12f);

@@ -3,8 +3,6 @@ namespace Lumbrook.Content;
 /// <summary>A food that is served by the heap: a mound of one colour, covered with so many morsels.</summary>
 internal sealed record Meal(Color Mound, int Count, Func<MeshBuilder, int, Piece> Morsel)
 {
-    public const float GoldenAngle = 137.5f;
-
     public static readonly Meal Seeds = new(Palette.Straw.Shade(0.8f), 70, (m, i) => m.Ball(new Vector3(0.06f, 0.05f, 0.11f),
         (i % 5) switch { 0 => Palette.Iron, 1 => Palette.Orange, _ => Palette.Straw.Varied(i, 0.1f) }, 8));
 
@@ -61,7 +59,7 @@ internal sealed record Meal(Color Mound, int Count, Func<MeshBuilder, int, Piece
         {
             var outward = MathF.Sqrt((i + 0.3f) / Count);
             Morsel(m, i).Turned(25 * Noise.Hash(i), 180 * Noise.Hash(i, 1), 25 * Noise.Hash(i, 2))
-                .At(0.62f * outward, 0.48f - 0.32f * outward * outward, 0).Turned(0, i * GoldenAngle, 0);
+                .At(0.62f * outward, 0.48f - 0.32f * outward * outward, 0).Turned(0, i * MeshBuilder.GoldenAngle, 0);
         }
     });
 }

@@ -37,7 +37,7 @@ internal static class Toys
     {
         m.Ball(0.8f, Palette.WoodDark.Shade(0.7f), k_Sides);
         for (var i = 0; i < 12; i++)
-            m.Ring(0.9f, 0.085f, Palette.WoodLight.Varied(i, 0.12f), k_Sides).Turned(25 + i * 11, i * 137.5f, 0);
+            m.Ring(0.9f, 0.085f, Palette.WoodLight.Varied(i, 0.12f), k_Sides).Turned(25 + i * 11, i * MeshBuilder.GoldenAngle, 0);
     }
 
     public static void BellBall(MeshBuilder m)

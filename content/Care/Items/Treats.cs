@@ -97,7 +97,7 @@ internal static class Treats
         Leaf(m, 0.55f).Turned(0, 0, -42).At(0, -0.75f, 0);
         for (var i = 0; i < 70; i++)
             m.Ball(0.085f, Palette.Gold.Varied(i, 0.12f), 8).At(0.17f * MathF.Sin(0.5f + i / 28f), i / 62f - 0.35f, 0)
-                .Turned(0, i * 137.5f, 0);
+                .Turned(0, i * MeshBuilder.GoldenAngle, 0);
     }).Bent(point => point with { X = point.X - 0.25f * point.Y * point.Y }).Turned(0, 0, 28);
 
     public static void Egg(MeshBuilder m)

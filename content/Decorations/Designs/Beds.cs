@@ -9,7 +9,7 @@ internal static class Beds
         m.Dome(radius, Palette.Soil).Scaled(1, .08f, 1);
         Pebbles(m, radius);
         for (var i = 0; i < count; i++)
-            Bloom(m, i).At(Round(radius * .85f * MathF.Sqrt((i + .5f) / count), i * 137.5f, .03f));
+            Bloom(m, i).At(Round(radius * .85f * MathF.Sqrt((i + .5f) / count), i * MeshBuilder.GoldenAngle, .03f));
     }
 
     public static void Pebbles(MeshBuilder m, float radius, float size = .12f)

@@ -87,7 +87,7 @@ internal static class TinyHomes
         for (var i = 0; i < 15; i++)
         {
             var up = .24f + .75f * i / 15;
-            var outward = Beds.Round(MathF.Sqrt(1 - up * up), i * 137.5f, up);
+            var outward = Beds.Round(MathF.Sqrt(1 - up * up), i * MeshBuilder.GoldenAngle, up);
             var size = .13f + .035f * Noise.Hash(i);
             m.Ball(new Vector3(size, size, .035f), White, 10).Aimed(outward / new Vector3(1, k_CapRise, 1))
                 .At(outward * new Vector3(k_CapRadius, k_CapRise, k_CapRadius) + Axis.Up * k_CapHeight);

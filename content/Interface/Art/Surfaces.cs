@@ -7,14 +7,14 @@ namespace Lumbrook.Content;
 public static class Surfaces
 {
     /// <summary>The wood round a <see cref="Frame"/>'s cream.</summary>
-    public const float k_FrameWidth = 18;
+    public const float FrameWidth = 18;
 
     private static readonly Dictionary<(string, Color), Sprite> s_Coloured = [];
 
     public static readonly Sprite Frame = Sketch.Picture("Frame", 160, 160, s =>
     {
         Plank(s, 160, 160, 42);
-        var sheet = Box(k_FrameWidth, k_FrameWidth - 1, 160 - 2 * k_FrameWidth, 160 - 2 * k_FrameWidth - 2, 25);
+        var sheet = Box(FrameWidth, FrameWidth - 1, 160 - 2 * FrameWidth, 160 - 2 * FrameWidth - 2, 25);
         s.Line(sheet, Theme.Darker(Theme.Wood, 0.22f), 4);
         s.Flat(sheet, Theme.Cream);
         s.Hollow(sheet, 3.5f, 0.16f);

@@ -14,7 +14,7 @@ public sealed class FlagFollower : Behaviour
     {
         var presence = Require<Presence>();
         var isWanted = m_Animator.GetBool(Flag) == ShownWhen;
-        var seconds = isWanted ? GroupAnimators.k_ShowSeconds : GroupAnimators.k_HideSeconds;
+        var seconds = isWanted ? GroupAnimators.ShowSeconds : GroupAnimators.HideSeconds;
         // Nobody sees it while its screen is away, so it is ready by the time that comes.
         var step = m_Animator.Get<Presence>() is { Progress: 0 } ? 1 : Clock.RealDelta / seconds;
         if (isWanted)

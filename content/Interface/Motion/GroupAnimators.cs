@@ -3,13 +3,13 @@ namespace Lumbrook.Content;
 /// <summary>The animators that bring screens in and out through their <see cref="Presence"/>.</summary>
 public static class GroupAnimators
 {
-    public const float k_ShowSeconds = 0.36f;
-    public const float k_HideSeconds = 0.16f;
+    public const float ShowSeconds = 0.36f;
+    public const float HideSeconds = 0.16f;
 
     /// <summary>
     /// For a UI group: the bools "show" and "hide_instant" and any further ones, with the reports that it waits for.
     /// </summary>
-    public static AnimatorGraph Screen(params string[] flags) => Screen(k_ShowSeconds, k_HideSeconds, flags, out _);
+    public static AnimatorGraph Screen(params string[] flags) => Screen(ShowSeconds, HideSeconds, flags, out _);
 
     public static AnimatorGraph SlowScreen(float showSeconds, float hideSeconds) => Screen(showSeconds, hideSeconds, [], out _);
 
@@ -18,10 +18,10 @@ public static class GroupAnimators
     /// </summary>
     public static AnimatorGraph Popups(string windows)
     {
-        var graph = Screen(k_ShowSeconds, k_HideSeconds, [], out var shown, windows);
+        var graph = Screen(ShowSeconds, HideSeconds, [], out var shown, windows);
         graph.Trigger("switch");
-        var away = graph.State("SwitchingOut", Leaving("SwitchingOut", k_HideSeconds, windows), Report(UIAnimEventType.switched));
-        var back = graph.State("SwitchingIn", Arriving("SwitchingIn", k_ShowSeconds, windows));
+        var away = graph.State("SwitchingOut", Leaving("SwitchingOut", HideSeconds, windows), Report(UIAnimEventType.switched));
+        var back = graph.State("SwitchingIn", Arriving("SwitchingIn", ShowSeconds, windows));
         shown.To(away).When("switch");
         away.To(back).AtEnd();
         back.To(shown).AtEnd();
@@ -34,9 +34,9 @@ public static class GroupAnimators
         var graph = new AnimatorGraph("Toggle");
         graph.Bool(flag);
         var hidden = graph.State("Hidden", Resting("Hidden", 0, ""));
-        var showing = graph.State("Showing", Arriving("Showing", k_ShowSeconds, ""));
+        var showing = graph.State("Showing", Arriving("Showing", ShowSeconds, ""));
         var shown = graph.State("Shown", Resting("Shown", 1, ""));
-        var hiding = graph.State("Hiding", Leaving("Hiding", k_HideSeconds, ""), whileHiding);
+        var hiding = graph.State("Hiding", Leaving("Hiding", HideSeconds, ""), whileHiding);
         hidden.To(showing).When(flag);
         showing.To(shown).AtEnd();
         shown.To(hiding).Unless(flag);
@@ -78,7 +78,7 @@ public static class GroupAnimators
     }
 
     private static AnimationClip Resting(string name, float progress, params string[] paths) =>
-        Clip(name, k_HideSeconds, paths, _ => progress, static (presence, progress) => presence.Arrive(progress));
+        Clip(name, HideSeconds, paths, _ => progress, static (presence, progress) => presence.Arrive(progress));
 
     private static AnimationClip Clip(string name, float seconds, string[] paths, Func<float, float> progress,
         Action<Presence, float> apply) =>

@@ -45,6 +45,6 @@ public sealed class ArrivesWhenShown : Behaviour
     protected override void OnLateFrame()
     {
         var presence = Require<Presence>();
-        presence.Arrive(MathF.Min(1, presence.Progress + Clock.RealDelta / GroupAnimators.k_ShowSeconds));
+        presence.Arrive(MathF.Min(1, presence.Progress + Clock.RealDelta / GroupAnimators.ShowSeconds));
     }
 }

@@ -9,7 +9,7 @@ public static partial class Widgets
 
     /// <summary>A round button with a white sign.</summary>
     public static Button RoundButton(Sprite sign, Color color, UIRect place, Action? clicked, params object?[] parts) =>
-        Pressable(NameOf(sign), Surfaces.RoundFace(color), place, clicked, Icon(sign, Share(0.23f, 0.26f, 0.77f, 0.8f)), parts);
+        Pressable(NameOf(sign), Surfaces.RoundFace(color), place, clicked, Icon(sign, OnRoundFace()), parts);
 
     /// <summary>A cream tile with a coloured picture.</summary>
     public static Button TileButton(Sprite? picture, UIRect place, Action? clicked, params object?[] parts) =>
@@ -39,6 +39,13 @@ public static partial class Widgets
     public static Button BackButton(UIRect place, Action? clicked) => RoundButton(Pictures.Back, Theme.Orange, place, clicked);
     public static Button YesButton(UIRect place, Action clicked) => SignButton("Yes", Pictures.Check, Theme.Green, place, clicked);
     public static Button NoButton(UIRect place, Action clicked) => SignButton("No", Pictures.Cross, Theme.Red, place, clicked);
+
+    /// <summary>Hands the button itself to a screen's handler, which tells its buttons apart.</summary>
+    public static Button Reporting(this Button button, Action<Button> report)
+    {
+        button.Clicked = Bind.To(report, button);
+        return button;
+    }
 
     /// <summary>Adds a group's click sound to an action that makes none itself.</summary>
     public static Action Clicking(UIGroup group, Action action) => Bind.To(group.OnButton, "") + action;

@@ -36,6 +36,9 @@ public static partial class Widgets
         return place;
     }
 
+    /// <summary>Where a sign lies on a round face: a little above the middle, since the face stands on its lip.</summary>
+    public static UIRect OnRoundFace() => Share(0.23f, 0.26f, 0.77f, 0.8f);
+
     /// <summary>A part of the parent, in fractions from its bottom left.</summary>
     public static UIRect Share(float left, float bottom, float right, float top) =>
         new() { AnchorMin = new(left, bottom), AnchorMax = new(right, top) };

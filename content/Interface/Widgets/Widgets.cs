@@ -86,24 +86,9 @@ public static partial class Widgets
             [new LocaText { text = text, fontType = style.Font, id = key ?? "" }, effects, parts]);
     }
 
-    /// <summary>A bar that shows a value from 0 to 1.</summary>
-    public static Slider Bar(Color color, UIRect place, params object?[] parts)
-    {
-        Image("Bar", Surfaces.Track, place, Filling(color, place.Size.Y, out var slider, []), slider, parts);
-        return slider;
-    }
-
-    /// <summary>A bar on a pill of its own, to be read over the shelter; <paramref name="marks"/> lie along the bar.</summary>
-    public static Slider Meter(Color color, UIRect place, object?[] marks, params object?[] parts)
-    {
-        var track = Image("Track", Surfaces.Track, Stretch(10, 9, 10, 11),
-            Filling(color, place.Size.Y - 20, out var slider, marks));
-        return Image("Meter", Surfaces.Pill, place, track, parts).Owner.Add(slider);
-    }
-
     /// <summary>A white sign on a coloured round that is no button.</summary>
     public static ImageView Mark(Sprite sign, Color color, UIRect place, params object?[] parts) =>
-        Image("Mark", Surfaces.RoundFace(color), place, Icon(sign, Share(0.23f, 0.26f, 0.77f, 0.8f)), parts);
+        Image("Mark", Surfaces.RoundFace(color), place, Icon(sign, OnRoundFace()), parts);
 
     public static ImageView Tick(UIRect place) => Mark(Pictures.Check, Theme.Green, place);
 
@@ -118,29 +103,6 @@ public static partial class Widgets
     public static ImageView CountBadge(out TextView count, float size = 38) =>
         Image("Badge", Surfaces.RoundFace(Theme.Red), TopRight(-9, -9, size, size), new Fidget { Pulse = 0.06f, Seconds = 1.3f },
             count = Label(new TextStyle(size * 0.56f, Color.White, FontType.counter) { Wrap = false }, Stretch(6, 5, 6, 7)));
-
-    public static SceneObject Row(string name, UIRect place, float spacing, params object?[] parts) =>
-        Group(name, place, new StackLayout { Spacing = spacing }, parts);
-
-    public static SceneObject Column(string name, UIRect place, float spacing, params object?[] parts) =>
-        Group(name, place, new StackLayout { Spacing = spacing, Vertical = true }, parts);
-
-    /// <summary>A list that scrolls down, with a thumb at its right; its content takes the layout and the parts.</summary>
-    public static ScrollView ScrollColumn(UIRect place, Layout layout, params object?[] parts)
-    {
-        layout.FitHeight = true;
-        var content = new UIRect { AnchorMin = Vector2.UnitY, AnchorMax = Vector2.One, Pivot = new(0.5f, 1) };
-        var rail = new UIRect { AnchorMin = Vector2.UnitX, AnchorMax = Vector2.One, Size = new(10, -16), Offset = new(9, 0) };
-        return Scroller(new ScrollView(), place, Group("Content", content, layout, parts), rail);
-    }
-
-    public static ScrollView ScrollRow(UIRect place, Layout layout, params object?[] parts)
-    {
-        layout.FitWidth = true;
-        var content = new UIRect { AnchorMin = Vector2.Zero, AnchorMax = Vector2.UnitY, Pivot = new(0, 0.5f) };
-        return Scroller(new ScrollView { Horizontal = true, Vertical = false }, place, Group("Content", content, layout, parts),
-            BottomBand(-14, 10, 8));
-    }
 
     public static T Tinted<T>(this T graphic, Color color) where T : Graphic
     {
@@ -173,22 +135,6 @@ public static partial class Widgets
     {
         widget.Owner.Name = name;
         return widget;
-    }
-
-    // The fill is never narrower than it is high, so its ends stay round.
-    private static SceneObject Filling(Color color, float height, out Slider slider, object?[] marks)
-    {
-        var fill = Image("Fill", Surfaces.BarFill(color), Stretch(-height, 0, 0, 0));
-        slider = new Slider { Interactable = false, Navigation = Navigation.None, Fill = fill.Rect, GlideSeconds = 0.3f };
-        return Group("Range", Stretch(height, 0, 0, 0), fill, marks);
-    }
-
-    private static ScrollView Scroller(ScrollView view, UIRect place, SceneObject content, UIRect rail)
-    {
-        var thumb = Image("Thumb", Surfaces.Rounded, Stretch()).Tinted(Theme.Wood);
-        (view.Content, view.Thumb) = ((UIRect)content.Transform, thumb.Rect);
-        return Hold(view, "List", place, [new ImageView { Color = Color.Clear }, Group("Viewport", Stretch(), new Mask(), content),
-            Image("Rail", Surfaces.Rounded, rail, thumb).Tinted(Theme.Biscuit)]);
     }
 
     private static ImageView Surface(string name, Sprite sprite, UIRect place, object?[] parts) =>

@@ -53,8 +53,8 @@ internal static class BeadMesher
             rings.Add((knots[last], Heading(last), MathF.PI / 2 * step / capSteps));
         return rings;
 
-        Vector3 Heading(int i) =>
-            last == 0 ? Axis.Forward : Vector3.Normalize(knots[Math.Min(i + 1, last)].Position - knots[Math.Max(i - 1,
-                0)].Position);
+        Vector3 Heading(int i) => last == 0
+            ? Axis.Forward
+            : Vector3.Normalize(knots[Math.Min(i + 1, last)].Position - knots[Math.Max(i - 1, 0)].Position);
     }
 }

@@ -15,8 +15,8 @@ internal static class SkinColors
 
     /// <param name="colorOf">A pigment's colour at a point.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static Vector4 At(ReadOnlySpan<SculptStroke> strokes, Vector3 point, float softness, Func<Pigment, Vector3,
-        Vector4> colorOf)
+    public static Vector4 At(
+        ReadOnlySpan<SculptStroke> strokes, Vector3 point, float softness, Func<Pigment, Vector3, Vector4> colorOf)
     {
         var color = Vector4.One;
         var skin = 1e9f;

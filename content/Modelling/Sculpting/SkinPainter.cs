@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lumbrook.Content;
 
 /// <summary>Paints the texture for a skin's atlas, with the pigments coloured as the caller likes.</summary>
@@ -29,7 +31,7 @@ internal sealed class SkinPainter
         foreach (var (index, pigment) in atlas.Swatches.Index())
             painter.PaintSwatch(index, pigment);
         painter.FillGaps();
-        return System.Runtime.InteropServices.MemoryMarshal.AsBytes(painter.m_Texels.AsSpan()).ToArray();
+        return MemoryMarshal.AsBytes(painter.m_Texels.AsSpan()).ToArray();
     }
 
     private void PaintTriangle(int triangle)

@@ -125,8 +125,9 @@ internal sealed class SurfaceNet
                 int c = m_VertexOfCell[cell - u - v] - 1, d = m_VertexOfCell[cell - v] - 1;
                 if ((a | b | c | d) < 0)
                     continue;
-                if (Vector3.DistanceSquared(m_Positions[a], m_Positions[c]) < Vector3.DistanceSquared(m_Positions[b],
-                    m_Positions[d]))
+                var isShorter = Vector3.DistanceSquared(m_Positions[a], m_Positions[c])
+                    < Vector3.DistanceSquared(m_Positions[b], m_Positions[d]);
+                if (isShorter)
                     indices.AddRange([a, b, c, a, c, d]);
                 else
                     indices.AddRange([a, b, d, b, c, d]);

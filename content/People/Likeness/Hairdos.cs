@@ -90,7 +90,10 @@ internal static class Hairdos
         var puff = new Vector3(22, 22, -2);
         w.Add(Ball(puff, 8.4f).Mirrored());
         for (var i = 0; i < 24; i++)
-            w.Add(Ball(puff + Rotations.FromEuler(i * 6.8f - 78, i * 137.5f, 0).Rotate(Axis.Forward) * 6.6f, 3.6f).Mirrored());
+        {
+            var outward = Rotations.FromEuler(i * 6.8f - 78, i * MeshBuilder.GoldenAngle, 0).Rotate(Axis.Forward);
+            w.Add(Ball(puff + outward * 6.6f, 3.6f).Mirrored());
+        }
         w.Ties(ties, new(16.5f, 16.8f, 3), new(1, 1, 0));
     };
 

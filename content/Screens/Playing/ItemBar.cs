@@ -11,20 +11,14 @@ public static class ItemBar
 
     public static SceneObject Build(Inventory bar, Clipboard clipboard)
     {
-        Button Reporting(Button button)
-        {
-            button.Clicked = Bind.To<Button>(bar.OnButton, button);
-            return button;
-        }
-
         bar.slotImages = new ImageView[Inventory.numSlots];
         bar.m_ItemPrefab = new SceneObject("Item").Add<Item>();
         bar.m_WaterBucketDefinition = CareItems.WaterBucket;
         bar.m_DirtBucketDefinition = CareItems.DirtBucket;
         var besideTray = Bottom(-k_TrayWidth / 2 - 36, 20, 58, 58);
-        bar.btnToggle = Reporting(Pressable("Toggle", Surfaces.RoundFace(Theme.Wood), besideTray, null,
-            While("full", true, Icon(Pictures.Down, Share(0.23f, 0.26f, 0.77f, 0.8f))),
-            While("full", false, Icon(Pictures.Down, Share(0.23f, 0.26f, 0.77f, 0.8f).Tilted(180)))));
+        bar.btnToggle = Pressable("Toggle", Surfaces.RoundFace(Theme.Wood), besideTray, null,
+            While("full", true, Icon(Pictures.Down, OnRoundFace())),
+            While("full", false, Icon(Pictures.Down, OnRoundFace().Tilted(180)))).Reporting(bar.OnButton);
         return ScreenGroup("Item bar", bar, ["full"],
             Group("Bottom", Stretch(), Entrance.Slide(0, -170),
                 Group("Items", Stretch(), new MakesWay { For = clipboard, To = new(0, -200) },
@@ -32,10 +26,10 @@ public static class ItemBar
                         Tray("Tray", Bottom(0, 12, k_TrayWidth, k_Slot + 36), Entrance.Slide(0, -150),
                             Enumerable.Range(0, Inventory.numSlots).Select(index => Slot(bar, index)))),
                     bar.btnToggle),
-                bar.btnLeave = Reporting(BackButton(BottomLeft(20, 20, 104, 104), null).Named("Leave"))),
+                bar.btnLeave = BackButton(BottomLeft(20, 20, 104, 104), null).Named("Leave").Reporting(bar.OnButton)),
             Group("Cuddles", Stretch(), Entrance.Slide(170, 0), new MakesWay { For = clipboard, To = new(170, 0) },
-                bar.btnStroke = Reporting(TileButton(Pictures.Hand, BottomRight(26, 160, 108, 108), null).Named("Stroke")),
-                bar.btnBrush = Reporting(TileButton(Pictures.Brush, BottomRight(26, 284, 108, 108), null).Named("Brush"))));
+                bar.btnStroke = TileButton(Pictures.Hand, BottomRight(26, 160, 108, 108), null).Named("Stroke").Reporting(bar.OnButton),
+                bar.btnBrush = TileButton(Pictures.Brush, BottomRight(26, 284, 108, 108), null).Named("Brush").Reporting(bar.OnButton)));
     }
 
     public static SceneObject DragPreview(UISystem system)

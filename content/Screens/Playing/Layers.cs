@@ -2,7 +2,7 @@ using static Lumbrook.Content.Widgets;
 
 namespace Lumbrook.Content;
 
-/// <summary>The parts of the interface without buttons: name tags, flying coins and the overlay.</summary>
+/// <summary>The parts of the interface without buttons: name tags, flying coins, the shield and the overlay.</summary>
 public static class Layers
 {
     public static SceneObject NameTags(Names names) =>
@@ -13,6 +13,7 @@ public static class Layers
     public static SceneObject FlyingCoins(UICoins coins) =>
         Group("Flying coins", Stretch(), coins, coins.coinTemplate = Icon(Pictures.Coin, Sized(68, 68)).Hidden().Owner);
 
+    /// <summary>A clear sheet in front of everything, which keeps taps out while the interface changes state.</summary>
     public static SceneObject Shield() => Group("Shield", Stretch(), new ImageView { Color = Color.Clear });
 
     public static SceneObject Overlay(OverlaySwitcher overlay)

@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Lumbrook.Content.Figures;
 using static Lumbrook.Content.Widgets;
 
@@ -54,7 +55,7 @@ public sealed class WishBubble : Behaviour
         Puff(s, Union([Box(0, k_Height / 2 - 38, width, 76, 38), .. rim]));
     }, overhang: 10);
 
-    private static void Puff(Sketch s, SkiaSharp.SKPath shape)
+    private static void Puff(Sketch s, SKPath shape)
     {
         s.Shadow(shape, blur: 3, drop: 3);
         s.Flat(shape, Color.White);

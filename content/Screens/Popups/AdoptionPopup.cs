@@ -19,7 +19,7 @@ internal static class AdoptionPopup
         return Framed(popup, PopupType.matchSuccess, 780, 510, "MATCH_SUCCESS_TITLE",
             pair,
             Label(TextStyle.Body with { Size = 29 }, BottomBand(68, 80, 56), "MATCH_SUCCESS_TEXT"),
-            popup.m_VideoButton = DayPopups.VideoButton(out _),
+            popup.m_VideoButton = VideoButton(out _),
             popup.btnClose = CarryOn(queue, "MATCH_SUCCESS_BUTTON", Pictures.Love));
     }
 }

@@ -44,14 +44,6 @@ internal static class DayPopups
             report.btnClose = CarryOn(queue, "BRIEFING_START", Pictures.Paw));
     }
 
-    /// <summary>Offered only where ads are allowed.</summary>
-    public static SceneObject VideoButton(out TextView label)
-    {
-        var button = PillButton("END_DAY_VIDEO_TEXT", Pictures.Video, Theme.Purple, BottomRight(-10, -20, 230, 64), null).Hidden();
-        label = button.Caption();
-        return button.Owner;
-    }
-
     private static DayReportAnimalImage Arrival()
     {
         var row = new DayReportAnimalImage();

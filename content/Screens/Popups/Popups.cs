@@ -42,5 +42,13 @@ public static class Popups
         popup.btnYes = YesButton(Bottom(110, -30, 180, 84), Answer(queue, PopupManager.YesButton)),
     ];
 
+    /// <summary>The button that offers a video in a window of good news, shown only where ads are allowed.</summary>
+    public static SceneObject VideoButton(out TextView label)
+    {
+        var button = PillButton("END_DAY_VIDEO_TEXT", Pictures.Video, Theme.Purple, BottomRight(-10, -20, 230, 64), null).Hidden();
+        label = button.Caption();
+        return button.Owner;
+    }
+
     public static Action Answer(PopupManager queue, string id) => Bind.To(queue.OnButton, id);
 }

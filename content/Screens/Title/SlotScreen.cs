@@ -12,7 +12,7 @@ public static class SlotScreen
         var count = s_Mascots.Length;
         (slots.loadButtons, slots.deleteButtons) = (new Button[count], new Button[count]);
         (slots.levelTexts, slots.levelBackgrounds) = (new TextView[count], new ImageView[count]);
-        slots.btnClose = Reporting(slots, CloseButton(null));
+        slots.btnClose = CloseButton(null).Reporting(slots.OnButton);
         return ScreenGroup("Slots", slots,
             Dim(),
             Window("Window", Center(0, -16, 980, 530), "SLOTS_TITLE", null,
@@ -29,20 +29,13 @@ public static class SlotScreen
         mascot.Sprite = AnimalKinds.Of(s_Mascots[index]).Picture;
 
         // The caption comes first, since it is the first text below the button that gets the slot's name.
-        slots.loadButtons[index] = Reporting(slots, Pressable("Load", Surfaces.Card, Stretch(), null,
+        slots.loadButtons[index] = Pressable("Load", Surfaces.Card, Stretch(), null,
             Label(TextStyle.Heading with { Size = 30 }, BottomBand(20, 62, 18)),
             Image("Empty", Surfaces.Well, Top(0, 26, 220, 220),
-                Image("New", Surfaces.RoundFace(Theme.Green), Sized(116, 116),
-                    Icon(Pictures.Plus, Share(0.23f, 0.26f, 0.77f, 0.8f)))),
-            saved));
-        slots.deleteButtons[index] = Reporting(slots, RoundButton(Pictures.Bin, Theme.Red, TopRight(-10, -10, 60, 60), null));
+                Mark(Pictures.Plus, Theme.Green, Sized(116, 116)).Named("New")),
+            saved).Reporting(slots.OnButton);
+        slots.deleteButtons[index] = RoundButton(Pictures.Bin, Theme.Red, TopRight(-10, -10, 60, 60), null).Reporting(slots.OnButton);
         return Group($"Slot {index}", Center((index - 1) * 300, -16, 272, 372), Entrance.Pop(0.15f + 0.12f * index),
             slots.loadButtons[index], slots.deleteButtons[index]);
-    }
-
-    private static Button Reporting(SavegameSelection slots, Button button)
-    {
-        button.Clicked = Bind.To<Button>(slots.OnButton, button);
-        return button;
     }
 }

@@ -56,9 +56,9 @@ public static class Trees
                 .At(0, 0.16f + i * 0.19f, 0);
         }
 
-        float Scallop(Vector3 point, float radius) =>
-            m.IsFine ? 0.013f * MathF.Cos(8 * MathF.Atan2(point.Z,
-                point.X)) * (point.X * point.X + point.Z * point.Z) / (radius * radius) : 0;
+        float Scallop(Vector3 point, float radius) => m.IsFine
+            ? 0.013f * MathF.Cos(8 * MathF.Atan2(point.Z, point.X)) * (point.X * point.X + point.Z * point.Z) / (radius * radius)
+            : 0;
     }).Scaled(height);
 
     private static void Trunk(MeshBuilder m, int seed, Color bark) => m.Group(_ =>

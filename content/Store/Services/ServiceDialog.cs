@@ -19,9 +19,9 @@ public sealed class ServiceDialog : Behaviour
     public static ServiceDialog Build(string name, Action back, params object?[] parts)
     {
         var graph = new AnimatorGraph("Dialog");
-        graph.State("Hidden", new AnimationClip("Hidden", GroupAnimators.k_HideSeconds, false));
-        graph.State(ShowState, GroupAnimators.Arriving(ShowState, GroupAnimators.k_ShowSeconds, ""));
-        graph.State(HideState, GroupAnimators.Leaving(HideState, GroupAnimators.k_HideSeconds, ""));
+        graph.State("Hidden", new AnimationClip("Hidden", GroupAnimators.HideSeconds, false));
+        graph.State(ShowState, GroupAnimators.Arriving(ShowState, GroupAnimators.ShowSeconds, ""));
+        graph.State(HideState, GroupAnimators.Leaving(HideState, GroupAnimators.HideSeconds, ""));
 
         var dialog = new ServiceDialog { Back = back };
         Group(name, Stretch(), dialog, new Animator { Graph = graph, UseRealTime = true }, new Presence(),

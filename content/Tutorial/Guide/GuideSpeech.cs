@@ -37,13 +37,13 @@ public sealed class GuideSpeech : Behaviour
         var presence = Require<Presence>();
         if (IsSilent)
         {
-            presence.Leave(MathF.Max(0, presence.Progress - Clock.RealDelta / GroupAnimators.k_HideSeconds));
+            presence.Leave(MathF.Max(0, presence.Progress - Clock.RealDelta / GroupAnimators.HideSeconds));
             return;
         }
 
         if (Line.Text != m_Said || Owner.Parent != Seat.Owner)
             SpeakUp();
-        presence.Arrive(MathF.Min(1, presence.Progress + Clock.RealDelta / GroupAnimators.k_ShowSeconds));
+        presence.Arrive(MathF.Min(1, presence.Progress + Clock.RealDelta / GroupAnimators.ShowSeconds));
     }
 
     private void SpeakUp()

@@ -54,7 +54,7 @@ internal static class Mess
         for (var i = 0; i < clods; i++)
         {
             m.Lump(new(0.33f, 0.26f, 0.3f), dirt.Varied(i, 0.1f), i, 0.15f, 8).Shaded(0.7f)
-                .At(i < 4 ? 0.36f : 0.16f, i < 4 ? 0.2f : 0.5f, 0).Turned(0, i * Meal.GoldenAngle, 0);
+                .At(i < 4 ? 0.36f : 0.16f, i < 4 ? 0.2f : 0.5f, 0).Turned(0, i * MeshBuilder.GoldenAngle, 0);
             m.Beam(new(0.3f, 0.15f, 0), new(0.95f, 0.22f + 0.12f * Noise.Hash(i), 0.3f), 0.05f, 0.04f, litter.Varied(i), 0)
                 .Turned(0, i * 83, 0);
         }

@@ -24,9 +24,9 @@ internal static class Bedding
             var outward = 1.1f * MathF.Pow((i + 0.5f) / count, 0.35f);
             var height = 0.03f + 0.03f * Maths.SmoothStep(0.65f, 0.9f, outward);
             m.Patch(outline, colors[i % colors.Length].Varied(i, 0.08f))
-                .Turned(90, i * Meal.GoldenAngle + 45 * Noise.Hash(i, 1), 0)
+                .Turned(90, i * MeshBuilder.GoldenAngle + 45 * Noise.Hash(i, 1), 0)
                 .Turned(-16 - 12 * Noise.Hash(i), 0, 0).LitFrom(Vector3.UnitY, 0.8f)
-                .At(Rotations.FromEuler(0, i * Meal.GoldenAngle, 0).Rotate(new(0, height, radius * outward)));
+                .At(Rotations.FromEuler(0, i * MeshBuilder.GoldenAngle, 0).Rotate(new(0, height, radius * outward)));
         }
     }).At(box.Bed);
 

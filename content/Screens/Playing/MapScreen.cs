@@ -17,7 +17,7 @@ public static class MapScreen
 
     public static SceneObject Build(MapUI map)
     {
-        var frame = s_Size + new Vector2(2 * Surfaces.k_FrameWidth);
+        var frame = s_Size + new Vector2(2 * Surfaces.FrameWidth);
         var dim = Dim();
         dim.Owner.Add(new Button { Clicked = map.OnMapButton, Navigation = Navigation.None });
         return ScreenGroup("Map", map,
