@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Lumbrook.Content;
 using Lumbrook.Desktop;
 using Lumbrook.Tests;
 
@@ -32,8 +31,8 @@ internal static class StartBench
 
     public static void ReachTitle(LaunchOptions options)
     {
-        using var app = DesktopApp.Open(() => LumbrookApp.Definition, options);
-        FullShelter.SkipFirstQuestion();
+        using var app = GameWindow.Open(options);
+        GameWindow.SkipFirstQuestion();
         while (Player.State != UIStateID.start)
             app.Step();
         // A frame is sure to be on show only once the next has been run.

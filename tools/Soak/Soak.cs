@@ -1,7 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using Lumbrook.Content;
-using Lumbrook.Desktop;
 
 namespace Lumbrook.Tools;
 
@@ -42,7 +40,7 @@ public static class Soak
     private static int Conduct(IEnumerable<(string Name, int Seed)> trials)
     {
         if (trials.Any(trial => trial.Name == k_Kills))
-            AssetBaker.Bake(AssetPack.UsualPath, () => LumbrookApp.Definition);
+            GameWindow.BakeAssets();
         var (watch, totals, failures) = (Stopwatch.StartNew(), new SortedDictionary<string, long>(), 0);
         var queue = Partitioner.Create(trials, EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(queue, new ParallelOptions { MaxDegreeOfParallelism = k_TrialsAtOnce }, trial =>
