@@ -26,7 +26,7 @@ public static class Bench
         var failures = 0;
         foreach (var part in parts.Length > 0 ? parts : ["start", "frames", "growth"])
         {
-            using var process = Start(part, readsOutput: false);
+            using var process = StartPart(part, readsOutput: false);
             process.WaitForExit();
             failures += process.ExitCode == 0 ? 0 : 1;
         }
@@ -44,7 +44,8 @@ public static class Bench
         return GameWindow.RunWatched("bench", folder => measure(new LaunchOptions { DataFolder = folder, Seed = 1 }));
     }
 
-    internal static Process Start(string part, bool readsOutput)
+    /// <summary>Runs a part in a process of its own, in which <see cref="RunHere"/> measures it.</summary>
+    internal static Process StartPart(string part, bool readsOutput)
     {
         string[] arguments = [typeof(Bench).Assembly.Location, PartCommand, part];
         return Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = readsOutput })!;

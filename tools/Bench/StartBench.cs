@@ -43,7 +43,8 @@ internal static class StartBench
     private static double SecondsTo(string part)
     {
         var watch = Stopwatch.StartNew();
-        using var process = Bench.Start(part, readsOutput: true);
+        using var process = Bench.StartPart(part, readsOutput: true);
+        // Each launch prints an empty line once it has arrived.
         _ = process.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"The launch to the {part} failed.");
         var seconds = watch.Elapsed.TotalSeconds;
         process.WaitForExit();

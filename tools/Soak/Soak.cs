@@ -35,7 +35,7 @@ public static class Soak
         Conduct(Enumerable.Range(firstSeed, lastSeed - firstSeed + 1).Select(seed => (name, seed)));
 
     /// <summary>Runs one trial in this process.</summary>
-    public static int Run(string name, int seed) => Trial.Run(seed, s_Ordeals.Single(ordeal => ordeal.Name == name).Run);
+    public static int RunHere(string name, int seed) => Trial.Run(seed, s_Ordeals.Single(ordeal => ordeal.Name == name).Run);
 
     private static int Conduct(IEnumerable<(string Name, int Seed)> trials)
     {
