@@ -71,6 +71,8 @@ public sealed class DesktopApp : IDisposable
         while (!App.QuitRequested)
         {
             Step();
+            // A swap that was put off is finished before a nap or a sleep; when frames run late, the next frame's drawing
+            // finishes it instead, and its logic runs while the last pixels are filled.
             if (App.IsPaused || m_Clock.IsAheadOf(FrameRate()))
                 m_Window.FinishSwap();
             if (App.IsPaused)
@@ -95,6 +97,7 @@ public sealed class DesktopApp : IDisposable
         m_Housekeeping.AfterFrame();
     }
 
+    /// <summary>Queues input for the next frame, as if the system had sent it: the way in for a scripted player.</summary>
     public void Send(InputEvent e) => m_Input.Send(e);
 
     /// <summary>The frame that was drawn last.</summary>

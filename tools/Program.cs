@@ -7,7 +7,7 @@ return args switch
     [Bench.PartCommand, var part] => Bench.RunHere(part),
     ["soak"] => Soak.Run(isShort: false),
     ["soak", "short"] => Soak.Run(isShort: true),
-    ["soak", var name, var text] when Soak.Names.Contains(name) && int.TryParse(text, out var seed) => Soak.Run(name, seed),
+    ["soak", var name, var text] when Soak.Names.Contains(name) && int.TryParse(text, out var seed) => Soak.RunHere(name, seed),
     ["soak", var name, var from, var to] when Soak.Names.Contains(name) && int.TryParse(from, out var first)
         && int.TryParse(to, out var last) && first <= last => Soak.Run(name, first, last),
     ["package"] => Package.Run(),

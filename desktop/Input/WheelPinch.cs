@@ -10,6 +10,7 @@ internal sealed class WheelPinch
     private const float k_MostNotches = 5;
 
     private float m_Notches;
+    /// <summary>How far each finger is from the middle, as a share of the screen's diagonal; null between pinches.</summary>
     private float? m_Reach;
 
     public void Turn(float notches) => m_Notches = Math.Clamp(m_Notches + notches, -k_MostNotches, k_MostNotches);

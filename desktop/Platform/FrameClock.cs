@@ -15,6 +15,7 @@ internal sealed class FrameClock(TimeSpan? frameLength) : IClock
 
     public void BeginFrame() => m_Stepped += frameLength ?? default;
 
+    /// <summary>Whether the next frame at this rate isn't due yet.</summary>
     public bool IsAheadOf(float framesPerSecond) => m_FrameDue + TimeSpan.FromSeconds(1 / framesPerSecond) > m_Watch.Elapsed;
 
     /// <summary>Sleeps for what is left of a frame at this rate.</summary>

@@ -56,6 +56,7 @@ internal sealed unsafe class Window : IDisposable
     /// <summary>Pixels to one of the units in which the system gives positions.</summary>
     public float PixelDensity { get; private set; }
 
+    /// <summary>Reads the size, the density and the refresh rate again, which the system changes without asking.</summary>
     public void Measure()
     {
         int width, height;

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Lumbrook.Content;
 using Lumbrook.Desktop;
 
 namespace Lumbrook.Tools;
@@ -23,11 +22,11 @@ public static class Bench
     /// <summary>Runs the named parts, or all of them.</summary>
     public static int Run(string[] parts)
     {
-        AssetBaker.Bake(AssetPack.UsualPath, () => LumbrookApp.Definition);
+        GameWindow.BakeAssets();
         var failures = 0;
         foreach (var part in parts.Length > 0 ? parts : ["start", "frames", "growth"])
         {
-            using var process = Start(part, readsOutput: false);
+            using var process = StartPart(part, readsOutput: false);
             process.WaitForExit();
             failures += process.ExitCode == 0 ? 0 : 1;
         }
@@ -42,25 +41,11 @@ public static class Bench
             return 1;
         }
 
-        var errors = 0;
-        Log.Written += entry =>
-        {
-            if (entry.Level == LogLevel.Error && errors++ == 0)
-                Console.Error.WriteLine(entry.Text);
-        };
-        var folder = Directory.CreateTempSubdirectory("lumbrook-bench-");
-        try
-        {
-            measure(new LaunchOptions { DataFolder = folder.FullName, Seed = 1 });
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
-        return errors == 0 ? 0 : 1;
+        return GameWindow.RunWatched("bench", folder => measure(new LaunchOptions { DataFolder = folder, Seed = 1 }));
     }
 
-    internal static Process Start(string part, bool readsOutput)
+    /// <summary>Runs a part in a process of its own, in which <see cref="RunHere"/> measures it.</summary>
+    internal static Process StartPart(string part, bool readsOutput)
     {
         string[] arguments = [typeof(Bench).Assembly.Location, PartCommand, part];
         return Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = readsOutput })!;

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Lumbrook.Content;
 using Lumbrook.Desktop;
 using Lumbrook.Tests;
 
@@ -32,8 +31,8 @@ internal static class StartBench
 
     public static void ReachTitle(LaunchOptions options)
     {
-        using var app = DesktopApp.Open(() => LumbrookApp.Definition, options);
-        FullShelter.SkipFirstQuestion();
+        using var app = GameWindow.Open(options);
+        GameWindow.SkipFirstQuestion();
         while (Player.State != UIStateID.start)
             app.Step();
         // A frame is sure to be on show only once the next has been run.
@@ -44,7 +43,8 @@ internal static class StartBench
     private static double SecondsTo(string part)
     {
         var watch = Stopwatch.StartNew();
-        using var process = Bench.Start(part, readsOutput: true);
+        using var process = Bench.StartPart(part, readsOutput: true);
+        // Each launch prints an empty line once it has arrived.
         _ = process.StandardOutput.ReadLine() ?? throw new InvalidOperationException($"The launch to the {part} failed.");
         var seconds = watch.Elapsed.TotalSeconds;
         process.WaitForExit();

@@ -20,7 +20,7 @@ public static class Package
 
     public static int Run()
     {
-        AssetBaker.Bake(AssetPack.UsualPath, () => LumbrookApp.Definition);
+        GameWindow.BakeAssets();
         foreach (var system in s_Systems)
         {
             var folder = Path.Combine(s_Artifacts, "package", $"Lumbrook-{LumbrookApp.Definition.Version}-{system}");

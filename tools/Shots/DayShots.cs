@@ -46,7 +46,7 @@ internal static class DayShots
         player.CloseClipboard();
     }
 
-    private static bool IsHalfDone(Slider cuddle) => Player.State == UIStateID.stroke && cuddle.Value > 0.5f;
+    private static bool IsHalfDone(Slider cuddling) => Player.State == UIStateID.stroke && cuddling.Value > 0.5f;
 
     private static void Errands(Photographer camera, Player player)
     {

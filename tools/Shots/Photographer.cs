@@ -1,4 +1,3 @@
-using Lumbrook.Content;
 using Lumbrook.Desktop;
 using Lumbrook.Tests;
 
@@ -10,15 +9,13 @@ internal sealed class Photographer : IDisposable
     /// <summary>Long enough for a window to come in and its parts to pop up.</summary>
     private const float k_SettleSeconds = 1.2f;
 
-    private static readonly TimeSpan s_FrameLength = TimeSpan.FromSeconds(1 / 30.0);
-
     private readonly DesktopApp m_App;
     private (string Name, Func<bool> HasCome)? m_Moment;
 
     public Photographer(string folder, LaunchOptions options)
     {
         Folder = folder;
-        m_App = DesktopApp.Open(() => LumbrookApp.Definition, options, s_FrameLength);
+        m_App = GameWindow.Open(options, GameWindow.SteadyFrame);
         Player = new Player(m_App.Send, Step);
     }
 

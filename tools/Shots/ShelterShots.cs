@@ -1,5 +1,4 @@
 using Lumbrook.Content;
-using Lumbrook.Tests;
 
 namespace Lumbrook.Tools;
 
@@ -11,7 +10,7 @@ internal static class ShelterShots
     /// <summary>One drag goes only so far.</summary>
     private const int k_PansToAPlace = 14;
 
-    public static void Boxes(Photographer camera) => camera.Visit(FullGame(), player =>
+    public static void Boxes(Photographer camera) => camera.Visit(GameWindow.FullGame(), player =>
     {
         var boxes = Scenes.FindAll<AnimalBox>();
         foreach (var box in boxes)
@@ -29,7 +28,7 @@ internal static class ShelterShots
     });
 
     /// <summary>A grid of places that reaches the corners of the ground that can be panned over.</summary>
-    public static void Overview(Photographer camera) => camera.Visit(FullGame(), player =>
+    public static void Overview(Photographer camera) => camera.Visit(GameWindow.FullGame(), player =>
     {
         camera.Take("overview-start", after: 5);
         var sights = Viewpoints.PanSights;
@@ -44,11 +43,4 @@ internal static class ShelterShots
             }
         }
     });
-
-    private static SaveData FullGame()
-    {
-        var game = PreparedGame.With(ShelterPlan.Boxes.Select(box => box.Kind));
-        game.deco = [.. DecoShop.instance.items.Select(item => new DecoItemSavedata { id = item.id, purchased = true, shown = true })];
-        return game;
-    }
 }

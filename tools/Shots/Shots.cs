@@ -22,32 +22,22 @@ public static class Shots
     /// <param name="arguments">The chapters that are wanted, all if none is named, and options of the game such as its size.</param>
     public static int Run(string folder, string[] arguments)
     {
-        var errors = 0;
-        Log.Written += entry =>
-        {
-            if (entry.Level == LogLevel.Error && errors++ == 0)
-                Console.Error.WriteLine(entry.Text);
-        };
-
-        var data = Directory.CreateTempSubdirectory("lumbrook-shots-");
+        var wanted = arguments.ToLookup(s_Chapters.ContainsKey);
         try
         {
-            var wanted = arguments.ToLookup(s_Chapters.ContainsKey);
-            var options = LaunchOptions.Parse(["--seed", "1", .. wanted[false], "--data-dir", data.FullName]);
-            using var camera = new Photographer(Directory.CreateDirectory(folder).FullName, options);
-            ScreenShots.FirstStart(camera);
-            foreach (var chapter in wanted[true].Any() ? wanted[true] : Chapters)
-                s_Chapters[chapter](camera);
+            return GameWindow.RunWatched("shots", data =>
+            {
+                var options = LaunchOptions.Parse(["--seed", "1", .. wanted[false], "--data-dir", data]);
+                using var camera = new Photographer(Directory.CreateDirectory(folder).FullName, options);
+                ScreenShots.FirstStart(camera);
+                foreach (var chapter in wanted[true].Any() ? wanted[true] : Chapters)
+                    s_Chapters[chapter](camera);
+            });
         }
         catch (Exception failure) when (failure is LaunchException or TimeoutException or IOException)
         {
             Console.Error.WriteLine(failure.Message);
             return 1;
         }
-        finally
-        {
-            data.Delete(recursive: true);
-        }
-        return errors == 0 ? 0 : 1;
     }
 }

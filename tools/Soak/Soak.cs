@@ -1,7 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using Lumbrook.Content;
-using Lumbrook.Desktop;
 
 namespace Lumbrook.Tools;
 
@@ -37,12 +35,12 @@ public static class Soak
         Conduct(Enumerable.Range(firstSeed, lastSeed - firstSeed + 1).Select(seed => (name, seed)));
 
     /// <summary>Runs one trial in this process.</summary>
-    public static int Run(string name, int seed) => Trial.Run(seed, s_Ordeals.Single(ordeal => ordeal.Name == name).Run);
+    public static int RunHere(string name, int seed) => Trial.Run(seed, s_Ordeals.Single(ordeal => ordeal.Name == name).Run);
 
     private static int Conduct(IEnumerable<(string Name, int Seed)> trials)
     {
         if (trials.Any(trial => trial.Name == k_Kills))
-            AssetBaker.Bake(AssetPack.UsualPath, () => LumbrookApp.Definition);
+            GameWindow.BakeAssets();
         var (watch, totals, failures) = (Stopwatch.StartNew(), new SortedDictionary<string, long>(), 0);
         var queue = Partitioner.Create(trials, EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(queue, new ParallelOptions { MaxDegreeOfParallelism = k_TrialsAtOnce }, trial =>

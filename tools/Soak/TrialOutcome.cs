@@ -22,6 +22,7 @@ internal sealed record TrialOutcome(IEnumerable<(string Name, long Value)> Figur
             return new([], $"It hangs: there was no end after {s_Patience.TotalMinutes} minutes.");
         }
 
+        // The trial has printed its figures with Bench.Print, as whole numbers.
         var figures =
             from line in output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries)
             let fields = line.Split(':')

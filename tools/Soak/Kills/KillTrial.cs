@@ -14,7 +14,7 @@ internal static class KillTrial
         var game = new WatchedGame(trial.Folder, trial.Seed);
         game.Host.Start(new AppDefinition());
         SampleGames.FillSlots(trial.Random);
-        FullShelter.SkipFirstQuestion();
+        GameWindow.SkipFirstQuestion();
         Preferences.Flush();
 
         var (found, saved) = StartAndKill(trial);
