@@ -112,7 +112,7 @@ public abstract partial class Loading
         Show(m_Transition, 0);
         yield return Wait.For(Fade(m_Transition, 1, k_FastFadeSpeed, withSound: false));
         DestroyLoadingScene();
-        while (LoadingSpinner.IsSpinning)
+        while (!SplashScreen.IsFinished)
             yield return Wait.NextFrame;
 
         // Behind the overlay the pauses go unseen.

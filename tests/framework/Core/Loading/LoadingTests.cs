@@ -70,7 +70,7 @@ public sealed class LoadingTests : LoadingFixture
         StartApp(withEntry: false);
         Frames();
         Gamer.isSignedIn = signedIn;
-        LoadingSpinner.Start();
+        SplashScreen.IsFinished = false;
         Loading.LoadScene("pond", null);
         Assert.Equal((signedIn, !signedIn), (Loader.m_Transition.Owner.Active, Loader.m_TransitionFromSplashscreen.Owner.Active));
         Assert.Equal(fadeIn, SecondsUntil("Unloading"), 0.05f);
@@ -79,7 +79,7 @@ public sealed class LoadingTests : LoadingFixture
 
         Seconds(3);
         Assert.DoesNotContain("Completed", Trace);
-        LoadingSpinner.Stop();
+        SplashScreen.IsFinished = true;
         Assert.Equal(11 * HeadlessHost.FrameSeconds, SecondsUntil("Completed"), 0.001f);
         FinishLoad();
     }
