@@ -33,6 +33,8 @@ internal sealed class GlRenderer : IRenderer
 
     public void Draw(CameraPass pass)
     {
+        // The shadows draw into maps of their own, so they needn't wait for the last frame to be shown.
+        m_Scene.Begin(pass);
         m_Window.FinishSwap();
         var texture = pass.Camera.Target;
         var picture = texture is null ? m_Picture : GpuTexture.PictureOf(texture, m_Scene);

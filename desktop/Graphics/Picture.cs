@@ -30,6 +30,7 @@ internal sealed class Picture(ScenePainter painter) : IDisposable
     private bool m_IsSampled;
     private int m_CalmFrames;
 
+    /// <summary>Draws a pass that the painter has got ready.</summary>
     public void Draw(CameraPass pass)
     {
         var size = pass.Camera.PixelSize;
@@ -100,7 +101,6 @@ internal sealed class Picture(ScenePainter painter) : IDisposable
             m_Changes.Any.CoverAll();
         }
 
-        painter.Begin(pass);
         if (!m_Changes.Resting.All.IsEmpty)
         {
             painter.PaintResting(pass, samples, m_Changes.Resting);

@@ -23,15 +23,15 @@ internal sealed class ScenePainter(Geometry geometry)
 
     public Geometry Geometry => geometry;
 
+    /// <summary>Paints a pass that <see cref="Begin"/> has got ready.</summary>
     public void Paint(CameraPass pass, Target target)
     {
-        Begin(pass);
         target.Begin();
         PaintOpaque(pass.Camera, pass.Opaque);
         Paint(pass.Blended);
     }
 
-    /// <summary>Gets a pass ready to be painted in parts.</summary>
+    /// <summary>Gets a pass ready to be painted: its vertices, its shadows and what all its draws share.</summary>
     public void Begin(CameraPass pass)
     {
         geometry.Upload(pass.Posed.Vertices, pass.Loose.Vertices);

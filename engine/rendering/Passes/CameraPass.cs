@@ -19,9 +19,13 @@ public sealed class CameraPass
     public VertexList<PosedVertex> Posed { get; } = new();
     public LooseGeometry Loose { get; } = new();
 
+    /// <summary>Tells this filling of the pass from the ones before, so that what was written for it can be found again.</summary>
+    internal int Filling { get; private set; }
+
     internal void Begin(Camera camera, QualityLevel quality)
     {
         (Camera, Quality, Shadows) = (camera, quality, null);
+        Filling++;
         Opaque.Clear();
         Blended.Clear();
         Posed.Clear();

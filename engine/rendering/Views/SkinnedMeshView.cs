@@ -13,6 +13,11 @@ public sealed class SkinnedMeshView() : View(Material.Plain)
     /// <summary>For each bone, from the mesh's space to the bone's.</summary>
     public Matrix4x4[] BindPoses = [];
 
+    /// <summary>
+    /// What was posed last; the bones stand still while a pass is filled, so its shadows share the camera's pose of a version.
+    /// </summary>
+    [NotCopied] private (int Filling, Mesh? Mesh, int First, Bounds Bounds) m_Posed;
+
     public override Bounds Bounds
     {
         get
@@ -31,11 +36,14 @@ public sealed class SkinnedMeshView() : View(Material.Plain)
     {
         if (Mesh is null)
             return;
-        var mesh = collector.Choose(Mesh, Transform.LocalToWorld, Bounds);
-        var posed = collector.Pass.Posed.Add(mesh.Data.Positions.Length, out var first);
-        var bounds = Pose(mesh.Data, posed);
+        var (mesh, pass) = (collector.Choose(Mesh, Transform.LocalToWorld, Bounds), collector.Pass);
+        if (m_Posed.Filling != pass.Filling || m_Posed.Mesh != mesh)
+        {
+            var posed = pass.Posed.Add(mesh.Data.Positions.Length, out var first);
+            m_Posed = (pass.Filling, mesh, first, Pose(mesh.Data, posed));
+        }
         foreach (var material in Materials)
-            collector.AddPosed(mesh, isDistant: mesh != Mesh, material, first, bounds);
+            collector.AddPosed(mesh, isDistant: mesh != Mesh, material, m_Posed.First, m_Posed.Bounds);
     }
 
     private Matrix4x4 MeshToWorld(int bone) => BindPoses[bone] * Bones[bone].LocalToWorld;

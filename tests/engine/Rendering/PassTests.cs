@@ -137,6 +137,42 @@ public sealed class PassTests : EngineTest
     }
 
     [EngineFact]
+    public void AShadowSharesTheCamerasPoseOfTheSameVersionInTheSameFrame()
+    {
+        Spawn(new Light { ShadowArea = new(-20, -20, 40, 40) }).Turned(50, 30, 0);
+        var bone = Spawn().At(0, 1, 8).Transform;
+        var coarse = new Mesh("Coarse limb", () => Limb(2));
+        Vector3[] fine = [new(0, 1, 8), new(0, 2, 8), new(1, 1, 8)];
+        Vector3[] rough = [new(0, 1, 8), new(0, 3, 8), new(1, 1, 8)];
+
+        // The camera is near enough for the fine version, which the shadow wants too unless its coarser one will do.
+        (Mesh, Vector3[])[] cases =
+        [
+            (new Mesh("Limb", () => Limb(1)) { Coarser = coarse, CoarserBelow = 0.01f }, fine),
+            (new Mesh("Limb", () => Limb(1)) { Coarser = coarse, CoarserBelow = 100 }, [.. fine, .. rough]),
+        ];
+        foreach (var (mesh, posed) in cases)
+        {
+            var view = Spawn(new SkinnedMeshView { Mesh = mesh, Bones = [bone], BindPoses = [Matrix4x4.Identity] });
+            Frames();
+            Assert.Equal(posed, m_Renderer.Posed);
+            Assert.Equal(1, m_Renderer.MovingCasters);
+
+            bone.Position += Axis.Up;
+            Frames();
+            Assert.Equal(posed.Select(position => position + Axis.Up), m_Renderer.Posed);
+            bone.Position -= Axis.Up;
+            view.Active = false;
+        }
+
+        static MeshData Limb(float length) => new()
+        {
+            Positions = [Vector3.Zero, Axis.Up * length, Axis.Right], Normals = new Vector3[3], Colors = [], Indices = [0, 1, 2],
+            Weights = [BoneWeights.Rigid(0), BoneWeights.Rigid(0), BoneWeights.Rigid(0)],
+        };
+    }
+
+    [EngineFact]
     public void CamerasDrawInOrderAndEachIsFollowedByImmediateDrawing()
     {
         var earlier = Spawn().Add(new Camera { Order = -1 });
