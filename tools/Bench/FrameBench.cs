@@ -18,16 +18,22 @@ internal static class FrameBench
         using var shelter = new FullShelter(options, draws: true);
         var (player, meter) = (shelter.Player, shelter.Meter);
 
-        var blank = meter.BlankMilliseconds();
+        // The empty frame is short enough for a passing disturbance to move its median, so it is timed between the views.
+        var blanks = new List<double>();
+        meter.AddBlanks(blanks);
         var overview = meter.Record(() => player.Wait(k_SecondsInAView));
         var logic = meter.Record(() => player.Wait(k_SecondsInAView), draws: false).MedianMilliseconds();
+        meter.AddBlanks(blanks);
         var panning = meter.Record(() => Tour(player));
+        meter.AddBlanks(blanks);
         var (entering, boxes) = (new List<FrameCost>(), new List<FrameCost>());
         foreach (var kind in s_Visited)
         {
             entering.AddRange(meter.Record(() => player.EnterBox(kind)));
             boxes.AddRange(meter.Record(() => player.Wait(k_SecondsInAView)));
         }
+        meter.AddBlanks(blanks);
+        var blank = blanks.Median();
 
         var slowest = new[] { Usual("overview", overview), Usual("panning", panning), Usual("box", boxes) }.Max();
         var longest = new[]

@@ -34,13 +34,16 @@ internal sealed class FrameMeter(DesktopApp app)
         return costs;
     }
 
-    /// <summary>The median time that only clearing and showing the window takes.</summary>
-    public double BlankMilliseconds() => Enumerable.Range(0, k_BlankFrames).Select(_ =>
+    /// <summary>Adds the times of some frames that only clear and show the window.</summary>
+    public void AddBlanks(List<double> milliseconds)
     {
-        var start = Stopwatch.GetTimestamp();
-        app.ShowBlank();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    }).Median();
+        for (var i = 0; i < k_BlankFrames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            app.ShowBlank();
+            milliseconds.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+    }
 }
 
 /// <summary>Summaries of recorded frames.</summary>
