@@ -1,6 +1,6 @@
 namespace Korvel.Engine;
 
-/// <summary>The sizes of sign of life that a host can draw.</summary>
+/// <summary>The sizes in which a host can draw its loading spinner.</summary>
 public enum SpinnerStyle
 {
     Small,
