@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Lumbrook.Desktop;
@@ -15,10 +16,14 @@ internal sealed unsafe class Geometry
     private readonly uint m_Loose = Gl.GenBuffer();
     private readonly uint m_LooseArray = Gl.GenVertexArray();
     private readonly uint m_EmptyArray = Gl.GenVertexArray();
+    private readonly Action m_ReadAhead;
+    private readonly HashSet<Mesh> m_Unread = [];
+    private CameraPass? m_UnreadPass;
     private int m_Unflushed;
 
     public Geometry()
     {
+        m_ReadAhead = ReadAhead;
         Gl.BindVertexArray(m_LooseArray);
         Gl.BindBuffer(GLEnum.ArrayBuffer, m_Loose);
         VertexLayout.Point(VertexPart.Position, 3, sizeof(LooseVertex), 0);
@@ -28,6 +33,13 @@ internal sealed unsafe class Geometry
 
     /// <summary>How many triangles have been drawn so far, those of shadows included.</summary>
     public long Triangles { get; private set; }
+
+    /// <summary>Sends a pass's own vertices, and reads the vertices of all its new meshes at once when the first is drawn.</summary>
+    public void Upload(CameraPass pass)
+    {
+        Upload(pass.Posed.Vertices, pass.Loose.Vertices);
+        m_UnreadPass = pass;
+    }
 
     public void Upload(ReadOnlySpan<PosedVertex> posed, ReadOnlySpan<LooseVertex> loose)
     {
@@ -47,7 +59,9 @@ internal sealed unsafe class Geometry
             return;
         }
 
-        var mesh = item.FirstPosed is { } firstPosed ? GpuMesh.Bind(item.Mesh, m_Posed, firstPosed) : GpuMesh.Bind(item.Mesh);
+        var mesh = item.FirstPosed is { } firstPosed
+            ? GpuMesh.Bind(item.Mesh, m_Posed, firstPosed, m_ReadAhead)
+            : GpuMesh.Bind(item.Mesh, m_ReadAhead);
         DrawIndices(mesh, item.First, item.Count);
     }
 
@@ -58,6 +72,53 @@ internal sealed unsafe class Geometry
         Gl.BindVertexArray(m_EmptyArray);
         Gl.DrawArrays(GLEnum.Triangles, 0, 3);
     }
+
+    /// <summary>
+    /// Reading a baked mesh takes a while, and a new scene may have a thousand of them: they are read side by side on
+    /// every core rather than one after another as they are drawn.
+    /// </summary>
+    private void ReadAhead()
+    {
+        if (m_UnreadPass is not { } pass)
+            return;
+        m_UnreadPass = null;
+        NoteUnread(pass.Opaque);
+        NoteUnread(pass.Blended);
+        if (pass.Shadows is { } shadows)
+        {
+            foreach (var tile in shadows.StillTiles)
+                NoteUnread(shadows.CastersOf(tile));
+            if (shadows.Moving is { } moving)
+                NoteUnread(shadows.CastersOf(moving));
+        }
+        if (m_Unread.Count > 1)
+        {
+            Parallel.ForEach(m_Unread, static mesh =>
+            {
+                try
+                {
+                    _ = mesh.Data;
+                    _ = mesh.Layout.Data;
+                }
+                catch (Exception)
+                {
+                    // The draw that sends the mesh meets the same failure, where it is reported.
+                }
+            });
+        }
+        m_Unread.Clear();
+    }
+
+    private void NoteUnread(ReadOnlySpan<DrawItem> items)
+    {
+        foreach (ref readonly var item in items)
+        {
+            if (item.Mesh is { } mesh && !GpuMesh.IsSent(mesh, item.FirstPosed is not null))
+                m_Unread.Add(mesh);
+        }
+    }
+
+    private void NoteUnread(List<DrawItem> items) => NoteUnread(CollectionsMarshal.AsSpan(items));
 
     private void DrawIndices(GpuMesh mesh, int first, int count)
     {

@@ -38,18 +38,22 @@ internal sealed unsafe class GpuMesh : UploadedAsset
 
     private int IndexSize { get; }
 
-    public static GpuMesh Bind(Mesh mesh) => s_Rigid.GetValue(mesh, static mesh => new(mesh, isPosed: false)).Bind();
+    /// <param name="beforeReading">Called before the mesh is first sent, while its vertices may still have to be read.</param>
+    public static GpuMesh Bind(Mesh mesh, Action beforeReading) => Of(mesh, isPosed: false, beforeReading).Bind();
 
     /// <summary>Binds a mesh whose positions and normals lie in a buffer of posed vertices.</summary>
-    public static GpuMesh Bind(Mesh mesh, uint posedBuffer, int firstPosed)
+    public static GpuMesh Bind(Mesh mesh, uint posedBuffer, int firstPosed, Action beforeReading)
     {
-        var bound = s_Posed.GetValue(mesh, static mesh => new(mesh, isPosed: true)).Bind();
+        var bound = Of(mesh, isPosed: true, beforeReading).Bind();
         Gl.BindBuffer(GLEnum.ArrayBuffer, posedBuffer);
         var stride = sizeof(PosedVertex);
         VertexLayout.Point(VertexPart.Position, 3, stride, firstPosed * stride);
         VertexLayout.Point(VertexPart.Normal, 3, stride, firstPosed * stride + sizeof(Vector3));
         return bound;
     }
+
+    /// <summary>Whether a mesh is on the card in the form that a draw wants.</summary>
+    public static bool IsSent(Mesh mesh, bool isPosed) => (isPosed ? s_Posed : s_Rigid).TryGetValue(mesh, out _);
 
     /// <summary>Draws a range of the indices of the mesh, which must be bound.</summary>
     public void Draw(int first, int count)
@@ -69,6 +73,17 @@ internal sealed unsafe class GpuMesh : UploadedAsset
     {
         Gl.DeleteVertexArray(m_Array);
         Gl.DeleteBuffers([.. m_Buffers]);
+    }
+
+    private static GpuMesh Of(Mesh mesh, bool isPosed, Action beforeReading)
+    {
+        var sent = isPosed ? s_Posed : s_Rigid;
+        if (sent.TryGetValue(mesh, out var gpu))
+            return gpu;
+        beforeReading();
+        gpu = new GpuMesh(mesh, isPosed);
+        sent.Add(mesh, gpu);
+        return gpu;
     }
 
     private static byte PackGloss(float gloss) => (byte)(Maths.Clamp01(gloss) * byte.MaxValue);

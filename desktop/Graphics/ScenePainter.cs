@@ -34,7 +34,7 @@ internal sealed class ScenePainter(Geometry geometry)
     /// <summary>Gets a pass ready to be painted: its vertices, its shadows and what all its draws share.</summary>
     public void Begin(CameraPass pass)
     {
-        geometry.Upload(pass.Posed.Vertices, pass.Loose.Vertices);
+        geometry.Upload(pass);
         m_Shadows.Draw(pass.Shadows);
         Share(SceneUniforms.Of(pass));
     }
