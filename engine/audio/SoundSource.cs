@@ -123,8 +123,15 @@ public sealed class SoundSource : Behaviour
         if (clip == null || !Enabled || IsDestroyed || !Owner.ActiveInScene)
             return null;
 
+        // A short sound must be heard at once, so it is read here; a loop is heard for long and may come in a moment late
+        // rather than hold up the frame while all of it is read.
         if (!clip.IsReady && clip.IsPrecomputed)
-            clip.Prepare();
+        {
+            if (Loop && !isOneShot)
+                ThreadPool.QueueUserWorkItem(_ => Log.Guard(clip.Prepare, $"reading of {clip}"));
+            else
+                clip.Prepare();
+        }
         var voice = new Voice(this, clip, volume, isOneShot);
         Audio.Add(voice);
         Started?.Invoke(this, clip);

@@ -143,11 +143,48 @@ public sealed class AudioTests : EngineTest
         Assert.Equal(0.5f, Mix(0.05f)[^1].Y);
     }
 
+    [EngineFact]
+    public void ABakedLoopIsReadAsideWhileABakedOneShotIsReadAtOnce()
+    {
+        using var baked = new SlowBakedAssets();
+        ComputedAsset.Precomputed = baked;
+        var loop = new SoundClip("loop", 0.3f, samples => Array.Fill(samples, 0.5f));
+        var click = new SoundClip("click", 0.01f, samples => Array.Fill(samples, 0.5f));
+        var source = Spawn().Add(new SoundSource { Clip = loop, Loop = true });
+
+        source.Play();
+        Assert.False(loop.IsReady);
+        source.PlayOnce(click);
+        Assert.True(click.IsReady);
+        baked.Release();
+        Await(() => loop.IsReady);
+        Assert.Equal(0.5f, Mix(0.05f)[^1].X);
+    }
+
     private static SoundSource Hum(MixerGroup? group = null)
     {
         var hum = new SoundClip("hum", 0.3f, samples => Array.Fill(samples, 0.5f));
         var source = Spawn().Add(new SoundSource { Clip = hum, Loop = true, Group = group });
         source.Play();
         return source;
+    }
+
+    /// <summary>Holds every asset, and takes until it is released to read a loop's, whose data then comes from its function.</summary>
+    private sealed class SlowBakedAssets : IPrecomputedAssets, IDisposable
+    {
+        private readonly ManualResetEventSlim m_Released = new();
+
+        public bool Holds(ComputedAsset asset) => true;
+
+        public object? Read(ComputedAsset asset)
+        {
+            if (asset.Name == "loop")
+                m_Released.Wait(TimeSpan.FromSeconds(5));
+            return null;
+        }
+
+        public void Release() => m_Released.Set();
+
+        public void Dispose() => m_Released.Dispose();
     }
 }
