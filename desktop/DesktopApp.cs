@@ -162,8 +162,15 @@ public sealed class DesktopApp : IDisposable
         m_Assets.Await(scene.Roots.SelectMany(root => root.GetAllBelow<View>()).SelectMany(view => view.Assets), meanwhile: () =>
         {
             SDL_PumpEvents();
+            // Short naps between the spinner's frames end the wait soon after the last asset is ready.
+            var spinRate = m_Window.RefreshRate / 2;
+            if (m_Clock.IsAheadOf(spinRate))
+            {
+                Thread.Sleep(1);
+                return;
+            }
             m_Renderer.PresentAgain();
-            m_Clock.KeepTo(m_Window.RefreshRate / 2);
+            m_Clock.KeepTo(spinRate);
         });
         m_Housekeeping.NoteSceneLoaded();
         if (!spins)
