@@ -35,17 +35,21 @@ public static class TheProfessor
         var idle = Idle();
         var model = new SceneObject("Model", new ClipPlayer { Clips = [idle], AutoPlay = idle.Name },
             Part("Legs", Legs),
-            Part("Coat", m => m.Group(Coat).At(-s_Hips)).At(s_Hips).With(
+            Part("Coat", m => m.Group(Coat).At(-s_Hips)).At(s_Hips * k_Scale).With(
                 new SceneObject("Head",
                     Part("Face", m => s_Looks.Head(m).At(-Person.Nape)),
-                    Part("Beaming", m => s_Beaming.Head(m).At(-Person.Nape))).At(Person.Nape - s_Hips),
-                Part("Arm", UpperArm).At(Torso.Shoulder - s_Hips).With(Part("Forearm", Forearm).At(s_Elbow))));
-        model.Transform.LocalScale = new Vector3(k_Scale);
+                    Part("Beaming", m => s_Beaming.Head(m).At(-Person.Nape))).At((Person.Nape - s_Hips) * k_Scale),
+                Part("Arm", UpperArm).At((Torso.Shoulder - s_Hips) * k_Scale)
+                    .With(Part("Forearm", Forearm).At(s_Elbow * k_Scale))));
         return model.At(0, -k_Soles * k_Scale, 0).Turned(0, 180, 0);
     }
 
-    private static SceneObject Part(string name, Action<MeshBuilder> build) =>
-        new(name, new MeshView { Mesh = new Mesh($"Professor's {name}", () => MeshBuilder.Build(build)) });
+    /// <summary>
+    /// Modelled in centimetres but built in the world's units, since a mesh is simplified for the distance by how far it
+    /// strays in its own units.
+    /// </summary>
+    private static SceneObject Part(string name, Action<MeshBuilder> build) => new(name,
+        new MeshView { Mesh = new Mesh($"Professor's {name}", () => MeshBuilder.Build(m => m.Group(build).Scaled(k_Scale))) });
 
     // He mostly looks up, since that is where the player is.
     private static AnimationClip Idle() => new AnimationClip("Idle", k_IdleSeconds, loop: true)
