@@ -7,7 +7,7 @@ internal sealed class SoftwareBudget
     private const int k_LargestMovingShadows = 512;
     private const float k_LeastTolerance = 0.5f;
     /// <summary>The eye doesn't follow small bevels and bumps in a picture that is passing by.</summary>
-    private const float k_ToleranceWhileTravelling = 2.5f;
+    private const float k_ToleranceWhileTravelling = 4f;
     private const int k_ShadowsWhileTravelling = 256;
 
     private (QualityLevel Wanted, QualityLevel Calm, QualityLevel Travelling)? m_Levels;
