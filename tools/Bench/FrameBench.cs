@@ -81,6 +81,7 @@ internal static class FrameBench
     private static double Usual(string view, List<FrameCost> costs)
     {
         Bench.Print($"{view}_ms", costs.MedianMilliseconds());
+        Bench.Print($"{view}_work_ms", costs.MedianWorkMilliseconds());
         Bench.Print($"{view}_triangles", costs.Select(cost => (double)cost.Triangles).Median());
         return costs.MedianMilliseconds();
     }
