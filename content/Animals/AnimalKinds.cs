@@ -1,6 +1,6 @@
 namespace Lumbrook.Content;
 
-/// <summary>Every kind of animal that comes to the shelter.</summary>
+/// <summary>Every kind of animal that comes to the shelter, each made when it is first wanted, since all take a while.</summary>
 public static class AnimalKinds
 {
     private static readonly AnimalDesign[] s_Designs =
@@ -11,7 +11,22 @@ public static class AnimalKinds
         new HorseDesign(),
     ];
 
-    public static IReadOnlyList<AnimalKind> All { get; } = [.. s_Designs.Select(design => new AnimalKind(design))];
+    private static readonly Lazy<AnimalKind>[] s_Kinds =
+        Array.ConvertAll(s_Designs, design => new Lazy<AnimalKind>(() => new AnimalKind(design)));
 
-    public static AnimalKind Of(AnimalType type) => All.First(kind => kind.Type == type);
+    public static IReadOnlyList<AnimalKind> All => field ??= [.. s_Kinds.Select(kind => kind.Value)];
+
+    public static AnimalKind Of(AnimalType type) =>
+        s_Kinds[Array.FindIndex(s_Designs, design => design.Type == type) is var i and >= 0
+            ? i
+            : throw new ArgumentOutOfRangeException(nameof(type), type, "No animal of that kind comes to the shelter.")].Value;
+
+    /// <summary>Makes one kind that hasn't been made yet.</summary>
+    /// <returns>False once every kind is made.</returns>
+    public static bool MakeNext()
+    {
+        var next = Array.Find(s_Kinds, kind => !kind.IsValueCreated);
+        _ = next?.Value;
+        return next is not null;
+    }
 }

@@ -11,7 +11,7 @@ public static class BootScene
         return
         [
             Fonts.Texts(),
-            new SceneObject("Boot", boot, new NewsRemover(), new SavegameFixer()),
+            new SceneObject("Boot", boot, new NewsRemover(), new SavegameFixer(), new AnimalMaker()),
             BootScreen.Build(boot),
         ];
     }
