@@ -47,22 +47,31 @@ internal sealed unsafe class Geometry
         VertexLayout.Stream(GLEnum.ArrayBuffer, m_Loose, loose);
     }
 
-    public void Draw(in DrawItem item)
+    public void Draw(in DrawItem item) => Draw(item, Bind(item));
+
+    /// <summary>Binds an item's vertices, sending its mesh first if the card hasn't got it; null for loose vertices.</summary>
+    public GpuMesh? Bind(in DrawItem item)
+    {
+        if (item.Mesh is null)
+        {
+            Gl.BindVertexArray(m_LooseArray);
+            return null;
+        }
+        return item.FirstPosed is { } firstPosed
+            ? GpuMesh.Bind(item.Mesh, m_Posed, firstPosed, m_ReadAhead)
+            : GpuMesh.Bind(item.Mesh, m_ReadAhead);
+    }
+
+    /// <summary>Draws an item whose vertices <see cref="Bind"/> has bound.</summary>
+    public void Draw(in DrawItem item, GpuMesh? mesh)
     {
         Switch(EnableCap.CullFace, !item.Material.TwoSided);
         Gl.FrontFace(item.World.GetDeterminant() < 0 ? GLEnum.Ccw : GLEnum.CW);
         Triangles += item.Count / 3;
-        if (item.Mesh is null)
-        {
-            Gl.BindVertexArray(m_LooseArray);
+        if (mesh is null)
             Gl.DrawArrays(item.IsLines ? GLEnum.Lines : GLEnum.Triangles, item.First, (uint)item.Count);
-            return;
-        }
-
-        var mesh = item.FirstPosed is { } firstPosed
-            ? GpuMesh.Bind(item.Mesh, m_Posed, firstPosed, m_ReadAhead)
-            : GpuMesh.Bind(item.Mesh, m_ReadAhead);
-        DrawIndices(mesh, item.First, item.Count);
+        else
+            DrawIndices(mesh, item.First, item.Count);
     }
 
     /// <summary>Draws the one triangle of <c>cover.vert</c>.</summary>

@@ -18,6 +18,7 @@ internal sealed class GlRenderer : IRenderer
     private UIDrawList m_LastInterface = new();
     private bool m_IsPictureFresh;
     private bool m_ShowsPicture;
+    private bool m_OwesFrame;
 
     public GlRenderer(Window window)
     {
@@ -33,6 +34,7 @@ internal sealed class GlRenderer : IRenderer
 
     public void Draw(CameraPass pass)
     {
+        FinishOwedFrame();
         // The shadows draw into maps of their own, so they needn't wait for the last frame to be shown.
         m_Scene.Begin(pass);
         m_Window.FinishSwap();
@@ -48,18 +50,24 @@ internal sealed class GlRenderer : IRenderer
         picture.Show(asTexture: true);
     }
 
+    /// <remarks>
+    /// A software rasteriser's threads are still filling a new picture when its last triangle is sent, and smoothing it
+    /// would have to wait for them. The frame is finished instead when the next one first draws, once its logic has run.
+    /// </remarks>
     public void Present(UIDrawList ui)
     {
         (m_LastInterface, m_ShowsPicture, m_IsPictureFresh) = (ui, m_IsPictureFresh, false);
-        Compose();
-        m_Window.BeginSwap();
-        DeleteAbandoned();
-        UploadedAsset.KeepToBudget();
+        m_OwesFrame = true;
+        if (IsSoftware && m_ShowsPicture)
+            Gl.Flush();
+        else
+            FinishOwedFrame();
     }
 
     /// <summary>Shows the last frame once more, with the spinner turned on a little.</summary>
     public void PresentAgain()
     {
+        m_OwesFrame = false;
         Compose();
         m_Window.Swap();
     }
@@ -83,6 +91,17 @@ internal sealed class GlRenderer : IRenderer
     }
 
     public void Release(Texture texture) => GpuTexture.Release(texture);
+
+    private void FinishOwedFrame()
+    {
+        if (!m_OwesFrame)
+            return;
+        m_OwesFrame = false;
+        Compose();
+        m_Window.BeginSwap();
+        DeleteAbandoned();
+        UploadedAsset.KeepToBudget();
+    }
 
     private void Compose()
     {

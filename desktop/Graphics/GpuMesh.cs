@@ -30,11 +30,15 @@ internal sealed unsafe class GpuMesh : UploadedAsset
         Add(VertexPart.Color, 4, data.Colors, GLEnum.UnsignedByte);
         Add(VertexPart.Gloss, 1, data.Gloss is null ? null : Array.ConvertAll(data.Gloss, PackGloss), GLEnum.UnsignedByte);
         Add(VertexPart.Uv, 2, data.Uvs);
+        IsGlossy = data.Gloss is { } gloss && Array.Exists(gloss, value => value > 0);
         NoteUpload(mesh, m_Bytes);
         mesh.Layout.Unload();
         if (!isPosed)
             mesh.Unload();
     }
+
+    /// <summary>Whether some of its vertices shine; a mesh without gloss of its own shines only if its material does.</summary>
+    public bool IsGlossy { get; }
 
     private int IndexSize { get; }
 

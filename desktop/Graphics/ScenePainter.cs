@@ -121,7 +121,8 @@ internal sealed class ScenePainter(Geometry geometry)
         (GpuProgram? Program, Material? Material) last = default;
         foreach (ref readonly var item in items)
         {
-            var program = m_Programs.For(item);
+            var mesh = geometry.Bind(item);
+            var program = m_Programs.For(item, isGlossy: item.Material.Gloss > 0 || mesh is { IsGlossy: true });
             if (program != last.Program)
                 program.Use();
             if (item.Material != last.Material)
@@ -135,7 +136,7 @@ internal sealed class ScenePainter(Geometry geometry)
             program.Set(Uniform.Color, item.Color.ToVector());
             program.Set(Uniform.Gloss, item.Material.Gloss);
             program.Set(Uniform.DepthBias, item.Material.DepthBias);
-            geometry.Draw(item);
+            geometry.Draw(item, mesh);
         }
     }
 

@@ -8,12 +8,13 @@ internal sealed class SurfacePrograms
 
     private readonly Dictionary<Variant, GpuProgram> m_Programs = [];
 
-    public GpuProgram For(in DrawItem item)
+    /// <param name="isGlossy">Whether the item may shine; most things don't, and a software rasteriser is spared the highlight.</param>
+    public GpuProgram For(in DrawItem item, bool isGlossy)
     {
         var material = item.Material;
         var shader = item.Shader ?? (material.Unlit ? s_Unlit : s_Lit);
         var flipsNormals = material.TwoSided && shader == s_Lit;
-        return For(new Variant(shader, item.Texture is not null, material.Blend != BlendMode.Opaque, flipsNormals));
+        return For(new Variant(shader, item.Texture is not null, material.Blend != BlendMode.Opaque, flipsNormals, isGlossy));
     }
 
     private static GpuProgram Compile(Variant variant) =>
@@ -35,7 +36,7 @@ internal sealed class SurfacePrograms
         return m_Programs[variant] = program;
     }
 
-    private readonly record struct Variant(Shader Shader, bool IsTextured, bool IsBlended, bool IsTwoSided)
+    private readonly record struct Variant(Shader Shader, bool IsTextured, bool IsBlended, bool IsTwoSided, bool IsGlossy)
     {
         public IEnumerable<string> Defines()
         {
@@ -45,6 +46,8 @@ internal sealed class SurfacePrograms
                 yield return "BLENDED";
             if (IsTwoSided)
                 yield return "TWO_SIDED";
+            if (IsGlossy)
+                yield return "GLOSSY";
         }
     }
 }

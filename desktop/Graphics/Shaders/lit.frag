@@ -18,11 +18,15 @@ vec4 paint(vec4 color)
     float rim = edge * edge * edge * 0.16;
     vec3 light = mix(uAmbientGround.rgb, uAmbientSky.rgb, normal.y * 0.5 + 0.5) + uSun * sun + rim;
 
+#ifdef GLOSSY
     float mirrored = max(2.0 * facing * dot(normal, toEye) - dot(uToSun, toEye), 0.0);
     mirrored *= mirrored;
     mirrored *= mirrored;
     mirrored *= mirrored;
     float highlight = mirrored * mirrored * vGloss * (0.25 + 0.55 * sunlit);
+#else
+    const float highlight = 0.0;
+#endif
 
     float haze = uHazeAmount * clamp((distance - uHazeStart) / (uHazeEnd - uHazeStart), 0.0, 1.0);
     return vec4(mix(color.rgb * toDisplay(light) + highlight, uHaze * color.a, haze), color.a - uMarksSun * sun);
