@@ -8,7 +8,7 @@ internal sealed class SurfacePrograms
 
     private readonly Dictionary<Variant, GpuProgram> m_Programs = [];
 
-    /// <param name="isGlossy">Whether the item may shine; most things don't, and a software rasteriser is spared the highlight.</param>
+    /// <param name="isGlossy">Whether the item may shine; most things don't, and are drawn without working out a highlight.</param>
     public GpuProgram For(in DrawItem item, bool isGlossy)
     {
         var material = item.Material;
