@@ -30,7 +30,8 @@ internal sealed class GlRenderer : IRenderer
     public string Api => "OpenGL 3.3";
     public long Triangles => m_Geometry.Triangles;
 
-    public QualityLevel Afford(QualityLevel wanted, Camera camera) => IsSoftware ? m_Budget.Afford(wanted, camera) : wanted;
+    public QualityLevel Afford(QualityLevel wanted, Camera camera) =>
+        IsSoftware ? m_Budget.Afford(wanted, camera, m_Picture.WantsDetail) : wanted;
 
     public void Draw(CameraPass pass)
     {

@@ -13,8 +13,17 @@ internal sealed class Picture(ScenePainter painter) : IDisposable
     private const float k_CalmBelow = 0.3f;
     private const float k_RestlessAbove = 0.6f;
     private const float k_Averaging = 0.25f;
-    /// <summary>A whole backdrop would be a hitch, so a new one takes two frames: first from this height up, then the rest.</summary>
-    private const float k_FarPartBegins = 0.7f;
+    /// <summary>
+    /// Below this the picture is a frame or so from calm, and fine detail may come: its first frame begins the backdrop.
+    /// From here the averaged share can't fall under <see cref="k_CalmBelow"/> in one frame, so that frame is never skipped.
+    /// </summary>
+    private const float k_SettlingBelow = 0.4f;
+
+    /// <summary>
+    /// A whole backdrop would be a hitch, so a new one is drawn a band a frame, from the far part at the top of the picture,
+    /// where distant things crowd together, down to the near part; these are the bands' edges, as shares of its height.
+    /// </summary>
+    private static readonly float[] s_BandEdges = [1, 0.85f, 0.7f, 0.4f, 0];
 
     private static readonly GpuProgram s_Average = GpuProgram.Load("cover.vert", "samples.frag");
     private static readonly GpuProgram s_AverageWithDepth = GpuProgram.Load("cover.vert", "samples.frag", "WITH_DEPTH");
@@ -30,13 +39,21 @@ internal sealed class Picture(ScenePainter painter) : IDisposable
     private bool m_IsSampled;
     private int m_CalmFrames;
 
+    /// <summary>
+    /// Whether the next frame should be drawn in fine detail. Only a picture that keeps a backdrop can afford it, so until
+    /// it settles a still view is drawn as a travelling one is.
+    /// </summary>
+    public bool WantsDetail => m_IsSampled || m_Unrest < k_SettlingBelow;
+
+    private static int Bands => s_BandEdges.Length - 1;
+
     /// <summary>Draws a pass that the painter has got ready.</summary>
     public void Draw(CameraPass pass)
     {
         var size = pass.Camera.PixelSize;
         var pixels = Target.Fit(ref m_Pixels, (int)size.X, (int)size.Y, GLEnum.Rgba8, hasDepth: true);
         m_IsSampled = pass.Quality.Antialiasing == Antialiasing.Multisample && (!IsSoftware || IsCalm(pass));
-        m_CalmFrames = m_IsSampled && IsSoftware ? Math.Min(m_CalmFrames + 1, 3) : 0;
+        m_CalmFrames = m_IsSampled && IsSoftware ? Math.Min(m_CalmFrames + 1, Bands + 1) : 0;
         if (!m_IsSampled)
         {
             painter.Paint(pass, pixels);
@@ -56,7 +73,7 @@ internal sealed class Picture(ScenePainter painter) : IDisposable
     {
         Gl.Disable(EnableCap.DepthTest);
         Gl.Disable(EnableCap.Blend);
-        var program = m_IsSampled && m_CalmFrames != 1 ? s_Copy : s_SmoothEdges;
+        var program = m_IsSampled && (m_CalmFrames == 0 || m_CalmFrames >= Bands) ? s_Copy : s_SmoothEdges;
         program.Use();
         program.Set(Uniform.AsTexture, asTexture ? 1 : 0);
         m_Pixels!.BindColor(Sampler.Texture);
@@ -74,6 +91,15 @@ internal sealed class Picture(ScenePainter painter) : IDisposable
     {
         (var before, m_Setting) = (m_Setting, Setting.Of(pass));
         var hidesAllBehind = pass.Camera is { Clear: ClearMode.Sky } or { Clear: ClearMode.SolidColor, Background.A: 1 };
+        var detailArrives = m_Setting.Quality != before.Quality && m_Unrest < k_SettlingBelow
+            && m_Setting == before with { Frame = before.Frame + 1, Quality = m_Setting.Quality };
+        if (detailArrives && hidesAllBehind)
+        {
+            // The backdrop begins again, in the new detail, whatever changed.
+            m_Changes.Compare(pass);
+            m_CalmFrames = 0;
+            return true;
+        }
         if (m_Setting != before with { Frame = before.Frame + 1 } || !hidesAllBehind)
         {
             m_Unrest = 1;
@@ -87,18 +113,15 @@ internal sealed class Picture(ScenePainter painter) : IDisposable
     private void TouchUp(CameraPass pass, Target samples)
     {
         var backdrop = Target.Fit(ref m_Backdrop, samples.Width, samples.Height, GLEnum.Rgba8, hasDepth: true);
-        if (m_CalmFrames == 1)
+        if (m_CalmFrames <= Bands)
         {
-            foreach (var areas in (ReadOnlySpan<PictureAreas>)[m_Changes.Resting, m_Changes.Any])
-            {
-                areas.Clear();
-                areas.CoverBand(k_FarPartBegins, 1);
-            }
-        }
-        else if (m_CalmFrames == 2)
-        {
-            m_Changes.Resting.CoverBand(0, k_FarPartBegins);
-            m_Changes.Any.CoverAll();
+            // The first band is all new; after it, what changes in the bands drawn so far is drawn again as well. Below them
+            // the picture stays as the last frame left it.
+            if (m_CalmFrames == 1)
+                m_Changes.Resting.Clear();
+            m_Changes.Resting.CoverBand(s_BandEdges[m_CalmFrames], s_BandEdges[m_CalmFrames - 1]);
+            m_Changes.Any.Clear();
+            m_Changes.Any.CoverBand(s_BandEdges[m_CalmFrames], 1);
         }
 
         if (!m_Changes.Resting.All.IsEmpty)

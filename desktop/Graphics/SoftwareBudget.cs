@@ -13,7 +13,8 @@ internal sealed class SoftwareBudget
     private (QualityLevel Wanted, QualityLevel Calm, QualityLevel Travelling)? m_Levels;
     private Matrix4x4 m_LastView;
 
-    public QualityLevel Afford(QualityLevel wanted, Camera camera)
+    /// <param name="wantsDetail">Whether the window's picture can afford fine detail while its view is still.</param>
+    public QualityLevel Afford(QualityLevel wanted, Camera camera, bool wantsDetail)
     {
         if (m_Levels is not { } levels || !ReferenceEquals(levels.Wanted, wanted))
         {
@@ -31,6 +32,6 @@ internal sealed class SoftwareBudget
         if (camera.Target is not null)
             return levels.Calm;
         (var before, m_LastView) = (m_LastView, camera.WorldToClip);
-        return m_LastView == before ? levels.Calm : levels.Travelling;
+        return m_LastView == before && wantsDetail ? levels.Calm : levels.Travelling;
     }
 }
