@@ -71,10 +71,10 @@ public sealed class DesktopApp : IDisposable
         while (!App.QuitRequested)
         {
             Step();
-            // A swap that was put off is finished before a nap or a sleep; when frames run late, the next frame's drawing
+            // A frame that was put off is shown before a nap or a sleep; when frames run late, the next frame's drawing
             // finishes it instead, and its logic runs while the last pixels are filled.
             if (App.IsPaused || m_Clock.IsAheadOf(FrameRate()))
-                m_Window.FinishSwap();
+                m_Renderer.FinishFrame();
             if (App.IsPaused)
                 Nap();
             else
@@ -99,6 +99,13 @@ public sealed class DesktopApp : IDisposable
 
     /// <summary>Queues input for the next frame, as if the system had sent it: the way in for a scripted player.</summary>
     public void Send(InputEvent e) => m_Input.Send(e);
+
+    /// <summary>Shows the frame that was drawn last, and waits until it is on the screen.</summary>
+    public void FinishFrame()
+    {
+        m_Renderer.FinishFrame();
+        m_Window.FinishSwap();
+    }
 
     /// <summary>The frame that was drawn last.</summary>
     public Texture Screenshot() => m_Renderer.Screenshot();

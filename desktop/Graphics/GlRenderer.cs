@@ -35,10 +35,10 @@ internal sealed class GlRenderer : IRenderer
 
     public void Draw(CameraPass pass)
     {
-        FinishOwedFrame();
-        // The shadows draw into maps of their own, so they needn't wait for the last frame to be shown.
+        // The shadows go first: their maps are softened once the casters are filled in, which would otherwise wait for the
+        // last frame to be composed as well.
         m_Scene.Begin(pass);
-        m_Window.FinishSwap();
+        FinishFrame();
         var texture = pass.Camera.Target;
         var picture = texture is null ? m_Picture : GpuTexture.PictureOf(texture, m_Scene);
         picture.Draw(pass);
@@ -62,7 +62,19 @@ internal sealed class GlRenderer : IRenderer
         if (IsSoftware && m_ShowsPicture)
             Gl.Flush();
         else
-            FinishOwedFrame();
+            FinishFrame();
+    }
+
+    /// <summary>Composes the frame that was presented last, if it is still owed, and has it shown.</summary>
+    public void FinishFrame()
+    {
+        if (!m_OwesFrame)
+            return;
+        m_OwesFrame = false;
+        Compose();
+        m_Window.BeginSwap();
+        DeleteAbandoned();
+        UploadedAsset.KeepToBudget();
     }
 
     /// <summary>Shows the last frame once more, with the spinner turned on a little.</summary>
@@ -92,17 +104,6 @@ internal sealed class GlRenderer : IRenderer
     }
 
     public void Release(Texture texture) => GpuTexture.Release(texture);
-
-    private void FinishOwedFrame()
-    {
-        if (!m_OwesFrame)
-            return;
-        m_OwesFrame = false;
-        Compose();
-        m_Window.BeginSwap();
-        DeleteAbandoned();
-        UploadedAsset.KeepToBudget();
-    }
 
     private void Compose()
     {

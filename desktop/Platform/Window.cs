@@ -17,8 +17,8 @@ internal sealed unsafe class Window : IDisposable
     private readonly SDL_Window* m_Window;
     private readonly SDL_GLContextState* m_Context;
     private readonly Queue<nint> m_FramesInFlight = [];
+    private readonly Swapper? m_Swapper;
     private int m_SwapInterval = -1;
-    private bool m_OwesSwap;
 
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
     public Window(string title, LaunchOptions options)
@@ -41,6 +41,8 @@ internal sealed unsafe class Window : IDisposable
             throw new LaunchException($"{title} needs OpenGL 3.3, which this computer's graphics driver doesn't offer.");
 
         Connect(name => SDL_GL_GetProcAddress(name));
+        if (IsSoftware)
+            m_Swapper = Swapper.Open(m_Window, m_Context);
         SDL_SetWindowMinimumSize(m_Window, LeastWidth, LeastHeight);
         if (options.IsFullScreen)
             ToggleFullScreen();
@@ -107,27 +109,23 @@ internal sealed unsafe class Window : IDisposable
     }
 
     /// <summary>
-    /// A software rasteriser's swap waits for the last pixel, so it is put off until <see cref="FinishSwap"/>, and the next
-    /// frame's logic can run meanwhile.
+    /// Shows what has been drawn into the window. A software rasteriser's swap waits for the last pixel and then copies the
+    /// picture out: a thread of its own does that if it can, while this one goes on, until <see cref="FinishSwap"/>.
     /// </summary>
     public void BeginSwap()
     {
-        m_OwesSwap = true;
-        if (IsSoftware)
-            Gl.Flush();
+        if (m_Swapper is { } swapper)
+            swapper.Begin(Rendering.VSyncCount);
         else
             Swap();
     }
 
-    public void FinishSwap()
-    {
-        if (m_OwesSwap)
-            Swap();
-    }
+    /// <summary>Waits until the last frame is on the screen, and the window's picture may be drawn into again.</summary>
+    public void FinishSwap() => m_Swapper?.Finish();
 
     public void Swap()
     {
-        m_OwesSwap = false;
+        FinishSwap();
         if (m_SwapInterval != Rendering.VSyncCount)
             SDL_GL_SetSwapInterval(m_SwapInterval = Rendering.VSyncCount);
         SDL_GL_SwapWindow(m_Window);
@@ -137,6 +135,7 @@ internal sealed unsafe class Window : IDisposable
 
     public void Dispose()
     {
+        m_Swapper?.Dispose();
         SDL_GL_DestroyContext(m_Context);
         SDL_DestroyWindow(m_Window);
         SDL_Quit();
