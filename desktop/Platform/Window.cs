@@ -41,7 +41,8 @@ internal sealed unsafe class Window : IDisposable
             throw new LaunchException($"{title} needs OpenGL 3.3, which this computer's graphics driver doesn't offer.");
 
         Connect(name => SDL_GL_GetProcAddress(name));
-        if (IsSoftware)
+        // On macOS a swap may call on the main thread, which would be waiting for it.
+        if (IsSoftware && !OperatingSystem.IsMacOS())
             m_Swapper = Swapper.Open(m_Window, m_Context);
         SDL_SetWindowMinimumSize(m_Window, LeastWidth, LeastHeight);
         if (options.IsFullScreen)
