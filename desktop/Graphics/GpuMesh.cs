@@ -31,7 +31,7 @@ internal sealed unsafe class GpuMesh : UploadedAsset
         Add(VertexPart.Gloss, 1, data.Gloss is null ? null : Array.ConvertAll(data.Gloss, PackGloss), GLEnum.UnsignedByte);
         Add(VertexPart.Uv, 2, data.Uvs);
         IsGlossy = data.Gloss is { } gloss && Array.Exists(gloss, value => value > 0);
-        NoteUpload(mesh, m_Bytes);
+        NoteUpload(mesh, m_Bytes, readAgain: m_Bytes);
         mesh.Layout.Unload();
         if (!isPosed)
             mesh.Unload();

@@ -101,7 +101,7 @@ internal sealed unsafe class GpuTexture(Texture source) : UploadedAsset
         else
             Upload(0, texture.Width, texture.Height, texture.Data);
         // The smaller levels add a third.
-        NoteUpload(texture, texture.Data.Length / (halved ? 4 : 1) * 4L / 3);
+        NoteUpload(texture, texture.Data.Length / (halved ? 4 : 1) * 4L / 3, readAgain: texture.Data.Length);
         texture.Unload();
     }
 

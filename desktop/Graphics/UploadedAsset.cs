@@ -8,23 +8,32 @@ internal abstract class UploadedAsset : GpuObject
 {
     private const long k_SoftwareBudget = 36 * 1024 * 1024;
     private const int k_FramesSafe = 60;
+    /// <summary>
+    /// Reading and sending this much again takes a millisecond or two; the map's picture, nine times as much, took the
+    /// frame that opened it again twenty. What is larger stays, and leaves that much less of the budget to the rest.
+    /// </summary>
+    private const long k_QuickToReadAgain = 1024 * 1024;
 
-    private static readonly List<UploadedAsset> s_Droppable = [];
+    private static readonly List<UploadedAsset> s_Counted = [];
     private static long s_Bytes;
 
     private long m_Bytes;
+    private long m_BytesToReadAgain;
     private int m_LastUse;
 
     public static void KeepToBudget()
     {
         while (s_Bytes > k_SoftwareBudget)
         {
-            var oldest = s_Droppable[0];
-            foreach (var other in s_Droppable)
-                oldest = other.m_LastUse < oldest.m_LastUse ? other : oldest;
-            if (Clock.Frame - oldest.m_LastUse < k_FramesSafe)
+            UploadedAsset? oldest = null;
+            foreach (var other in s_Counted)
+            {
+                if (other.m_BytesToReadAgain <= k_QuickToReadAgain && other.m_LastUse < (oldest?.m_LastUse ?? int.MaxValue))
+                    oldest = other;
+            }
+            if (oldest is null || Clock.Frame - oldest.m_LastUse < k_FramesSafe)
                 return;
-            s_Droppable.Remove(oldest);
+            s_Counted.Remove(oldest);
             s_Bytes -= oldest.m_Bytes;
             oldest.Drop();
         }
@@ -32,14 +41,14 @@ internal abstract class UploadedAsset : GpuObject
 
     protected void NoteUse() => m_LastUse = Clock.Frame;
 
-    /// <summary>Says how much memory it takes now.</summary>
-    protected void NoteUpload(ComputedAsset asset, long bytes)
+    /// <summary>Says how much memory it takes now, and how much of its asset's data would be read to send it again.</summary>
+    protected void NoteUpload(ComputedAsset asset, long bytes, long readAgain)
     {
         if (!IsSoftware || !asset.IsPrecomputed)
             return;
-        if (!s_Droppable.Contains(this))
-            s_Droppable.Add(this);
-        (s_Bytes, m_Bytes) = (s_Bytes - m_Bytes + bytes, bytes);
+        if (!s_Counted.Contains(this))
+            s_Counted.Add(this);
+        (s_Bytes, m_Bytes, m_BytesToReadAgain) = (s_Bytes - m_Bytes + bytes, bytes, readAgain);
     }
 
     /// <summary>Deletes it, so that the asset is uploaded anew when it is next drawn.</summary>
