@@ -22,8 +22,9 @@ internal sealed class Picture(ScenePainter painter) : IDisposable
     /// <summary>
     /// A whole backdrop would be a hitch, so a new one is drawn a band a frame, from the far part at the top of the picture,
     /// where distant things crowd together, down to the near part; these are the bands' edges, as shares of its height.
+    /// The bands are narrowest at the top, where a share of the height costs the most to fill.
     /// </summary>
-    private static readonly float[] s_BandEdges = [1, 0.85f, 0.7f, 0.4f, 0];
+    private static readonly float[] s_BandEdges = [1, 0.92f, 0.84f, 0.7f, 0.4f, 0];
 
     private static readonly GpuProgram s_Average = GpuProgram.Load("cover.vert", "samples.frag");
     private static readonly GpuProgram s_AverageWithDepth = GpuProgram.Load("cover.vert", "samples.frag", "WITH_DEPTH");
