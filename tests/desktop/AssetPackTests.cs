@@ -44,5 +44,37 @@ public sealed class AssetPackTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ALargeTextureIsReadInSlicesAndADamagedSliceIsCaught()
+    {
+        var (width, height) = (1100, 500);
+        Assert.True(width * height * Texture.BytesPerPixel > 2 * AssetCodec.SliceBytes);
+        var noise = new Random(2).GetItems<byte>([1, 50, 100, 200, 250], width * height * Texture.BytesPerPixel);
+        Texture field = null!;
+        var path = Path.Combine(Path.GetDirectoryName(m_Path)!, "large.zip");
+        AssetBaker.Bake(path, () =>
+        {
+            field = new Texture("Field", width, height, () => noise);
+            return new AppDefinition();
+        });
+        var whole = File.ReadAllBytes(path);
+        using (var pack = AssetPack.Open(path)!)
+            Assert.Equal(noise, pack.Read(field));
+
+        var caught = 0;
+        for (var place = 0; place < whole.Length; place += whole.Length / 40)
+        {
+            byte[] damaged = [.. whole];
+            damaged[place] ^= 0x55;
+            File.WriteAllBytes(path, damaged);
+            using var pack = AssetPack.Open(path);
+            if (pack?.Read(field) is byte[] pixels)
+                Assert.Equal(noise, pixels);
+            else
+                caught++;
+        }
+        Assert.InRange(caught, 30, 41);
+    }
+
     public void Dispose() => Directory.Delete(Path.GetDirectoryName(m_Path)!, recursive: true);
 }
