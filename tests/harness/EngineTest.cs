@@ -67,6 +67,7 @@ public abstract class EngineTest
     {
         if (nextLife.Target != null && nextLife.Target != this)
             throw new ArgumentException("A closure can't cross a restart; pass a method and its arguments.", nameof(nextLife));
+        Preferences.Settle();
         FreshContext.RunTest(GetType(), nextLife.Method, arguments, s_Folder);
     }
 
@@ -79,6 +80,7 @@ public abstract class EngineTest
             try
             {
                 (FreshContext.Invoke(method, test, arguments) as Task)?.GetAwaiter().GetResult();
+                Preferences.Settle();
             }
             catch (Exception exception) when (test.UnexpectedErrors() is [var first, ..])
             {

@@ -27,8 +27,11 @@ internal static class SampleGames
             PreparedGame.Store(Any(random), slot);
     }
 
-    public static string? OnDisk(Trial trial, int slot) =>
-        (string?)JsonNode.Parse(File.ReadAllText(trial.PreferencesPath))!["strings"]![SaveData.GetSaveFileName(slot)];
+    public static string? OnDisk(Trial trial, int slot)
+    {
+        Preferences.Settle();
+        return (string?)JsonNode.Parse(File.ReadAllText(trial.PreferencesPath))!["strings"]![SaveData.GetSaveFileName(slot)];
+    }
 
     /// <summary>Has the game itself write every slot, so that each holds all that a save can.</summary>
     public static string[] PlayEachSlot(WatchedGame game) => [.. Enumerable.Range(0, Slots).Select(slot =>

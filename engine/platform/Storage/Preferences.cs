@@ -1,12 +1,11 @@
 namespace Korvel.Engine;
 
-/// <summary>Numbers and texts that outlast the run, one to a key; a change is on disk by the end of its frame.</summary>
+/// <summary>Numbers and texts that outlast the run, one to a key; a change is written as soon as its frame ends.</summary>
 public static class Preferences
 {
     private static Dictionary<string, object> s_Values = [];
     private static PreferencesFile? s_File;
     private static bool s_Changed;
-    private static bool s_LastWriteFailed;
 
     public static bool Has(string key) => s_Values.ContainsKey(key);
 
@@ -30,14 +29,28 @@ public static class Preferences
         s_Values.Clear();
     }
 
-    /// <summary>Writes now; a failed write is tried again with the next change or pause, not in every frame.</summary>
+    /// <summary>
+    /// Has what changed written on a thread of its own, since a busy disk can take a good part of a second to confirm a
+    /// write. While the app is paused, which is when it may be ended, this waits until all is on disk. A failed write is
+    /// tried again with the next change or pause, not in every frame.
+    /// </summary>
     public static void Flush()
     {
-        if (s_File == null || !(s_Changed || (s_LastWriteFailed && App.IsPaused)))
+        if (s_File == null)
             return;
-        s_Changed = false;
-        s_LastWriteFailed = !s_File.TryWrite(s_Values);
+        if (App.IsPaused)
+            s_File.Wait();
+        if (s_Changed || (s_File.LastWriteFailed && App.IsPaused))
+        {
+            s_Changed = false;
+            s_File.BeginWrite(s_Values);
+        }
+        if (App.IsPaused)
+            s_File.Wait();
     }
+
+    /// <summary>Waits until what has been flushed is on disk, or has failed to be.</summary>
+    public static void Settle() => s_File?.Wait();
 
     internal static void Load()
     {

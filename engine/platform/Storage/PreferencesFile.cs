@@ -17,15 +17,40 @@ internal sealed class PreferencesFile(string folder)
     /// <summary>Files that could neither be read nor moved; writing would destroy them.</summary>
     private readonly List<string> m_InTheWay = [];
 
+    private Task m_Writing = Task.CompletedTask;
+    private volatile bool m_LastWriteFailed;
+
+    /// <summary>Whether the last write that has finished failed.</summary>
+    public bool LastWriteFailed => m_LastWriteFailed;
+
     public Dictionary<string, object> Read() => TryRead(m_Path) ?? TryRead(m_BackupPath) ?? [];
 
-    public bool TryWrite(Dictionary<string, object> values)
+    /// <summary>
+    /// Starts writing the values on another thread once the write before has finished, so that the file on disk is always
+    /// the newest or the one before it. Only a write that comes while the last is still going on waits for the disk.
+    /// </summary>
+    public void BeginWrite(Dictionary<string, object> values)
+    {
+        var bytes = Format(values).ToArray();
+        Wait();
+        m_Writing = Task.Run(() => m_LastWriteFailed = !TryWrite(bytes));
+    }
+
+    /// <summary>Waits for the write that is going on; a fault in it is thrown here, once.</summary>
+    public void Wait()
+    {
+        var writing = m_Writing;
+        m_Writing = Task.CompletedTask;
+        writing.GetAwaiter().GetResult();
+    }
+
+    private bool TryWrite(byte[] bytes)
     {
         try
         {
             for (; m_InTheWay.Count > 0; m_InTheWay.RemoveAt(0))
                 Files.SetAside(m_InTheWay[0]);
-            Files.Replace(m_Path, Format(values), m_BackupPath);
+            Files.Replace(m_Path, bytes, m_BackupPath);
             return true;
         }
         catch (Exception exception) when (Files.IsFailure(exception))

@@ -8,7 +8,7 @@ public sealed class StorageTests : EngineTest
     private static string PreferencesPath => Path.Combine(Host.Files.DataFolder, "preferences.json");
 
     [EngineFact]
-    public void AChangeIsOnDiskByTheEndOfItsFrame()
+    public void AChangeIsWrittenAtTheEndOfItsFrame()
     {
         Start();
         Preferences.SetInt("name", 1);
@@ -52,6 +52,21 @@ public sealed class StorageTests : EngineTest
         Restart(FindsDayAndSavesTheNext, 2);
     }
 
+    [EngineFact]
+    public void ABusyDiskHoldsUpNoFrameButAPauseWaitsForIt()
+    {
+        SaveDay(1);
+        Host.Files.Open.Reset();
+        Preferences.SetInt("day", 2);
+        Frames(3);
+        Assert.Equal(1, DayOnDisk());
+
+        var opening = Task.Delay(100).ContinueWith(_ => Host.Files.Open.Set());
+        App.Pause(true);
+        Assert.Equal(2, DayOnDisk());
+        opening.Wait();
+    }
+
     [Theory]
     [InlineData("1_banner.png", true)]
     [InlineData("bundles/level..one", true)]
@@ -70,7 +85,12 @@ public sealed class StorageTests : EngineTest
         Frames();
         Preferences.SetInt("day", day);
         Frames();
+        Preferences.Settle();
     }
+
+    private static int DayOnDisk() =>
+        System.Text.Json.JsonDocument.Parse(File.ReadAllText(PreferencesPath)).RootElement.GetProperty("ints").GetProperty("day")
+            .GetInt32();
 
     private static void FindsDayAndSavesTheNext(int day)
     {

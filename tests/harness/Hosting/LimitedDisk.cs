@@ -6,8 +6,13 @@ public sealed class LimitedDisk(string folder) : DiskFiles(Subfolder(folder, "da
     /// <summary>While true, every write breaks off half way.</summary>
     public bool IsFull { get; set; }
 
+    /// <summary>While closed, every write waits for it, as on a disk that is busy with something else.</summary>
+    public ManualResetEventSlim Open { get; } = new(initialState: true);
+
     protected override void Write(Stream stream, ReadOnlySpan<byte> bytes)
     {
+        if (!Open.Wait(TimeSpan.FromSeconds(10)))
+            throw new IOException("The disk stayed busy");
         stream.Write(IsFull ? bytes[..(bytes.Length / 2)] : bytes);
         if (IsFull)
             throw new IOException("No space left on device");

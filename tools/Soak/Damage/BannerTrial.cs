@@ -23,6 +23,7 @@ internal sealed class BannerTrial(Trial trial)
         File.WriteAllText(Path.Combine(trial.DataFolder, "settings.json"), BannerServer.Settings);
         m_Game.Host.Http = m_Server;
         m_Game.Launch(() => SampleGames.FillSlots(trial.Random));
+        Preferences.Settle();
         var preferences = File.ReadAllBytes(trial.PreferencesPath);
         Trial.Require(Show(BannerServer.GoodList, BannerServer.GoodCache, GoodPicture(), GoodPicture()) == 2,
             "Good banners aren't shown.");
@@ -42,6 +43,7 @@ internal sealed class BannerTrial(Trial trial)
                 Show(list, Damage.Text(cache), GoodPicture(), GoodPicture());
                 Show(list, cache, GoodPicture(), Damage.Bytes(GoodPicture()));
             }
+            Preferences.Settle();
             Trial.Require(File.ReadAllBytes(trial.PreferencesPath).SequenceEqual(preferences), "The saved games have changed.");
             trial.CountBadInput("banner_lists");
             trial.CountBadInput("images");

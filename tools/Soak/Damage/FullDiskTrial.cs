@@ -17,10 +17,12 @@ internal static class FullDiskTrial
         var monkey = new Monkey(trial, game);
         for (var days = 0; days < k_Days; days++)
         {
+            Preferences.Settle();
             var before = Contents(trial.DataFolder);
             game.MayComplain = game.Host.Files.IsFull = true;
             monkey.Romp(k_RompFrames);
             game.FinishDay();
+            Preferences.Settle();
             Trial.Require(Contents(trial.DataFolder).SequenceEqual(before), "A write to the full disk has changed the data folder.");
 
             game.MayComplain = game.Host.Files.IsFull = false;

@@ -13,6 +13,7 @@ internal static class PreferencesTrial
         var (random, game, surroundings) = (trial.Random, new WatchedGame(trial.Folder, trial.Seed), new Surroundings(trial));
         game.Launch(() => SampleGames.FillSlots(random));
         var saves = SampleGames.PlayEachSlot(game);
+        Preferences.Settle();
         var good = File.ReadAllBytes(trial.PreferencesPath);
         var entries = Enumerable.Range(0, saves.Length).Select(slot => EntryOf(slot, good)).ToArray();
 
@@ -52,6 +53,7 @@ internal static class PreferencesTrial
         game.Host.Start(new AppDefinition());
         Preferences.SetInt("started", 1);
         game.RunFrame();
+        Preferences.Settle();
         return [.. Enumerable.Range(0, SampleGames.Slots).Select(WatchedGame.Stored)];
     }
 }

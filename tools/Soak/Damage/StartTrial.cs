@@ -30,6 +30,7 @@ internal static class StartTrial
         Preferences.SetInt(QualitySetter.PlayGameServicesKey, 1);
         Preferences.SetString(IngameStore.savekeyNew, "0;animal_horse;1;");
         Preferences.Flush();
+        Preferences.Settle();
         var good = File.ReadAllText(trial.PreferencesPath);
 
         for (var number = 1; number <= k_Starts; number++)
@@ -66,6 +67,7 @@ internal static class StartTrial
         game.Host.Http = new BannerServer();
         game.Launch();
         game.FinishDay();
+        Preferences.Settle();
         return [.. Enumerable.Range(0, SampleGames.Slots).Select(WatchedGame.Stored)];
     }
 }

@@ -16,6 +16,7 @@ internal static class KillTrial
         SampleGames.FillSlots(trial.Random);
         GameWindow.SkipFirstQuestion();
         Preferences.Flush();
+        Preferences.Settle();
 
         var (found, saved) = StartAndKill(trial);
         for (var kills = 0; kills < k_Kills; kills++)

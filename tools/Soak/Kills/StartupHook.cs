@@ -28,6 +28,7 @@ internal static class StartupHook
                     SaveData.RequestSave();
                     SaveData.Save();
                     Preferences.Flush();
+                    Preferences.Settle();
                 }
             }
             finally
