@@ -35,6 +35,7 @@ internal static class GameWindow
         }
         finally
         {
+            Preferences.Settle();
             folder.Delete(recursive: true);
         }
         return errors == 0 ? 0 : 1;

@@ -80,11 +80,15 @@ public abstract class EngineTest
             try
             {
                 (FreshContext.Invoke(method, test, arguments) as Task)?.GetAwaiter().GetResult();
-                Preferences.Settle();
             }
             catch (Exception exception) when (test.UnexpectedErrors() is [var first, ..])
             {
                 throw new InvalidOperationException($"The test failed after this error in the log: {first}", exception);
+            }
+            finally
+            {
+                // The preferences' last write may still be going on, and its folder is about to go.
+                Preferences.Settle();
             }
         }
         test.CheckLog();

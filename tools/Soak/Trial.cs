@@ -29,6 +29,7 @@ internal sealed class Trial(int seed, string folder)
         try
         {
             run(trial);
+            Preferences.Settle();
             Directory.Delete(trial.Folder, recursive: true);
             return 0;
         }
