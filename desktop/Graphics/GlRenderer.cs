@@ -23,12 +23,13 @@ internal sealed class GlRenderer : IRenderer
     public GlRenderer(Window window)
     {
         (m_Window, m_Scene) = (window, new ScenePainter(m_Geometry));
-        m_Picture = new Picture(m_Scene);
+        (m_Picture, Rehearsal) = (new Picture(m_Scene), new Rehearsal(m_Scene));
         Gl.DepthFunc(GLEnum.Lequal);
     }
 
     public string Api => "OpenGL 3.3";
     public long Triangles => m_Geometry.Triangles;
+    public Rehearsal Rehearsal { get; }
 
     public QualityLevel Afford(QualityLevel wanted, Camera camera) =>
         IsSoftware ? m_Budget.Afford(wanted, camera, m_Picture.WantsDetail) : wanted;
@@ -40,6 +41,8 @@ internal sealed class GlRenderer : IRenderer
         m_Scene.Begin(pass);
         FinishFrame();
         var texture = pass.Camera.Target;
+        if (texture is null && Rehearsal.IsDue)
+            Rehearsal.Run(pass);
         var picture = texture is null ? m_Picture : GpuTexture.PictureOf(texture, m_Scene);
         picture.Draw(pass);
         if (texture is null)

@@ -81,6 +81,31 @@ internal sealed class ScenePainter(Geometry geometry)
         Paint(new ReadOnlySpan<DrawItem>(in item));
     }
 
+    /// <summary>
+    /// Fills each target with each look in turn, with the shadow maps of a pass that <see cref="Begin"/> has got ready
+    /// bound as its draws will find them, and then gets the pass ready again.
+    /// </summary>
+    public void Rehearse(CameraPass pass, IEnumerable<(Material Material, Texture? Texture)> looks, ReadOnlySpan<Target> targets)
+    {
+        geometry.Upload([], s_WholeTarget);
+        Share(new SceneUniforms { WorldToClip = Matrix4x4.Identity });
+        foreach (var (material, texture) in looks)
+        {
+            var item = new DrawItem
+            {
+                Count = s_WholeTarget.Length, World = Matrix4x4.Identity, Material = material, Texture = texture,
+                Color = material.Color, Shader = material.Shader,
+            };
+            foreach (var target in targets)
+            {
+                target.Begin();
+                Paint(new ReadOnlySpan<DrawItem>(in item));
+            }
+        }
+        geometry.Upload(pass.Posed.Vertices, pass.Loose.Vertices);
+        Share(SceneUniforms.Of(pass));
+    }
+
     private static void Clear(Camera camera)
     {
         Gl.DepthMask(true);

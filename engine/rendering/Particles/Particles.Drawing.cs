@@ -20,6 +20,8 @@ public sealed partial class Particles
         }
     }
 
+    public override IEnumerable<(Material Material, Texture? Texture)> Looks => [(Material, Picture.Texture)];
+
     internal bool IsInInterface { get; set; }
 
     internal Sprite Picture => Sprite ?? s_Dot;

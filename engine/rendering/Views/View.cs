@@ -55,6 +55,10 @@ public abstract class View : Behaviour
         }
     }
 
+    /// <summary>Each material that it draws with, and the texture that it is drawn with then.</summary>
+    public virtual IEnumerable<(Material Material, Texture? Texture)> Looks =>
+        Materials.Select(material => (material, material.Texture));
+
     /// <summary>What must have been computed before it can be drawn.</summary>
     public virtual IEnumerable<ComputedAsset> Assets => Materials.Select(material => material.Texture).OfType<Texture>();
 
