@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Shader = Korvel.Engine.Shader;
 using Texture = Korvel.Engine.Texture;
@@ -8,19 +9,24 @@ namespace Lumbrook.Desktop;
 /// Draws each look of a new scene once, out of sight, into small targets of the kinds that pictures draw into. A software
 /// rasteriser builds code of its own for each combination of program, blending, depth, sampling and target that it first
 /// meets, which on a machine's first run took up to a tenth of a second each time, and a calm picture meets them again
-/// with several samples a pixel. Rehearsed in the scene's first frame, which is long anyway, they fall in no frame of play.
+/// with several samples a pixel. Rehearsed while the scene's first screen is on show, they fall in no frame of play.
 /// </summary>
 internal sealed class Rehearsal(ScenePainter painter)
 {
     private const int k_Size = 4;
+    /// <summary>A new scene's first picture is awaited, and the rehearsal is for what comes later, so it waits a little.</summary>
+    private static readonly TimeSpan s_Delay = TimeSpan.FromSeconds(0.5);
+    /// <summary>What it may add to a frame, unless a single look takes longer.</summary>
+    private static readonly TimeSpan s_ShareOfAFrame = TimeSpan.FromMilliseconds(4);
 
     private readonly Target m_Pixels = new(k_Size, k_Size, GLEnum.Rgba8, hasDepth: true);
     private readonly Target m_Samples = new(k_Size, k_Size, GLEnum.Rgba8, hasDepth: true, multisampled: true);
     private readonly HashSet<Kind> m_Met = [];
     private readonly List<(Material Material, Texture? Texture)> m_Due = [];
     private readonly Dictionary<Sampling, Texture> m_StandIns = [];
+    private long m_Begins;
 
-    public bool IsDue => m_Due.Count > 0;
+    public bool IsDue => m_Due.Count > 0 && Stopwatch.GetElapsedTime(m_Begins) >= s_Delay;
 
     /// <summary>Notes the looks of views, inactive ones too, that haven't been rehearsed before.</summary>
     public void Add(IEnumerable<View> views)
@@ -35,16 +41,23 @@ internal sealed class Rehearsal(ScenePainter painter)
                     material.Gloss > 0, sampling)))
                 m_Due.Add((material, sampling is { } kind ? StandIn(kind) : null));
         }
+        m_Begins = Stopwatch.GetTimestamp();
     }
 
     /// <summary>
-    /// Draws the looks that are due, as travelling and as calm pictures draw them, after the pass has bound its shadow maps:
-    /// the rasteriser's code depends on them too.
+    /// Draws as many of the looks that are due as fit in a share of the frame, as travelling and as calm pictures draw them,
+    /// after the pass has bound its shadow maps: the rasteriser's code depends on them too.
     /// </summary>
-    public void Run(CameraPass pass)
+    public void Run(CameraPass pass) => painter.Rehearse(pass, TakeForThisFrame(), [m_Pixels, m_Samples]);
+
+    private IEnumerable<(Material Material, Texture? Texture)> TakeForThisFrame()
     {
-        painter.Rehearse(pass, m_Due, [m_Pixels, m_Samples]);
-        m_Due.Clear();
+        for (var start = Stopwatch.GetTimestamp(); m_Due.Count > 0 && Stopwatch.GetElapsedTime(start) < s_ShareOfAFrame;)
+        {
+            var look = m_Due[^1];
+            m_Due.RemoveAt(m_Due.Count - 1);
+            yield return look;
+        }
     }
 
     /// <summary>
