@@ -1,10 +1,9 @@
 namespace Korvel.Engine;
 
 /// <summary>A sphere in which the listener hears everything echo as in a hall.</summary>
+[ListedWhileRunning]
 public sealed class ReverbZone : Behaviour
 {
-    private static readonly List<ReverbZone> s_Running = [];
-
     /// <summary>The loudness of the echo beside that of the sound, within <see cref="MinDistance"/>.</summary>
     public float Level { get; set; } = 0.5f;
 
@@ -21,15 +20,11 @@ public sealed class ReverbZone : Behaviour
             if (SoundListener.Current is not { } listener)
                 return 0;
             var level = 0f;
-            foreach (var zone in s_Running)
+            foreach (var zone in Running<ReverbZone>())
                 level = MathF.Max(level, zone.LevelAt(Vector3.Distance(zone.Transform.Position, listener.Transform.Position)));
             return level;
         }
     }
-
-    protected override void OnEnable() => s_Running.Add(this);
-
-    protected override void OnDisable() => s_Running.Remove(this);
 
     private float LevelAt(float distance) =>
         distance <= MinDistance ? Level : Level * Maths.InverseLerp(MaxDistance, MinDistance, distance);

@@ -1,10 +1,9 @@
 namespace Korvel.Engine;
 
 /// <summary>A floor with walls round it, along the world's axes and centred on its object, that keeps balls in.</summary>
+[ListedWhileRunning]
 public sealed class BallFence : Behaviour
 {
-    private static readonly List<BallFence> s_Running = [];
-
     /// <summary>The floor's extent along x and z; y is the height of the lid.</summary>
     public Vector3 Size { get; set; } = new(4, 3, 4);
 
@@ -13,15 +12,11 @@ public sealed class BallFence : Behaviour
     internal static BallFence? NearestTo(Vector3 point)
     {
         BallFence? nearest = null;
-        foreach (var fence in s_Running)
+        foreach (var fence in Running<BallFence>())
         {
             if (nearest == null || fence.Bounds.SquaredDistanceTo(point) < nearest.Bounds.SquaredDistanceTo(point))
                 nearest = fence;
         }
         return nearest;
     }
-
-    protected override void OnEnable() => s_Running.Add(this);
-
-    protected override void OnDisable() => s_Running.Remove(this);
 }

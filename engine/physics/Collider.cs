@@ -1,6 +1,7 @@
 namespace Korvel.Engine;
 
 /// <summary>A shape, in its object's space, that rays can hit.</summary>
+[ListedWhileRunning]
 public abstract class Collider : Behaviour
 {
     public Vector3 Center { get; set; }
@@ -24,10 +25,6 @@ public abstract class Collider : Behaviour
         hit = new RayHit(this, ray.At(distance), worldNormal, distance);
         return true;
     }
-
-    protected override void OnEnable() => Physics.Colliders.Add(this);
-
-    protected override void OnDisable() => Physics.Colliders.Remove(this);
 
     /// <summary>Finds where a line enters the shape, which is centred on the origin.</summary>
     private protected abstract bool Intersect(Vector3 origin, Vector3 direction, out float distance, out Vector3 normal);

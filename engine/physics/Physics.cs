@@ -10,14 +10,12 @@ public static class Physics
 
     public static Vector3 Gravity { get; } = new(0, -9.81f, 0);
 
-    internal static List<Collider> Colliders { get; } = [];
-
     /// <summary>Finds the nearest hit; a collider that the ray starts in is not hit.</summary>
     public static bool Raycast(Ray ray, out RayHit hit, float maxDistance = float.PositiveInfinity, int layerMask = AllLayers)
     {
         hit = default;
         var found = false;
-        foreach (var collider in Colliders)
+        foreach (var collider in Behaviour.Running<Collider>())
         {
             if ((layerMask & (1 << collider.Owner.Layer)) == 0 || !collider.Raycast(ray, out var candidate))
                 continue;

@@ -59,7 +59,7 @@ public static class Rendering
     {
         if (Renderer is null)
             return;
-        foreach (var view in View.Running)
+        foreach (var view in Behaviour.Running<View>())
             view.Track();
         StaticBatch.FormAll();
     }
@@ -68,12 +68,12 @@ public static class Rendering
     private static void SortCameras()
     {
         s_Cameras.Clear();
-        for (var i = 0; i < Camera.All.Count; i++)
+        foreach (var camera in Behaviour.Running<Camera>())
         {
-            var place = i;
-            while (place > 0 && s_Cameras[place - 1].Order > Camera.All[i].Order)
+            var place = s_Cameras.Count;
+            while (place > 0 && s_Cameras[place - 1].Order > camera.Order)
                 place--;
-            s_Cameras.Insert(place, Camera.All[i]);
+            s_Cameras.Insert(place, camera);
         }
     }
 

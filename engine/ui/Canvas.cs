@@ -1,9 +1,10 @@
 namespace Korvel.Engine;
 
 /// <summary>The root of a UI tree, which covers the screen and scales so that the reference size always fits.</summary>
+[ListedWhileRunning]
 public sealed class Canvas : Behaviour
 {
-    private static readonly List<Canvas> s_Running = [];
+    private static readonly List<Canvas> s_BackToFront = [];
 
     public Vector2 ReferenceSize = new(1280, 720);
 
@@ -18,7 +19,7 @@ public sealed class Canvas : Behaviour
     /// <summary>Brings every canvas and layout up to date now, instead of before the next drawing.</summary>
     public static void UpdateLayout()
     {
-        foreach (var canvas in s_Running)
+        foreach (var canvas in Running<Canvas>())
             canvas.FitScreen();
         Layout.ArrangeAll();
     }
@@ -53,13 +54,7 @@ public sealed class Canvas : Behaviour
 
     protected override void OnCreate() => FitScreen();
 
-    protected override void OnEnable()
-    {
-        s_Running.Add(this);
-        FitScreen();
-    }
-
-    protected override void OnDisable() => s_Running.Remove(this);
+    protected override void OnEnable() => FitScreen();
 
     private void FitScreen()
     {
@@ -70,14 +65,17 @@ public sealed class Canvas : Behaviour
         rect.LocalScale = new Vector3(ScaleFactor);
     }
 
-    // An insertion sort keeps canvases of one order as they came, and costs nothing once they are sorted.
+    // An insertion sort keeps canvases of one order in the order in which they were enabled.
     private static List<Canvas> BackToFront()
     {
-        for (var i = 1; i < s_Running.Count; i++)
+        s_BackToFront.Clear();
+        foreach (var canvas in Running<Canvas>())
         {
-            for (var j = i; j > 0 && s_Running[j - 1].SortOrder > s_Running[j].SortOrder; j--)
-                (s_Running[j - 1], s_Running[j]) = (s_Running[j], s_Running[j - 1]);
+            var place = s_BackToFront.Count;
+            while (place > 0 && s_BackToFront[place - 1].SortOrder > canvas.SortOrder)
+                place--;
+            s_BackToFront.Insert(place, canvas);
         }
-        return s_Running;
+        return s_BackToFront;
     }
 }

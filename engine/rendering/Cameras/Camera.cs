@@ -4,11 +4,10 @@ namespace Korvel.Engine;
 public enum ClearMode { Sky, SolidColor, Depth, Nothing }
 
 /// <summary>A point of view from which the scene is drawn each frame, to the screen or into a texture.</summary>
+[ListedWhileRunning]
 public sealed class Camera : Behaviour
 {
     public const string MainTag = "MainCamera";
-
-    private static readonly List<Camera> s_All = [];
 
     /// <summary>The vertical angle of view, in degrees.</summary>
     public float FieldOfView = 60;
@@ -34,15 +33,12 @@ public sealed class Camera : Behaviour
     /// <summary>The tag by which each object picks its variant of <see cref="ReplacementShader"/>.</summary>
     public string ReplacementTag = "";
 
-    /// <summary>The running cameras.</summary>
-    public static IReadOnlyList<Camera> All => s_All;
-
     /// <summary>The first running camera that is tagged <see cref="MainTag"/>.</summary>
     public static Camera? Main
     {
         get
         {
-            foreach (var camera in s_All)
+            foreach (var camera in Running<Camera>())
             {
                 if (camera.IsMain())
                     return camera;
@@ -117,9 +113,6 @@ public sealed class Camera : Behaviour
     public void Render() => Rendering.DrawNow(this);
 
     internal bool Shows(int layer) => (LayerMask & (1 << layer)) != 0;
-
-    protected override void OnEnable() => s_All.Add(this);
-    protected override void OnDisable() => s_All.Remove(this);
 
     private bool IsMain() => Enabled && Owner.ActiveInScene && Owner.Tag == MainTag;
 }

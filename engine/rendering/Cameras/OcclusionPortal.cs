@@ -1,12 +1,11 @@
 namespace Korvel.Engine;
 
 /// <summary>A rectangle across its object's x and y that, while closed, spares a camera everything wholly behind it.</summary>
+[ListedWhileRunning]
 public sealed class OcclusionPortal : Behaviour
 {
     public bool Open = true;
     public Vector2 Size = Vector2.One;
-
-    internal static List<OcclusionPortal> All { get; } = [];
 
     /// <summary>The volume that the rectangle hides from an eye.</summary>
     internal Frustum HiddenFrom(Vector3 eye)
@@ -19,9 +18,6 @@ public sealed class OcclusionPortal : Behaviour
             hidden.Add(Facing(behind, Plane.CreateFromVertices(eye, corners[i], corners[(i + 1) % corners.Length])));
         return hidden;
     }
-
-    protected override void OnEnable() => All.Add(this);
-    protected override void OnDisable() => All.Remove(this);
 
     private Vector3 Corner(float x, float y) => Transform.ToWorld(new Vector3(x * Size.X, y * Size.Y, 0) / 2);
 

@@ -1,9 +1,9 @@
 namespace Korvel.Engine;
 
 /// <summary>The sky, the light that comes from all round, and the haze. Of several, the one enabled last counts.</summary>
+[ListedWhileRunning]
 public sealed class Atmosphere : Behaviour
 {
-    private static readonly List<Atmosphere> s_All = [];
     private static readonly Atmosphere s_FineDay = new();
 
     /// <summary>The light on what faces down.</summary>
@@ -20,8 +20,5 @@ public sealed class Atmosphere : Behaviour
     public float HazeAmount = 0.75f;
 
     /// <summary>The scene's atmosphere, or that of a fine day where it has none.</summary>
-    public static Atmosphere Current => s_All.Count > 0 ? s_All[^1] : s_FineDay;
-
-    protected override void OnEnable() => s_All.Add(this);
-    protected override void OnDisable() => s_All.Remove(this);
+    public static Atmosphere Current => Latest<Atmosphere>() ?? s_FineDay;
 }

@@ -105,7 +105,7 @@ public sealed class ShadowPlan
         if (StillTiles.Count == 0)
         {
             m_Views.Clear();
-            foreach (var view in View.Running)
+            foreach (var view in Behaviour.Running<View>())
             {
                 if (view.Shadowing == Shadowing.Still)
                     m_Views.Add(view);
@@ -122,7 +122,7 @@ public sealed class ShadowPlan
         var ground = Still with { Origin = Vector2.Zero, Texel = 1 };
         var (min, max) = (Vector2.PositiveInfinity, Vector2.NegativeInfinity);
         m_Views.Clear();
-        foreach (var view in View.Running)
+        foreach (var view in Behaviour.Running<View>())
         {
             if (view.Shadowing != Shadowing.Moving || !collector.Pass.Camera.Shows(view.Owner.Layer))
                 continue;

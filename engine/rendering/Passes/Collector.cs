@@ -32,13 +32,13 @@ internal sealed class Collector(CameraPass pass)
         Begin(camera, camera.WorldToClip, pixelsPerUnit * Quality.LodBias, pass.Opaque);
         (m_Detail, m_Tolerance) = (pass.Quality.Detail, pass.Quality.Tolerance);
         (Eye, Facing) = (camera.Transform.Position, camera.Transform.Rotation);
-        foreach (var portal in OcclusionPortal.All)
+        foreach (var portal in Behaviour.Running<OcclusionPortal>())
         {
             if (camera is { UseOcclusion: true, Orthographic: false } && !portal.Open)
                 m_Hidden.Add(portal.HiddenFrom(Eye));
         }
 
-        foreach (var view in View.Running)
+        foreach (var view in Behaviour.Running<View>())
         {
             if (camera.Shows(view.Owner.Layer) && Sees(view.Bounds))
                 view.Draw(this);

@@ -1,6 +1,7 @@
 namespace Korvel.Engine;
 
 /// <summary>Something that cameras draw while it is running.</summary>
+[ListedWhileRunning]
 public abstract class View : Behaviour
 {
     private Material[] m_Materials;
@@ -46,9 +47,10 @@ public abstract class View : Behaviour
     {
         get
         {
-            for (var i = 0; IsRunning && i < Camera.All.Count; i++)
+            var cameras = Running<Camera>();
+            for (var i = 0; IsRunning && i < cameras.Count; i++)
             {
-                if (Camera.All[i].Shows(Owner.Layer) && Frustum.Of(Camera.All[i].WorldToClip).Touches(Bounds))
+                if (cameras[i].Shows(Owner.Layer) && Frustum.Of(cameras[i].WorldToClip).Touches(Bounds))
                     return true;
             }
             return false;
@@ -62,8 +64,6 @@ public abstract class View : Behaviour
     /// <summary>What must have been computed before it can be drawn.</summary>
     public virtual IEnumerable<ComputedAsset> Assets => Materials.Select(material => material.Texture).OfType<Texture>();
 
-    internal static List<View> Running { get; } = [];
-
     /// <summary>Which shadow map it is drawn into.</summary>
     internal virtual Shadowing Shadowing => Shadowing.None;
 
@@ -73,9 +73,6 @@ public abstract class View : Behaviour
     internal virtual void Track() { }
 
     internal abstract void Draw(Collector collector);
-
-    protected override void OnEnable() => Running.Add(this);
-    protected override void OnDisable() => Running.Remove(this);
 }
 
 /// <summary>Whether a view's shadow is kept from frame to frame or drawn anew.</summary>

@@ -32,6 +32,12 @@ public abstract class Behaviour : Component
     /// <summary>One bit for each stage whose list holds this behaviour.</summary>
     internal int ListedStages { get; set; }
 
+    /// <summary>The running behaviours of a type that is <see cref="ListedWhileRunningAttribute">listed</see>, its subtypes' too.</summary>
+    public static RunningList<T> Running<T>() where T : Behaviour => RunningLists.Of<T>();
+
+    /// <summary>Of the running behaviours of a listed type, the one that was enabled last.</summary>
+    public static T? Latest<T>() where T : Behaviour => RunningLists.Of<T>().Latest;
+
     /// <summary>Runs the first step at once; the routine ends when this object is deactivated.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Routines.Start(this, steps);
 
@@ -81,7 +87,14 @@ public abstract class Behaviour : Component
 
         IsRunning = !IsRunning;
         if (IsRunning)
+        {
             Stages.Enlist(this);
+            RunningLists.Join(this);
+        }
+        else
+        {
+            RunningLists.Leave(this);
+        }
         Call(IsRunning ? Hook.Enable : Hook.Disable);
     }
 

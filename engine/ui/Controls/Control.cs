@@ -7,10 +7,9 @@ public enum ControlState { Normal, Hovered, Pressed, Selected, Disabled }
 public enum Navigation { Automatic, Explicit, None }
 
 /// <summary>A UI element that can be hovered, pressed and selected.</summary>
+[ListedWhileRunning]
 public class Control : Behaviour, IHoverHandler, IPointerDownHandler, IPointerUpHandler, ISelectHandler, IMoveHandler
 {
-    private static readonly List<Control> s_Running = [];
-
     [NotCopied] private bool m_IsHovered, m_IsPressed;
 
     public bool Interactable = true;
@@ -91,13 +90,7 @@ public class Control : Behaviour, IHoverHandler, IPointerDownHandler, IPointerUp
 
     protected bool Accepts(PointerEvent e) => e.Button == MouseButton.Left && IsInteractable;
 
-    protected override void OnEnable() => s_Running.Add(this);
-
-    protected override void OnDisable()
-    {
-        s_Running.Remove(this);
-        m_IsHovered = m_IsPressed = false;
-    }
+    protected override void OnDisable() => m_IsHovered = m_IsPressed = false;
 
     protected override void OnLateFrame()
     {
@@ -123,7 +116,7 @@ public class Control : Behaviour, IHoverHandler, IPointerDownHandler, IPointerUp
             _ => Vector2.Zero,
         };
         var (best, bestScore) = ((Control?)null, 0f);
-        foreach (var other in s_Running)
+        foreach (var other in Running<Control>())
         {
             if (other == this || other.Navigation == Navigation.None || !other.IsInteractable)
                 continue;

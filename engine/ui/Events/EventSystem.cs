@@ -1,9 +1,9 @@
 namespace Korvel.Engine;
 
 /// <summary>Keeps the UI's selection and lets one of the input modules on its object turn each frame's input into events.</summary>
+[ListedWhileRunning]
 public sealed class EventSystem : Behaviour
 {
-    private static readonly List<EventSystem> s_Running = [];
     private static readonly List<Graphic> s_Hits = [];
 
     [NotCopied] private SceneObject? m_Selected;
@@ -14,7 +14,7 @@ public sealed class EventSystem : Behaviour
     public bool SendsNavigation = true;
 
     /// <summary>The one that was enabled last.</summary>
-    public static EventSystem? Current => s_Running.Count > 0 ? s_Running[^1] : null;
+    public static EventSystem? Current => Latest<EventSystem>();
 
     /// <summary>The wheel would scroll something under the mouse, and so should mean nothing else.</summary>
     public static bool IsWheelTaken => UIEvents.Nearest<IScrollHandler>(ObjectAt(Input.MousePosition)) is not null;
@@ -53,13 +53,7 @@ public sealed class EventSystem : Behaviour
         Current?.Process();
     }
 
-    protected override void OnEnable() => s_Running.Add(this);
-
-    protected override void OnDisable()
-    {
-        s_Running.Remove(this);
-        SwitchTo(null);
-    }
+    protected override void OnDisable() => SwitchTo(null);
 
     private void Process()
     {

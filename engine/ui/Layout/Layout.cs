@@ -9,11 +9,11 @@ public record struct Padding(float Left, float Right, float Top, float Bottom)
 }
 
 /// <summary>Places the active children of its rectangle, before each drawing and each hit test.</summary>
+[ListedWhileRunning]
 public abstract class Layout : Behaviour
 {
     private const int k_MaxPasses = 4;
 
-    private static readonly List<Layout> s_Running = [];
     private static readonly List<UIRect> s_Items = [];
 
     public Padding Padding;
@@ -32,7 +32,7 @@ public abstract class Layout : Behaviour
         for (var pass = 0; pass < k_MaxPasses; pass++)
         {
             var before = UIRect.ResizeCount;
-            foreach (var layout in s_Running)
+            foreach (var layout in Running<Layout>())
                 layout.Arrange(layout.CollectItems());
             if (UIRect.ResizeCount == before)
                 return;
@@ -40,9 +40,6 @@ public abstract class Layout : Behaviour
     }
 
     protected abstract void Arrange(List<UIRect> items);
-
-    protected override void OnEnable() => s_Running.Add(this);
-    protected override void OnDisable() => s_Running.Remove(this);
 
     /// <summary>Makes room for a block of children and gives its top left corner, from the rectangle's own.</summary>
     protected Vector2 Reserve(Vector2 block)

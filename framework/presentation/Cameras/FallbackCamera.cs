@@ -11,9 +11,9 @@ public sealed class FallbackCamera : Behaviour, IVerify
 
     private bool AnotherClearsTheScreen()
     {
-        for (var i = 0; i < Camera.All.Count; i++)
+        foreach (var other in Running<Camera>())
         {
-            if (Camera.All[i] is { Target: null, Clear: ClearMode.Sky or ClearMode.SolidColor } other && other != m_Camera)
+            if (other is { Target: null, Clear: ClearMode.Sky or ClearMode.SolidColor } && other != m_Camera)
                 return true;
         }
         return false;

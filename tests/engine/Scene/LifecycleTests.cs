@@ -162,9 +162,33 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [EngineFact]
+    public void RunningListsKeepTheEnabledAndActiveOfATypeAndItsSubtypesInTheOrderOfEnabling()
+    {
+        var (lamp, torch, spare, stored) = (new Lamp(), new Torch(), new Lamp { Enabled = false }, new Lamp());
+        Spawn(lamp);
+        Spawn(torch, spare);
+        Spawn(new SceneObject("Shelf", stored) { Active = false });
+        Assert.Equal([lamp, torch], Behaviour.Running<Lamp>());
+        Assert.Same(torch, Behaviour.Latest<Lamp>());
+
+        torch.Enabled = false;
+        Assert.Same(lamp, Behaviour.Latest<Lamp>());
+        (torch.Enabled, spare.Enabled, lamp.Owner.Active) = (true, true, false);
+        Assert.Equal([torch, spare], Behaviour.Running<Lamp>());
+        torch.Owner.Destroy();
+        Frames();
+        Assert.Empty(Behaviour.Running<Lamp>());
+        Assert.Null(Behaviour.Latest<Lamp>());
+
+        var unlisted = Assert.Throws<InvalidOperationException>(() => Behaviour.Running<Probe>());
+        Assert.Contains("Probe", unlisted.Message);
+    }
+
+    [EngineFact]
     public void AnIdleFrameAllocatesNothing()
     {
         Spawn(new RigidBody(), new BallFence(), new ClipPlayer { Clips = [new("idle", 1, loop: true)], AutoPlay = "idle" });
+        Spawn(new Camera(), new Light(), new BoxCollider(), new SoundListener(), new ReverbZone(), new Lamp());
         Frames(10);
         var before = GC.GetAllocatedBytesForCurrentThread();
         Frames(10);
@@ -177,6 +201,11 @@ public sealed class LifecycleTests : EngineTest
         s_Calls.Clear();
         return calls;
     }
+
+    [ListedWhileRunning]
+    private class Lamp : Behaviour;
+
+    private sealed class Torch : Lamp;
 
     private sealed class Bequest : Behaviour
     {

@@ -24,7 +24,7 @@ public sealed class FlyCameraTests : EngineTest
         m_Main.Owner.At(1, 2, 3);
         AddDebugCamera(UpdateMode.Normal);
         Chord();
-        Assert.Equal([m_Flying], Camera.All);
+        Assert.Equal([m_Flying], Behaviour.Running<Camera>());
         Assert.Same(m_Flying, Camera.Main);
         Assert.Equal((0f, true, false, 50f), (Clock.Scale, SoundListener.Paused, m_Flying.Orthographic, m_Flying.FieldOfView));
 
@@ -215,7 +215,7 @@ public sealed class FlyCameraTests : EngineTest
 
     private void AssertUntouched()
     {
-        Assert.Equal([m_Main], Camera.All);
+        Assert.Equal([m_Main], Behaviour.Running<Camera>());
         Assert.Equal((1f, false), (Clock.Scale, SoundListener.Paused));
     }
 }

@@ -53,14 +53,14 @@ public sealed class ViewModeTests : EngineTest
         Spawn(debug, new DebugViewMode { m_DebugCamera = debug, m_DebugShader = DebugViewModes.Normals });
         Spawn(m_Camera).At(1, 2, 3);
         PressQ();
-        Assert.Equal([m_Camera], Camera.All);
+        Assert.Equal([m_Camera], Behaviour.Running<Camera>());
 
         m_Camera.Owner.Tag = Camera.MainTag;
         PressQ();
-        Assert.Equal([debug], Camera.All);
+        Assert.Equal([debug], Behaviour.Running<Camera>());
         Assert.Equal((new Vector3(1, 2, 3), Color.Black), (debug.Transform.Position, debug.Background));
         PressQ();
-        Assert.Equal([m_Camera], Camera.All);
+        Assert.Equal([m_Camera], Behaviour.Running<Camera>());
     }
 
     [EngineFact]
