@@ -5,11 +5,13 @@ public sealed class Mesh : ComputedAsset<MeshData>
 {
     private const float k_CoarsestBelow = 50;
 
-    private Bounds? m_Bounds;
+    // Asked for on asset threads as well as the main one; a bounds box is too large to be written in one step.
+    private readonly Lazy<Bounds> m_Bounds;
 
     public Mesh(string name, Func<MeshData> make) : base(name, make)
     {
         Layout = new MeshLayout(this);
+        m_Bounds = new Lazy<Bounds>(Measure);
         Declare();
     }
 
@@ -19,9 +21,7 @@ public sealed class Mesh : ComputedAsset<MeshData>
     /// <summary>
     /// Taken from a precomputed layout if there is one, so that the vertices needn't be read before they are seen.
     /// </summary>
-    public Bounds Bounds => m_Bounds ??= Layout.IsPrecomputed
-        ? Levels[0].Patches.Select(patch => patch.Bounds).Aggregate((all, next) => all.Including(next))
-        : Bounds.Of(Data.Positions);
+    public Bounds Bounds => m_Bounds.Value;
 
     public MeshLayout Layout { get; }
 
@@ -52,6 +52,10 @@ public sealed class Mesh : ComputedAsset<MeshData>
     /// <summary>The coarsest version that will do where a unit covers so many pixels.</summary>
     internal Mesh VersionFor(float pixelsPerUnit) =>
         Coarser is not null && pixelsPerUnit < CoarserBelow ? Coarser.VersionFor(pixelsPerUnit) : this;
+
+    private Bounds Measure() => Layout.IsPrecomputed
+        ? Levels[0].Patches.Select(patch => patch.Bounds).Aggregate((all, next) => all.Including(next))
+        : Bounds.Of(Data.Positions);
 
     /// <summary>The simplest level that strays no further than a distance.</summary>
     internal MeshLevel LevelWithin(float error)

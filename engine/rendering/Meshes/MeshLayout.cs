@@ -28,13 +28,18 @@ public sealed class MeshLayout : ComputedAsset<MeshLayoutData>
     private const int k_LeastTrianglesToSplit = 200;
     private const float k_LeastSizeToSplit = 1;
 
-    private MeshLevel[]? m_Levels;
+    // Any asset thread may ask first, and every caller must get the same levels.
+    private readonly Lazy<MeshLevel[]> m_Levels;
 
-    internal MeshLayout(Mesh mesh) : base(mesh.Name, () => Arrange(mesh)) => Declare();
+    internal MeshLayout(Mesh mesh) : base(mesh.Name, () => Arrange(mesh))
+    {
+        m_Levels = new Lazy<MeshLevel[]>(FindLevels);
+        Declare();
+    }
 
-    public override bool IsReady => m_Levels is not null;
+    public override bool IsReady => m_Levels.IsValueCreated;
 
-    internal MeshLevel[] Levels => m_Levels ??= FindLevels();
+    internal MeshLevel[] Levels => m_Levels.Value;
 
     public override void Prepare() => _ = Levels;
 
