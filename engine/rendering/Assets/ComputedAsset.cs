@@ -42,16 +42,18 @@ public abstract class ComputedAsset<TData> : ComputedAsset where TData : class
         m_Data = new Lazy<TData>(m_Obtain);
     }
 
-    public override bool IsReady => m_Data.IsValueCreated;
+    public override bool IsReady => Volatile.Read(ref m_Data).IsValueCreated;
 
-    public TData Data => m_Data.Value;
+    public TData Data => Volatile.Read(ref m_Data).Value;
 
     public override void Prepare() => _ = Data;
 
     /// <summary>Lets go of data that has been copied to where it is used, provided that it is quick to get again.</summary>
+    /// <remarks>Data that a thread is still making has been copied nowhere, so it is kept.</remarks>
     public void Unload()
     {
-        if (IsPrecomputed)
-            m_Data = new Lazy<TData>(m_Obtain);
+        var data = Volatile.Read(ref m_Data);
+        if (data.IsValueCreated && IsPrecomputed)
+            Interlocked.CompareExchange(ref m_Data, new Lazy<TData>(m_Obtain), data);
     }
 }

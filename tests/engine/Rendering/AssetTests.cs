@@ -18,6 +18,26 @@ public sealed class AssetTests : EngineTest
         Assert.Same(answers[0].Levels, mesh.Levels);
     }
 
+    [EngineFact]
+    public void DataThatAThreadIsStillMakingOutlivesAnUnload()
+    {
+        using var baked = new HeldBakedAssets();
+        ComputedAsset.Precomputed = baked;
+        var made = 0;
+        var clip = new SoundClip("Click", 0.01f, _ => Interlocked.Increment(ref made));
+
+        var preparing = new Thread(clip.Prepare);
+        preparing.Start();
+        baked.WaitUntilAsked();
+        clip.Unload();
+        baked.Release();
+        preparing.Join();
+
+        Assert.True(clip.IsReady);
+        _ = clip.Data;
+        Assert.Equal(1, made);
+    }
+
     private static T[] AtOnce<T>(int threads, Func<T> ask)
     {
         var answers = new T[threads];
@@ -30,5 +50,30 @@ public sealed class AssetTests : EngineTest
         running.ForEach(thread => thread.Start());
         running.ForEach(thread => thread.Join());
         return answers;
+    }
+
+    /// <summary>Holds every asset, and reads none until it is released, after which their data comes from their functions.</summary>
+    private sealed class HeldBakedAssets : IPrecomputedAssets, IDisposable
+    {
+        private readonly ManualResetEventSlim m_Asked = new(), m_Released = new();
+
+        public bool Holds(ComputedAsset asset) => true;
+
+        public object? Read(ComputedAsset asset)
+        {
+            m_Asked.Set();
+            m_Released.Wait(TimeSpan.FromSeconds(5));
+            return null;
+        }
+
+        public void WaitUntilAsked() => Assert.True(m_Asked.Wait(TimeSpan.FromSeconds(5)));
+
+        public void Release() => m_Released.Set();
+
+        public void Dispose()
+        {
+            m_Asked.Dispose();
+            m_Released.Dispose();
+        }
     }
 }
