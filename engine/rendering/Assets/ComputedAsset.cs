@@ -38,7 +38,7 @@ public abstract class ComputedAsset<TData> : ComputedAsset where TData : class
 
     private protected ComputedAsset(string name, Func<TData> make) : base(name)
     {
-        m_Obtain = () => Precomputed?.Read(this) as TData ?? make();
+        m_Obtain = () => Checked(Precomputed?.Read(this) as TData ?? make());
         m_Data = new Lazy<TData>(m_Obtain);
     }
 
@@ -56,4 +56,7 @@ public abstract class ComputedAsset<TData> : ComputedAsset where TData : class
         if (data.IsValueCreated && IsPrecomputed)
             Interlocked.CompareExchange(ref m_Data, new Lazy<TData>(m_Obtain), data);
     }
+
+    /// <summary>Throws where newly made or read data can't be what the asset says it is.</summary>
+    private protected virtual TData Checked(TData data) => data;
 }

@@ -82,5 +82,13 @@ public class Texture : ComputedAsset<byte[]>
         return encoded.ToArray();
     }
 
+    /// <summary>Native code reads as many bytes as the size says, so too few would have it read past their end.</summary>
+    private protected override byte[] Checked(byte[] pixels) =>
+        this is RenderTexture || pixels.Length == (long)Width * Height * BytesPerPixel
+            ? pixels
+            : throw new InvalidDataException(
+                $"The texture {(Name is "" ? "" : $"{Name} ")}of {Width}x{Height} pixels was made with {pixels.Length} bytes, "
+                + $"not {(long)Width * Height * BytesPerPixel}.");
+
     private static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 }

@@ -38,6 +38,23 @@ public sealed class AssetTests : EngineTest
         Assert.Equal(1, made);
     }
 
+    [EngineFact]
+    public void TexturePixelsThatDontFillItsSizeAreRefusedWhenMade()
+    {
+        foreach (var (bytes, fits) in ((int, bool)[])[(4 * 4 * 4, true), (10, false), (4 * 4 * 4 + 4, false), (0, false)])
+        {
+            var texture = new Texture("Patch", 4, 4, () => new byte[bytes]);
+            if (fits)
+            {
+                Assert.Equal(bytes, texture.Data.Length);
+                continue;
+            }
+            var refusal = Assert.Throws<InvalidDataException>(() => texture.Data);
+            Assert.Contains("Patch of 4x4 pixels", refusal.Message);
+            Assert.False(texture.IsReady);
+        }
+    }
+
     private static T[] AtOnce<T>(int threads, Func<T> ask)
     {
         var answers = new T[threads];
