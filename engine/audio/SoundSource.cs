@@ -128,7 +128,7 @@ public sealed class SoundSource : Behaviour
         if (!clip.IsReady && clip.IsPrecomputed)
         {
             if (Loop && !isOneShot)
-                ThreadPool.QueueUserWorkItem(_ => Log.Guard(clip.Prepare, $"reading of {clip}"));
+                clip.PrepareAside();
             else
                 clip.Prepare();
         }

@@ -12,6 +12,8 @@ public interface IPrecomputedAssets
 /// <summary>An asset whose data our own code computes, at the latest when it is first needed.</summary>
 public abstract class ComputedAsset : Asset
 {
+    private int m_IsPreparingAside;
+
     private protected ComputedAsset(string name) => Name = name;
 
     /// <summary>Raised for each new asset, on any thread, so that a host can compute its data ahead of need.</summary>
@@ -26,6 +28,21 @@ public abstract class ComputedAsset : Asset
 
     /// <summary>Computes the data now, or waits for the thread that is doing so.</summary>
     public abstract void Prepare();
+
+    /// <summary>
+    /// Has a thread of the pool compute the data, for a caller that can't wait; the asset runs one such job at a time, and logs
+    /// its failure.
+    /// </summary>
+    public void PrepareAside()
+    {
+        if (IsReady || Interlocked.Exchange(ref m_IsPreparingAside, 1) == 1)
+            return;
+        ThreadPool.QueueUserWorkItem(static asset =>
+        {
+            Log.Guard(asset.Prepare, $"preparation of {asset}");
+            Volatile.Write(ref asset.m_IsPreparingAside, 0);
+        }, this, preferLocal: false);
+    }
 
     private protected void Declare() => Declared?.Invoke(this);
 }
