@@ -8,6 +8,9 @@ public sealed class SkinnedMeshView() : View(Material.Plain)
     /// <summary>How far limbs may reach out of the resting shape, as a share of its diagonal.</summary>
     private const float k_Reach = 0.3f;
 
+    /// <summary>A weight names its bone in a byte, so no more can move a vertex.</summary>
+    private const int k_MostBones = byte.MaxValue + 1;
+
     public Mesh? Mesh;
     public Transform[] Bones = [];
     /// <summary>For each bone, from the mesh's space to the bone's.</summary>
@@ -50,7 +53,7 @@ public sealed class SkinnedMeshView() : View(Material.Plain)
 
     private Bounds Pose(MeshData data, Span<PosedVertex> posed)
     {
-        Span<Matrix4x4> bones = stackalloc Matrix4x4[Bones.Length];
+        Span<Matrix4x4> bones = stackalloc Matrix4x4[Math.Min(Bones.Length, k_MostBones)];
         for (var i = 0; i < bones.Length; i++)
             bones[i] = MeshToWorld(i);
 

@@ -130,10 +130,17 @@ public sealed class PassTests : EngineTest
             Positions = [Vector3.Zero, Axis.Up, Axis.Right], Normals = new Vector3[3], Colors = [], Indices = [0, 1, 2],
             Weights = [BoneWeights.Rigid(0), BoneWeights.Rigid(1), new(0, 1, 0, 0, new(0.5f, 0.5f, 0, 0))],
         });
-        Spawn(new SkinnedMeshView { Mesh = mesh, Bones = [root, tip], BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity] });
         tip.Position += Axis.Up;
-        Frames();
-        Assert.Equal([new(0, 0, 5), new(0, 2, 5), new(1, 0.5f, 5)], m_Renderer.Posed);
+
+        // Bones past those that a weight can name change nothing, however many there are.
+        foreach (var bones in (Transform[][])[[root, tip], [root, tip, .. Enumerable.Repeat(tip, 1 << 20)]])
+        {
+            var poses = Array.ConvertAll(bones, _ => Matrix4x4.Identity);
+            var view = Spawn(new SkinnedMeshView { Mesh = mesh, Bones = bones, BindPoses = poses });
+            Frames();
+            Assert.Equal([new(0, 0, 5), new(0, 2, 5), new(1, 0.5f, 5)], m_Renderer.Posed);
+            view.Active = false;
+        }
     }
 
     [EngineFact]
