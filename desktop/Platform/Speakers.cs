@@ -42,14 +42,22 @@ internal sealed unsafe class Speakers : IAudioOutput
         { }
     }
 
+    /// <remarks>An exception that reached the device's thread would end the process, so a failed mix is only logged.</remarks>
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Refill(nint context, SDL_AudioStream* stream, int bytesWanted, int bytesInAll)
     {
-        var samples = stackalloc float[k_SamplesAtOnce];
-        for (; bytesWanted > 0; bytesWanted -= k_SamplesAtOnce * sizeof(float))
+        try
         {
-            Audio.Mix(new Span<float>(samples, k_SamplesAtOnce));
-            SDL_PutAudioStreamData(stream, (nint)samples, k_SamplesAtOnce * sizeof(float));
+            var samples = stackalloc float[k_SamplesAtOnce];
+            for (; bytesWanted > 0; bytesWanted -= k_SamplesAtOnce * sizeof(float))
+            {
+                Audio.Mix(new Span<float>(samples, k_SamplesAtOnce));
+                SDL_PutAudioStreamData(stream, (nint)samples, k_SamplesAtOnce * sizeof(float));
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, "refill of the sound device");
         }
     }
 }

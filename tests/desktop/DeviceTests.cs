@@ -68,6 +68,14 @@ public sealed class DeviceTests : WindowTest
     }
 
     [Fact]
+    public void AFaultInTheMixIsLoggedAndThePlayGoesOn()
+    {
+        (Variables["SDL_AUDIO_DRIVER"], Variables["SDL_AUDIO_DISK_OUTPUT_FILE"]) = ("disk", Path.Combine(Folder, "heard.raw"));
+        Play(WhistleOverAHollowLoop);
+        Assert.Contains("[error] In the refill of the sound device", File.ReadAllText(Path.Combine(Folder, "log.txt")));
+    }
+
+    [Fact]
     public void WithoutASoundDeviceSoundsRunTheirCourseInSilence()
     {
         Variables["SDL_AUDIO_DRIVER"] = "none";
@@ -78,7 +86,9 @@ public sealed class DeviceTests : WindowTest
     private static int Report() => Launcher.Run(
         ["--data-dir", SmallWindow.DataFolder!, "--size", "800x450"], () => AppOf(new SceneObject("Ear", new Reporter())));
 
-    private static void Whistle()
+    private static void Whistle() => WhistleBeside();
+
+    private static void WhistleBeside(params SoundSource[] others)
     {
         var clip = new SoundClip("A", 1, samples =>
         {
@@ -87,11 +97,29 @@ public sealed class DeviceTests : WindowTest
         });
         clip.Prepare();
         var source = new SoundSource { Clip = clip, Pan = -1 };
-        using var app = DesktopApp.Open(() => AppOf(new SceneObject("Whistle", new SoundListener(), source)), SmallWindow);
+        using var app = DesktopApp.Open(
+            () => AppOf([new SceneObject("Whistle", new SoundListener(), source), .. others.Select(other => other.Owner)]), SmallWindow);
         app.Step();
         source.Play();
+        Array.ForEach(others, other => other.Play());
         while (source.IsPlaying)
             app.Step();
+    }
+
+    /// <summary>A baked loop whose samples are missing, which the mixer trips over.</summary>
+    private static void WhistleOverAHollowLoop()
+    {
+        ComputedAsset.Precomputed = new HollowPack();
+        var loop = new SoundClip("Hollow", 1, _ => { });
+        loop.Prepare();
+        WhistleBeside(new SceneObject("Hum", new SoundSource { Clip = loop, Loop = true }).Require<SoundSource>());
+    }
+
+    private sealed class HollowPack : IPrecomputedAssets
+    {
+        public bool Holds(ComputedAsset asset) => asset.Name == "Hollow";
+
+        public object? Read(ComputedAsset asset) => Array.Empty<float>();
     }
 
     private sealed class Reporter : Behaviour
