@@ -35,10 +35,12 @@ internal sealed unsafe class Speakers : IAudioOutput
     {
         if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libasound.so.2", out var alsa)
             && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
-            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<byte*, int, byte*, int, byte*, void>, int>)setHandler)(&Ignore);
 
-        [UnmanagedCallersOnly]
-        static void Ignore()
+        // The library's handler takes the file, line, function, error number and format of a complaint, and then the
+        // format's arguments; in the C convention those are the caller's to clean up, so a handler may leave them unread.
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore(byte* file, int line, byte* function, int error, byte* format)
         { }
     }
 
