@@ -7,11 +7,12 @@ public sealed class MishapTests : PlayTest
     public void TapsOnTheWayToTheTitleEnterNoBox()
     {
         Play(AnimalType.Dog);
+        // Taken before the back key, since under the shield of the change no point is open to the player.
+        var point = Game.animalFactory.boxes.Select(box => Player.Aim(box)).First(point => point != null)!.Value;
         player.PressKey(Key.Escape);
         for (var frame = 0; frame < 120; frame++)
         {
-            if (Game.animalFactory.boxes.Select(box => Player.Aim(box)).FirstOrDefault(point => point != null) is { } point)
-                Host.Send(InputEvent.MouseDown(point), InputEvent.MouseUp(point));
+            Host.Send(InputEvent.MouseDown(point), InputEvent.MouseUp(point));
             Frames();
         }
         Assert.Equal(UIStateID.start, Player.State);
