@@ -95,4 +95,14 @@ public sealed class GamePopupTests : PlayTest
             player.Answer(PopupType.newDayReport);
         }
     }
+
+    [EngineFact]
+    public void APopupClosedInTheFrameThatOpenedItHoldsUpNoLaterOne()
+    {
+        Play();
+        UISystem.ShowPopup(PopupType.options, "", null);
+        UISystem.OnBack();
+        Seconds(1);
+        player.EndDay();
+    }
 }

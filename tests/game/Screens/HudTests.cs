@@ -180,4 +180,17 @@ public sealed class HudTests : PlayTest
         Frames();
         Assert.True(tag.IsDestroyed);
     }
+
+    [EngineFact]
+    public void AScreenOpenedWhileTheMapFliesToABoxStaysAndCloses()
+    {
+        Play(AnimalType.Dog);
+        player.Press("Map");
+        player.Press("Dog");
+        Hud.OnButton("achievements");
+        Seconds(2);
+        Assert.Equal(UIStateID.achievements, Player.State);
+        player.Press("Close");
+        player.WaitFor(UIStateID.ingame);
+    }
 }

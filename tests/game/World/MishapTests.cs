@@ -20,40 +20,6 @@ public sealed class MishapTests : PlayTest
     }
 
     [EngineFact]
-    public void AScreenOpenedWhileTheMapFliesToABoxStaysAndCloses()
-    {
-        Play(AnimalType.Dog);
-        player.Press("Map");
-        player.Press("Dog");
-        IngameUI.instance!.OnButton("achievements");
-        Seconds(2);
-        Assert.Equal(UIStateID.achievements, Player.State);
-        player.Press("Close");
-        player.WaitFor(UIStateID.ingame);
-    }
-
-    [EngineFact]
-    public void TheBoardTappedWhileVisitorsAreOnShowPutsThemAway()
-    {
-        Play(AnimalType.Foal);
-        player.EnterBox(AnimalType.Foal);
-        player.MeetVisitors();
-        Player.Box.board!.OnClick(null);
-        player.WaitFor(UIStateID.clipboard);
-        Assert.False(AnimalAdoption.isActive);
-    }
-
-    [EngineFact]
-    public void APopupClosedInTheFrameThatOpenedItHoldsUpNoLaterOne()
-    {
-        Play();
-        UISystem.ShowPopup(PopupType.options, "", null);
-        UISystem.OnBack();
-        Seconds(1);
-        player.EndDay();
-    }
-
-    [EngineFact]
     public void InATallWindowTheBoardIsInReachAndTheBucketDroppedInTheBoxIsOnlyRefused()
     {
         Host.Resize(800, 1200);

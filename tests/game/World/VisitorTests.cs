@@ -80,6 +80,17 @@ public sealed class VisitorTests : PlayTest
         Assert.Same(NpcManager.instance.npcs[3], NpcManager.GetRandomNPC());
     }
 
+    [EngineFact]
+    public void TheBoardTappedWhileVisitorsAreOnShowPutsThemAway()
+    {
+        Play(AnimalType.Foal);
+        player.EnterBox(AnimalType.Foal);
+        player.MeetVisitors();
+        Player.Box.board!.OnClick(null);
+        player.WaitFor(UIStateID.clipboard);
+        Assert.False(AnimalAdoption.isActive);
+    }
+
     private static void OfferInVain(string hint)
     {
         player.Offer();
