@@ -29,15 +29,15 @@ internal static partial class LinkFreeFile
     private static int NoFollow =>
         RuntimeInformation.ProcessArchitecture is Architecture.Arm or Architecture.Arm64 ? 0x8000 : 0x20000;
 
-    /// <exception cref="IOException">The path is a link, or the file can't be written; the message says why, without the path.</exception>
+    /// <summary>A link in the file's place gives way to the file itself; only the link is deleted.</summary>
+    /// <exception cref="IOException">The file can't be written; the message says why, without the path.</exception>
     /// <exception cref="UnauthorizedAccessException">The file isn't ours to write.</exception>
     public static FileStream OpenToAppend(string path)
     {
+        if (new FileInfo(path).LinkTarget != null)
+            File.Delete(path);
         if (!OperatingSystem.IsLinux())
-        {
-            RefuseLink(path);
             return new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
-        }
         var stream = new FileStream(Open(path, k_Append), FileAccess.Write, bufferSize: 0);
         stream.Seek(0, SeekOrigin.End);
         return stream;

@@ -68,6 +68,7 @@ public sealed class LaunchTests : WindowTest
         Variables[k_DataVariable] = data;
         Play(OpenOnTheDataFolder);
         Assert.Equal(("Not the game's.", false), (File.ReadAllText(log), File.Exists(lockFile)));
+        Assert.Contains("[info] Test", File.ReadAllText(Path.Combine(data, "log.txt")));
     }
 
     [Fact]
