@@ -21,6 +21,9 @@ public static class AnimalKinds
             ? i
             : throw new ArgumentOutOfRangeException(nameof(type), type, "No animal of that kind comes to the shelter.")].Value;
 
+    internal static AnimalDesign DesignOf(AnimalType type) => Array.Find(s_Designs, design => design.Type == type) ??
+        throw new ArgumentOutOfRangeException(nameof(type), type, "No animal of that kind comes to the shelter.");
+
     /// <summary>Makes one kind that hasn't been made yet.</summary>
     /// <returns>False once every kind is made.</returns>
     public static bool MakeNext()

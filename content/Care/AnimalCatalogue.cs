@@ -53,7 +53,8 @@ public static class AnimalCatalogue
     private static AnimalDefinition Kind(AnimalType type, int oldest, params List<AnimalItemDefinition> items)
     {
         var kind = AnimalKinds.Of(type);
-        var hasFur = type is not (Reptile or Bird or Turtle or Fish or Hedgehog);
+        // A brush cares for fur, which counts only for the kinds that aren't small.
+        var hasFur = !AnimalKinds.DesignOf(type).IsSmall;
         return new AnimalDefinition
         {
             Name = type.ToString(),
