@@ -1,6 +1,6 @@
 namespace Lumbrook.Content;
 
-/// <summary>Everything that is authored for one kind of animal: its figure, its looks and its manner.</summary>
+/// <summary>Everything that is authored for one kind of animal, from its figure and manner to its care and its price.</summary>
 /// <param name="Height">From the ground to its highest point, in world units.</param>
 /// <param name="BowlHeight">How high its mouth is when it eats, in world units.</param>
 internal abstract record AnimalDesign(AnimalType Type, float Height, float BowlHeight)
@@ -11,6 +11,14 @@ internal abstract record AnimalDesign(AnimalType Type, float Height, float BowlH
 
     /// <summary>Small animals have no fur care.</summary>
     public virtual bool IsSmall => false;
+
+    /// <summary>The oldest that an animal of this kind arrives, in the unit that the texts give; the youngest is one.</summary>
+    public abstract int OldestAge { get; }
+
+    /// <summary>Its food, its treat, what its home is cleaned with and its toys, as the item bar offers them.</summary>
+    public abstract AnimalItemDefinition[] Items { get; }
+
+    public abstract Ailment[] Ailments { get; }
 
     public abstract Manner Manner { get; }
 

@@ -14,6 +14,8 @@ public static class AnimalKinds
     private static readonly Lazy<AnimalKind>[] s_Kinds =
         Array.ConvertAll(s_Designs, design => new Lazy<AnimalKind>(() => new AnimalKind(design)));
 
+    internal static IReadOnlyList<AnimalDesign> Designs => s_Designs;
+
     public static IReadOnlyList<AnimalKind> All => field ??= [.. s_Kinds.Select(kind => kind.Value)];
 
     public static AnimalKind Of(AnimalType type) =>

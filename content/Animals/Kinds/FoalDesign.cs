@@ -6,6 +6,17 @@ namespace Lumbrook.Content;
 /// <summary>A leggy foal with a brush of a mane.</summary>
 internal sealed record FoalDesign() : AnimalDesign(AnimalType.Foal, Height: 1.35f, BowlHeight: .35f)
 {
+    public override int OldestAge => 1;
+    public override AnimalItemDefinition[] Items => [CareItems.Hay, CareItems.Apple, CareItems.Pitchfork, CareItems.BeachBall];
+
+    public override Ailment[] Ailments =>
+    [
+        new(AnimalIllness.Sommerekzem, RightAnswer: 1),
+        new(AnimalIllness.Verwundung, RightAnswer: 2),
+        new(AnimalIllness.Hufrehe, RightAnswer: 0),
+        new(AnimalIllness.Mauke, RightAnswer: 1),
+    ];
+
     public override Manner Manner => new(Gait.Trot(stride: 50, seconds: .7f), Gait.Gallop(stride: 96, seconds: .56f))
     {
         Habits = [Habits.TossHead, Habits.PawGround, Habits.Sniff],

@@ -10,6 +10,16 @@ internal sealed record HedgehogDesign() : AnimalDesign(AnimalType.Hedgehog, Heig
 
     public override bool IsSmall => true;
 
+    public override int OldestAge => 4;
+    public override AnimalItemDefinition[] Items => [CareItems.Mealworms, CareItems.Egg, CareItems.Broom];
+
+    public override Ailment[] Ailments =>
+    [
+        new(AnimalIllness.Zahn_HEDGEHOG, RightAnswer: 2),
+        new(AnimalIllness.Maden_HEDGEHOG, RightAnswer: 0),
+        new(AnimalIllness.Parasit_HEDGEHOG, RightAnswer: 1),
+    ];
+
     public override Manner Manner => new(Gait.Waddle(stride: 20, seconds: .36f), Gait.Waddle(stride: 26, seconds: .2f))
     {
         Habits = [Habits.Sniff with { Weight = 4 }, Habits.Shake, Habits.Bob],

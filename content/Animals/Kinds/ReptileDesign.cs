@@ -8,6 +8,17 @@ internal sealed record ReptileDesign() : AnimalDesign(AnimalType.Reptile, Height
 {
     public override bool IsSmall => true;
 
+    public override int OldestAge => 8;
+    public override AnimalItemDefinition[] Items => [CareItems.Mealworms, CareItems.Berries, CareItems.Sponge];
+
+    public override Ailment[] Ailments =>
+    [
+        new(AnimalIllness.Pilzerkrankungen_REPTILE, RightAnswer: 0),
+        new(AnimalIllness.Milbenbefall_REPTILE, RightAnswer: 1),
+        new(AnimalIllness.Durchfall_REPTILE, RightAnswer: 2),
+        new(AnimalIllness.Wurmbefall_REPTILE, RightAnswer: 0),
+    ];
+
     public override Manner Manner => new(
         Gait.Crawl(stride: 26, seconds: .5f, swing: 11),
         Gait.Crawl(stride: 32, seconds: .24f, swing: 14))

@@ -8,6 +8,17 @@ internal sealed record SquirrelDesign() : AnimalDesign(AnimalType.Squirrel, Heig
 {
     public override bool IsSmall => true;
 
+    public override int OldestAge => 4;
+    public override AnimalItemDefinition[] Items => [CareItems.Nuts, CareItems.Acorn, CareItems.Broom];
+
+    public override Ailment[] Ailments =>
+    [
+        new(AnimalIllness.Durchfall_SQUIRREL, RightAnswer: 1),
+        new(AnimalIllness.Zecken_SQUIRREL, RightAnswer: 2),
+        new(AnimalIllness.Infektion_SQUIRREL, RightAnswer: 0),
+        new(AnimalIllness.Verletzung_SQUIRREL, RightAnswer: 1),
+    ];
+
     public override Manner Manner => new(
         Gait.Hop(stride: 38, seconds: .44f, height: 7),
         Gait.Hop(stride: 68, seconds: .36f, height: 11))
