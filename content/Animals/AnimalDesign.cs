@@ -20,6 +20,8 @@ internal abstract record AnimalDesign(AnimalType Type, float Height, float BowlH
 
     public abstract Ailment[] Ailments { get; }
 
+    public abstract Voice Voice { get; }
+
     public abstract Manner Manner { get; }
 
     /// <param name="head">Places markings that are measured from the middle of the skull.</param>

@@ -19,6 +19,8 @@ internal sealed record BirdDesign() : AnimalDesign(AnimalType.Bird, Height: .6f,
         new(AnimalIllness.Federnrupfen_BIRD, RightAnswer: 1),
     ];
 
+    public override Voice Voice => new(1.1f, (take, pitch) => Birdsong.Warble(take, 0, 2300 * pitch));
+
     public override Manner Manner => new(Gait.Hop(stride: 24, seconds: .34f, height: 6), Gait.Flutter(stride: 66, seconds: .4f))
     {
         Habits = [Habits.Preen, Habits.Shake, Habits.Bob],

@@ -16,6 +16,8 @@ internal sealed record FoxDesign() : AnimalDesign(AnimalType.Fox, Height: .95f, 
         new(AnimalIllness.BrokenLeg_FOX, RightAnswer: 1),
     ];
 
+    public override Voice Voice => new(0.85f, Voices.Repeat(Voices.Yip, 3, 0.18f));
+
     public override Manner Manner => new(Gait.Trot(stride: 40, seconds: .5f), Gait.Gallop(stride: 80, seconds: .44f))
     {
         Habits = [Habits.Sit, Habits.Sniff, Habits.Stretch],

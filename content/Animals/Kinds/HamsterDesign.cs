@@ -19,6 +19,8 @@ internal sealed record HamsterDesign() : AnimalDesign(AnimalType.Hamster, Height
         new(AnimalIllness.Schnupfen, RightAnswer: 2),
     ];
 
+    public override Voice Voice => new(0.6f, Voices.Squeaks);
+
     public override Manner Manner => new(Gait.Waddle(stride: 22, seconds: .28f), Gait.Gallop(stride: 44, seconds: .27f))
     {
         Habits = [Habits.Wash with { Weight = 3 }, Habits.Peek, Habits.Sniff],

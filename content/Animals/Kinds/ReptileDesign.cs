@@ -19,6 +19,8 @@ internal sealed record ReptileDesign() : AnimalDesign(AnimalType.Reptile, Height
         new(AnimalIllness.Wurmbefall_REPTILE, RightAnswer: 0),
     ];
 
+    public override Voice Voice => new(0.85f, Voices.Repeat(Voices.Chirrup, 4, 0.15f));
+
     public override Manner Manner => new(
         Gait.Crawl(stride: 26, seconds: .5f, swing: 11),
         Gait.Crawl(stride: 32, seconds: .24f, swing: 14))
