@@ -22,6 +22,9 @@ internal abstract record AnimalDesign(AnimalType Type, float Height, float BowlH
 
     public abstract Voice Voice { get; }
 
+    /// <summary>A new furnishing for one of its boxes.</summary>
+    public abstract Habitat NewHabitat();
+
     public abstract Manner Manner { get; }
 
     /// <param name="head">Places markings that are measured from the middle of the skull.</param>

@@ -21,6 +21,8 @@ internal sealed record BirdDesign() : AnimalDesign(AnimalType.Bird, Height: .6f,
 
     public override Voice Voice => new(1.1f, (take, pitch) => Birdsong.Warble(take, 0, 2300 * pitch));
 
+    public override Habitat NewHabitat() => new Aviary();
+
     public override Manner Manner => new(Gait.Hop(stride: 24, seconds: .34f, height: 6), Gait.Flutter(stride: 66, seconds: .4f))
     {
         Habits = [Habits.Preen, Habits.Shake, Habits.Bob],

@@ -20,6 +20,8 @@ internal sealed record BunnyDesign() : AnimalDesign(AnimalType.Bunny, Height: .8
 
     public override Voice Voice => new(0.9f, Voices.Sniffing() + Voices.Repeat(Voices.Hum, 2, 0.17f, from: 0.34f));
 
+    public override Habitat NewHabitat() => new BunnyGarden();
+
     public override Manner Manner => new(
         Gait.Hop(stride: 38, seconds: .56f, height: 9),
         Gait.Hop(stride: 70, seconds: .44f, height: 14))

@@ -20,6 +20,8 @@ internal sealed record CatDesign() : AnimalDesign(AnimalType.Cat, Height: .85f, 
 
     public override Voice Voice => new(1, Voices.Repeat(Voices.Meow));
 
+    public override Habitat NewHabitat() => new CatParlour();
+
     public override Manner Manner => new(Gait.Amble(stride: 34, seconds: .58f), Gait.Gallop(stride: 72, seconds: .44f))
     {
         Habits = [Habits.LickPaw, Habits.Sit, Habits.Stretch],

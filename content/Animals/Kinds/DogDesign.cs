@@ -24,6 +24,8 @@ internal sealed record DogDesign() : AnimalDesign(AnimalType.Dog, Height: .9f, B
 
     public override Voice Voice => new(0.75f, Voices.Repeat(Voices.Bark, 2, 0.26f));
 
+    public override Habitat NewHabitat() => new DogYard();
+
     public override Manner Manner => new(Gait.Trot(stride: 38, seconds: .5f), Gait.Gallop(stride: 76, seconds: .44f))
     {
         Habits = [Habits.Sit, Habits.Sniff, Habits.Shake, Habits.Stretch],

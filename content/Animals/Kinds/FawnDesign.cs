@@ -26,6 +26,8 @@ internal sealed record FawnDesign() : AnimalDesign(AnimalType.Fawn, Height: 1.25
 
     public override Voice Voice => new(1.1f, Voices.Repeat(Voices.Mew, 2, 0.46f));
 
+    public override Habitat NewHabitat() => new FawnThicket();
+
     public override Manner Manner => new(
         Gait.Amble(stride: 46, seconds: .76f) with { Lift = .26f },
         Gait.Hop(stride: 84, seconds: .54f, height: 15))

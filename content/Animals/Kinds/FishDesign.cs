@@ -20,6 +20,8 @@ internal sealed record FishDesign() : AnimalDesign(AnimalType.Fish, Height: .85f
 
     public override Voice Voice => new(0.8f, Voices.Blub);
 
+    public override Habitat NewHabitat() => new Aquarium();
+
     public override Manner Manner => new(Gait.Swim(stride: 36, seconds: .7f), Gait.Swim(stride: 48, seconds: .36f))
     {
         Habits = [Habits.Gulp with { Weight = 3 }, Habits.Sniff],

@@ -20,6 +20,8 @@ internal sealed record FoalDesign() : AnimalDesign(AnimalType.Foal, Height: 1.35
     public override Voice Voice =>
         new(1, Voices.Repeat(Voices.Whinny with { Seconds = 0.75f, Smallness = 1.25f, Hertz = [800, 1200, 1050, 800, 600] }));
 
+    public override Habitat NewHabitat() => new Stall { IsNursery = true };
+
     public override Manner Manner => new(Gait.Trot(stride: 50, seconds: .7f), Gait.Gallop(stride: 96, seconds: .56f))
     {
         Habits = [Habits.TossHead, Habits.PawGround, Habits.Sniff],

@@ -18,6 +18,8 @@ internal sealed record FoxDesign() : AnimalDesign(AnimalType.Fox, Height: .95f, 
 
     public override Voice Voice => new(0.85f, Voices.Repeat(Voices.Yip, 3, 0.18f));
 
+    public override Habitat NewHabitat() => new FoxDen();
+
     public override Manner Manner => new(Gait.Trot(stride: 40, seconds: .5f), Gait.Gallop(stride: 80, seconds: .44f))
     {
         Habits = [Habits.Sit, Habits.Sniff, Habits.Stretch],

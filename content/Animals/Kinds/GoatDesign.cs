@@ -19,6 +19,8 @@ internal sealed record GoatDesign() : AnimalDesign(AnimalType.Goat, Height: 1.15
 
     public override Voice Voice => new(0.95f, Voices.Repeat(Voices.Maa));
 
+    public override Habitat NewHabitat() => new GoatCrag();
+
     public override Manner Manner => new(Gait.Trot(stride: 42, seconds: .6f), Gait.Gallop(stride: 80, seconds: .5f))
     {
         Habits = [Habits.PawGround, Habits.TossHead, Habits.Sniff],

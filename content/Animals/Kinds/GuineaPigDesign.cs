@@ -21,6 +21,8 @@ internal sealed record GuineaPigDesign() : AnimalDesign(AnimalType.GuineaPig, He
 
     public override Voice Voice => new(1.15f, Voices.Repeat(Voices.Wheek, 3, 0.29f));
 
+    public override Habitat NewHabitat() => new GuineaPigPen();
+
     public override Manner Manner => new(Gait.Waddle(stride: 22, seconds: .34f), Gait.Gallop(stride: 42, seconds: .3f))
     {
         Habits = [Habits.Sniff with { Weight = 3 }, Habits.Shake, Habits.Bob],

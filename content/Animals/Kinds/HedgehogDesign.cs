@@ -22,6 +22,8 @@ internal sealed record HedgehogDesign() : AnimalDesign(AnimalType.Hedgehog, Heig
 
     public override Voice Voice => new(0.8f, Voices.Sniffing() + ((take, pitch) => Voices.Wheek.Sing(take, 0.36f, pitch * 0.8f, 0.6f)));
 
+    public override Habitat NewHabitat() => new HedgehogNook();
+
     public override Manner Manner => new(Gait.Waddle(stride: 20, seconds: .36f), Gait.Waddle(stride: 26, seconds: .2f))
     {
         Habits = [Habits.Sniff with { Weight = 4 }, Habits.Shake, Habits.Bob],

@@ -21,6 +21,8 @@ internal sealed record HorseDesign() : AnimalDesign(AnimalType.Horse, Height: 1.
 
     public override Voice Voice => new(1.9f, Voices.Repeat(Voices.Whinny) + ((take, pitch) => Voices.Snort.Sing(take, 1.1f, pitch, 0.6f)));
 
+    public override Habitat NewHabitat() => new Stall();
+
     public override Manner Manner => new(Gait.Amble(stride: 50, seconds: .9f), Gait.Gallop(stride: 100, seconds: .62f))
     {
         Habits = [Habits.TossHead with { Weight = 2 }, Habits.PawGround, Habits.Shake],

@@ -19,6 +19,8 @@ internal sealed record PigDesign() : AnimalDesign(AnimalType.Pig, Height: .8f, B
 
     public override Voice Voice => new(0.8f, Voices.Repeat(Voices.Oink, 2, 0.28f));
 
+    public override Habitat NewHabitat() => new Pigsty();
+
     public override Manner Manner => new(Gait.Trot(stride: 28, seconds: .44f), Gait.Gallop(stride: 56, seconds: .38f))
     {
         Habits = [Habits.Sniff with { Weight = 3 }, Habits.Sit, Habits.Shake],

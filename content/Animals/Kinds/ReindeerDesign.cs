@@ -20,6 +20,8 @@ internal sealed record ReindeerDesign() : AnimalDesign(AnimalType.Reindeer, Heig
     public override Voice Voice =>
         new(1.4f, Voices.Repeat(Voices.Low) + ((take, _) => take.Play(Instruments.Tin, "E7 G7 E7 G7", 0.08f, 0.06f, at: 0.6f)));
 
+    public override Habitat NewHabitat() => new ReindeerLodge();
+
     public override Manner Manner => new(Gait.Amble(stride: 46, seconds: .86f), Gait.Gallop(stride: 90, seconds: .6f))
     {
         Habits = [Habits.PawGround, Habits.TossHead, Habits.Shake],

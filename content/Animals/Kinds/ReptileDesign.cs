@@ -21,6 +21,8 @@ internal sealed record ReptileDesign() : AnimalDesign(AnimalType.Reptile, Height
 
     public override Voice Voice => new(0.85f, Voices.Repeat(Voices.Chirrup, 4, 0.15f));
 
+    public override Habitat NewHabitat() => new Terrarium();
+
     public override Manner Manner => new(
         Gait.Crawl(stride: 26, seconds: .5f, swing: 11),
         Gait.Crawl(stride: 32, seconds: .24f, swing: 14))

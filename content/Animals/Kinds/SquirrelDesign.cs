@@ -21,6 +21,8 @@ internal sealed record SquirrelDesign() : AnimalDesign(AnimalType.Squirrel, Heig
 
     public override Voice Voice => new(0.8f, Voices.Repeat(Voices.Chuck, 6, 0.085f));
 
+    public override Habitat NewHabitat() => new SquirrelOak();
+
     public override Manner Manner => new(
         Gait.Hop(stride: 38, seconds: .44f, height: 7),
         Gait.Hop(stride: 68, seconds: .36f, height: 11))

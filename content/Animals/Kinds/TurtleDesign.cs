@@ -21,6 +21,8 @@ internal sealed record TurtleDesign() : AnimalDesign(AnimalType.Turtle, Height: 
 
     public override Voice Voice => new(0.85f, Voices.Repeat(Voices.Sigh));
 
+    public override Habitat NewHabitat() => new TurtlePond();
+
     public override Manner Manner => new(
         Gait.Crawl(stride: 22, seconds: .66f, swing: 3),
         Gait.Crawl(stride: 25, seconds: .3f, swing: 4))

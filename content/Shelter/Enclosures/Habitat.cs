@@ -1,5 +1,3 @@
-using static AnimalType;
-
 namespace Lumbrook.Content;
 
 /// <summary>How the box of one kind of animal is built and furnished, in the space of its <see cref="BoxLayout"/>.</summary>
@@ -30,28 +28,7 @@ internal abstract class Habitat
 
     public static Habitat For(BoxPlot plot)
     {
-        Habitat habitat = plot.Kind switch
-        {
-            Hamster => new HamsterPlayroom(),
-            GuineaPig => new GuineaPigPen(),
-            Bunny => new BunnyGarden(),
-            Cat => new CatParlour(),
-            Dog => new DogYard(),
-            Bird => new Aviary(),
-            Reptile => new Terrarium(),
-            Turtle => new TurtlePond(),
-            Fish => new Aquarium(),
-            Pig => new Pigsty(),
-            Sheep => new Sheepfold(),
-            Goat => new GoatCrag(),
-            Foal or Horse => new Stall(),
-            Squirrel => new SquirrelOak(),
-            Hedgehog => new HedgehogNook(),
-            Fox => new FoxDen(),
-            Fawn => new FawnThicket(),
-            Reindeer => new ReindeerLodge(),
-            _ => throw new ArgumentException($"There is no habitat for {plot.Kind}."),
-        };
+        var habitat = AnimalKinds.DesignOf(plot.Kind).NewHabitat();
         habitat.Layout = new(plot);
         return habitat;
     }
