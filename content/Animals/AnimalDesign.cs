@@ -22,6 +22,9 @@ internal abstract record AnimalDesign(AnimalType Type, float Height, float BowlH
 
     public abstract Voice Voice { get; }
 
+    /// <summary>None for a kind that only arrives by itself.</summary>
+    public virtual Sale? Sale => null;
+
     /// <summary>A new furnishing for one of its boxes.</summary>
     public abstract Habitat NewHabitat();
 

@@ -16,17 +16,9 @@ public static class ProductCatalogue
     // An offer's start is saved under its position, so new products go at the end.
     static ProductCatalogue()
     {
-        var foal = Animal(AnimalType.Foal, coins: 20, price: 0.99m);
-        var pig = Animal(AnimalType.Pig, coins: 15, price: 0.99m);
-        var goat = Animal(AnimalType.Goat, coins: 15, price: 0.99m);
-        var fawn = Animal(AnimalType.Fawn, coins: 20, price: 0.99m);
-        var squirrel = Animal(AnimalType.Squirrel, coins: 15, price: 0.99m);
-        var hedgehog = Animal(AnimalType.Hedgehog, coins: 15, price: 0.99m);
-        var reindeer = Animal(AnimalType.Reindeer, coins: 25, price: 0.99m);
-        Animal(AnimalType.Horse, coins: 30, price: null);
-
-        // The daily login gives the fox away, and stays off while one of its animals is for sale.
-        Animal(AnimalType.Fox, coins: 0, price: null).Sellable = false;
+        foreach (var design in AnimalKinds.Designs.Where(design => design.Sale is not null).OrderBy(design => design.Sale!.Place))
+            Animal(design);
+        var reindeer = Of(AnimalId(AnimalType.Reindeer));
 
         Offer = Bundle(OfferId, "STORE_OFFER", ProductPictures.WithGift(reindeer.icon!), coins: 0, price: 0.99m, [reindeer],
             new CoinRewardProductModule { m_Coins = 100 },
@@ -37,8 +29,8 @@ public static class ProductCatalogue
                 OnlyShowInOfferTime = true,
                 strikethroughPriceMultiplier = 4,
             });
-        Trio("bundle_farm", "STORE_FARM", foal, pig, goat);
-        Trio("bundle_forest", "STORE_FOREST", fawn, squirrel, hedgehog);
+        Trio("bundle_farm", "STORE_FARM");
+        Trio("bundle_forest", "STORE_FOREST");
 
         Coins(25, price: 0.99m, Treasure.Stacks);
         Coins(60, price: 1.99m, Treasure.Purse);
@@ -58,17 +50,26 @@ public static class ProductCatalogue
         ? new ProductListing(Of(id).title, Of(id).description, price.ToString("0.00 €", CultureInfo.InvariantCulture), price, "EUR")
         : null;
 
-    private static ProductConfig Animal(AnimalType type, int coins, decimal? price)
+    internal static ProductConfig Animal(AnimalDesign design)
     {
-        var kind = type.ToString().ToUpperInvariant();
-        var config = Add(AnimalId(type), StoreCategories.Animals, kind, AnimalKinds.Of(type).Picture, coins, price);
+        var sale = design.Sale ?? throw new ArgumentException($"The store doesn't sell a {design.Type}.", nameof(design));
+        var kind = design.Type.ToString().ToUpperInvariant();
+        var config = Add(AnimalId(design.Type), StoreCategories.Animals, kind, AnimalKinds.Of(design.Type).Picture, sale.Coins,
+            sale.Price);
         config.locaIdDescription = "STORE_ABOUT_" + kind;
+        config.Sellable = sale.Sellable;
         return config;
     }
 
-    private static void Trio(string id, string titleKey, ProductConfig tall, ProductConfig left, ProductConfig right) =>
-        Bundle(id, titleKey, ProductPictures.Trio(id, tall.icon!, left.icon!, right.icon!), coins: 40, price: 1.99m,
-            [tall, left, right]);
+    /// <summary>The three kinds whose sale names the bundle, the first of them drawn tall.</summary>
+    private static void Trio(string id, string titleKey)
+    {
+        var content = AnimalKinds.Designs.Where(design => design.Sale?.Bundle == id).OrderBy(design => design.Sale!.Place)
+            .Select(design => Of(AnimalId(design.Type))).ToArray();
+        if (content is not [var tall, var left, var right])
+            throw new InvalidOperationException($"The bundle {id} holds {content.Length} kinds rather than three.");
+        Bundle(id, titleKey, ProductPictures.Trio(id, tall.icon!, left.icon!, right.icon!), coins: 40, price: 1.99m, content);
+    }
 
     private static ProductConfig Bundle(
         string id, string titleKey, Sprite picture, int coins, decimal price, ProductConfig[] content,

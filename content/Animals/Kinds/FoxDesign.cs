@@ -20,6 +20,9 @@ internal sealed record FoxDesign() : AnimalDesign(AnimalType.Fox, Height: .95f, 
 
     public override Habitat NewHabitat() => new FoxDen();
 
+    // The daily login gives the fox away, and stays off while one of its animals is for sale.
+    public override Sale? Sale => new(Place: 8, Coins: 0, Price: null) { Sellable = false };
+
     public override Manner Manner => new(Gait.Trot(stride: 40, seconds: .5f), Gait.Gallop(stride: 80, seconds: .44f))
     {
         Habits = [Habits.Sit, Habits.Sniff, Habits.Stretch],

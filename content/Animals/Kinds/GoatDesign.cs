@@ -21,6 +21,8 @@ internal sealed record GoatDesign() : AnimalDesign(AnimalType.Goat, Height: 1.15
 
     public override Habitat NewHabitat() => new GoatCrag();
 
+    public override Sale? Sale => new(Place: 2, Coins: 15, Price: 0.99m, Bundle: "bundle_farm");
+
     public override Manner Manner => new(Gait.Trot(stride: 42, seconds: .6f), Gait.Gallop(stride: 80, seconds: .5f))
     {
         Habits = [Habits.PawGround, Habits.TossHead, Habits.Sniff],

@@ -24,6 +24,8 @@ internal sealed record HedgehogDesign() : AnimalDesign(AnimalType.Hedgehog, Heig
 
     public override Habitat NewHabitat() => new HedgehogNook();
 
+    public override Sale? Sale => new(Place: 5, Coins: 15, Price: 0.99m, Bundle: "bundle_forest");
+
     public override Manner Manner => new(Gait.Waddle(stride: 20, seconds: .36f), Gait.Waddle(stride: 26, seconds: .2f))
     {
         Habits = [Habits.Sniff with { Weight = 4 }, Habits.Shake, Habits.Bob],

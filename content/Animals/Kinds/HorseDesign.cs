@@ -23,6 +23,8 @@ internal sealed record HorseDesign() : AnimalDesign(AnimalType.Horse, Height: 1.
 
     public override Habitat NewHabitat() => new Stall();
 
+    public override Sale? Sale => new(Place: 7, Coins: 30, Price: null);
+
     public override Manner Manner => new(Gait.Amble(stride: 50, seconds: .9f), Gait.Gallop(stride: 100, seconds: .62f))
     {
         Habits = [Habits.TossHead with { Weight = 2 }, Habits.PawGround, Habits.Shake],
