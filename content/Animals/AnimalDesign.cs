@@ -22,6 +22,15 @@ internal abstract record AnimalDesign(AnimalType Type, float Height, float BowlH
 
     public abstract Voice Voice { get; }
 
+    /// <summary>Its box's food, water and cleaning sound like a stable's.</summary>
+    public virtual bool IsStabled => false;
+
+    /// <summary>Which of the day's two care reports counts its animals, and its place among that report's kinds.</summary>
+    public virtual (int Report, int Place)? CareReport => null;
+
+    /// <summary>Whether the report of the kinds played with names it.</summary>
+    public virtual bool PlayIsReported => false;
+
     /// <summary>None for a kind that only arrives by itself.</summary>
     public virtual Sale? Sale => null;
 

@@ -45,6 +45,10 @@ public static class AnimalCatalogue
             m_Names = [.. Enumerable.Range(1, k_Names).Select(number => PetName(type, number))],
             m_IllnessDefinitions = CheckUps.Of(design),
             m_AnimalVariationDefinitions = kind.Looks,
+            m_IsStabled = design.IsStabled,
+            m_CareReport = design.CareReport?.Report ?? -1,
+            m_CareReportPlace = design.CareReport?.Place ?? 0,
+            m_PlayIsReported = design.PlayIsReported,
         };
     }
 

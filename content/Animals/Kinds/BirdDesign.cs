@@ -23,6 +23,8 @@ internal sealed record BirdDesign() : AnimalDesign(AnimalType.Bird, Height: .6f,
 
     public override Habitat NewHabitat() => new Aviary();
 
+    public override (int Report, int Place)? CareReport => (0, 5);
+
     public override Manner Manner => new(Gait.Hop(stride: 24, seconds: .34f, height: 6), Gait.Flutter(stride: 66, seconds: .4f))
     {
         Habits = [Habits.Preen, Habits.Shake, Habits.Bob],

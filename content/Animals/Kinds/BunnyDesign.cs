@@ -22,6 +22,8 @@ internal sealed record BunnyDesign() : AnimalDesign(AnimalType.Bunny, Height: .8
 
     public override Habitat NewHabitat() => new BunnyGarden();
 
+    public override (int Report, int Place)? CareReport => (0, 0);
+
     public override Manner Manner => new(
         Gait.Hop(stride: 38, seconds: .56f, height: 9),
         Gait.Hop(stride: 70, seconds: .44f, height: 14))

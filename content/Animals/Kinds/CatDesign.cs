@@ -22,6 +22,9 @@ internal sealed record CatDesign() : AnimalDesign(AnimalType.Cat, Height: .85f, 
 
     public override Habitat NewHabitat() => new CatParlour();
 
+    public override (int Report, int Place)? CareReport => (0, 4);
+    public override bool PlayIsReported => true;
+
     public override Manner Manner => new(Gait.Amble(stride: 34, seconds: .58f), Gait.Gallop(stride: 72, seconds: .44f))
     {
         Habits = [Habits.LickPaw, Habits.Sit, Habits.Stretch],

@@ -26,6 +26,9 @@ internal sealed record DogDesign() : AnimalDesign(AnimalType.Dog, Height: .9f, B
 
     public override Habitat NewHabitat() => new DogYard();
 
+    public override (int Report, int Place)? CareReport => (0, 3);
+    public override bool PlayIsReported => true;
+
     public override Manner Manner => new(Gait.Trot(stride: 38, seconds: .5f), Gait.Gallop(stride: 76, seconds: .44f))
     {
         Habits = [Habits.Sit, Habits.Sniff, Habits.Shake, Habits.Stretch],

@@ -30,6 +30,8 @@ internal sealed record FawnDesign() : AnimalDesign(AnimalType.Fawn, Height: 1.25
 
     public override Sale? Sale => new(Place: 3, Coins: 20, Price: 0.99m, Bundle: "bundle_forest");
 
+    public override bool IsStabled => true;
+
     public override Manner Manner => new(
         Gait.Amble(stride: 46, seconds: .76f) with { Lift = .26f },
         Gait.Hop(stride: 84, seconds: .54f, height: 15))

@@ -24,6 +24,10 @@ internal sealed record FoalDesign() : AnimalDesign(AnimalType.Foal, Height: 1.35
 
     public override Sale? Sale => new(Place: 0, Coins: 20, Price: 0.99m, Bundle: "bundle_farm");
 
+    public override bool IsStabled => true;
+    public override (int Report, int Place)? CareReport => (0, 8);
+    public override bool PlayIsReported => true;
+
     public override Manner Manner => new(Gait.Trot(stride: 50, seconds: .7f), Gait.Gallop(stride: 96, seconds: .56f))
     {
         Habits = [Habits.TossHead, Habits.PawGround, Habits.Sniff],

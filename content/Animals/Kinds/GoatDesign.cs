@@ -23,6 +23,8 @@ internal sealed record GoatDesign() : AnimalDesign(AnimalType.Goat, Height: 1.15
 
     public override Sale? Sale => new(Place: 2, Coins: 15, Price: 0.99m, Bundle: "bundle_farm");
 
+    public override (int Report, int Place)? CareReport => (1, 0);
+
     public override Manner Manner => new(Gait.Trot(stride: 42, seconds: .6f), Gait.Gallop(stride: 80, seconds: .5f))
     {
         Habits = [Habits.PawGround, Habits.TossHead, Habits.Sniff],

@@ -23,6 +23,8 @@ internal sealed record GuineaPigDesign() : AnimalDesign(AnimalType.GuineaPig, He
 
     public override Habitat NewHabitat() => new GuineaPigPen();
 
+    public override (int Report, int Place)? CareReport => (0, 1);
+
     public override Manner Manner => new(Gait.Waddle(stride: 22, seconds: .34f), Gait.Gallop(stride: 42, seconds: .3f))
     {
         Habits = [Habits.Sniff with { Weight = 3 }, Habits.Shake, Habits.Bob],

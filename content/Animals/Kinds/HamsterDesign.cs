@@ -23,6 +23,8 @@ internal sealed record HamsterDesign() : AnimalDesign(AnimalType.Hamster, Height
 
     public override Habitat NewHabitat() => new HamsterPlayroom();
 
+    public override (int Report, int Place)? CareReport => (0, 2);
+
     public override Manner Manner => new(Gait.Waddle(stride: 22, seconds: .28f), Gait.Gallop(stride: 44, seconds: .27f))
     {
         Habits = [Habits.Wash with { Weight = 3 }, Habits.Peek, Habits.Sniff],

@@ -23,6 +23,8 @@ internal sealed record PigDesign() : AnimalDesign(AnimalType.Pig, Height: .8f, B
 
     public override Sale? Sale => new(Place: 1, Coins: 15, Price: 0.99m, Bundle: "bundle_farm");
 
+    public override (int Report, int Place)? CareReport => (1, 2);
+
     public override Manner Manner => new(Gait.Trot(stride: 28, seconds: .44f), Gait.Gallop(stride: 56, seconds: .38f))
     {
         Habits = [Habits.Sniff with { Weight = 3 }, Habits.Sit, Habits.Shake],

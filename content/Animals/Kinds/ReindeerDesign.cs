@@ -24,6 +24,8 @@ internal sealed record ReindeerDesign() : AnimalDesign(AnimalType.Reindeer, Heig
 
     public override Sale? Sale => new(Place: 6, Coins: 25, Price: 0.99m);
 
+    public override (int Report, int Place)? CareReport => (1, 3);
+
     public override Manner Manner => new(Gait.Amble(stride: 46, seconds: .86f), Gait.Gallop(stride: 90, seconds: .6f))
     {
         Habits = [Habits.PawGround, Habits.TossHead, Habits.Shake],

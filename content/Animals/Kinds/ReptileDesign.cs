@@ -23,6 +23,8 @@ internal sealed record ReptileDesign() : AnimalDesign(AnimalType.Reptile, Height
 
     public override Habitat NewHabitat() => new Terrarium();
 
+    public override (int Report, int Place)? CareReport => (0, 6);
+
     public override Manner Manner => new(
         Gait.Crawl(stride: 26, seconds: .5f, swing: 11),
         Gait.Crawl(stride: 32, seconds: .24f, swing: 14))

@@ -23,6 +23,8 @@ internal sealed record SheepDesign() : AnimalDesign(AnimalType.Sheep, Height: 1,
 
     public override Habitat NewHabitat() => new Sheepfold();
 
+    public override (int Report, int Place)? CareReport => (1, 1);
+
     public override Manner Manner => new(Gait.Amble(stride: 36, seconds: .66f), Gait.Hop(stride: 64, seconds: .5f, height: 12))
     {
         Habits = [Habits.Sniff, Habits.Shake, Habits.PawGround],

@@ -25,6 +25,8 @@ internal sealed record SquirrelDesign() : AnimalDesign(AnimalType.Squirrel, Heig
 
     public override Sale? Sale => new(Place: 4, Coins: 15, Price: 0.99m, Bundle: "bundle_forest");
 
+    public override (int Report, int Place)? CareReport => (0, 7);
+
     public override Manner Manner => new(
         Gait.Hop(stride: 38, seconds: .44f, height: 7),
         Gait.Hop(stride: 68, seconds: .36f, height: 11))
