@@ -19,6 +19,9 @@ internal abstract class Habitat
     /// <summary>Up to where the back wall can't be seen through; 0 for hedges and bars.</summary>
     public virtual float SolidHeight => Height + k_RoofHeight;
 
+    /// <summary>Its dirt is algae rather than mud.</summary>
+    public virtual bool IsUnderwater => false;
+
     /// <summary>The frame of a tank casts no shadow, which would lie across the animal like a bar.</summary>
     protected virtual bool IsTank => false;
 
