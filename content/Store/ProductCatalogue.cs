@@ -17,7 +17,7 @@ public static class ProductCatalogue
     static ProductCatalogue()
     {
         foreach (var design in AnimalKinds.Designs.Where(design => design.Sale is not null).OrderBy(design => design.Sale!.Place))
-            Animal(design);
+            Register(Animal(AnimalKinds.Of(design.Type)), design.Sale!.Price);
         var reindeer = Of(AnimalId(AnimalType.Reindeer));
 
         Offer = Bundle(OfferId, "STORE_OFFER", ProductPictures.WithGift(reindeer.icon!), coins: 0, price: 0.99m, [reindeer],
@@ -50,13 +50,13 @@ public static class ProductCatalogue
         ? new ProductListing(Of(id).title, Of(id).description, price.ToString("0.00 €", CultureInfo.InvariantCulture), price, "EUR")
         : null;
 
-    internal static ProductConfig Animal(AnimalDesign design)
+    /// <summary>The product that sells a kind, which the store lists once it is registered.</summary>
+    internal static ProductConfig Animal(AnimalKind kind)
     {
-        var sale = design.Sale ?? throw new ArgumentException($"The store doesn't sell a {design.Type}.", nameof(design));
-        var kind = design.Type.ToString().ToUpperInvariant();
-        var config = Add(AnimalId(design.Type), StoreCategories.Animals, kind, AnimalKinds.Of(design.Type).Picture, sale.Coins,
-            sale.Price);
-        config.locaIdDescription = "STORE_ABOUT_" + kind;
+        var sale = kind.Design.Sale ?? throw new ArgumentException($"The store doesn't sell a {kind.Type}.", nameof(kind));
+        var key = kind.Type.ToString().ToUpperInvariant();
+        var config = Product(AnimalId(kind.Type), StoreCategories.Animals, key, kind.Picture, sale.Coins, sale.Price);
+        config.locaIdDescription = "STORE_ABOUT_" + key;
         config.Sellable = sale.Sellable;
         return config;
     }
@@ -86,6 +86,11 @@ public static class ProductCatalogue
 
     private static ProductConfig Add(
         string id, StoreCategories category, string titleKey, Sprite picture, int coins, decimal? price,
+        params ProductModule[] modules) =>
+        Register(Product(id, category, titleKey, picture, coins, price, modules), price);
+
+    private static ProductConfig Product(
+        string id, StoreCategories category, string titleKey, Sprite picture, int coins, decimal? price,
         params ProductModule[] modules)
     {
         var product = new ProductBase
@@ -95,7 +100,7 @@ public static class ProductCatalogue
             m_ProductType = category == StoreCategories.Coins ? ProductType.Consumable : ProductType.NonConsumable,
             m_SkuGoogle = new OptionalString(price is null ? null : "lumbrook." + id),
         };
-        var config = new ProductConfig
+        return new ProductConfig
         {
             Name = id,
             Category = category,
@@ -105,11 +110,17 @@ public static class ProductCatalogue
             locaIdDescription = titleKey + "_ABOUT",
             coins = coins,
             coinsOnly = price is null,
-            displayPriority = -s_All.Count,
             m_Modules = [new IAPProductModule { m_Product = product }, .. modules],
         };
+    }
+
+    /// <summary>Lists a product after those before it.</summary>
+    /// <param name="price">In euros, as the practice store charges it.</param>
+    private static ProductConfig Register(ProductConfig config, decimal? price)
+    {
+        config.displayPriority = -s_All.Count;
         if (price is not null)
-            s_Prices[id] = price.Value;
+            s_Prices[config.Name] = price.Value;
         s_All.Add(config);
         return config;
     }
