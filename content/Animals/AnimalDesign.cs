@@ -9,7 +9,7 @@ internal abstract record AnimalDesign(AnimalType Type, float Height, float BowlH
     protected const uint k_Cream = 0xfdeed3;
     protected const uint k_PinkNose = 0xf5868c;
 
-    /// <summary>Small animals have no fur care.</summary>
+    /// <summary>Small animals have no fur care, and so no brush.</summary>
     public virtual bool IsSmall => false;
 
     /// <summary>The oldest that an animal of this kind arrives, in the unit that the texts give; the youngest is one.</summary>
