@@ -77,6 +77,7 @@ public static partial class Widgets
             Color = style.Color,
             Alignment = style.Alignment,
             Wrap = style.Wrap,
+            MinScale = style.MinScale,
         };
         var rim = MathF.Round(style.Size * 0.2f) / 2;
         object[] effects = style.Outline is { } outline
