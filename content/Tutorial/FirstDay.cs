@@ -96,11 +96,11 @@ internal sealed partial class FirstDay
         m_Book.Add("A decoration",
             m_Book.Lesson(new WaitForDecoPosessionTask { _id = decoration.id },
             [
-                m_Steps.Step("TUTORIAL_BUY", () => State == UIStateID.decoShop, Offer, m_Guide.Top),
+                m_Steps.Step("TUTORIAL_BUY", () => State == UIStateID.decoShop, Offer, m_Guide.Aside),
                 m_Steps.Press("TUTORIAL_SHOP", ButtonOf(m_Parts.UI, "deco"), () => Ways.IsInYard),
                 .. m_Ways.ToYard,
             ]),
-            m_Book.Praise("TUTORIAL_BOUGHT", m_Guide.Top));
+            m_Book.Praise("TUTORIAL_BOUGHT", m_Guide.Aside));
 
         // This must come out as the one quest in which the game lets the day end.
         m_Book.Add("The bell",
