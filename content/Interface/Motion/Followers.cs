@@ -62,3 +62,14 @@ public sealed class MakesWay : Behaviour
         m_Shift = shift;
     }
 }
+
+/// <summary>Fades its object out while a popup lies over it, so that only the window in front shows a way out.</summary>
+public sealed class UnderPopups : Behaviour
+{
+    protected override void OnLateFrame()
+    {
+        var fade = Require<FadeGroup>();
+        fade.Alpha = UISystem.popup.IsPopupOpen() ? 0 : 1;
+        fade.Interactable = fade.BlocksPointer = fade.Alpha > 0;
+    }
+}
