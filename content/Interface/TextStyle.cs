@@ -15,6 +15,9 @@ public sealed record TextStyle(float Size, Color Color, FontType Font = FontType
 
     public TextAlignment Alignment { get; init; } = TextAlignment.Center;
     public Color? Outline { get; init; }
+
+    /// <summary>The outline's width in pixels; by default a tenth of the size.</summary>
+    public float? Rim { get; init; }
     public bool Wrap { get; init; } = true;
 
     /// <summary>The share of its size to which the text may shrink to fit.</summary>
