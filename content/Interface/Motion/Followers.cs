@@ -73,3 +73,24 @@ public sealed class UnderPopups : Behaviour
         fade.Interactable = fade.BlocksPointer = fade.Alpha > 0;
     }
 }
+
+/// <summary>Puts a counter's caption after its number in the languages that write it so, as Japanese writes "2 にちめ".</summary>
+public sealed class CaptionAfter : Behaviour
+{
+    public LanguageID[] Languages = [LanguageID.Japanese];
+
+    /// <summary>The caption sits at the left end of the pill and the number at its right end.</summary>
+    public UIRect Caption = null!, Number = null!;
+
+    protected override void OnFirstFrame()
+    {
+        if (!Languages.Contains(LocalizationController.Instance.Language))
+            return;
+
+        var (captionGap, numberGap) = (Caption.Offset.X - Caption.Size.X / 2, -Number.Offset.X - Number.Size.X / 2);
+        (Number.AnchorMin, Number.AnchorMax) = (Number.AnchorMin with { X = 0 }, Number.AnchorMax with { X = 0 });
+        Number.Offset = Number.Offset with { X = captionGap + Number.Size.X / 2 };
+        (Caption.AnchorMin, Caption.AnchorMax) = (Caption.AnchorMin with { X = 1 }, Caption.AnchorMax with { X = 1 });
+        Caption.Offset = Caption.Offset with { X = -numberGap - Caption.Size.X / 2 };
+    }
+}
