@@ -121,8 +121,27 @@ public sealed partial class SaveData
             LegacySaveFile.Retire(fileName);
             return;
         }
-        Preferences.SetString(fileName + k_UnreadableSuffix, ReadDocument(fileName));
+        Rescue(fileName, ReadDocument(fileName));
         Preferences.Delete(fileName);
+    }
+
+    /// <summary>
+    /// Keeps a document under the first free key of its slot's rescues, so that no earlier one is lost; a document that is
+    /// kept already is not kept twice, since the slot screen reads every slot each time it opens.
+    /// </summary>
+    private static void Rescue(string fileName, string document)
+    {
+        for (var number = 1; ; number++)
+        {
+            var key = fileName + k_UnreadableSuffix + (number == 1 ? "" : $".{number}");
+            if (!Preferences.Has(key))
+            {
+                Preferences.SetString(key, document);
+                return;
+            }
+            if (Preferences.GetString(key) == document)
+                return;
+        }
     }
 
     private static string ReadDocument(string fileName) =>

@@ -92,6 +92,28 @@ public sealed class SaveTests : PlayTest
     }
 
     [EngineFact]
+    public void EachUnreadableDocumentIsKeptBesideTheOnesBefore()
+    {
+        ExpectError("savegame loading error: " + k_Key);
+        string[] documents = ["<SaveData><day>3</day>", "<SaveData><day>4</day>", "<SaveData><day>4</day>"];
+        Launch(() =>
+        {
+            PreparedGame.Store(PreparedGame.With(), slot: 1);
+            Preferences.SetString(k_Key, documents[0]);
+        });
+        foreach (var document in documents[1..])
+        {
+            Preferences.SetString(k_Key, document);
+            player.Press("Start");
+            player.WaitFor(UIStateID.savegames);
+            player.Press(SavegameSelection.instance.btnClose);
+        }
+
+        Assert.Equal([.. documents[..2], ""],
+            new[] { ".unreadable", ".unreadable.2", ".unreadable.3" }.Select(suffix => Preferences.GetString(k_Key + suffix)));
+    }
+
+    [EngineFact]
     public void ASenselessPieceCostsOnlyThatPiece()
     {
         ExpectError("npc not found for id: 4711");
