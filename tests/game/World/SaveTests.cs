@@ -79,7 +79,6 @@ public sealed class SaveTests : PlayTest
 
     [EngineTheory]
     [InlineData("<SaveData><day>3</day>")]
-    [InlineData("<SaveData><animalsToAccept><AnimalType>Dragon</AnimalType></animalsToAccept></SaveData>")]
     [InlineData("<!DOCTYPE SaveData [<!ENTITY d \"3\">]><SaveData><day>&d;</day></SaveData>")]
     public void AnUnreadableSlotIsSetAside(string document)
     {
@@ -136,6 +135,43 @@ public sealed class SaveTests : PlayTest
         var pig = Game.animalFactory.animals[2];
         Assert.Equal((10, 3), (pig.props.properties.weight, pig.GetBox().GetTargetByType(Food)!.fill));
         Assert.Equal((2, 1, 1), (Game.dayCycle.CurrentSet!.Count, Game.dayCycle.CurrentSet.CompletedCount, Player.Visitor!.id));
+    }
+
+    /// <summary>A newer version may write kinds and medals that this one doesn't know.</summary>
+    [EngineFact]
+    public void AValueThatCantBeReadCostsOnlyItsPieceAndTheWholeDocumentIsKept()
+    {
+        var damaged = "";
+        Launch(() =>
+        {
+            var game = PreparedGame.With(AnimalType.Cat, AnimalType.Dog, AnimalType.Pig);
+            game.stars = 12;
+            game.animalsToAccept = [AnimalType.Cat, AnimalType.Pig, AnimalType.Dog];
+            game.achievements = [Medal(AchievementType.npcMatch, AnimalType.Cat, 4), Medal(AchievementType.healedAnimals, AnimalType.None, 2)];
+            PreparedGame.Store(game);
+
+            var document = XDocument.Parse(Preferences.GetString(k_Key));
+            document.Descendants("animalType").ElementAt(1).Value = "Dragon";
+            document.Descendants("AnimalType").ElementAt(1).Value = "Unicorn";
+            document.Descendants("type").First().Value = "npcRescue";
+            document.Descendants("fill").First().Add(new XElement("int", "3"), new XElement("int", "lots"));
+            document.Root!.Element("stars")!.Value = "twelve";
+            damaged = document.ToString();
+            Preferences.SetString(k_Key, damaged);
+        });
+        player.StartGame();
+        App.Pause(true);
+
+        Assert.Equal([AnimalType.Cat, AnimalType.Pig], Game.animalFactory.animals.Select(animal => animal.Kind));
+        Assert.Equal([AnimalType.Cat, AnimalType.Dog], Game.animalFactory.animalTypesToAccept.Order());
+        Assert.Equal((0, 2), (SaveData.coins, Game.dayCycle.day));
+        var written = SaveData.LoadSaveGame(k_Key)!;
+        Assert.Equal((0f, 2f), (Count(AchievementType.npcMatch, AnimalType.Cat), Count(AchievementType.healedAnimals, AnimalType.None)));
+        Assert.Equal(damaged, Preferences.GetString(k_Key + ".unreadable"));
+        Assert.Contains(Logged, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("Dragon"));
+
+        float Count(AchievementType type, AnimalType kind) =>
+            written.achievements.Single(record => record.type == type && record.animal == kind).count;
     }
 
     [EngineFact]
@@ -198,6 +234,9 @@ public sealed class SaveTests : PlayTest
         Assert.Equal(before, Preferences.GetString(k_Key));
         Assert.Contains(Logged, entry => entry.Text.StartsWith($"savegame saving error: {k_Key}  exception: "));
     }
+
+    private static AchievementSavaData Medal(AchievementType type, AnimalType kind, float count) =>
+        new() { type = type, animal = kind, count = count };
 
     private static string ChildNames(XElement element) => string.Join(' ', element.Elements().Select(child => child.Name));
 }
