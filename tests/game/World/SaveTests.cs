@@ -116,24 +116,31 @@ public sealed class SaveTests : PlayTest
     public void ASenselessPieceCostsOnlyThatPiece()
     {
         ExpectError("npc not found for id: 4711");
-        ExpectError("could not create animal for prefabId: -1");
+        ExpectError("legacy template index is out of range: 99");
         Launch(() =>
         {
-            var game = PreparedGame.With(AnimalType.Cat, AnimalType.Dog, AnimalType.Pig, AnimalType.Goat);
+            var game = PreparedGame.With(
+                AnimalType.Cat, AnimalType.Dog, AnimalType.Pig, AnimalType.Goat, AnimalType.Sheep, AnimalType.Fox);
             game.animalData[0].properties = null;
             game.animalData[1].fill = null;
             game.animalData[2].fill = [.. Enumerable.Repeat(99, 20)];
             game.animalData[2].properties!.weight = 99;
-            game.animalData[3].variationUID = "gone";
+            (game.animalData[3].variationUID, game.animalData[3].name) = ("gone", "Greta");
+            game.animalData[4].prefabId = 99;
+            game.animalData[5].illnessUID = "gone";
             game.LastRewardGiven = long.MaxValue;
             game.CurrentSet = new NPCSetSaveData { NPCs = [4711, 1, 2], Indices = [-1, 0, 1, 1, 9], CurrentIndex = 7 };
             PreparedGame.Store(game);
         });
         player.StartGame();
 
-        Assert.Equal([AnimalType.Cat, AnimalType.Dog, AnimalType.Pig], Game.animalFactory.animals.Select(animal => animal.Kind));
-        var pig = Game.animalFactory.animals[2];
+        Assert.Equal([AnimalType.Cat, AnimalType.Dog, AnimalType.Pig, AnimalType.Goat, AnimalType.Sheep, AnimalType.Fox],
+            Game.animalFactory.animals.Select(animal => animal.Kind));
+        var (pig, goat) = (Game.animalFactory.animals[2], Game.animalFactory.animals[3]);
         Assert.Equal((10, 3), (pig.props.properties.weight, pig.GetBox().GetTargetByType(Food)!.fill));
+        Assert.Equal("Greta", goat.props.name);
+        Assert.NotNull(AnimalCatalogue.Of(AnimalType.Goat).FindLook(goat.props.uid));
+        Assert.Equal(3, Logged.Count(entry => entry.Level == LogLevel.Warning && entry.Text.Contains("kept with")));
         Assert.Equal((2, 1, 1), (Game.dayCycle.CurrentSet!.Count, Game.dayCycle.CurrentSet.CompletedCount, Player.Visitor!.id));
     }
 
