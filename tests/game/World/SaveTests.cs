@@ -242,6 +242,33 @@ public sealed class SaveTests : PlayTest
         Assert.Contains(Logged, entry => entry.Text.StartsWith($"savegame saving error: {k_Key}  exception: "));
     }
 
+    [EngineFact]
+    public void ThePlayerIsToldOnceThatTheGameCantBeSavedAndItIsSavedOnceItCanBe()
+    {
+        ExpectError("The preferences could not be written");
+        Play(AnimalType.Cat);
+        Host.Files.IsFull = true;
+        EarnACoin();
+        EarnACoin();
+        Assert.Equal((Text(SaveFailureNotice.TextKey), Game.GetProfessor().icon),
+            (Player.OpenPopup?.texts[0].Text, Player.OpenPopup?.icons[0].Sprite));
+        player.Answer(PopupType.iconText);
+
+        EarnACoin();
+        Assert.False(UISystem.popup.IsPopupOpen());
+        Host.Files.IsFull = false;
+        EarnACoin();
+        Preferences.Settle();
+        Assert.Contains("<stars>4</stars>", File.ReadAllText(Path.Combine(Host.Files.DataFolder, "preferences.json")));
+
+        static void EarnACoin()
+        {
+            SaveData.AddCoins(1);
+            SaveData.RequestSave();
+            Seconds(1);
+        }
+    }
+
     private static AchievementSavaData Medal(AchievementType type, AnimalType kind, float count) =>
         new() { type = type, animal = kind, count = count };
 
