@@ -154,7 +154,8 @@ public sealed class SaveTests : PlayTest
             var game = PreparedGame.With(AnimalType.Cat, AnimalType.Dog, AnimalType.Pig);
             game.stars = 12;
             game.animalsToAccept = [AnimalType.Cat, AnimalType.Pig, AnimalType.Dog];
-            game.achievements = [Medal(AchievementType.npcMatch, AnimalType.Cat, 4), Medal(AchievementType.healedAnimals, AnimalType.None, 2)];
+            game.achievements =
+                [Medal(AchievementType.npcMatch, AnimalType.Cat, 4), Medal(AchievementType.healedAnimals, AnimalType.None, 2)];
             PreparedGame.Store(game);
 
             var document = XDocument.Parse(Preferences.GetString(k_Key));
