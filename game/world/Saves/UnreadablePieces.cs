@@ -122,7 +122,7 @@ internal static class UnreadablePieces
             var itemType = type.IsArray ? type.GetElementType()
                 : type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) ? type.GetGenericArguments()[0]
                 : null;
-            if (itemType == null || type == typeof(string))
+            if (itemType == null)
                 return new(type, null, null);
             var itemName = member.GetCustomAttribute<XmlArrayItemAttribute>()?.ElementName is { Length: > 0 } named
                 ? named
