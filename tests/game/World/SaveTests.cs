@@ -182,10 +182,13 @@ public sealed class SaveTests : PlayTest
             written.achievements.Single(record => record.type == type && record.animal == kind).count;
     }
 
-    [EngineFact]
-    public void ALegacyFileIsContinuedAndRetiredWithItsSlot()
+    /// <summary>Outside the editor, earlier versions kept them in the data folder.</summary>
+    [EngineTheory]
+    [InlineData(PlatformId.LinuxEditor)]
+    [InlineData(PlatformId.Linux)]
+    public void ALegacyFileIsContinuedAndRetiredWithItsSlot(PlatformId platform)
     {
-        Host.Platform = PlatformId.LinuxEditor;
+        Host.Platform = platform;
         Launch(() =>
         {
             Directory.CreateDirectory(Path.GetDirectoryName(SaveData.GetPath(k_Key))!);
