@@ -18,6 +18,7 @@ public static class Soak
         new(k_Kills, KillTrial.Run, Trials: 20, ShortTrials: 1),
         new("monkey", MonkeyTrial.Run, Trials: 42, ShortTrials: 2),
         new("saves", SaveTrial.Run, Trials: 10, ShortTrials: 1),
+        new("unknown-values", UnknownValuesTrial.Run, Trials: 6, ShortTrials: 1),
         new("preferences", PreferencesTrial.Run, Trials: 10, ShortTrials: 1),
         new("banners", BannerTrial.Run, Trials: 10, ShortTrials: 1),
         new("starts", StartTrial.Run, Trials: 12, ShortTrials: 1),

@@ -96,6 +96,21 @@ public sealed class AnimalDefinition : DataAsset, IVerify
         return Restore(record, look, illness);
     }
 
+    /// <summary>
+    /// Recreates an animal of a save whose look or illness this version doesn't know, or whose legacy look is gone, with one
+    /// of the kind's own in its place and all else that the record holds.
+    /// </summary>
+    public Animal? CreateAnimalInKnownLook(AnimalSaveData record)
+    {
+        if (m_AnimalVariationDefinitions.Count == 0 || m_IllnessDefinitions.Count == 0)
+            return null;
+        var look = FindLook(record.variationUID) ?? Chance.Pick(m_AnimalVariationDefinitions);
+        var illness = FindIllness(record.illnessUID) ?? Chance.Pick(m_IllnessDefinitions);
+        // A legacy record kept its age in the look that is gone.
+        record.age = Math.Clamp(record.age, m_MinAge, m_MaxAge);
+        return Restore(record, look, illness);
+    }
+
     private static int ValueOnArrival() => Chance.Range(0, k_BestValueOnArrival + 1);
 
     private IllnessDefinition? FindIllness(string? uid) => m_IllnessDefinitions.Find(illness => illness.uid == uid);

@@ -49,6 +49,16 @@ public sealed class CoinTests : PlayTest
         Assert.Equal(30, SaveData.coins);
     }
 
+    [EngineFact]
+    public void TheDailyGiftsCoinsOutliveAKillOnceTheyHaveLanded()
+    {
+        Play(game => game.LastRewardGiven = 0);
+        player.Press("Collect");
+        player.WaitUntil(() => !UICoins.AreCoinsFlying, "the coins to land");
+        Assert.True(SaveData.coins > 0);
+        Restart(FindsTheGift, SaveData.coins);
+    }
+
     /// <summary>Coins take aim at the display, so a screen's own counter must lie over it, whatever the window's shape.</summary>
     [EngineTheory]
     [MemberData(nameof(WindowShapes))]
@@ -66,6 +76,13 @@ public sealed class CoinTests : PlayTest
         player.Press("deco");
         player.WaitFor(UIStateID.decoShop);
         Assert.Equal(display, CornerOf(DecoShop.instance.txtCoins));
+    }
+
+    private void FindsTheGift(int coins)
+    {
+        Launch();
+        player.StartGame();
+        Assert.Equal((1, coins), (DailyLogin.GetSaveData().RewardsGiven, SaveData.coins));
     }
 
     private static (float, float) CornerOf(TextView counter)
