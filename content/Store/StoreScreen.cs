@@ -32,10 +32,6 @@ public static class StoreScreen
                 Image("Awning", ProductPictures.Awning, Top(0, -34, ProductPictures.AwningWidth, ProductPictures.AwningHeight)),
                 Ribbon("STORE_TITLE", Theme.Teal, Top(0, -68, 400, 84)),
                 ui.btnClose = RoundButton(Pictures.Cross, Theme.Red, TopRight(-18, -70, 76, 76), ui.OnClose).Named("Close").Owner),
-            // On the screen's corner rather than the stall's, so that it covers the display's on every shape of window.
-            Pill("Balance", TopLeft(40, 22, 192, 60),
-                Icon(Pictures.Coin, Left(-24, 1, 76, 76)),
-                ui.textCoins = Label(TextStyle.Counter, Stretch(54, 6, 20, 10))),
             ui.m_InfoPopup = InfoPopup(),
             ui.m_CoinsPopup = CoinsPopup());
     }

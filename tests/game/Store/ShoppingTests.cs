@@ -18,14 +18,13 @@ public sealed class ShoppingTests : PlayTest
         player.BuyForCoins("animal_pig");
         var pig = player.Browse("animal_pig");
         Assert.Equal(5, SaveData.coins);
-        Assert.Equal("5", IngameStoreUI.instance!.textCoins!.Text);
         Assert.True(pig.bought.Active);
         Assert.False(pig.m_BtnBuyCoins.Owner.Active || pig.m_BtnBuy.Owner.Active);
         Assert.Equal("0;animal_pig;1;", Preferences.GetString(IngameStore.savekeyNew));
         Assert.Equal(14, IngameStore.numPurchaseableItems);
 
         player.BuyForCoins("animal_goat", answer: "BUTTON_OK");
-        Assert.StartsWith("This costs 15 coins, and you have 5.", IngameStoreUI.instance.m_CoinsPopup.message.Text);
+        Assert.StartsWith("This costs 15 coins, and you have 5.", IngameStoreUI.instance!.m_CoinsPopup.message.Text);
         Assert.Equal(5, SaveData.coins);
         Assert.Equal(["animal_pig"], m_Unlocked);
     }
