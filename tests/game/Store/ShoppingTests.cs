@@ -216,7 +216,7 @@ public sealed class ShoppingTests : PlayTest
     }
 
     [EngineFact]
-    public void AServiceThatNeverStartsLeavesTheStoreBusyAndTheRecordUntouched()
+    public void AServiceThatNeverStartsLeavesTheStoreBusyAndAGiftIsAddedToTheRecord()
     {
         var broken = new BrokenService();
         Host.Online.Purchasing = broken;
@@ -229,7 +229,9 @@ public sealed class ShoppingTests : PlayTest
         Assert.True(IngameStore.busy);
         Assert.False(AdsWrapper.adsActive);
         Assert.DoesNotContain(broken.Setup!.Products, product => product.Id == "animal_horse");
-        Assert.Equal("0;animal_pig;1;", Preferences.GetString(IngameStore.savekeyNew));
+        Assert.Equal("0;animal_pig;1;animal_fox;1;", Preferences.GetString(IngameStore.savekeyNew));
+        App.Pause(true);
+        Restart(Owns, "animal_fox");
     }
 
     private static void AssertLeftmost(string productId)
@@ -250,6 +252,12 @@ public sealed class ShoppingTests : PlayTest
         Launch();
         player.Wait(2);
         Assert.False(IngameStore.IsPurchased("coins_150"));
+    }
+
+    private void Owns(string id)
+    {
+        Launch();
+        Assert.True(IngameStore.IsPurchased(id));
     }
 
     private void Finds(int coins, string owned, bool fromReceiptsAlone)
