@@ -98,7 +98,7 @@ public static class StoreScreen
             Dim(),
             Window("Window", Center(0, -20, 640, 350), null, null,
                 Sunburst(Top(0, -130, 280, 280)),
-                Icon(Pictures.Coin, Top(0, -56, 132, 132), new Fidget { Sway = 5 }),
+                popup.picture = Icon(Pictures.Coin, Top(0, -56, 132, 132), new Fidget { Sway = 5 }),
                 popup.message = Label(TextStyle.Body with { Size = 30 }, Stretch(48, 86, 48, 132)),
                 popup.btnNo = NoButton(Bottom(-110, 42, 190, 80), Bind.To<string?>(popup.OnClick, "no")).Owner,
                 popup.btnYes = YesButton(Bottom(110, 42, 190, 80), Bind.To<string?>(popup.OnClick, "yes")).Owner,

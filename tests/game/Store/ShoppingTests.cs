@@ -30,6 +30,56 @@ public sealed class ShoppingTests : PlayTest
     }
 
     [EngineFact]
+    public void AnAnimalWhoseOnlyBoxIsTakenCostsNothingAndThePlayerIsShownWhich()
+    {
+        Shop(coins: 45, AnimalType.Pig);
+        player.BuyForCoins("animal_pig");
+        AssertToldOfNoRoom();
+        player.Press(player.Browse("animal_pig").m_BtnBuy.m_Button);
+        AssertToldOfNoRoom();
+        player.BuyForCoins("bundle_farm");
+        AssertToldOfNoRoom();
+
+        Assert.Equal((45, 1), (SaveData.coins, Game.animalFactory.animals.Count));
+        Assert.Empty(m_Unlocked);
+        Assert.False(IngameStore.IsPurchased("animal_pig") || IngameStore.IsPurchased("bundle_farm"));
+        Assert.True(player.Browse("animal_pig").m_BtnBuyCoins.Owner.Active);
+
+        static void AssertToldOfNoRoom()
+        {
+            var dialog = IngameStoreUI.instance!.m_CoinsPopup;
+            Assert.Equal((true, Text("STORE_NO_ROOM")), (dialog.isOpen, dialog.message.Text));
+            Assert.Same(AnimalCatalogue.Of(AnimalType.Pig).displaySprite, dialog.picture!.Sprite);
+            player.Press("BUTTON_OK");
+            player.Wait(0.5f);
+        }
+    }
+
+    /// <summary>The title hides its store button; this is where that button leads.</summary>
+    [EngineFact]
+    public void AtTheTitleCoinsBuyNothingAndMoneyPaysIntoTheGamePlayedNext()
+    {
+        Shop(coins: 45, AnimalType.Cat);
+        player.Press("Close");
+        player.ReturnToTitle();
+        Scenes.Find<StartMenu>()!.OnButton("store");
+        player.Wait(1);
+        player.BuyForCoins("animal_pig");
+        player.BuyForMoney("coins_150");
+        player.Press("Close");
+        player.Wait(1);
+        Assert.Empty(m_Unlocked);
+
+        player.StartGame();
+        player.Wait(k_CoinFlight);
+        Assert.Equal(["coins_150"], m_Unlocked);
+        Assert.Equal((195, 1), (SaveData.coins, Game.animalFactory.animals.Count));
+        Assert.False(IngameStore.IsPurchased("animal_pig"));
+        App.Pause(true);
+        Restart(Finds, 195, "coins_150", false);
+    }
+
+    [EngineFact]
     public void ABoughtAnimalMovesIn()
     {
         Shop(coins: 0);
@@ -98,6 +148,15 @@ public sealed class ShoppingTests : PlayTest
         Restart(StaysOnTheTitleScreen);
         Restart(Finds, 150, "coins_150", false);
         Restart(Finds, 150, "coins_150", false);
+    }
+
+    [EngineFact]
+    public void AnAnimalBoughtBeforeAQuitWaitsForItsBoxToBeFree()
+    {
+        Shop(coins: 0);
+        player.Press(player.Browse("animal_fawn").m_BtnBuy.m_Button);
+        player.Press("PRACTICE_BUY");
+        Restart(WaitsForTheFawnsBox);
     }
 
     [EngineFact]
@@ -221,6 +280,7 @@ public sealed class ShoppingTests : PlayTest
         var broken = new BrokenService();
         Host.Online.Purchasing = broken;
         Launch(() => Preferences.SetString(IngameStore.savekeyNew, "0;animal_pig;1;"));
+        player.StartGame();
         Assert.True(IngameStore.FindItem("animal_fox", out var gift));
         Assert.Equal((15, 15), (IngameStore.numPurchaseableItems, IngameStore.numPurchaseableItems));
         IngameStore.Purchase(gift, buyWithCoins: true, isFree: true);
@@ -240,9 +300,9 @@ public sealed class ShoppingTests : PlayTest
         Assert.InRange(((UIRect)IngameStoreUI.FindEntry(productId)!.Transform).ScreenRect.X - left, 0, 100);
     }
 
-    private void Shop(int coins)
+    private void Shop(int coins, params AnimalType[] kinds)
     {
-        Play(game => game.stars = coins);
+        Play(game => game.stars = coins, kinds);
         IngameStore.onUnlockContent += (item, _) => m_Unlocked.Add(item.id);
         player.OpenStore();
     }
@@ -252,6 +312,19 @@ public sealed class ShoppingTests : PlayTest
         Launch();
         player.Wait(2);
         Assert.False(IngameStore.IsPurchased("coins_150"));
+    }
+
+    private void WaitsForTheFawnsBox()
+    {
+        Shop(coins: 0, AnimalType.Fawn);
+        player.Wait(1);
+        Assert.Empty(m_Unlocked);
+
+        var factory = Game.animalFactory;
+        factory.RemoveAnimal(Assert.Single(factory.animals));
+        player.Wait(1);
+        Assert.Equal(["animal_fawn"], m_Unlocked);
+        Assert.Equal(AnimalType.Fawn, Assert.Single(factory.animals).Kind);
     }
 
     private void Owns(string id)
