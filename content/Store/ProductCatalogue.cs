@@ -44,6 +44,11 @@ public static class ProductCatalogue
         Coins(60, price: 1.99m, Treasure.Purse);
         Coins(150, price: 3.99m, Treasure.Bucket);
         Coins(400, price: 7.99m, Treasure.Chest);
+
+        // Counted as owned from the start, as every subscription is, so its card shows as bought and offers no periods.
+        Subscription("club_coins", "STORE_CLUB", coins: 100,
+            ProductPictures.Recurring("club_coins", ProductPictures.Of("club_purse", Treasure.Purse)),
+            ("month", 1.99m), ("year", 14.99m));
     }
 
     public static IReadOnlyList<ProductConfig> All => s_All;
@@ -83,17 +88,46 @@ public static class ProductCatalogue
             new CoinRewardProductModule { m_Coins = amount });
     }
 
+    /// <summary>Pays the coins once in every period; each period is a store product of its own, with a label of its own.</summary>
+    private static void Subscription(
+        string id, string titleKey, int coins, Sprite picture, params (string Period, decimal Price)[] periods)
+    {
+        ProductBase[] products =
+        [
+            .. periods.Select(period => Product($"{id}_{period.Period}", ProductType.Subscription, period.Price,
+                "STORE_PERIOD_" + period.Period.ToUpperInvariant())),
+        ];
+        Config(id, StoreCategories.Coins, titleKey, picture, coins: 0, coinsOnly: false,
+            [new SubscriptionProductModule { m_Products = products }, new CoinRewardProductModule { m_Coins = coins }]);
+    }
+
     private static ProductConfig Add(
         string id, StoreCategories category, string titleKey, Sprite picture, int coins, decimal? price,
         params ProductModule[] modules)
     {
-        var product = new ProductBase
+        var type = category == StoreCategories.Coins ? ProductType.Consumable : ProductType.NonConsumable;
+        return Config(id, category, titleKey, picture, coins, coinsOnly: price is null,
+            [new IAPProductModule { m_Product = Product(id, type, price) }, .. modules]);
+    }
+
+    private static ProductBase Product(string id, ProductType type, decimal? price, string? periodKey = null)
+    {
+        if (price is not null)
+            s_Prices[id] = price.Value;
+        return new ProductBase
         {
             Name = id,
             m_Id = id,
-            m_ProductType = category == StoreCategories.Coins ? ProductType.Consumable : ProductType.NonConsumable,
+            m_ProductType = type,
             m_SkuGoogle = new OptionalString(price is null ? null : "lumbrook." + id),
+            m_SubscriptionPeriodLocaID = new OptionalString(periodKey),
         };
+    }
+
+    private static ProductConfig Config(
+        string id, StoreCategories category, string titleKey, Sprite picture, int coins, bool coinsOnly,
+        List<AbstractModule> modules)
+    {
         var config = new ProductConfig
         {
             Name = id,
@@ -103,12 +137,10 @@ public static class ProductCatalogue
             locaIdTitle = titleKey,
             locaIdDescription = titleKey + "_ABOUT",
             coins = coins,
-            coinsOnly = price is null,
+            coinsOnly = coinsOnly,
             displayPriority = -s_All.Count,
-            m_Modules = [new IAPProductModule { m_Product = product }, .. modules],
+            m_Modules = modules,
         };
-        if (price is not null)
-            s_Prices[id] = price.Value;
         s_All.Add(config);
         return config;
     }

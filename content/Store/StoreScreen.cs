@@ -87,7 +87,8 @@ public static class StoreScreen
                 info.textStandard = Label(TextStyle.Body with { Size = 29 }, Stretch(434, 48, 48, 142)),
                 Row("Buttons", BottomRight(44, 48, 386, 72), 14,
                     info.m_BtnBuyCoins = ProductCard.BuyButton(forCoins: true, Sized(184, 72)),
-                    info.m_BtnBuy = ProductCard.BuyButton(forCoins: false, Sized(184, 72)))));
+                    info.m_BtnBuy = ProductCard.BuyButton(forCoins: false, Sized(184, 72)),
+                    info.m_SubButtons = ProductCard.PeriodButtons(() => Sized(184, 72)))));
         return info;
     }
 

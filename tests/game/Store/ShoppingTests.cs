@@ -89,6 +89,19 @@ public sealed class ShoppingTests : PlayTest
     }
 
     [EngineFact]
+    public void TheClubOffersAPeriodForEachOfItsProductsYetCountsAsOwnedAsEverySubscriptionDoes()
+    {
+        Shop(coins: 0);
+        var club = player.Browse("club_coins_month");
+        var config = ProductCatalogue.Of("club_coins_year");
+        Assert.Equal(["month", "year"], config.IterateProductBases().Select(product => product.subscriptionPeriod));
+        Assert.Equal(config.IterateProductBases().Count(), club.m_SubButtons.Length);
+        Assert.True(club.bought.Active);
+        Assert.DoesNotContain([club.m_BtnBuy, club.m_BtnBuyCoins, .. club.m_SubButtons], button => button.Owner.ActiveInScene);
+        Assert.Equal(14.99m, ProductCatalogue.Listing("club_coins_year")!.Price);
+    }
+
+    [EngineFact]
     public void ACancelledPurchasePaysNothingAndFreesTheButtons()
     {
         Shop(coins: 0);
