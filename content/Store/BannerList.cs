@@ -28,6 +28,7 @@ public static class BannerList
                 ui.bannerTemplate = Banner(ui),
                 Ribbon(null, Theme.Teal, Top(0, -34, 500, 84), out ui.textTitleBanner),
                 ui.objBtnFacebook = Wired(ui, PillButton("NEWS_SOCIAL", Pictures.Love, Theme.Blue, Bottom(0, 36, 380, 72), null)),
+                new ConditionalActive { objects = [ui.objBtnFacebook] },
                 ui.objBtnExit = Wired(ui, CloseButton(null!))));
     }
 

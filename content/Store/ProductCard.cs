@@ -24,20 +24,26 @@ public static class ProductCard
                         Stretch(66, 0, 0, 8))),
                 entry.m_BtnBuyCoins = BuyButton(forCoins: true, Sized(216, 58)),
                 entry.m_BtnBuy = BuyButton(forCoins: false, Sized(216, 58)),
+                entry.m_SubButtons = PeriodButtons(() => Sized(216, 58)),
                 entry.bought = Well("Bought", Sized(216, 64),
                     Tick(Left(10, 0, 48, 48)).Named("Seal"),
                     Label(TextStyle.Caption with { Size = 27 }, Stretch(62, 6, 16, 6), "STORE_BOUGHT")).Owner)).Owner;
     }
 
-    public static IngameStoreButton BuyButton(bool forCoins, UIRect place)
+    /// <summary>A money button for each period of a subscription; a price and its period take a line each.</summary>
+    public static IngameStoreButton[] PeriodButtons(Func<UIRect> place) =>
+        [BuyButton(forCoins: false, place(), lines: 2), BuyButton(forCoins: false, place(), lines: 2)];
+
+    public static IngameStoreButton BuyButton(bool forCoins, UIRect place, int lines = 1)
     {
         var buy = new IngameStoreButton { m_IsCoinButton = forCoins };
         var color = forCoins ? Theme.Green : Theme.Blue;
         var height = place.Size.Y;
+        var textSize = lines == 1 ? MathF.Round(height * 0.48f) : MathF.Round(height * 0.36f);
         buy.m_Button = Pressable(forCoins ? "ForCoins" : "ForMoney", Surfaces.ButtonFace(color), place, buy.OnBuy, buy,
             forCoins ? Icon(Pictures.Coin, Center(-height * 0.52f, 2, height * 0.66f, height * 0.66f)) : null,
-            buy.m_Text = Label(TextStyle.On(color, MathF.Round(height * 0.48f)) with { Wrap = false },
-                Stretch(forCoins ? 20 + height * 0.8f : 20, 4, 20, 9)),
+            buy.m_Text = Label(TextStyle.On(color, textSize) with { Wrap = false },
+                lines == 1 ? Stretch(forCoins ? 20 + height * 0.8f : 20, 4, 20, 9) : Stretch(12, 2, 12, 5)),
             buy.m_Sale = Pill("Sale", TopRight(-20, 48 - height, 84, 32).Tilted(-8),
                 buy.m_SaleText = Label(TextStyle.Caption with { Size = 19, Wrap = false }, Stretch(10, 2, 10, 3)),
                 Image("Slash", ProductPictures.Slash, Stretch(10, 7, 10, 7))).Hidden().Owner);

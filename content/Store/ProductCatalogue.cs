@@ -35,6 +35,11 @@ public static class ProductCatalogue
         Coins(60, price: 1.99m, Treasure.Purse);
         Coins(150, price: 3.99m, Treasure.Bucket);
         Coins(400, price: 7.99m, Treasure.Chest);
+
+        // Counted as owned from the start, as every subscription is, so its card shows as bought and offers no periods.
+        Subscription("club_coins", "STORE_CLUB", coins: 100,
+            ProductPictures.Recurring("club_coins", ProductPictures.Of("club_purse", Treasure.Purse)),
+            ("month", 1.99m), ("year", 14.99m));
     }
 
     public static IReadOnlyList<ProductConfig> All => s_All;
@@ -84,6 +89,25 @@ public static class ProductCatalogue
             new CoinRewardProductModule { m_Coins = amount });
     }
 
+    /// <summary>Pays the coins once in every period; each period is a store product of its own, with a label of its own.</summary>
+    private static void Subscription(
+        string id, string titleKey, int coins, Sprite picture, params (string Period, decimal Price)[] periods)
+    {
+        var config = Product(id, StoreCategories.Coins, titleKey, picture, coins: 0, price: null,
+            new CoinRewardProductModule { m_Coins = coins });
+        config.coinsOnly = false;
+        ProductBase[] products =
+        [
+            .. periods.Select(period => Base($"{id}_{period.Period}", ProductType.Subscription, period.Price,
+                "STORE_PERIOD_" + period.Period.ToUpperInvariant())),
+        ];
+        // In place of the single product that every other entry sells.
+        config.m_Modules[0] = new SubscriptionProductModule { m_Products = products };
+        Register(config, null);
+        foreach (var (product, period) in products.Zip(periods))
+            s_Prices[product.m_Id] = period.Price;
+    }
+
     private static ProductConfig Add(
         string id, StoreCategories category, string titleKey, Sprite picture, int coins, decimal? price,
         params ProductModule[] modules) =>
@@ -93,13 +117,7 @@ public static class ProductCatalogue
         string id, StoreCategories category, string titleKey, Sprite picture, int coins, decimal? price,
         params ProductModule[] modules)
     {
-        var product = new ProductBase
-        {
-            Name = id,
-            m_Id = id,
-            m_ProductType = category == StoreCategories.Coins ? ProductType.Consumable : ProductType.NonConsumable,
-            m_SkuGoogle = new OptionalString(price is null ? null : "lumbrook." + id),
-        };
+        var product = Base(id, category == StoreCategories.Coins ? ProductType.Consumable : ProductType.NonConsumable, price);
         return new ProductConfig
         {
             Name = id,
@@ -113,6 +131,15 @@ public static class ProductCatalogue
             m_Modules = [new IAPProductModule { m_Product = product }, .. modules],
         };
     }
+
+    private static ProductBase Base(string id, ProductType type, decimal? price, string? periodKey = null) => new()
+    {
+        Name = id,
+        m_Id = id,
+        m_ProductType = type,
+        m_SkuGoogle = new OptionalString(price is null ? null : "lumbrook." + id),
+        m_SubscriptionPeriodLocaID = new OptionalString(periodKey),
+    };
 
     /// <summary>Lists a product after those before it.</summary>
     /// <param name="price">In euros, as the practice store charges it.</param>

@@ -28,6 +28,13 @@ public static class ProductPictures
         s.Stamp(left, 52, 146, 104);
     });
 
+    /// <summary>A treasure with a clock beside it, for what is paid again in every period.</summary>
+    public static Sprite Recurring(string name, Sprite treasure) => Sketch.Picture("Store/" + name, 200, 200, s =>
+    {
+        s.Stamp(treasure, 92, 110, 172);
+        s.Stamp(Pictures.Clock, 152, 50, 72);
+    });
+
     public static Sprite WithGift(Sprite animal)
     {
         var gift = Of("Gift", Treasure.GiftBox);

@@ -32,10 +32,6 @@ public static class StoreScreen
                 Image("Awning", ProductPictures.Awning, Top(0, -34, ProductPictures.AwningWidth, ProductPictures.AwningHeight)),
                 Ribbon("STORE_TITLE", Theme.Teal, Top(0, -68, 400, 84)),
                 ui.btnClose = RoundButton(Pictures.Cross, Theme.Red, TopRight(-18, -70, 76, 76), ui.OnClose).Named("Close").Owner),
-            // On the screen's corner rather than the stall's, so that it covers the display's on every shape of window.
-            Pill("Balance", TopLeft(40, 22, 192, 60),
-                Icon(Pictures.Coin, Left(-24, 1, 76, 76)),
-                ui.textCoins = Label(TextStyle.Counter, Stretch(54, 6, 20, 10))),
             ui.m_InfoPopup = InfoPopup(),
             ui.m_CoinsPopup = CoinsPopup());
     }
@@ -91,7 +87,8 @@ public static class StoreScreen
                 info.textStandard = Label(TextStyle.Body with { Size = 29 }, Stretch(434, 48, 48, 142)),
                 Row("Buttons", BottomRight(44, 48, 386, 72), 14,
                     info.m_BtnBuyCoins = ProductCard.BuyButton(forCoins: true, Sized(184, 72)),
-                    info.m_BtnBuy = ProductCard.BuyButton(forCoins: false, Sized(184, 72)))));
+                    info.m_BtnBuy = ProductCard.BuyButton(forCoins: false, Sized(184, 72)),
+                    info.m_SubButtons = ProductCard.PeriodButtons(() => Sized(184, 72)))));
         return info;
     }
 
@@ -102,7 +99,7 @@ public static class StoreScreen
             Dim(),
             Window("Window", Center(0, -20, 640, 350), null, null,
                 Sunburst(Top(0, -130, 280, 280)),
-                Icon(Pictures.Coin, Top(0, -56, 132, 132), new Fidget { Sway = 5 }),
+                popup.picture = Icon(Pictures.Coin, Top(0, -56, 132, 132), new Fidget { Sway = 5 }),
                 popup.message = Label(TextStyle.Body with { Size = 30 }, Stretch(48, 86, 48, 132)),
                 popup.btnNo = NoButton(Bottom(-110, 42, 190, 80), Bind.To<string?>(popup.OnClick, "no")).Owner,
                 popup.btnYes = YesButton(Bottom(110, 42, 190, 80), Bind.To<string?>(popup.OnClick, "yes")).Owner,

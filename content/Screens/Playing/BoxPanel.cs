@@ -14,8 +14,7 @@ public static class BoxPanel
             While("showProgress", true,
                 Group("Progress", Stretch(), Entrance.Slide(0, -170),
                     panel.sliderStroke = Progress(Theme.Pink, Pictures.Hand, "STROKE_HINT"),
-                    panel.sliderCare = Progress(Theme.Purple, Pictures.Brush, "BRUSH_HINT"),
-                    BackButton(BottomLeft(20, 20, 104, 104), Clicking(panel, StopCuddling)).Named("Stop"))));
+                    panel.sliderCare = Progress(Theme.Purple, Pictures.Brush, "BRUSH_HINT"))));
 
     /// <summary>A heart meter, with a little house at the point from which the animal can be adopted.</summary>
     public static Slider Condition(UIRect place) =>
@@ -31,12 +30,6 @@ public static class BoxPanel
         return Card("Vacancy", Center(0, 30, 540, 132), new ShownWith { Other = text }, text,
             Icon(Pictures.Moon, Left(22, 2, 104, 104), new ShownWith { Other = text }, new Fidget { Sway = 6, Seconds = 4 }))
             .LettingThrough();
-    }
-
-    private static void StopCuddling()
-    {
-        if (UISystem.currentState?.id == UIStateID.stroke && !UISystem.IsTransitionActive())
-            MinigameManager.StopGame();
     }
 
     private static Slider Progress(Color color, Sprite picture, string hint) =>

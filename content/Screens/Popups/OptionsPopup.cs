@@ -43,7 +43,9 @@ internal static class OptionsPopup
             Row("Links", BottomBand(66, 72), 10,
                 Link("credits", "OPTIONS_CREDITS", Pictures.Love, Theme.Pink),
                 options.contact = Link("contact", "OPTIONS_CONTACT", Pictures.Mail, Theme.Teal).Owner,
-                options.privacyPolicy = Link("policy", "OPTIONS_POLICY", Pictures.Shield, Theme.Teal).Owner));
+                options.privacyPolicy = Link("policy", "OPTIONS_POLICY", Pictures.Shield, Theme.Teal).Owner,
+                // The policy is a page on the internet.
+                new ConditionalActive { objects = [options.privacyPolicy] }));
     }
 
     private static ImageView Setting(string key, params Button[] buttons) =>

@@ -21,6 +21,8 @@ public static class TitleScreen
         menu.btnCrosspromo = PillButton(null, Pictures.Gift, Theme.Purple, BottomRight(20, 96, 260, 68), Sends("crosspromo"),
             menu.notifierCrosspromo = Badge());
         menu.txtCrosspromoButton = menu.btnCrosspromo.Caption();
+        menu.btnPolicy = PillButton("OPTIONS_POLICY", Pictures.Shield, Theme.Teal, BottomLeft(20, 20, 220, 58), OpenPolicy);
+        var online = Group("Online", Stretch(), menu.btnPolicy);
         return ScreenGroup("Title", menu,
             new ImageView { Color = Color.Clear },
             Splash(menu.splashScreen = new ScreenFitAndFill()),
@@ -31,7 +33,8 @@ public static class TitleScreen
             RoundButton(Pictures.Gear, Theme.Blue, TopRight(20, 16, 72, 72), Sends("options")).Named("Options"),
             menu.btnStore = TileButton(Pictures.Shop, TopLeft(20, 16, 92, 92), Sends("store")),
             menu.btnCrosspromo,
-            menu.btnPolicy = PillButton("OPTIONS_POLICY", Pictures.Shield, Theme.Teal, BottomLeft(20, 20, 220, 58), OpenPolicy),
+            // The policy is a page on the internet. The switch works a holder, as the menu shows the button itself.
+            Group("While online", Stretch(), new ConditionalActive { objects = [online] }, online),
             Version());
     }
 

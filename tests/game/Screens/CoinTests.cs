@@ -62,16 +62,11 @@ public sealed class CoinTests : PlayTest
     /// <summary>Coins take aim at the display, so a screen's own counter must lie over it, whatever the window's shape.</summary>
     [EngineTheory]
     [MemberData(nameof(WindowShapes))]
-    public void TheShopsCountersLieOverTheDisplay(int width, int height)
+    public void TheDecoShopsCounterLiesOverTheDisplay(int width, int height)
     {
         Host.Resize(width, height);
         Play();
         var display = CornerOf(IngameUI.instance!.txtCoins);
-
-        player.OpenStore();
-        Assert.Equal(display, CornerOf(IngameStoreUI.instance!.textCoins!));
-        player.PressKey(Key.Escape);
-        player.WaitFor(UIStateID.ingame);
 
         player.Press("deco");
         player.WaitFor(UIStateID.decoShop);
