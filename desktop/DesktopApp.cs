@@ -100,12 +100,8 @@ public sealed class DesktopApp : IDisposable
     /// <summary>Queues input for the next frame, as if the system had sent it: the way in for a scripted player.</summary>
     public void Send(InputEvent e) => m_Input.Send(e);
 
-    /// <summary>Shows the frame that was drawn last, and waits until it is on the screen.</summary>
-    public void FinishFrame()
-    {
-        m_Renderer.FinishFrame();
-        m_Window.FinishSwap();
-    }
+    /// <summary>Shows the frame that was drawn last.</summary>
+    public void FinishFrame() => m_Renderer.FinishFrame();
 
     /// <summary>The frame that was drawn last.</summary>
     public Texture Screenshot() => m_Renderer.Screenshot();

@@ -75,7 +75,7 @@ internal sealed class GlRenderer : IRenderer
             return;
         m_OwesFrame = false;
         Compose();
-        m_Window.BeginSwap();
+        m_Window.Swap();
         DeleteAbandoned();
         UploadedAsset.KeepToBudget();
     }
@@ -110,7 +110,6 @@ internal sealed class GlRenderer : IRenderer
 
     private void Compose()
     {
-        m_Window.FinishSwap();
         Target.BeginWindow(m_Window.Width, m_Window.Height);
         if (m_ShowsPicture)
             m_Picture.Show(asTexture: false);
