@@ -22,6 +22,7 @@ public sealed class DesktopApp : IDisposable
     private readonly GlRenderer m_Renderer;
     private readonly Display m_Display;
     private readonly DesktopInput m_Input;
+    private readonly string m_ProductName;
 
     private DesktopApp(Func<AppDefinition> define, LaunchOptions options, TimeSpan? frameLength)
     {
@@ -33,8 +34,12 @@ public sealed class DesktopApp : IDisposable
         m_Assets = Keep(new AssetPreparer());
         var definition = define();
         var folder = Keep(new DataFolder(options.DataFolder, definition.ProductName));
+        var endedSuddenly = LastRun.EndedSuddenly(folder.Location);
         Keep(new LogFile(folder.Location));
         Log.Info($"{Launcher.NameAndVersion(definition)} starts on {RuntimeInformation.OSDescription}.");
+        if (endedSuddenly)
+            Log.Warning("The last run ended without closing: it was stopped by force, or crashed where nothing could be noted.");
+        m_ProductName = definition.ProductName;
         foreach (var signal in (PosixSignal[])[PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP])
             Keep(PosixSignalRegistration.Create(signal, QuitGently));
 
@@ -111,6 +116,7 @@ public sealed class DesktopApp : IDisposable
 
     public void Dispose()
     {
+        Log.Info($"{m_ProductName} {LastRun.Closing}");
         while (m_Opened.TryPop(out var opened))
             opened.Dispose();
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lumbrook.Desktop.Tests;
 
 /// <summary>Bad surroundings end in one clear sentence, and the log stays readable.</summary>
@@ -42,6 +44,23 @@ public sealed class LaunchTests : WindowTest
         Assert.Equal("open", Start(HoldTheFolder).ReadLine());
     }
 
+    [LinuxFact]
+    public void TheStartAfterANativeCrashSaysThatTheLastRunEndedWithoutClosing()
+    {
+        var log = Path.Combine(Folder, "log.txt");
+        AssertRefused(Start(CrashInNativeCode), "");
+        for (var run = 0; run < 2; run++)
+        {
+            var game = Start(HoldTheFolder);
+            Assert.Equal("open", game.ReadLine());
+            Run("kill", $"-TERM {game.Id}");
+            Assert.Equal(0, game.End().ExitCode);
+        }
+        // The run after the fault says so; the one after a run that closed says nothing.
+        Assert.Single(File.ReadAllLines(log),
+            line => line.Contains("The last run ended without closing", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void ACrashLeavesALogAndSaysWhere()
     {
@@ -73,6 +92,17 @@ public sealed class LaunchTests : WindowTest
         Console.WriteLine("open");
         app.Run();
     }
+
+    /// <summary>Reads through a null pointer in native code, where the runtime can only end the process.</summary>
+    private static void CrashInNativeCode()
+    {
+        using var app = Show();
+        var length = Marshal.GetDelegateForFunctionPointer<MeasureText>(
+            NativeLibrary.GetExport(NativeLibrary.Load("libc.so.6"), "strlen"));
+        Console.Error.WriteLine(length(0));
+    }
+
+    private delegate nint MeasureText(nint text);
 
     private static int Crash() => Launcher.Run(["--data-dir", SmallWindow.DataFolder!], () => new AppDefinition
     {
