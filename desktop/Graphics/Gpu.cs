@@ -7,6 +7,9 @@ namespace Lumbrook.Desktop;
 /// <summary>The process's one OpenGL context.</summary>
 internal static class Gpu
 {
+    /// <summary>Names the frame strategy, <c>card</c> or <c>software</c>, in place of the one that the renderer's name suggests.</summary>
+    public const string StrategyVariable = "LUMBROOK_DRAWING";
+
     private static readonly ConcurrentQueue<GpuObject> s_Abandoned = [];
 
     public static GL Gl { get; private set; } = null!;
@@ -18,9 +21,26 @@ internal static class Gpu
     {
         Gl = GL.GetApi(findFunction);
         var name = Gl.GetStringS(StringName.Renderer);
-        IsSoftware =
-            Array.Exists(["llvmpipe", "soft", "basic render"], word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
-        Log.Info($"Drawing with {name}, OpenGL {Gl.GetStringS(StringName.Version)}.");
+        IsSoftware = ChoosesSoftware(Environment.GetEnvironmentVariable(StrategyVariable), name);
+        var strategy = IsSoftware ? "the software path" : "the card's path";
+        Log.Info($"Drawing with {name}, OpenGL {Gl.GetStringS(StringName.Version)}, with {strategy}.");
+    }
+
+    /// <summary>Whether frames are drawn as a software rasteriser can afford them, as chosen or as the renderer suggests.</summary>
+    internal static bool ChoosesSoftware(string? chosen, string renderer)
+    {
+        switch (chosen)
+        {
+            case "software":
+                return true;
+            case "card":
+                return false;
+            case not (null or ""):
+                Log.Warning($"{StrategyVariable} is \"{chosen}\", where only \"card\" or \"software\" will do, so the renderer's own choice stands.");
+                break;
+        }
+        return Array.Exists(
+            ["llvmpipe", "soft", "basic render"], word => renderer.Contains(word, StringComparison.OrdinalIgnoreCase));
     }
 
     public static void Switch(EnableCap feature, bool on)

@@ -61,6 +61,23 @@ public sealed class LaunchTests : WindowTest
             line => line.Contains("The last run ended without closing", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("card", "with the card's path.", false)]
+    [InlineData("software", "with the software path.", false)]
+    [InlineData("fast", "with the software path.", true)]
+    public void TheDrawingVariableChoosesTheStrategyThatTheLogNames(string chosen, string named, bool warns)
+    {
+        Variables[Gpu.StrategyVariable] = chosen;
+        var game = Start(HoldTheFolder);
+        Assert.Equal("open", game.ReadLine());
+        Run("kill", $"-TERM {game.Id}");
+        Assert.Equal(0, game.End().ExitCode);
+        var log = File.ReadAllLines(Path.Combine(Folder, "log.txt"));
+        Assert.EndsWith(named, Assert.Single(log, line => line.Contains("] Drawing with", StringComparison.Ordinal)));
+        var warning = $"[warning] {Gpu.StrategyVariable} is \"{chosen}\"";
+        Assert.Equal(warns, log.Any(line => line.Contains(warning, StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void ACrashLeavesALogAndSaysWhere()
     {
