@@ -14,16 +14,15 @@ internal static class Gpu
 
     public static GL Gl { get; private set; } = null!;
 
-    /// <summary>Whether the processor itself does the drawing.</summary>
-    public static bool IsSoftware { get; private set; }
+    /// <summary>How frames are drawn: as a graphics card can afford them, or as the processor can.</summary>
+    public static FrameStrategy Frames { get; private set; } = null!;
 
     public static void Connect(Func<string, nint> findFunction)
     {
         Gl = GL.GetApi(findFunction);
         var name = Gl.GetStringS(StringName.Renderer);
-        IsSoftware = ChoosesSoftware(Environment.GetEnvironmentVariable(StrategyVariable), name);
-        var strategy = IsSoftware ? "the software path" : "the card's path";
-        Log.Info($"Drawing with {name}, OpenGL {Gl.GetStringS(StringName.Version)}, with {strategy}.");
+        Frames = FrameStrategy.Choose(ChoosesSoftware(Environment.GetEnvironmentVariable(StrategyVariable), name));
+        Log.Info($"Drawing with {name}, OpenGL {Gl.GetStringS(StringName.Version)}, with {Frames.Name}.");
     }
 
     /// <summary>Whether frames are drawn as a software rasteriser can afford them, as chosen or as the renderer suggests.</summary>

@@ -32,7 +32,7 @@ internal sealed class Rehearsal(ScenePainter painter)
     public void Add(IEnumerable<View> views)
     {
         // Pictures are drawn both ways only on a software rasteriser, which is where this was measured.
-        if (!IsSoftware)
+        if (!Frames.Rehearses)
             return;
         foreach (var (material, texture) in views.SelectMany(view => view.Looks))
         {

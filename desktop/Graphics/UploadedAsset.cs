@@ -44,7 +44,7 @@ internal abstract class UploadedAsset : GpuObject
     /// <summary>Says how much memory it takes now, and how much of its asset's data would be read to send it again.</summary>
     protected void NoteUpload(ComputedAsset asset, long bytes, long readAgain)
     {
-        if (!IsSoftware || !asset.IsPrecomputed)
+        if (!Frames.BudgetsUploads || !asset.IsPrecomputed)
             return;
         if (!s_Counted.Contains(this))
             s_Counted.Add(this);

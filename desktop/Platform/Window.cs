@@ -16,7 +16,6 @@ internal sealed unsafe class Window : IDisposable
 
     private readonly SDL_Window* m_Window;
     private readonly SDL_GLContextState* m_Context;
-    private readonly Queue<nint> m_FramesInFlight = [];
     private int m_SwapInterval = -1;
 
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
@@ -115,8 +114,7 @@ internal sealed unsafe class Window : IDisposable
         if (m_SwapInterval != Rendering.VSyncCount)
             SDL_GL_SetSwapInterval(m_SwapInterval = Rendering.VSyncCount);
         SDL_GL_SwapWindow(m_Window);
-        if (!IsSoftware)
-            AwaitOldFrames();
+        Frames.AfterSwap();
     }
 
     public void Dispose()
@@ -124,18 +122,5 @@ internal sealed unsafe class Window : IDisposable
         SDL_GL_DestroyContext(m_Context);
         SDL_DestroyWindow(m_Window);
         SDL_Quit();
-    }
-
-    /// <summary>Keeps the driver from running far ahead of the card, which would make a dragged item trail the pointer.</summary>
-    private void AwaitOldFrames()
-    {
-        const ulong patience = 100_000_000;
-        m_FramesInFlight.Enqueue(Gl.FenceSync(GLEnum.SyncGpuCommandsComplete, 0u));
-        while (m_FramesInFlight.Count > Math.Max(Rendering.MaxQueuedFrames, 0))
-        {
-            var oldest = m_FramesInFlight.Dequeue();
-            Gl.ClientWaitSync(oldest, SyncObjectMask.Bit, patience);
-            Gl.DeleteSync(oldest);
-        }
     }
 }
