@@ -26,8 +26,8 @@ public sealed class DesktopApp : IDisposable
 
     private DesktopApp(Func<AppDefinition> define, LaunchOptions options, TimeSpan? frameLength)
     {
-        // What the last start compiled is compiled again on spare cores, ahead of the main thread: the title comes a
-        // third sooner. A folder that can't be written to only loses the head start.
+        // What the last start compiled is compiled again on spare cores, ahead of the main thread, so that the title comes
+        // sooner. A folder that can't be written to only loses the head start.
         ProfileOptimization.SetProfileRoot(Path.GetDirectoryName(AssetPack.UsualPath)!);
         ProfileOptimization.StartProfile(k_CompiledAtStart);
         ComputedAsset.Precomputed = AssetPack.Open(AssetPack.UsualPath);

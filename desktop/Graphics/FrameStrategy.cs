@@ -11,7 +11,10 @@ internal abstract class FrameStrategy
     /// <summary>How the log names it.</summary>
     public abstract string Name { get; }
 
-    /// <summary>Whether the looks of a new scene are drawn once out of sight, so that their code is built before play.</summary>
+    /// <summary>
+    /// Whether the looks of a new scene are drawn once out of sight, for a rasteriser that builds code of its own for each
+    /// combination of state that it first meets, and draws pictures both with one sample a pixel and with several.
+    /// </summary>
     public abstract bool Rehearses { get; }
 
     /// <summary>Whether copies of assets on the card count against a budget of ordinary memory.</summary>
@@ -74,7 +77,7 @@ internal sealed class SoftwareFrames : FrameStrategy
 {
     /// <summary>
     /// A software rasteriser sorts triangles on this thread and fills them on others, but only once it is told to flush.
-    /// Flushing often lets the two overlap and keeps its memory small, which makes a full frame about three times as fast.
+    /// Flushing often lets the two overlap and keeps its memory small.
     /// </summary>
     private const int k_IndicesBetweenFlushes = 36_000;
 
