@@ -8,7 +8,7 @@ namespace Lumbrook.Desktop;
 /// <summary>
 /// Draws each look of a new scene once, out of sight, into small targets of the kinds that pictures draw into. A software
 /// rasteriser builds code of its own for each combination of program, blending, depth, sampling and target that it first
-/// meets, which on a machine's first run took up to a tenth of a second each time, and a calm picture meets them again
+/// meets, which on a machine's first run holds up the frame that meets it, and a calm picture meets them again
 /// with several samples a pixel. Rehearsed while the scene's first screen is on show, they fall in no frame of play.
 /// </summary>
 internal sealed class Rehearsal(ScenePainter painter)
@@ -31,8 +31,7 @@ internal sealed class Rehearsal(ScenePainter painter)
     /// <summary>Notes the looks of views, inactive ones too, that haven't been rehearsed before.</summary>
     public void Add(IEnumerable<View> views)
     {
-        // Pictures are drawn both ways only on a software rasteriser, which is where this was measured.
-        if (!IsSoftware)
+        if (!Frames.Rehearses)
             return;
         foreach (var (material, texture) in views.SelectMany(view => view.Looks))
         {

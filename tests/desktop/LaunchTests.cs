@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lumbrook.Desktop.Tests;
 
 /// <summary>Bad surroundings end in one clear sentence, and the log stays readable.</summary>
@@ -44,6 +46,40 @@ public sealed class LaunchTests : WindowTest
         System.Diagnostics.Process.GetProcessById(first.Id).Kill();
         first.End();
         Assert.Equal("open", Start(HoldTheFolder).ReadLine());
+    }
+
+    [LinuxFact]
+    public void TheStartAfterANativeCrashSaysThatTheLastRunEndedWithoutClosing()
+    {
+        var log = Path.Combine(Folder, "log.txt");
+        AssertRefused(Start(CrashInNativeCode), "");
+        for (var run = 0; run < 2; run++)
+        {
+            var game = Start(HoldTheFolder);
+            Assert.Equal("open", game.ReadLine());
+            Run("kill", $"-TERM {game.Id}");
+            Assert.Equal(0, game.End().ExitCode);
+        }
+        // The run after the fault says so; the one after a run that closed says nothing.
+        Assert.Single(File.ReadAllLines(log),
+            line => line.Contains("The last run ended without closing", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("card", "with the card's path.", false)]
+    [InlineData("software", "with the software path.", false)]
+    [InlineData("fast", "with the software path.", true)]
+    public void TheDrawingVariableChoosesTheStrategyThatTheLogNames(string chosen, string named, bool warns)
+    {
+        Variables[Gpu.StrategyVariable] = chosen;
+        var game = Start(HoldTheFolder);
+        Assert.Equal("open", game.ReadLine());
+        Run("kill", $"-TERM {game.Id}");
+        Assert.Equal(0, game.End().ExitCode);
+        var log = File.ReadAllLines(Path.Combine(Folder, "log.txt"));
+        Assert.EndsWith(named, Assert.Single(log, line => line.Contains("] Drawing with", StringComparison.Ordinal)));
+        var warning = $"[warning] {Gpu.StrategyVariable} is \"{chosen}\"";
+        Assert.Equal(warns, log.Any(line => line.Contains(warning, StringComparison.Ordinal)));
     }
 
     [Fact]
@@ -187,6 +223,17 @@ public sealed class LaunchTests : WindowTest
         Console.WriteLine("open");
         app.Run();
     }
+
+    /// <summary>Reads through a null pointer in native code, where the runtime can only end the process.</summary>
+    private static void CrashInNativeCode()
+    {
+        using var app = Show();
+        var length = Marshal.GetDelegateForFunctionPointer<MeasureText>(
+            NativeLibrary.GetExport(NativeLibrary.Load("libc.so.6"), "strlen"));
+        Console.Error.WriteLine(length(0));
+    }
+
+    private delegate nint MeasureText(nint text);
 
     private static int Crash() => Launcher.Run(["--data-dir", SmallWindow.DataFolder!], () => new AppDefinition
     {

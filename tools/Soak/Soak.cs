@@ -8,14 +8,15 @@ namespace Lumbrook.Tools;
 /// </summary>
 public static class Soak
 {
-    /// <summary>The one ordeal in a window, which needs the models and pictures.</summary>
-    private const string k_Kills = "kills";
+    /// <summary>The ordeals that start the executable in a window, which needs the models and pictures.</summary>
+    private static readonly string[] s_InWindows = ["kills", "windows"];
     private const int k_TrialsAtOnce = 3;
     private const int k_MostFailuresShown = 40;
 
     private static readonly Ordeal[] s_Ordeals =
     [
-        new(k_Kills, KillTrial.Run, Trials: 20, ShortTrials: 1),
+        new("kills", KillTrial.Run, Trials: 20, ShortTrials: 1),
+        new("windows", WindowTrial.Run, Trials: 16, ShortTrials: 1),
         new("monkey", MonkeyTrial.Run, Trials: 42, ShortTrials: 2),
         new("saves", SaveTrial.Run, Trials: 10, ShortTrials: 1),
         new("unknown-values", UnknownValuesTrial.Run, Trials: 6, ShortTrials: 1),
@@ -41,7 +42,7 @@ public static class Soak
 
     private static int Conduct(IEnumerable<(string Name, int Seed)> trials)
     {
-        if (trials.Any(trial => trial.Name == k_Kills))
+        if (trials.Any(trial => s_InWindows.Contains(trial.Name)))
             GameWindow.BakeAssets();
         var (watch, totals, failures) = (Stopwatch.StartNew(), new SortedDictionary<string, long>(), 0);
         var queue = Partitioner.Create(trials, EnumerablePartitionerOptions.NoBuffering);

@@ -63,12 +63,12 @@ internal sealed class Collector(CameraPass pass)
     /// <summary>The coarsest version of a mesh that will do at its size in the picture.</summary>
     public Mesh Choose(Mesh mesh, in Matrix4x4 world, in Bounds bounds) => mesh.VersionFor(PixelsPerUnit(world, bounds) * m_Detail);
 
-    public void AddMesh(Mesh finest, Material material, in Matrix4x4 world, in Bounds bounds, bool isResting)
+    public void AddMesh(Mesh finest, Material material, in Matrix4x4 world, in Bounds bounds, bool isStatic)
     {
         var pixelsPerUnit = PixelsPerUnit(world, bounds);
         var mesh = finest.VersionFor(pixelsPerUnit * m_Detail);
         var level = mesh.LevelWithin(m_Tolerance / pixelsPerUnit);
-        var item = new DrawItem { Mesh = mesh, World = world, Texture = material.Texture, IsResting = isResting };
+        var item = new DrawItem { Mesh = mesh, World = world, Texture = material.Texture, IsStatic = isStatic };
         if (m_Hidden.Count == 0 && m_Frustum.Test(bounds) == Overlap.Wholly)
         {
             Add(item with { First = level.First, Count = level.Count, Bounds = bounds }, material);
@@ -162,7 +162,6 @@ internal sealed class Collector(CameraPass pass)
             Material = material,
             Color = material.Color,
             Shader = shader,
-            IsResting = item.IsResting && isOpaque && shader is null && item.Texture is not RenderTexture,
             Distance = distance,
             Sequence = list.Count,
         });

@@ -52,7 +52,7 @@ internal sealed class StaticBatch
             return m_IsDrawn;
         (m_Look, m_IsDrawn) = (collector.Look, m_Mesh.Layout.IsReady && m_Mesh.Coarsest.Layout.IsReady);
         if (m_IsDrawn)
-            collector.AddMesh(m_Mesh, m_Material, Matrix4x4.Identity, m_Mesh.Bounds, isResting: true);
+            collector.AddMesh(m_Mesh, m_Material, Matrix4x4.Identity, m_Mesh.Bounds, isStatic: true);
         return m_IsDrawn;
     }
 

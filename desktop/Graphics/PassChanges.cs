@@ -1,11 +1,11 @@
 using System.Runtime.InteropServices;
 
-namespace Korvel.Engine;
+namespace Lumbrook.Desktop;
 
 /// <summary>
 /// Finds the parts of the picture in which a pass differs from the one before, for a renderer that keeps the rest.
 /// </summary>
-public sealed class PassChanges
+internal sealed class PassChanges
 {
     /// <summary>How far, in texels, softening and sampling spread a shadow.</summary>
     private const float k_ShadowSpread = 4;
@@ -74,7 +74,7 @@ public sealed class PassChanges
             var material = item.Material;
             return new Appearance(item.Bounds, item.Mesh, item.First, item.Count, item.World, item.Color, item.Texture,
                 (material.Gloss, material.Unlit, material.Blend, material.TwoSided, material.DepthTest, material.DepthBias),
-                item.Texture?.Revision ?? 0, item.IsResting,
+                item.Texture?.Revision ?? 0, item.IsResting(),
                 IsRestless: item.Mesh is null || item.FirstPosed is not null || item.Shader is not null
                     || item.Texture is RenderTexture);
         }

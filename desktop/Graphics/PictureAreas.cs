@@ -1,9 +1,9 @@
 using System.Runtime.InteropServices;
 
-namespace Korvel.Engine;
+namespace Lumbrook.Desktop;
 
 /// <summary>Rectangles of a camera's picture, in whole pixels from the bottom left, of which none overlaps another.</summary>
-public sealed class PictureAreas
+internal sealed class PictureAreas
 {
     private const float k_MarginPixels = 2;
 
@@ -42,18 +42,18 @@ public sealed class PictureAreas
         narrowed.Clear();
         foreach (ref readonly var item in CollectionsMarshal.AsSpan(items))
         {
-            if (item.IsResting == resting && sight.Touches(item.Bounds))
+            if (item.IsResting() == resting && sight.Touches(item.Bounds))
                 narrowed.Add(item);
         }
     }
 
-    internal void Begin(Camera camera)
+    public void Begin(Camera camera)
     {
         (m_WorldToClip, m_Picture) = (camera.WorldToClip, new Rect(Vector2.Zero, camera.PixelSize));
         m_Areas.Clear();
     }
 
-    internal void Cover(in Bounds bounds)
+    public void Cover(in Bounds bounds)
     {
         if (!Frustum.Of(m_WorldToClip).Touches(bounds))
             return;
@@ -74,7 +74,7 @@ public sealed class PictureAreas
         Add(Rect.Between(Vector2.Round(min) - margin, Vector2.Round(max) + margin).Intersect(m_Picture));
     }
 
-    internal void Add(Rect area)
+    public void Add(Rect area)
     {
         if (area.Width * area.Height == 0)
             return;
@@ -89,4 +89,15 @@ public sealed class PictureAreas
         }
         m_Areas.Add(area);
     }
+}
+
+/// <summary>Which items a picture that keeps a backdrop may leave in it from frame to frame.</summary>
+internal static class Resting
+{
+    /// <summary>
+    /// Whether it is opaque and likely to look the same for many frames to come: part of a static batch, drawn with the
+    /// usual program, and not showing a texture that is drawn anew.
+    /// </summary>
+    public static bool IsResting(this in DrawItem item) => item.IsStatic && item.Material.Blend == BlendMode.Opaque
+        && item.Shader is null && item.Texture is not RenderTexture;
 }
