@@ -1,4 +1,4 @@
-namespace Lumbrook.Content;
+namespace Lumbrook.Authoring;
 
 /// <summary>
 /// Builds one vertex-coloured mesh from soft shapes, each made at the origin and then placed as a <see cref="Piece"/>.
@@ -95,14 +95,14 @@ public sealed partial class MeshBuilder(float detail = 1)
 
     private int Segments(int fine, int least) => Math.Max(least, (int)MathF.Round(fine * detail));
 
-    internal int AddVertex(Vector3 position, Vector3 normal, Color color)
+    public int AddVertex(Vector3 position, Vector3 normal, Color color)
     {
         Vertices.Add(new(position, normal.Normalized(), color, 0));
         return Vertices.Count - 1;
     }
 
     // Winds the triangle so that it faces the way its normals do; one without area is left out.
-    internal void AddTriangle(int a, int b, int c)
+    public void AddTriangle(int a, int b, int c)
     {
         var (first, second, third) = (Vertices[a], Vertices[b], Vertices[c]);
         var facing = Vector3.Cross(second.Position - first.Position, third.Position - first.Position);

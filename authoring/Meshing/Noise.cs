@@ -1,4 +1,4 @@
-namespace Lumbrook.Content;
+namespace Lumbrook.Authoring;
 
 /// <summary>Smooth, repeatable unevenness between -1 and 1, with about one hill per unit.</summary>
 public static class Noise

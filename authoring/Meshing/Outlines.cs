@@ -1,4 +1,4 @@
-namespace Lumbrook.Content;
+namespace Lumbrook.Authoring;
 
 /// <summary>Flat closed shapes about the origin, for <see cref="MeshBuilder.Slab"/> and <see cref="MeshBuilder.Patch"/>.</summary>
 public static class Outlines

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Lumbrook.Content;
+namespace Lumbrook.Authoring;
 
 /// <summary>
 /// Shapes just added to a <see cref="MeshBuilder"/>, changed in place in the order of the calls: scale, turn, then move.
@@ -93,7 +93,7 @@ public readonly struct Piece
             (bottom, top) = (MathF.Min(bottom, vertex.Position.Y), MathF.Max(top, vertex.Position.Y));
         if (top <= bottom)
             return this;
-        return Painted((point, color) => color.Shade(Maths.Lerp(lowest, 1, (point.Y - bottom) / (top - bottom))));
+        return Painted((point, color) => color * Maths.Lerp(lowest, 1, (point.Y - bottom) / (top - bottom)));
     }
 
     public Piece Glossy(float gloss = 1)

@@ -1,4 +1,4 @@
-namespace Lumbrook.Content;
+namespace Lumbrook.Authoring;
 
 /// <summary>Walks the pixels whose centres lie in a triangle, giving each one's index and its share of the three corners.</summary>
 internal struct TriangleScan

@@ -1,4 +1,4 @@
-namespace Lumbrook.Content;
+namespace Lumbrook.Authoring;
 
 /// <summary>Meshes a bead as a tube with round ends, in the space where the bead is round.</summary>
 internal static class BeadMesher

@@ -1,4 +1,4 @@
-namespace Lumbrook.Content;
+namespace Lumbrook.Authoring;
 
 /// <summary>A point on a shape's spine, with the shape's radius there.</summary>
 public readonly record struct Knot(Vector3 Position, float Radius)

@@ -1,4 +1,4 @@
-namespace Lumbrook.Content;
+namespace Lumbrook.Authoring;
 
 /// <summary>The colour of a shape. One that is shared between shapes is a region, which a look can colour anew.</summary>
 public sealed class Pigment(Color color, float gloss = 0)

@@ -1,7 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
-namespace Lumbrook.Content;
+namespace Lumbrook.Authoring;
 
 /// <summary>A place on a sculpture's skin.</summary>
 public readonly record struct SurfacePoint(Vector3 Position, Vector3 Normal)

@@ -1,7 +1,7 @@
-namespace Lumbrook.Content;
+namespace Lumbrook.Authoring;
 
 /// <summary>Finishes a skin into a mesh: tints, bone weights and texture coordinates, and the sculpture's beads.</summary>
-internal sealed class SculptMesher(Sculpt sculpt)
+public sealed class SculptMesher(Sculpt sculpt)
 {
     private readonly List<Vector3> m_Positions = [];
     private readonly List<Vector3> m_Normals = [];

@@ -1,9 +1,9 @@
 using System.Runtime.CompilerServices;
 
-namespace Lumbrook.Content;
+namespace Lumbrook.Authoring;
 
 /// <summary>What a shape does to a sculpture.</summary>
-internal enum SculptTool
+public enum SculptTool
 {
     Add,
     Carve,
@@ -12,7 +12,7 @@ internal enum SculptTool
 }
 
 /// <summary>One use of a shape in a sculpture, prepared for measuring distances quickly.</summary>
-internal sealed class SculptStroke
+public sealed class SculptStroke
 {
     private const float k_Tiny = 1e-9f;
 

@@ -1,4 +1,4 @@
-namespace Lumbrook.Content;
+namespace Lumbrook.Authoring;
 
 /// <summary>A ball, a tapered limb or a curve of changing thickness, perhaps squashed: what sculptures are made of.</summary>
 public sealed record Shape

@@ -1,4 +1,4 @@
-namespace Lumbrook.Content;
+namespace Lumbrook.Authoring;
 
 /// <summary>A joint of a sculpture. At rest it lies at <see cref="Position"/> in the sculpture's space, unturned.</summary>
 public sealed class Bone(int index, string name, Bone? parent, Vector3 position)

@@ -1,7 +1,7 @@
-namespace Lumbrook.Content;
+namespace Lumbrook.Authoring;
 
 /// <summary>The bare triangles of a sculpture's skin.</summary>
-internal sealed record Skin(Vector3[] Positions, Vector3[] Normals, int[] Indices)
+public sealed record Skin(Vector3[] Positions, Vector3[] Normals, int[] Indices)
 {
     public int TriangleCount => Indices.Length / 3;
 
@@ -10,7 +10,7 @@ internal sealed record Skin(Vector3[] Positions, Vector3[] Normals, int[] Indice
 }
 
 /// <summary>A sculpture's skin at each level of detail, finest first, made when first asked for.</summary>
-internal sealed class SkinLevels
+public sealed class SkinLevels
 {
     /// <summary>Each level's share of the triangles.</summary>
     private static readonly float[] s_Details = [1, .3f, .1f];

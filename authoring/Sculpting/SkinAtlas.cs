@@ -1,7 +1,7 @@
-namespace Lumbrook.Content;
+namespace Lumbrook.Authoring;
 
 /// <summary>Lays a skin out flat on a texture: each part as seen from six sides, and a swatch for each bead's pigment.</summary>
-internal sealed class SkinAtlas
+public sealed class SkinAtlas
 {
     public const int Size = 512;
     public const int SwatchSize = 8;

@@ -1,9 +1,9 @@
 using System.Runtime.CompilerServices;
 
-namespace Lumbrook.Content;
+namespace Lumbrook.Authoring;
 
 /// <summary>Works out the colour of a sculpture's skin. Colours are sRGB in x, y and z, with the gloss in w.</summary>
-internal static class SkinColors
+public static class SkinColors
 {
     private const float k_ContrastImportance = 4000;
     private const int k_OcclusionSamples = 4;

@@ -1,9 +1,9 @@
 using System.Runtime.InteropServices;
 
-namespace Lumbrook.Content;
+namespace Lumbrook.Authoring;
 
 /// <summary>Paints the texture for a skin's atlas, with the pigments coloured as the caller likes.</summary>
-internal sealed class SkinPainter
+public sealed class SkinPainter
 {
     private const int k_Size = SkinAtlas.Size;
 

@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace Lumbrook.Content;
+namespace Lumbrook.Authoring;
 
 /// <summary>Thins a skin out by merging vertices into a neighbour, first where the skin is flat. The rest don't move.</summary>
 internal sealed class SkinSimplifier

@@ -1,4 +1,4 @@
-namespace Lumbrook.Content;
+namespace Lumbrook.Authoring;
 
 /// <summary>
 /// Meshes a sculpture on a grid: a vertex in each cell that the skin crosses, a quad round each edge that it cuts.

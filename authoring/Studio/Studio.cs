@@ -1,4 +1,4 @@
-namespace Lumbrook.Content;
+namespace Lumbrook.Authoring;
 
 /// <summary>How a model is photographed. Angles are degrees; with both at 0 the camera faces the model's +z side.</summary>
 /// <param name="Turn">How far the camera has walked round towards the model's +x side.</param>

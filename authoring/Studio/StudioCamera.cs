@@ -1,4 +1,4 @@
-namespace Lumbrook.Content;
+namespace Lumbrook.Authoring;
 
 /// <summary>The studio's rasteriser: a long lens, a depth buffer and several samples to a pixel.</summary>
 internal sealed class StudioCamera

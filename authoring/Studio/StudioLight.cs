@@ -1,4 +1,4 @@
-namespace Lumbrook.Content;
+namespace Lumbrook.Authoring;
 
 /// <summary>Shades one model in the shelter's light, with the sun always over the camera's left shoulder.</summary>
 internal sealed class StudioLight

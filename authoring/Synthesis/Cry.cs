@@ -1,8 +1,8 @@
-namespace Lumbrook.Content;
+namespace Lumbrook.Authoring;
 
 /// <summary>One call of an animal: a pitch contour sung through the moving resonances of a mouth.</summary>
 /// <param name="Vowels">The mouth's shapes in turn, from a, e, i, o, u and m.</param>
-internal sealed record Cry(float Seconds, string Vowels, params float[] Hertz)
+public sealed record Cry(float Seconds, string Vowels, params float[] Hertz)
 {
     private static readonly Dictionary<char, Vector3> s_Formants = new()
     {

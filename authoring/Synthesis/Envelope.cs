@@ -1,7 +1,7 @@
-namespace Lumbrook.Content;
+namespace Lumbrook.Authoring;
 
 /// <summary>Shapes of loudness and pitch over a sound's progress from 0 to 1.</summary>
-internal static class Envelope
+public static class Envelope
 {
     public static Func<float, float> Steady(float value) => _ => value;
 

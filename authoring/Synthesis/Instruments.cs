@@ -1,10 +1,10 @@
-namespace Lumbrook.Content;
+namespace Lumbrook.Authoring;
 
 /// <summary>Lays one note onto a take.</summary>
-internal delegate void Instrument(Take take, float at, float seconds, float hertz, float loudness);
+public delegate void Instrument(Take take, float at, float seconds, float hertz, float loudness);
 
 /// <summary>The game's little band.</summary>
-internal static class Instruments
+public static class Instruments
 {
     public static Instrument Marimba { get; } = Struck((1, 1, 0.2f), (3.97f, 0.22f, 0.05f), (9.2f, 0.04f, 0.015f));
 

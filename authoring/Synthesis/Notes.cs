@@ -1,11 +1,11 @@
 using System.Globalization;
 
-namespace Lumbrook.Content;
+namespace Lumbrook.Authoring;
 
 /// <summary>
 /// Plays written music: "C5 E5:2 - G4+B4:.5" is a beat of C, two of E, a rest and half a beat of two notes; "|" is a bar line.
 /// </summary>
-internal static class Notes
+public static class Notes
 {
     private const string k_Semitones = "C.D.EF.G.A.B";
     private const float k_Strum = 0.014f;

@@ -1,4 +1,4 @@
-namespace Lumbrook.Content;
+namespace Lumbrook.Authoring;
 
 /// <summary>A band-pass filter whose centre may move from sample to sample.</summary>
 internal sealed class Resonator

@@ -1,4 +1,4 @@
-namespace Lumbrook.Content;
+namespace Lumbrook.Authoring;
 
 /// <summary>The echo of a small wooden room: four damped delay lines that feed one another.</summary>
 internal static class Room

@@ -1,7 +1,7 @@
-namespace Lumbrook.Content;
+namespace Lumbrook.Authoring;
 
 /// <summary>A sound being recorded, onto which notes and noises are laid; in a loop, what runs off the end comes in at the start.</summary>
-internal sealed class Take
+public sealed class Take
 {
     public const float SampleSeconds = 1f / SoundClip.SampleRate;
 

@@ -1,10 +1,10 @@
-using Lumbrook.Content;
+using Lumbrook.Authoring;
 
 namespace Lumbrook.Tests;
 
 public sealed class MeshBuilderTests
 {
-    private static readonly Color s_Paint = Palette.Wood;
+    private static readonly Color s_Paint = Color.Hex(0xc98d55);
 
     private static readonly Dictionary<string, (Action<MeshBuilder> Build, float Volume)> s_Solids = new()
     {

@@ -1,4 +1,4 @@
-using Lumbrook.Content;
+using Lumbrook.Authoring;
 
 namespace Lumbrook.Tests;
 
