@@ -7,6 +7,28 @@ public sealed record Skin(Vector3[] Positions, Vector3[] Normals, int[] Indices)
 
     /// <summary>The vertex that follows an entry of the indices round its triangle.</summary>
     public int NextCorner(int corner) => Indices[corner - corner % 3 + (corner + 1) % 3];
+
+    /// <summary>The skin with at most so many triangles, thinned out where that shows least, and only the vertices it uses.</summary>
+    /// <param name="importance">For each vertex, how much harder than usual it should be to remove.</param>
+    public Skin Reduced(int triangles, float[] importance)
+    {
+        if (TriangleCount <= triangles)
+            return this;
+        // A skin is painted only later, so its tints are alike and its shape and importance decide alone.
+        var simplifier = new MeshSimplifier(
+            new MeshData { Positions = Positions, Normals = Normals, Colors = new Color32[Positions.Length], Indices = Indices },
+            importance);
+        simplifier.SimplifyTo(triangles);
+        var indices = simplifier.Indices();
+        int[] used = [.. indices.Distinct()];
+        var renumbered = new int[Positions.Length];
+        for (var i = 0; i < used.Length; i++)
+            renumbered[used[i]] = i;
+        return new Skin(
+            Array.ConvertAll(used, vertex => Positions[vertex]),
+            Array.ConvertAll(used, vertex => Normals[vertex]),
+            Array.ConvertAll(indices, vertex => renumbered[vertex]));
+    }
 }
 
 /// <summary>A sculpture's skin at each level of detail, finest first, made when first asked for.</summary>
@@ -30,7 +52,7 @@ public sealed class SkinLevels
             m_Levels[level] = new Lazy<Skin>(() =>
             {
                 var finer = level == 0 ? SurfaceNet.Build(sculpt) : this[level - 1];
-                return SkinSimplifier.Reduce(finer, (int)(triangles * detail), importance(finer));
+                return finer.Reduced((int)(triangles * detail), importance(finer));
             });
         }
     }
