@@ -8,6 +8,20 @@ internal sealed record FishDesign() : AnimalDesign(AnimalType.Fish, Height: .85f
 {
     public override bool IsSmall => true;
 
+    public override int OldestAge => 5;
+    public override AnimalItemDefinition[] Items => [CareItems.Flakes, CareItems.Peas, CareItems.Sponge];
+
+    public override Ailment[] Ailments =>
+    [
+        new(AnimalIllness.Haut_FISH, RightAnswer: 2),
+        new(AnimalIllness.Flosse_FISH, RightAnswer: 0),
+        new(AnimalIllness.Blase_FISH, RightAnswer: 1),
+    ];
+
+    public override Voice Voice => new(0.8f, Voices.Blub);
+
+    public override Habitat NewHabitat() => new Aquarium();
+
     public override Manner Manner => new(Gait.Swim(stride: 36, seconds: .7f), Gait.Swim(stride: 48, seconds: .36f))
     {
         Habits = [Habits.Gulp with { Weight = 3 }, Habits.Sniff],

@@ -8,6 +8,23 @@ internal sealed record HamsterDesign() : AnimalDesign(AnimalType.Hamster, Height
 {
     public override bool IsSmall => true;
 
+    public override int OldestAge => 2;
+    public override AnimalItemDefinition[] Items => [CareItems.Seeds, CareItems.Peanut, CareItems.Shovel, CareItems.WickerBall];
+
+    public override Ailment[] Ailments =>
+    [
+        new(AnimalIllness.Pilzerkrankungen, RightAnswer: 2),
+        new(AnimalIllness.Milbenbefall, RightAnswer: 0),
+        new(AnimalIllness.Durchfall, RightAnswer: 1),
+        new(AnimalIllness.Schnupfen, RightAnswer: 2),
+    ];
+
+    public override Voice Voice => new(0.6f, Voices.Squeaks);
+
+    public override Habitat NewHabitat() => new HamsterPlayroom();
+
+    public override (int Report, int Place)? CareReport => (0, 2);
+
     public override Manner Manner => new(Gait.Waddle(stride: 22, seconds: .28f), Gait.Gallop(stride: 44, seconds: .27f))
     {
         Habits = [Habits.Wash with { Weight = 3 }, Habits.Peek, Habits.Sniff],

@@ -8,6 +8,23 @@ internal sealed record SheepDesign() : AnimalDesign(AnimalType.Sheep, Height: 1,
 {
     private const float k_Fleece = 4.5f;
 
+    public override int OldestAge => 6;
+    public override AnimalItemDefinition[] Items => [CareItems.Hay, CareItems.Apple, CareItems.Pitchfork, CareItems.Yarn];
+
+    public override Ailment[] Ailments =>
+    [
+        new(AnimalIllness.Darmparasiten_SHEEP, RightAnswer: 2),
+        new(AnimalIllness.Haarlinge_SHEEP, RightAnswer: 0),
+        new(AnimalIllness.Infektion_SHEEP, RightAnswer: 1),
+        new(AnimalIllness.Moderhinke_SHEEP, RightAnswer: 2),
+    ];
+
+    public override Voice Voice => new(1.1f, Voices.Repeat(Voices.Baa));
+
+    public override Habitat NewHabitat() => new Sheepfold();
+
+    public override (int Report, int Place)? CareReport => (1, 1);
+
     public override Manner Manner => new(Gait.Amble(stride: 36, seconds: .66f), Gait.Hop(stride: 64, seconds: .5f, height: 12))
     {
         Habits = [Habits.Sniff, Habits.Shake, Habits.PawGround],

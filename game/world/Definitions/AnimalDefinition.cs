@@ -23,6 +23,17 @@ public sealed class AnimalDefinition : DataAsset, IVerify
     public List<IllnessDefinition> m_IllnessDefinitions = [];
     public List<AnimalVariationDefinition> m_AnimalVariationDefinitions = [];
 
+    /// <summary>Its box's food, water and cleaning sound like a stable's.</summary>
+    public bool m_IsStabled;
+
+    /// <summary>Which of the day's care reports counts its animals, -1 for none; <see cref="m_CareReportPlace"/> orders each.</summary>
+    public int m_CareReport = -1;
+
+    public int m_CareReportPlace;
+
+    /// <summary>The report of the kinds played with names it.</summary>
+    public bool m_PlayIsReported;
+
     private AnimalItemDefinition? m_Brush;
 
     public AnimalType animalType => m_AnimalType;

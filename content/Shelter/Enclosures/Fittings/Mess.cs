@@ -19,7 +19,7 @@ internal static class Mess
 
     public static SceneObject Build(AnimalTarget place, Habitat habitat)
     {
-        var meshes = habitat.Layout.Plot.Kind == AnimalType.Fish ? s_Algae : s_Mud;
+        var meshes = habitat.IsUnderwater ? s_Algae : s_Mud;
         var heaps = s_Heaps.Select((heap, i) =>
             new SceneObject($"Heap {i}",
                 new SceneObject("Dirt", new MeshView { Mesh = meshes[i], CastsShadow = false }) { Active = false })

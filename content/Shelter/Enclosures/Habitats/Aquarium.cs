@@ -28,6 +28,7 @@ internal sealed class Aquarium : Habitat
     public override Color FoodColor => Palette.Pink;
     public override Vessel Vessel => Vessels.Shell;
 
+    public override bool IsUnderwater => true;
     protected override bool IsTank => true;
 
     private Vector3 Chest => Spot(0.72f, 0.55f);
