@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using static Lumbrook.Content.Envelope;
+using static Lumbrook.Authoring.Envelope;
 
 namespace Lumbrook.Content;
 

@@ -1,5 +1,5 @@
 using static Lumbrook.Content.Coat;
-using static Lumbrook.Content.Shape;
+using static Lumbrook.Authoring.Shape;
 
 namespace Lumbrook.Content;
 
