@@ -2,13 +2,13 @@ using SkiaSharp;
 
 namespace Lumbrook.Content;
 
-/// <summary>Paints figures in the interface's manner: lit from above, edged in their own darker shade.</summary>
+/// <summary>Paints contours in the interface's manner: lit from above, edged in their own darker shade.</summary>
 public sealed class Sketch(SKCanvas canvas)
 {
     private const float k_PixelsPerUnit = 2;
     private const float k_StickerRim = 4.2f;
 
-    // While this is set, every figure is painted as a grown silhouette in one colour.
+    // While this is set, every contour is painted as a grown silhouette in one colour.
     private (Color Color, float Spread)? m_Silhouette;
 
     /// <summary>
@@ -42,9 +42,9 @@ public sealed class Sketch(SKCanvas canvas)
     }, overhang: 8);
 
     /// <summary>A white sign in a square of 100, for the face of a coloured button.</summary>
-    public static Sprite Sign(string name, Func<SKPath> figure) => Picture(name, 100, 100, s =>
+    public static Sprite Sign(string name, Func<SKPath> contour) => Picture(name, 100, 100, s =>
     {
-        var shape = figure();
+        var shape = contour();
         s.Flat(shape.Moved(0, 4.5f), Theme.Shadow.WithAlpha(0.24f));
         s.Flat(shape, Color.White);
     }, pixelsPerUnit: 1.28f);
@@ -84,7 +84,7 @@ public sealed class Sketch(SKCanvas canvas)
     public void Line(SKPath line, Color color, float width) =>
         Paint(line, new SKPaint { Color = ToSkia(color), IsStroke = true, StrokeWidth = width });
 
-    public void Line(string data, Color color, float width) => Line(Figures.Svg(data), color, width);
+    public void Line(string data, Color color, float width) => Line(Contours.Svg(data), color, width);
 
     public void Shine(string data, float width = 4.5f) => Line(data, Color.White.WithAlpha(0.62f), width);
 

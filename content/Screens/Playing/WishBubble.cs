@@ -1,5 +1,5 @@
 using SkiaSharp;
-using static Lumbrook.Content.Figures;
+using static Lumbrook.Content.Contours;
 using static Lumbrook.Content.Widgets;
 
 namespace Lumbrook.Content;

@@ -81,7 +81,7 @@ public sealed class ProfileBoard : Behaviour, IProfileBoard
 
     private static void DrawDrop(Sketch s)
     {
-        s.Solid(Figures.Svg("M50 9C62 30 80 44 80 62a30 29 0 0 1 -60 0C20 44 38 30 50 9z"), Theme.Blue);
+        s.Solid(Contours.Svg("M50 9C62 30 80 44 80 62a30 29 0 0 1 -60 0C20 44 38 30 50 9z"), Theme.Blue);
         s.Shine("M31 60Q31 73 42 78");
     }
 }

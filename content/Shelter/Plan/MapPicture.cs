@@ -1,5 +1,5 @@
 using SkiaSharp;
-using static Lumbrook.Content.Figures;
+using static Lumbrook.Content.Contours;
 
 namespace Lumbrook.Content;
 

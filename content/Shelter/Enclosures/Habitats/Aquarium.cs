@@ -17,9 +17,9 @@ internal sealed class Aquarium : Habitat
 
     private static readonly Sprite s_Bubble = Sketch.Picture("Bubble", 64, 64, s =>
     {
-        s.Flat(Figures.Circle(32, 32, 27), Color.White.WithAlpha(0.2f));
-        s.Line(Figures.Circle(32, 32, 27), Color.White.WithAlpha(0.8f), 4);
-        s.Flat(Figures.Circle(23, 22, 7), Color.White);
+        s.Flat(Contours.Circle(32, 32, 27), Color.White.WithAlpha(0.2f));
+        s.Line(Contours.Circle(32, 32, 27), Color.White.WithAlpha(0.8f), 4);
+        s.Flat(Contours.Circle(23, 22, 7), Color.White);
     });
 
     public override Color Accent => Palette.Blue;
