@@ -20,7 +20,7 @@ public sealed partial class Particles
         }
     }
 
-    public override IEnumerable<(Material Material, Texture? Texture)> Looks => [(Material, Picture.Texture)];
+    public override IEnumerable<(Material Material, Texture? Texture)> DrawnWith => [(Material, Picture.Texture)];
 
     internal bool IsInInterface { get; set; }
 
