@@ -13,15 +13,15 @@ public static class ProductPictures
     private static readonly Shot s_TreasureShot = new(Turn: 168, Tilt: 24, Size: 400, Margin: 0.06f);
 
     public static readonly Sprite Awning =
-        Sketch.Picture("Store/Awning", AwningWidth, AwningHeight, DrawAwning, overhang: 14, pixelsPerUnit: 1.5f);
+        Sketch.Draw("Store/Awning", AwningWidth, AwningHeight, DrawAwning, overhang: 14, pixelsPerUnit: 1.5f);
 
     /// <summary>A slash through a former price.</summary>
-    public static readonly Sprite Slash = Sketch.Picture("Store/Slash", 80, 24, s => s.Line("M3 19L77 5", Theme.Red, 3));
+    public static readonly Sprite Slash = Sketch.Draw("Store/Slash", 80, 24, s => s.Line("M3 19L77 5", Theme.Red, 3));
 
     public static Sprite Of(string name, Action<MeshBuilder> model) =>
         Studio.Picture("Store/" + name, () => [new(MeshBuilder.Build(model))], s_TreasureShot);
 
-    public static Sprite Trio(string name, Sprite tall, Sprite left, Sprite right) => Sketch.Picture("Store/" + name, 200, 200, s =>
+    public static Sprite Trio(string name, Sprite tall, Sprite left, Sprite right) => Sketch.Draw("Store/" + name, 200, 200, s =>
     {
         s.Stamp(tall, 100, 80, 158);
         s.Stamp(right, 148, 142, 112);
@@ -31,7 +31,7 @@ public static class ProductPictures
     public static Sprite WithGift(Sprite animal)
     {
         var gift = Of("Gift", Treasure.GiftBox);
-        return Sketch.Picture("Store/Offer", 200, 200, s =>
+        return Sketch.Draw("Store/Offer", 200, 200, s =>
         {
             s.Stamp(animal, 76, 102, 184);
             s.Stamp(gift, 142, 148, 108);

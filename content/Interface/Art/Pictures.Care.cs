@@ -92,7 +92,7 @@ public static partial class Pictures
     });
 
     /// <summary>The metal clip at the top of a clipboard.</summary>
-    public static readonly Sprite Clip = Picture(nameof(Clip), 170, 64, s =>
+    public static readonly Sprite Clip = Draw(nameof(Clip), 170, 64, s =>
     {
         var plate = Union(Box(2, 26, 166, 36, 14), Circle(85, 27, 25)).Without(Circle(85, 20, 8));
         s.Shadow(plate, 3, 4);

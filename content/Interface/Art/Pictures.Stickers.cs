@@ -9,7 +9,7 @@ public static partial class Pictures
     public static readonly Sprite Heart = Sticker(nameof(Heart), DrawHeart);
     public static readonly Sprite Star = Sticker(nameof(Star), s => DrawStar(s, Theme.Gold));
     public static readonly Sprite EmptyStar = Sticker(nameof(EmptyStar), s => DrawStar(s, Theme.Biscuit));
-    public static readonly Sprite Sparkle = Picture("White sparkle", 100, 100, s => s.Flat(Twinkle(50, 50, 100), Color.White));
+    public static readonly Sprite Sparkle = Draw("White sparkle", 100, 100, s => s.Flat(Twinkle(50, 50, 100), Color.White));
     public static readonly Sprite JadeCup = Sticker(nameof(JadeCup), s => DrawCup(s, Color.Hex(0x9fd8b4)));
     public static readonly Sprite BronzeCup = Sticker(nameof(BronzeCup), s => DrawCup(s, Color.Hex(0xe59a5c)));
     public static readonly Sprite SilverCup = Sticker(nameof(SilverCup), s => DrawCup(s, Theme.Steel));
@@ -98,7 +98,7 @@ public static partial class Pictures
         s.Flat(PawShape(50, 62, 52), Theme.Darker(Theme.Wood, 0.25f));
     });
 
-    public static readonly Sprite WindowIcon = Picture(nameof(WindowIcon), 100, 100, s =>
+    public static readonly Sprite WindowIcon = Draw(nameof(WindowIcon), 100, 100, s =>
     {
         s.Solid(Box(5, 5, 90, 90, 24), Theme.Green);
         s.Flat(PawShape(50, 49, 74), Theme.Cream);

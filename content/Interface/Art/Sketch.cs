@@ -14,7 +14,7 @@ public sealed class Sketch(SKCanvas canvas)
     /// <summary>
     /// A picture of the given size in canvas units. Its overhang, for shadows, lies outside the rectangle that shows it.
     /// </summary>
-    public static Sprite Picture(string name, float width, float height, Action<Sketch> draw, float overhang = 0,
+    public static Sprite Draw(string name, float width, float height, Action<Sketch> draw, float overhang = 0,
         Vector2 corners = default, float pixelsPerUnit = k_PixelsPerUnit)
     {
         var size = (new Vector2(width, height) + new Vector2(overhang * 2)) * pixelsPerUnit;
@@ -34,7 +34,7 @@ public sealed class Sketch(SKCanvas canvas)
     }
 
     /// <summary>A coloured picture in a square of 100, with a white rim and a soft shadow so that it reads on anything.</summary>
-    public static Sprite Sticker(string name, Action<Sketch> draw) => Picture(name, 100, 100, s =>
+    public static Sprite Sticker(string name, Action<Sketch> draw) => Draw(name, 100, 100, s =>
     {
         s.Blurred(Theme.Shadow.WithAlpha(0.3f), 1.8f, 2.5f, () => s.Silhouette(Color.Black, k_StickerRim, draw));
         s.Silhouette(Color.White, k_StickerRim, draw);
@@ -42,7 +42,7 @@ public sealed class Sketch(SKCanvas canvas)
     }, overhang: 8);
 
     /// <summary>A white sign in a square of 100, for the face of a coloured button.</summary>
-    public static Sprite Sign(string name, Func<SKPath> contour) => Picture(name, 100, 100, s =>
+    public static Sprite Sign(string name, Func<SKPath> contour) => Draw(name, 100, 100, s =>
     {
         var shape = contour();
         s.Flat(shape.Moved(0, 4.5f), Theme.Shadow.WithAlpha(0.24f));

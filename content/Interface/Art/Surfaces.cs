@@ -11,7 +11,7 @@ public static class Surfaces
 
     private static readonly Dictionary<(string, Color), Sprite> s_Coloured = [];
 
-    public static readonly Sprite Frame = Sketch.Picture("Frame", 160, 160, s =>
+    public static readonly Sprite Frame = Sketch.Draw("Frame", 160, 160, s =>
     {
         Plank(s, 160, 160, 42);
         var sheet = Box(FrameWidth, FrameWidth - 1, 160 - 2 * FrameWidth, 160 - 2 * FrameWidth - 2, 25);
@@ -21,9 +21,9 @@ public static class Surfaces
     }, overhang: 24, corners: new(60));
 
     public static readonly Sprite Tray =
-        Sketch.Picture("Tray", 120, 120, s => Plank(s, 120, 120, 32), overhang: 24, corners: new(48));
+        Sketch.Draw("Tray", 120, 120, s => Plank(s, 120, 120, 32), overhang: 24, corners: new(48));
 
-    public static readonly Sprite Card = Sketch.Picture("Card", 72, 72, s =>
+    public static readonly Sprite Card = Sketch.Draw("Card", 72, 72, s =>
     {
         s.Shadow(Box(0, 0, 72, 72, 22), 2.5f, 2.5f, 0.16f);
         s.Flat(Box(0, 0, 72, 72, 22), Theme.Butter);
@@ -33,14 +33,14 @@ public static class Surfaces
     public static readonly Sprite Well = Hollow("Well", Theme.Biscuit, 0.14f);
     public static readonly Sprite Socket = Hollow("Socket", Theme.Darker(Theme.Wood, 0.13f), 0.3f);
 
-    public static readonly Sprite Pill = Sketch.Picture("Pill", 120, 80, s =>
+    public static readonly Sprite Pill = Sketch.Draw("Pill", 120, 80, s =>
     {
         s.Shadow(Box(0, 0, 120, 80, 40), 4, 5);
         s.Shaded(Box(0, 0, 120, 80, 40), Theme.Butter, Theme.Darker(Theme.Butter, 0.14f));
         s.Shaded(Box(5, 5, 110, 67, 34), Theme.Paper, Theme.Cream);
     }, overhang: 16, corners: new(44, 40));
 
-    public static readonly Sprite Track = Sketch.Picture("Track", 64, 40, s =>
+    public static readonly Sprite Track = Sketch.Draw("Track", 64, 40, s =>
     {
         s.Flat(Box(0, 0, 64, 40, 20), Theme.Darker(Theme.Biscuit, 0.03f));
         s.Hollow(Box(0, 0, 64, 40, 20), 3.5f, 0.2f);
@@ -48,20 +48,20 @@ public static class Surfaces
 
     /// <summary>White, for tinting.</summary>
     public static readonly Sprite Rounded =
-        Sketch.Picture("Rounded", 56, 56, s => s.Flat(Box(0, 0, 56, 56, 22), Color.White), 2, new(24));
-    public static readonly Sprite Disc = Sketch.Picture("Disc", 100, 100, s => s.Flat(Circle(50, 50, 50), Color.White), 2);
-    public static readonly Sprite Ring = Sketch.Picture("Ring", 128, 128, s => s.Line(Circle(64, 64, 57), Color.White, 14), 2);
+        Sketch.Draw("Rounded", 56, 56, s => s.Flat(Box(0, 0, 56, 56, 22), Color.White), 2, new(24));
+    public static readonly Sprite Disc = Sketch.Draw("Disc", 100, 100, s => s.Flat(Circle(50, 50, 50), Color.White), 2);
+    public static readonly Sprite Ring = Sketch.Draw("Ring", 128, 128, s => s.Line(Circle(64, 64, 57), Color.White, 14), 2);
     public static readonly Sprite Glow =
-        Sketch.Picture("Glow", 64, 64, s => s.Radiant(Circle(32, 32, 32), Color.White, 32, 32, 32));
+        Sketch.Draw("Glow", 64, 64, s => s.Radiant(Circle(32, 32, 32), Color.White, 32, 32, 32));
 
-    public static readonly Sprite Rays = Sketch.Picture("Rays", 200, 200, s =>
+    public static readonly Sprite Rays = Sketch.Draw("Rays", 200, 200, s =>
     {
         for (var angle = 0; angle < 360; angle += 30)
             s.Radiant(Svg("M100 100L86 0H114z").Turned(angle, 100, 100), Color.White, 100, 100, 100);
     });
 
     /// <summary>The sky and lawn behind a portrait.</summary>
-    public static readonly Sprite Meadow = Sketch.Picture("Meadow", 160, 160, s =>
+    public static readonly Sprite Meadow = Sketch.Draw("Meadow", 160, 160, s =>
     {
         var view = Box(5, 5, 150, 150, 27);
         s.Shadow(Box(0, 0, 160, 160, 32), 3, 3, 0.24f);
@@ -78,7 +78,7 @@ public static class Surfaces
     }, overhang: 12);
 
     /// <summary>The point of a speech bubble, to sit on a <see cref="Card"/>'s left edge.</summary>
-    public static readonly Sprite BubbleTail = Sketch.Picture("BubbleTail", 28, 40, s =>
+    public static readonly Sprite BubbleTail = Sketch.Draw("BubbleTail", 28, 40, s =>
     {
         s.Flat(Svg("M28 3H23C17 12 9 17 3 19C9 28 16 33 23 36H28z"), Theme.Paper);
         s.Line("M23 3C17 12 9 17 3 19C9 28 16 33 23 36", Theme.Butter, 2.5f);
@@ -89,7 +89,7 @@ public static class Surfaces
     public static Sprite TileFace(Color color) => Coloured("Tile", color, 100, 100, new(38, 50), s => Candy(s, 100, 28, color));
 
     /// <summary>A round button and its picture in one, for a button whose face the game swaps.</summary>
-    public static Sprite Emblem(string name, Color color, Action<Sketch> draw) => Sketch.Picture(name, 100, 100, s =>
+    public static Sprite Emblem(string name, Color color, Action<Sketch> draw) => Sketch.Draw(name, 100, 100, s =>
     {
         Candy(s, 100, 50, color);
         s.Place(50, 46, 68, 0, s => s.Silhouette(Color.White, 3.5f, draw));
@@ -118,11 +118,11 @@ public static class Surfaces
     private static Sprite Coloured(string kind, Color color, float width, float height, Vector2 corners, Action<Sketch> draw)
     {
         if (!s_Coloured.TryGetValue((kind, color), out var sprite))
-            s_Coloured[(kind, color)] = sprite = Sketch.Picture($"{kind} {s_Coloured.Count}", width, height, draw, 14, corners);
+            s_Coloured[(kind, color)] = sprite = Sketch.Draw($"{kind} {s_Coloured.Count}", width, height, draw, 14, corners);
         return sprite;
     }
 
-    private static Sprite Hollow(string name, Color color, float shade) => Sketch.Picture(name, 72, 72, s =>
+    private static Sprite Hollow(string name, Color color, float shade) => Sketch.Draw(name, 72, 72, s =>
     {
         s.Flat(Box(0, 0, 72, 72, 20), color);
         s.Hollow(Box(0, 0, 72, 72, 20), 3.5f, shade);

@@ -11,7 +11,7 @@ internal static class BuyDecoPopup
     private const int k_ViewHeight = 420;
 
     // Lies over the live view and rounds its corners.
-    private static readonly Sprite s_Mount = Sketch.Picture("Mount", 80, 80, s =>
+    private static readonly Sprite s_Mount = Sketch.Draw("Mount", 80, 80, s =>
     {
         var opening = Box(0, 0, 80, 80, 26);
         s.Flat(Box(-3, -3, 86, 86, 0).Without(opening), Theme.Cream);

@@ -14,7 +14,7 @@ internal static class SkyPictures
         s => s.Place(500, 128, 128, 0, DrawSleepingHouse));
 
     private static Sprite Landscape(string name, float width, float height, Tints tints, Action<Sketch>? house = null) =>
-        Sketch.Picture(name, width, height, s => Draw(s, width, height, tints, house), overhang: 4);
+        Sketch.Draw(name, width, height, s => Draw(s, width, height, tints, house), overhang: 4);
 
     private static void Draw(Sketch s, float width, float height, Tints tints, Action<Sketch>? house)
     {

@@ -21,7 +21,7 @@ public static class Logo
         Letter("k", 96, Theme.Pink, "M22 30V140M72 76L28 112M46 102L76 140"),
     ];
 
-    private static readonly Sprite s_Sign = Sketch.Picture("Logo sign", 960, 200, DrawSign, overhang: 24);
+    private static readonly Sprite s_Sign = Sketch.Draw("Logo sign", 960, 200, DrawSign, overhang: 24);
 
     /// <summary>At the top of the screen; at scale 1 it is 960 wide.</summary>
     public static SceneObject Build(float scale, params object?[] parts) =>
@@ -52,7 +52,7 @@ public static class Logo
 
     /// <summary>Without a pen line the letter is a round o.</summary>
     private static Sprite Letter(string name, float width, Color color, string? line, Action<Sketch>? mark = null) =>
-        Sketch.Picture($"Logo {name}", width, k_LetterHeight, s =>
+        Sketch.Draw($"Logo {name}", width, k_LetterHeight, s =>
         {
             var shape = line is null ? Circle(width / 2, 108, 48) : Stroke(line, k_Pen);
             s.Shadow(shape.Grown(7), 3, 6, 0.45f);

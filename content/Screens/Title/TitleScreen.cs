@@ -8,7 +8,7 @@ public static class TitleScreen
 {
     private static readonly Vector2 s_Corner = Vector2.UnitY;
 
-    private static readonly Sprite s_Sunbeams = Sketch.Picture("Sunbeams", 128, 128, s =>
+    private static readonly Sprite s_Sunbeams = Sketch.Draw("Sunbeams", 128, 128, s =>
     {
         foreach (var angle in new[] { -20, -36, -54, -70 })
             s.Radiant(Svg("M0 -6L-7 120H7z").Turned(angle, 0, -6), Theme.Cream.WithAlpha(0.3f), 0, -6, 90);

@@ -15,7 +15,7 @@ internal sealed class GuideOverlay
     /// <summary>Stands out from sand, grass and cream alike.</summary>
     private static readonly Color s_Shine = Color.Hex(0xff3f9a);
 
-    private static readonly Sprite s_Frame = Sketch.Picture("Highlight frame", 164, 164, s =>
+    private static readonly Sprite s_Frame = Sketch.Draw("Highlight frame", 164, 164, s =>
     {
         var edge = Box(4, 4, 156, 156, 76);
         s.Blurred(s_Shine.WithAlpha(0.7f), 6, 0, () => s.Line(edge, Color.Black, 18));
@@ -23,7 +23,7 @@ internal sealed class GuideOverlay
         s.Line(edge, s_Shine, 8);
     }, overhang: 26, corners: new(80));
 
-    private static readonly Sprite s_Ring = Sketch.Picture("Highlight ring", 150, 150, s =>
+    private static readonly Sprite s_Ring = Sketch.Draw("Highlight ring", 150, 150, s =>
     {
         s.Blurred(Theme.Shadow.WithAlpha(0.35f), 3, 0, () => s.Line(Circle(75, 75, 60), Color.Black, 14));
         s.Line(Circle(75, 75, 60), Color.White, 13);
