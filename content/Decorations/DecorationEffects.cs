@@ -16,7 +16,7 @@ internal static class DecorationEffects
     private static readonly Sprite s_Note = Sketch.Draw("Note bubble", 50, 50, s =>
     {
         s.Flat(Circle(25, 25, 24), Color.White);
-        s.Flat(Circle(25, 25, 21), Theme.Purple);
+        s.Flat(Circle(25, 25, 21), Palette.Purple);
         s.Stamp(Pictures.Music, 24, 25, 28);
     });
 

@@ -16,7 +16,7 @@ public static class ProductPictures
         Sketch.Draw("Store/Awning", AwningWidth, AwningHeight, DrawAwning, overhang: 14, pixelsPerUnit: 1.5f);
 
     /// <summary>A slash through a former price.</summary>
-    public static readonly Sprite Slash = Sketch.Draw("Store/Slash", 80, 24, s => s.Line("M3 19L77 5", Theme.Red, 3));
+    public static readonly Sprite Slash = Sketch.Draw("Store/Slash", 80, 24, s => s.Line("M3 19L77 5", Palette.InterfaceRed, 3));
 
     public static Sprite Of(string name, Action<MeshBuilder> model) =>
         Studio.Picture("Store/" + name, () => [new(MeshBuilder.Build(model))], s_TreasureShot);
@@ -47,12 +47,12 @@ public static class ProductPictures
         s.Shadow(cloth, 4, 6);
         foreach (var (i, flap) in flaps.Index())
         {
-            var color = i % 2 == 0 ? Theme.Red : Theme.Paper;
-            s.Shaded(flap.Grown(0.5f), Theme.Lighter(color, 0.22f), color);
+            var color = i % 2 == 0 ? Palette.InterfaceRed : Palette.Paper;
+            s.Shaded(flap.Grown(0.5f), Palette.Lighter(color, 0.22f), color);
         }
 
-        s.Within(cloth, () => s.Flat(Box(0, hem, AwningWidth, AwningHeight, 0), Theme.Darker(Theme.Red, 0.5f).WithAlpha(0.1f)));
-        s.Line(cloth, Theme.Darker(Theme.Red, 0.36f), 3);
+        s.Within(cloth, () => s.Flat(Box(0, hem, AwningWidth, AwningHeight, 0), Palette.Darker(Palette.InterfaceRed, 0.5f).WithAlpha(0.1f)));
+        s.Line(cloth, Palette.Darker(Palette.InterfaceRed, 0.36f), 3);
 
         static SKPath Flap(int i) => Svg(FormattableString.Invariant(
             $"M{slope + i * topStripe} 0h{topStripe}L{(i + 1) * stripe} {hem}v8a{stripe / 2} {scallop} 0 0 1 {-stripe} 0v-8z"));

@@ -36,7 +36,7 @@ public sealed class Sketch(SKCanvas canvas)
     /// <summary>A coloured picture in a square of 100, with a white rim and a soft shadow so that it reads on anything.</summary>
     public static Sprite Sticker(string name, Action<Sketch> draw) => Draw(name, 100, 100, s =>
     {
-        s.Blurred(Theme.Shadow.WithAlpha(0.3f), 1.8f, 2.5f, () => s.Silhouette(Color.Black, k_StickerRim, draw));
+        s.Blurred(Palette.Shadow.WithAlpha(0.3f), 1.8f, 2.5f, () => s.Silhouette(Color.Black, k_StickerRim, draw));
         s.Silhouette(Color.White, k_StickerRim, draw);
         draw(s);
     }, overhang: 8);
@@ -45,7 +45,7 @@ public sealed class Sketch(SKCanvas canvas)
     public static Sprite Sign(string name, Func<SKPath> contour) => Draw(name, 100, 100, s =>
     {
         var shape = contour();
-        s.Flat(shape.Moved(0, 4.5f), Theme.Shadow.WithAlpha(0.24f));
+        s.Flat(shape.Moved(0, 4.5f), Palette.Shadow.WithAlpha(0.24f));
         s.Flat(shape, Color.White);
     }, pixelsPerUnit: 1.28f);
 
@@ -60,8 +60,8 @@ public sealed class Sketch(SKCanvas canvas)
 
     public void Solid(SKPath shape, Color color, float edge = 2.4f)
     {
-        Shaded(shape, Theme.Lighter(color, 0.2f), Theme.Darker(color, 0.07f));
-        Line(shape, Theme.Darker(color, 0.36f), edge);
+        Shaded(shape, Palette.Lighter(color, 0.2f), Palette.Darker(color, 0.07f));
+        Line(shape, Palette.Darker(color, 0.36f), edge);
     }
 
     public void Flat(SKPath shape, Color color) => Paint(shape, new SKPaint { Color = ToSkia(color) });
@@ -89,7 +89,7 @@ public sealed class Sketch(SKCanvas canvas)
     public void Shine(string data, float width = 4.5f) => Line(data, Color.White.WithAlpha(0.62f), width);
 
     public void Shadow(SKPath shape, float blur, float drop, float strength = 0.32f) =>
-        Blurred(Theme.Shadow.WithAlpha(strength), blur, drop, () => Flat(shape, Color.Black));
+        Blurred(Palette.Shadow.WithAlpha(strength), blur, drop, () => Flat(shape, Color.Black));
 
     /// <summary>The shade that the upper edge of a hollow casts into it.</summary>
     public void Hollow(SKPath shape, float depth, float strength) =>

@@ -59,7 +59,7 @@ public sealed class WishBubble : Behaviour
     {
         s.Shadow(shape, blur: 3, drop: 3);
         s.Flat(shape, Color.White);
-        s.Line(shape, Theme.Butter, 3);
+        s.Line(shape, Palette.Butter, 3);
     }
 
     private void Show(Sprite? portrait)

@@ -25,14 +25,14 @@ internal sealed class GuideOverlay
 
     private static readonly Sprite s_Ring = Sketch.Draw("Highlight ring", 150, 150, s =>
     {
-        s.Blurred(Theme.Shadow.WithAlpha(0.35f), 3, 0, () => s.Line(Circle(75, 75, 60), Color.Black, 14));
+        s.Blurred(Palette.Shadow.WithAlpha(0.35f), 3, 0, () => s.Line(Circle(75, 75, 60), Color.Black, 14));
         s.Line(Circle(75, 75, 60), Color.White, 13);
         s.Line(Circle(75, 75, 60), s_Shine, 7);
         for (var angle = 0; angle < 360; angle += 90)
         {
             var star = Burst(75, 15, 13, 7, 5).Grown(1.5f).Turned(angle, 75, 75);
             s.Flat(star.Grown(3), Color.White);
-            s.Solid(star, Theme.Gold, 1.5f);
+            s.Solid(star, Palette.InterfaceGold, 1.5f);
         }
     }, overhang: 10);
 
@@ -43,7 +43,7 @@ internal sealed class GuideOverlay
 
     public GuideOverlay(Sprite professor, IngameUI hud)
     {
-        hud.imgTutorialDirection.Owner.Add(Pressable("Signpost", Surfaces.RoundFace(Theme.Sky), Stretch(8), Signpost.Follow,
+        hud.imgTutorialDirection.Owner.Add(Pressable("Signpost", Surfaces.RoundFace(Palette.Sky), Stretch(8), Signpost.Follow,
             Signpost, new ClickSound(), Signpost.Picture = Icon(null, Stretch(8), new Fidget { Sway = 5, Seconds = 1.2f }),
             Image("Rim", s_Frame, Stretch(-4))).Owner);
         Speech.Seat = Side;
