@@ -25,13 +25,13 @@ public sealed class DesktopApp : IDisposable
 
     private DesktopApp(Func<AppDefinition> define, LaunchOptions options, TimeSpan? frameLength)
     {
+        var definition = define();
         // What the last start compiled is compiled again on spare cores, ahead of the main thread: the title comes a
-        // third sooner. A folder that can't be written to only loses the head start.
-        ProfileOptimization.SetProfileRoot(Path.GetDirectoryName(AssetPack.UsualPath)!);
-        ProfileOptimization.StartProfile(k_CompiledAtStart);
+        // third sooner. It is kept with the user's caches, as an install folder may be read-only; a folder that can't be
+        // written to only loses the head start.
+        StartCompilingAhead(CacheFolder.Of(definition.ProductName));
         ComputedAsset.Precomputed = AssetPack.Open(AssetPack.UsualPath);
         m_Assets = Keep(new AssetPreparer());
-        var definition = define();
         var folder = Keep(new DataFolder(options.DataFolder, definition.ProductName));
         Keep(new LogFile(folder.Location));
         Log.Info($"{Launcher.NameAndVersion(definition)} starts on {RuntimeInformation.OSDescription}.");
@@ -117,6 +117,20 @@ public sealed class DesktopApp : IDisposable
     {
         while (m_Opened.TryPop(out var opened))
             opened.Dispose();
+    }
+
+    private static void StartCompilingAhead(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            return;
+        }
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile(k_CompiledAtStart);
     }
 
     private static void QuitGently(PosixSignalContext signal)

@@ -35,7 +35,8 @@ internal sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        m_Window = SDL_CreateWindow(title, options.Size.Width, options.Size.Height, flags);
+        var (width, height) = WindowSize.Fit(options.Size);
+        m_Window = SDL_CreateWindow(title, width, height, flags);
         m_Context = m_Window is null ? null : SDL_GL_CreateContext(m_Window);
         if (m_Context is null)
             throw new LaunchException($"{title} needs OpenGL 3.3, which this computer's graphics driver doesn't offer.");

@@ -22,6 +22,7 @@ public static class Soak
         new("banners", BannerTrial.Run, Trials: 10, ShortTrials: 1),
         new("starts", StartTrial.Run, Trials: 12, ShortTrials: 1),
         new("full-disk", FullDiskTrial.Run, Trials: 4, ShortTrials: 1),
+        new("hostile-files", HostileFilesTrial.Run, Trials: 4, ShortTrials: 1),
     ];
 
     public static IEnumerable<string> Names => s_Ordeals.Select(ordeal => ordeal.Name);

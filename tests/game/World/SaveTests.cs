@@ -116,10 +116,13 @@ public sealed class SaveTests : PlayTest
         Assert.Equal((2, 1, 1), (Game.dayCycle.CurrentSet!.Count, Game.dayCycle.CurrentSet.CompletedCount, Player.Visitor!.id));
     }
 
-    [EngineFact]
-    public void ALegacyFileIsContinuedAndRetiredWithItsSlot()
+    /// <summary>Outside the editor, earlier versions kept them in the data folder.</summary>
+    [EngineTheory]
+    [InlineData(PlatformId.LinuxEditor)]
+    [InlineData(PlatformId.Linux)]
+    public void ALegacyFileIsContinuedAndRetiredWithItsSlot(PlatformId platform)
     {
-        Host.Platform = PlatformId.LinuxEditor;
+        Host.Platform = platform;
         Launch(() =>
         {
             Directory.CreateDirectory(Path.GetDirectoryName(SaveData.GetPath(k_Key))!);
