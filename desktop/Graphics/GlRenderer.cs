@@ -13,7 +13,7 @@ internal sealed class GlRenderer : IRenderer
     private readonly ScenePainter m_Scene;
     private readonly InterfacePainter m_Interface = new();
     private readonly Spinner m_Spinner = new();
-    private readonly CameraOutput m_Output;
+    private readonly Picture m_Picture;
     private readonly SoftwareBudget m_Budget = new();
     private UIDrawList m_LastInterface = new();
     private bool m_IsPictureFresh;
@@ -23,7 +23,7 @@ internal sealed class GlRenderer : IRenderer
     public GlRenderer(Window window)
     {
         (m_Window, m_Scene) = (window, new ScenePainter(m_Geometry));
-        (m_Output, Rehearsal) = (new CameraOutput(m_Scene), new Rehearsal(m_Scene));
+        (m_Picture, Rehearsal) = (new Picture(m_Scene), new Rehearsal(m_Scene));
         Gl.DepthFunc(GLEnum.Lequal);
     }
 
@@ -32,7 +32,7 @@ internal sealed class GlRenderer : IRenderer
     public Rehearsal Rehearsal { get; }
 
     public QualityLevel Afford(QualityLevel wanted, Camera camera) =>
-        IsSoftware ? m_Budget.Afford(wanted, camera, m_Output.WantsDetail) : wanted;
+        IsSoftware ? m_Budget.Afford(wanted, camera, m_Picture.WantsDetail) : wanted;
 
     public void Draw(CameraPass pass)
     {
@@ -43,15 +43,15 @@ internal sealed class GlRenderer : IRenderer
         var texture = pass.Camera.Target;
         if (texture is null && Rehearsal.IsDue)
             Rehearsal.Run(pass);
-        var output = texture is null ? m_Output : GpuTexture.OutputOf(texture, m_Scene);
-        output.Draw(pass);
+        var picture = texture is null ? m_Picture : GpuTexture.PictureOf(texture, m_Scene);
+        picture.Draw(pass);
         if (texture is null)
         {
             m_IsPictureFresh = true;
             return;
         }
         GpuTexture.TargetOf(texture).Begin();
-        output.Show(asTexture: true);
+        picture.Show(asTexture: true);
     }
 
     /// <remarks>
@@ -113,7 +113,7 @@ internal sealed class GlRenderer : IRenderer
         m_Window.FinishSwap();
         Target.BeginWindow(m_Window.Width, m_Window.Height);
         if (m_ShowsPicture)
-            m_Output.Show(asTexture: false);
+            m_Picture.Show(asTexture: false);
         else
             Window.ClearToSky();
 

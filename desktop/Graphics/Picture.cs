@@ -7,7 +7,7 @@ namespace Lumbrook.Desktop;
 /// samples a pixel. A software rasteriser can't afford that: while the view travels it makes do with one sample and an edge
 /// filter, and while the view is calm it keeps what rests as a backdrop, and draws only what moves over that.
 /// </summary>
-internal sealed class CameraOutput(ScenePainter painter) : IDisposable
+internal sealed class Picture(ScenePainter painter) : IDisposable
 {
     // Shares of the backdrop that change from frame to frame, averaged; the gap keeps the two ways from taking turns.
     private const float k_CalmBelow = 0.3f;
