@@ -58,8 +58,8 @@ public static class Palette
     public static readonly Color Steel = Color.Hex(0xc5d0dc);
     public static readonly Color Peach = Color.Hex(0xffd3a8);
 
-    // The interface draws its frames, pictures and buttons in a shade of their own of these paints, a little brighter
-    // than the models' (green means yes, red closes, orange goes back).
+    // The interface draws its frames, pictures and buttons in shades of its own of these paints, a little apart from the
+    // models' (green means yes, red closes, orange goes back).
     public static readonly Color FrameWood = Color.Hex(0xcf9257);
     public static readonly Color InterfaceGreen = Color.Hex(0x62c046);
     public static readonly Color InterfaceRed = Color.Hex(0xf2594e);
