@@ -51,15 +51,15 @@ public static class Soak
             var outcome = TrialOutcome.Of(trial.Name, trial.Seed);
             lock (totals)
             {
-                foreach (var (figure, value) in outcome.Figures)
-                    totals[figure] = totals.GetValueOrDefault(figure) + value;
+                foreach (var (counter, value) in outcome.Counts)
+                    totals[counter] = totals.GetValueOrDefault(counter) + value;
                 if (outcome.Failure != null && ++failures <= k_MostFailuresShown)
                     Console.Error.WriteLine($"Failed; replay with ./dev soak {trial.Name} {trial.Seed}\n{outcome.Failure}\n");
             }
         });
 
-        foreach (var (figure, value) in totals)
-            Bench.Print(figure, value);
+        foreach (var (counter, value) in totals)
+            Bench.Print(counter, value);
         Bench.Print("seconds", Math.Round(watch.Elapsed.TotalSeconds));
         Bench.Print("failures", failures);
         return failures == 0 ? 0 : 1;

@@ -27,7 +27,7 @@ public static class MapScreen
                 dim,
                 Panel("Frame", Center(0, -16, frame.X, frame.Y),
                     Image("Picture", MapPicture.Sprite, Center(0, 2, s_Size.X, s_Size.Y), Pins(map)),
-                    Ribbon("MAP_TITLE", Theme.Teal, Top(0, -38, 400, 78)),
+                    Ribbon("MAP_TITLE", Palette.Teal, Top(0, -38, 400, 78)),
                     CloseButton(map.OnMapButton).Owner.With(new ClickSound()))));
     }
 
@@ -37,7 +37,7 @@ public static class MapScreen
         var places = Spread([.. kinds.Select(kind => (MapPicture.PlaceOf(kind) - new Vector2(0.5f)) * s_Size)]);
         foreach (var (kind, place) in kinds.Zip(places))
         {
-            yield return Pressable(kind.ToString(), Surfaces.RoundFace(Theme.Cream),
+            yield return Pressable(kind.ToString(), Surfaces.RoundFace(Palette.Cream),
                 Center(place.X, place.Y, k_PinSize, k_PinSize),
                 () => map.MapButtonAnimal(kind), new ClickSound(), new FadeGroup(), new MapPin { Kind = kind },
                 Icon(AnimalKinds.Of(kind).Picture, Share(0.08f, 0.13f, 0.92f, 0.97f)));

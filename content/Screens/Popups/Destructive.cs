@@ -6,8 +6,8 @@ namespace Lumbrook.Content;
 /// </summary>
 public sealed class Destructive : Behaviour
 {
-    private static readonly Sprite s_Destroy = Surfaces.ButtonFace(Theme.Red);
-    private static readonly Sprite s_Keep = Surfaces.ButtonFace(Theme.Orange);
+    private static readonly Sprite s_Destroy = Surfaces.ButtonFace(Palette.InterfaceRed);
+    private static readonly Sprite s_Keep = Surfaces.ButtonFace(Palette.InterfaceOrange);
 
     /// <summary>The keys of the questions that destroy something.</summary>
     public string[] Keys = [];

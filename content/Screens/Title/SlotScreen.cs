@@ -34,9 +34,9 @@ public static class SlotScreen
         slots.loadButtons[index] = Pressable("Load", Surfaces.Card, Stretch(), null,
             Label(TextStyle.Heading with { Size = 30 }, BottomBand(20, 62, 18)),
             Image("Empty", Surfaces.Well, Top(0, 26, 220, 220),
-                Mark(Pictures.Plus, Theme.Green, Sized(116, 116)).Named("New")),
+                Mark(Pictures.Plus, Palette.InterfaceGreen, Sized(116, 116)).Named("New")),
             saved).Reporting(slots.OnButton);
-        slots.deleteButtons[index] = RoundButton(Pictures.Bin, Theme.Red, TopRight(-10, -10, 60, 60), null).Reporting(slots.OnButton);
+        slots.deleteButtons[index] = RoundButton(Pictures.Bin, Palette.InterfaceRed, TopRight(-10, -10, 60, 60), null).Reporting(slots.OnButton);
         return Group($"Slot {index}", Center((index - 1) * 300, -16, 272, 372), Entrance.Pop(0.15f + 0.12f * index),
             slots.loadButtons[index], slots.deleteButtons[index]);
     }

@@ -23,8 +23,8 @@ internal sealed class Collector(CameraPass pass)
     public Vector3 Eye { get; private set; }
     public Quaternion Facing { get; private set; }
 
-    /// <summary>Differs for each look, so that what several views share is drawn once.</summary>
-    public int Look { get; private set; }
+    /// <summary>Differs for each round of collecting, so that what several views share is drawn once.</summary>
+    public int Round { get; private set; }
 
     public void CollectSeenBy(Camera camera)
     {
@@ -121,7 +121,7 @@ internal sealed class Collector(CameraPass pass)
     {
         (m_Camera, m_Frustum, m_PixelsPerUnit, m_Opaque) = (camera, Frustum.Of(worldToClip), pixelsPerUnit, opaque);
         m_Hidden.Clear();
-        Look++;
+        Round++;
     }
 
     /// <summary>To one unit of a mesh, where it is nearest.</summary>

@@ -12,8 +12,8 @@ internal static class Mess
 
     private static readonly Mesh[] s_Mud = Meshes("Mud", Palette.Soil, Palette.Straw);
     private static readonly Mesh[] s_Algae = Meshes("Algae", Color.Hex(0x6b7a3a), Palette.Moss);
-    private static readonly Sprite s_Star = Sketch.Picture("Sparkle", 64, 64, s =>
-        s.Flat(Figures.Svg("M32 2Q36 28 62 32Q36 36 32 62Q28 36 2 32Q28 28 32 2Z"), Color.White));
+    private static readonly Sprite s_Star = Sketch.Draw("Sparkle", 64, 64, s =>
+        s.Flat(Contours.Svg("M32 2Q36 28 62 32Q36 36 32 62Q28 36 2 32Q28 28 32 2Z"), Color.White));
 
     private static readonly AnimationClip s_Cleaning = Cleaning();
 

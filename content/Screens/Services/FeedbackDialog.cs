@@ -24,9 +24,9 @@ public sealed class FeedbackDialog : FeedbackWidget
                 Label(TextStyle.Body, TopBand(192, 40, 60), "FEEDBACK_HINT"),
                 feedback.m_Message = Field(Top(0, 238, 640, 68), k_MaxLength, TextStyle.Body.Left),
                 feedback.m_Note = Label(TextStyle.Note, TopBand(318, 34, 60), "FEEDBACK_NOTE"),
-                feedback.m_Failure = Label(TextStyle.Caption with { Color = Theme.Red }, TopBand(318, 34, 60),
+                feedback.m_Failure = Label(TextStyle.Caption with { Color = Palette.InterfaceRed }, TopBand(318, 34, 60),
                     "FEEDBACK_FAILED").Hidden(),
-                feedback.m_Send = PillButton("FEEDBACK_SEND", Pictures.Check, Theme.Green, Bottom(0, 44, 276, 80), feedback.Send)));
+                feedback.m_Send = PillButton("FEEDBACK_SEND", Pictures.Check, Palette.InterfaceGreen, Bottom(0, 44, 276, 80), feedback.Send)));
         return feedback;
     }
 

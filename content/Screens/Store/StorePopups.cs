@@ -15,8 +15,8 @@ public static class StorePopups
             Icon(AnimalKinds.Of(AnimalType.Dog).Picture, Left(34, 0, 264, 264), new Fidget { Sway = 2, Seconds = 3 }),
             Icon(Pictures.Heart, TopLeft(222, 44, 64, 64), new Fidget { Pulse = 0.1f, Seconds = 1.1f }),
             question,
-            popup.btnNo = PillButton(null, Pictures.Cross, Theme.Red, BottomRight(276, 50, 206, 80), Answer(queue, "no")).Named("No"),
-            popup.btnYes = PillButton(null, Pictures.Check, Theme.Green, BottomRight(54, 50, 206, 80),
+            popup.btnNo = PillButton(null, Pictures.Cross, Palette.InterfaceRed, BottomRight(276, 50, 206, 80), Answer(queue, "no")).Named("No"),
+            popup.btnYes = PillButton(null, Pictures.Check, Palette.InterfaceGreen, BottomRight(54, 50, 206, 80),
                 Answer(queue, "yes")).Named("Yes"),
             popup.btnClose = CloseButton(Answer(queue, "close")));
         popup.texts = [question, popup.btnNo.Caption(), popup.btnYes.Caption()];
@@ -31,9 +31,9 @@ public static class StorePopups
             popup._image = Icon(ProductCatalogue.Offer.icon, Left(50, -10, 300, 300)),
             Point(106, "STORE_OFFER_POINT_1", Pictures.Heart, out popup._descriptionBulletpoint1),
             Point(188, "STORE_OFFER_POINT_2", Pictures.Coin, out popup._descriptionBulletpoint2),
-            popup.btnYes = PillButton("STORE_OFFER_BUTTON", Pictures.Check, Theme.Green, BottomRight(76, 56, 310, 80),
+            popup.btnYes = PillButton("STORE_OFFER_BUTTON", Pictures.Check, Palette.InterfaceGreen, BottomRight(76, 56, 310, 80),
                 Answer(queue, "yes")),
-            Ribbon("STORE_OFFER", Theme.Purple, Top(0, -34, 500, 84), out popup._title),
+            Ribbon("STORE_OFFER", Palette.Purple, Top(0, -34, 500, 84), out popup._title),
             popup.btnClose = CloseButton(Answer(queue, "close")));
         popup._buyButtonText = popup.btnYes.Caption();
         return popup;

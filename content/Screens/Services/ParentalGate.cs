@@ -19,7 +19,7 @@ public sealed class ParentalGate : Behaviour
             Down = Bind.Ignoring<PointerEvent>(popup.OnDown),
             Up = Bind.Ignoring<PointerEvent>(popup.OnUp),
         };
-        var hold = PillButton(null, Pictures.Lock, Theme.Blue, Bottom(0, 44, 420, 88), null, relay).Named("Hold");
+        var hold = PillButton(null, Pictures.Lock, Palette.InterfaceBlue, Bottom(0, 44, 420, 88), null, relay).Named("Hold");
         popup.textParentButton = hold.Caption();
 
         // The options window's size and place, since it opens over that window and should hide it whole, title and all.
@@ -27,8 +27,8 @@ public sealed class ParentalGate : Behaviour
             new ParentalControl { m_Overlay = popup, m_UseParentalControl = true },
             Window("Window", Center(0, -10, 840, 470), "PARENTAL_TITLE", cancel,
                 Image("Dial", Surfaces.Ring, TopLeft(64, 88, 160, 160),
-                    gate.m_Ring = Image("Held", Surfaces.Ring, Stretch()).Tinted(Theme.Green),
-                    popup.textCounter = Label(TextStyle.Counter with { Size = 76 }, Stretch(24))).Tinted(Theme.Biscuit),
+                    gate.m_Ring = Image("Held", Surfaces.Ring, Stretch()).Tinted(Palette.InterfaceGreen),
+                    popup.textCounter = Label(TextStyle.Counter with { Size = 76 }, Stretch(24))).Tinted(Palette.Biscuit),
                 popup.textParentPopup = Label(TextStyle.Body.Left, Stretch(256, 76, 56, 160)),
                 hold));
         gate.m_Ring.FillMode = FillMode.Clockwise;

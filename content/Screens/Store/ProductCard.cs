@@ -15,12 +15,12 @@ public static class ProductCard
             Pressable("Picture", Surfaces.Meadow, Top(0, 12, 216, 204), entry.OnInfo,
                 entry.timer = Sunburst(Sized(210, 210)).Owner,
                 entry.picture = Icon(null, Stretch(9))),
-            RoundButton(Pictures.Info, Theme.Blue, TopRight(4, 4, 56, 56), entry.OnInfo),
+            RoundButton(Pictures.Info, Palette.InterfaceBlue, TopRight(4, 4, 56, 56), entry.OnInfo),
             entry.description = Label(TextStyle.Caption with { Size = 26, Wrap = false }, TopBand(218, 36, 14)),
             Column("Buttons", BottomBand(10, 120), 4,
                 entry.m_Countdown = Group("Countdown", Sized(216, 50),
                     Icon(Pictures.Clock, Left(14, 4, 42, 42)),
-                    entry.m_TextCountdown = Label((TextStyle.Caption with { Size = 28, Color = Theme.Red, Wrap = false }).Left,
+                    entry.m_TextCountdown = Label((TextStyle.Caption with { Size = 28, Color = Palette.InterfaceRed, Wrap = false }).Left,
                         Stretch(66, 0, 0, 8))),
                 entry.m_BtnBuyCoins = BuyButton(forCoins: true, Sized(216, 58)),
                 entry.m_BtnBuy = BuyButton(forCoins: false, Sized(216, 58)),
@@ -37,7 +37,7 @@ public static class ProductCard
     public static IngameStoreButton BuyButton(bool forCoins, UIRect place, int lines = 1)
     {
         var buy = new IngameStoreButton { m_IsCoinButton = forCoins };
-        var color = forCoins ? Theme.Green : Theme.Blue;
+        var color = forCoins ? Palette.InterfaceGreen : Palette.InterfaceBlue;
         var height = place.Size.Y;
         var textSize = lines == 1 ? MathF.Round(height * 0.48f) : MathF.Round(height * 0.36f);
         buy.m_Button = Pressable(forCoins ? "ForCoins" : "ForMoney", Surfaces.ButtonFace(color), place, buy.OnBuy, buy,

@@ -34,7 +34,7 @@ public sealed class ProfileBoard : Behaviour, IProfileBoard
         var grid = new GridLayout { Columns = 7, CellSize = new(146, 196), Spacing = new(4, 6), Alignment = new(0.5f) };
         board.m_Dialog = ServiceDialog.Build("Profile", board.Close, board,
             Window("Window", Center(0, -16, 1130, 560), null, board.Close,
-                Ribbon(null, Theme.Teal, Top(0, -34, 460, 84), out board.m_Title).Named("Title"),
+                Ribbon(null, Palette.Teal, Top(0, -34, 460, 84), out board.m_Title).Named("Title"),
                 board.m_Medals = Group("Medals", Stretch(30, 64, 30, 76), grid, s_Medals.Select(board.Medal)),
                 board.m_Scores = Label(TextStyle.Heading, Stretch(80)).Named("Scores"),
                 board.m_Note = Label(TextStyle.Note, BottomBand(32, 36, 60)).Named("Note")));
@@ -60,10 +60,10 @@ public sealed class ProfileBoard : Behaviour, IProfileBoard
     private SceneObject Medal((string Id, string TitleKey, Sprite Picture) medal) =>
         Group(medal.Id, Sized(146, 196),
             Image("Socket", Surfaces.Disc, Top(0, 8, 116, 116),
-                Icon(medal.Picture, Stretch(20)).Tinted(Theme.Butter.WithAlpha(0.4f)),
-                m_Won[medal.Id] = Image("Won", Surfaces.RoundFace(Theme.Gold), Stretch(-3),
+                Icon(medal.Picture, Stretch(20)).Tinted(Palette.Butter.WithAlpha(0.4f)),
+                m_Won[medal.Id] = Image("Won", Surfaces.RoundFace(Palette.InterfaceGold), Stretch(-3),
                     Icon(medal.Picture, Stretch(19, 16, 19, 22))).Owner)
-                .Tinted(Theme.Biscuit),
+                .Tinted(Palette.Biscuit),
             Label(TextStyle.Caption with { Size = 21 }, TopBand(132, 58, 2), medal.TitleKey));
 
     private void Show(LocalProfile profile, bool medals)
@@ -81,7 +81,7 @@ public sealed class ProfileBoard : Behaviour, IProfileBoard
 
     private static void DrawDrop(Sketch s)
     {
-        s.Solid(Figures.Svg("M50 9C62 30 80 44 80 62a30 29 0 0 1 -60 0C20 44 38 30 50 9z"), Theme.Blue);
+        s.Solid(Contours.Svg("M50 9C62 30 80 44 80 62a30 29 0 0 1 -60 0C20 44 38 30 50 9z"), Palette.InterfaceBlue);
         s.Shine("M31 60Q31 73 42 78");
     }
 }

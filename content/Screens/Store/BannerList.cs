@@ -26,8 +26,8 @@ public static class BannerList
             Window("Window", Center(0, -20, 880, 610), null, null,
                 list,
                 ui.bannerTemplate = Banner(ui),
-                Ribbon(null, Theme.Teal, Top(0, -34, 500, 84), out ui.textTitleBanner),
-                ui.objBtnFacebook = Wired(ui, PillButton("NEWS_SOCIAL", Pictures.Love, Theme.Blue, Bottom(0, 36, 380, 72), null)),
+                Ribbon(null, Palette.Teal, Top(0, -34, 500, 84), out ui.textTitleBanner),
+                ui.objBtnFacebook = Wired(ui, PillButton("NEWS_SOCIAL", Pictures.Love, Palette.InterfaceBlue, Bottom(0, 36, 380, 72), null)),
                 new ConditionalActive { objects = [ui.objBtnFacebook] },
                 ui.objBtnExit = Wired(ui, CloseButton(null!))));
     }

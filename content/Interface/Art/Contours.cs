@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Lumbrook.Content;
 
 /// <summary>The flat shapes that pictures are drawn from; y runs down.</summary>
-public static class Figures
+public static class Contours
 {
     /// <summary>A shape from SVG path data.</summary>
     public static SKPath Svg(string data) => SKPath.ParseSvgPathData(data);

@@ -10,7 +10,7 @@ public static class DailyLoginScreen
     public static SceneObject Build(DailyLogin login, DailyLoginRewards rewards)
     {
         var grid = new GridLayout { CellSize = s_Tile, Spacing = new(18), Columns = 4, CenterLastRow = true, Alignment = new(0.5f) };
-        var button = PillButton(null, Pictures.Check, Theme.Green, Bottom(0, -30, 300, 84), login.CheckReward,
+        var button = PillButton(null, Pictures.Check, Palette.InterfaceGreen, Bottom(0, -30, 300, 84), login.CheckReward,
             new ClickSound()).Named("Collect");
         login.RewardList = rewards;
         login.RewardTemplate = Tile();
@@ -32,14 +32,14 @@ public static class DailyLoginScreen
         // The overlays tell the three states apart, so the picture keeps its colours in all of them.
         var tile = new RewardContainer { m_Off = Color.White };
         Card("Day", Sized(s_Tile.X, s_Tile.Y), tile,
-            tile.NormalOverlay = Backdrop("Waiting", Theme.Lighter(Theme.Sky, 0.25f)),
+            tile.NormalOverlay = Backdrop("Waiting", Palette.Lighter(Palette.Sky, 0.25f)),
             tile.ActiveOverlay = Group("Today", Stretch(),
-                Image("Frame", Surfaces.Rounded, Stretch(-6), new Fidget { Pulse = 0.012f, Seconds = 1.2f }).Tinted(Theme.Orange),
-                Image("Card", Surfaces.Rounded, Stretch()).Tinted(Theme.Lighter(Theme.Gold, 0.62f)),
+                Image("Frame", Surfaces.Rounded, Stretch(-6), new Fidget { Pulse = 0.012f, Seconds = 1.2f }).Tinted(Palette.InterfaceOrange),
+                Image("Card", Surfaces.Rounded, Stretch()).Tinted(Palette.Lighter(Palette.InterfaceGold, 0.62f)),
                 Group("Rays", Stretch(4), new Mask(), Sunburst(Center(0, -18, 250, 250)))),
             tile.RewardSprite = Icon(null, Bottom(0, 12, 144, 144)),
             tile.AwardedOverlay = Group("Collected", Stretch(),
-                Backdrop("Veil", Theme.Lighter(Theme.Green, 0.7f).WithAlpha(0.6f)),
+                Backdrop("Veil", Palette.Lighter(Palette.InterfaceGreen, 0.7f).WithAlpha(0.6f)),
                 Tick(BottomRight(8, 10, 64, 64))),
             tile.Day = Label(TextStyle.Caption with { Size = 26, Wrap = false }, TopBand(7, 36, 12)));
         return tile;

@@ -20,10 +20,10 @@ public sealed class PracticeCounter : Behaviour, IPracticeCounter
                 Portrait(TopLeft(52, 76, 240, 240), out counter.m_Picture),
                 counter.m_Title = Label(TextStyle.Heading with { Wrap = false }, TopRight(48, 80, 396, 48))
                     .Named("Product"),
-                counter.m_Price = Label(TextStyle.Heading with { Size = 30, Color = Theme.SoftInk }, TopRight(48, 128, 396, 44)),
+                counter.m_Price = Label(TextStyle.Heading with { Size = 30, Color = Palette.SoftInk }, TopRight(48, 128, 396, 44)),
                 Well("Note", TopRight(48, 186, 396, 128), Label(TextStyle.Caption with { Size = 26 }, Stretch(16), "PRACTICE_NOTE")),
-                PillButton("BUTTON_CANCEL", Pictures.Cross, Theme.Red, Bottom(-150, 44, 276, 80), cancel),
-                PillButton("PRACTICE_BUY", Pictures.Check, Theme.Green, Bottom(150, 44, 276, 80), Bind.To(counter.Answer, true))));
+                PillButton("BUTTON_CANCEL", Pictures.Cross, Palette.InterfaceRed, Bottom(-150, 44, 276, 80), cancel),
+                PillButton("PRACTICE_BUY", Pictures.Check, Palette.InterfaceGreen, Bottom(150, 44, 276, 80), Bind.To(counter.Answer, true))));
         return counter.Owner;
     }
 

@@ -20,12 +20,12 @@ public sealed class RatingDialog : Behaviour
         var rating = new RatingDialog();
         rating.m_Dialog = ServiceDialog.Build("Rating", Bind.To(rating.Answer, k_Remind), rating,
             Window("Window", Center(0, -16, 840, 440), null, null,
-                Ribbon(null, Theme.Teal, Top(0, -34, 500, 84), out rating.m_Title).Named("Title"),
+                Ribbon(null, Palette.Teal, Top(0, -34, 500, 84), out rating.m_Title).Named("Title"),
                 Enumerable.Range(0, k_Stars).Select(Star),
                 rating.m_Message = Label(TextStyle.Body, Stretch(70, 176, 70, 136)).Named("Message"),
-                rating.Choice("Ignore", k_Ignore, Theme.Red, -252, out rating.m_Ignore),
-                rating.Choice("Remind", k_Remind, Theme.Orange, 0, out rating.m_Remind),
-                rating.Choice("Rate", k_RateNow, Theme.Green, 252, out rating.m_RateNow)));
+                rating.Choice("Ignore", k_Ignore, Palette.InterfaceRed, -252, out rating.m_Ignore),
+                rating.Choice("Remind", k_Remind, Palette.InterfaceOrange, 0, out rating.m_Remind),
+                rating.Choice("Rate", k_RateNow, Palette.InterfaceGreen, 252, out rating.m_RateNow)));
         return rating.Owner;
 
         static ImageView Star(int i) =>

@@ -22,16 +22,16 @@ public static class StoreScreen
             Panel("Stall", Center(0, -34, k_StallWidth, 616), Entrance.Slide(0, -260),
                 Group("Shelf", Top(0, 146, k_RowWidth, ProductCard.Size.Y + 14), Shelf(ui)),
                 Row("Tabs", Top(0, 74, 800, 68), 18,
-                    Tab("STORE_TAB_ANIMALS", Pictures.Animals, Theme.Pink, ui.ShowCategoryAnimals,
+                    Tab("STORE_TAB_ANIMALS", Pictures.Animals, Palette.InterfacePink, ui.ShowCategoryAnimals,
                         out ui._animalCategoryButtonAnimator),
-                    Tab("STORE_TAB_BUNDLES", Pictures.Gift, Theme.Purple, ui.ShowCategoryBundles,
+                    Tab("STORE_TAB_BUNDLES", Pictures.Gift, Palette.Purple, ui.ShowCategoryBundles,
                         out ui._bundleCategoryButtonAnimator),
-                    Tab("STORE_TAB_COINS", Pictures.Coin, Theme.Orange, ui.ShowCategoryCoins, out ui._coinsCategoryButtonAnimator)),
+                    Tab("STORE_TAB_COINS", Pictures.Coin, Palette.InterfaceOrange, ui.ShowCategoryCoins, out ui._coinsCategoryButtonAnimator)),
                 Label(TextStyle.Note with { Size = 20 }, BottomBand(22, 28, 60), "STORE_PRACTICE_NOTE"),
                 ui.btnRestore = RestoreButton(ui),
                 Image("Awning", ProductPictures.Awning, Top(0, -34, ProductPictures.AwningWidth, ProductPictures.AwningHeight)),
-                Ribbon("STORE_TITLE", Theme.Teal, Top(0, -68, 400, 84)),
-                ui.btnClose = RoundButton(Pictures.Cross, Theme.Red, TopRight(-18, -70, 76, 76), ui.OnClose).Named("Close").Owner),
+                Ribbon("STORE_TITLE", Palette.Teal, Top(0, -68, 400, 84)),
+                ui.btnClose = RoundButton(Pictures.Cross, Palette.InterfaceRed, TopRight(-18, -70, 76, 76), ui.OnClose).Named("Close").Owner),
             ui.m_InfoPopup = InfoPopup(),
             ui.m_CoinsPopup = CoinsPopup());
     }
@@ -58,7 +58,7 @@ public static class StoreScreen
         var chosen = Image("Chosen", Surfaces.ButtonFace(color), Stretch(), new Presence(), new FadeGroup { Alpha = 0 },
             animator = new Animator { Graph = GroupAnimators.Toggle("Selected"), UseRealTime = true },
             Label(TextStyle.On(color, 27), Lettering(), key));
-        return Pressable(key, Surfaces.ButtonFace(Theme.Biscuit), Sized(244, 64), clicked,
+        return Pressable(key, Surfaces.ButtonFace(Palette.Biscuit), Sized(244, 64), clicked,
             Label(TextStyle.Caption with { Size = 27 }, Lettering(), key), chosen, Icon(picture, Left(10, 6, 58, 58))).Owner;
 
         static UIRect Lettering() => Stretch(70, 6, 20, 11);
@@ -66,7 +66,7 @@ public static class StoreScreen
 
     private static SceneObject RestoreButton(IngameStoreUI ui)
     {
-        var button = PillButton("STORE_RESTORE", Pictures.Refresh, Theme.Blue, TopRight(30, 78, 176, 56), null);
+        var button = PillButton("STORE_RESTORE", Pictures.Refresh, Palette.InterfaceBlue, TopRight(30, 78, 176, 56), null);
         button.Clicked = Bind.To<SceneObject?>(ui.OnClick, button.Owner);
         return button.Owner;
     }
@@ -103,7 +103,7 @@ public static class StoreScreen
                 popup.message = Label(TextStyle.Body with { Size = 30 }, Stretch(48, 86, 48, 132)),
                 popup.btnNo = NoButton(Bottom(-110, 42, 190, 80), Bind.To<string?>(popup.OnClick, "no")).Owner,
                 popup.btnYes = YesButton(Bottom(110, 42, 190, 80), Bind.To<string?>(popup.OnClick, "yes")).Owner,
-                popup.btnOK = PillButton("BUTTON_OK", null, Theme.Green, Bottom(0, 42, 220, 80),
+                popup.btnOK = PillButton("BUTTON_OK", null, Palette.InterfaceGreen, Bottom(0, 42, 220, 80),
                     Bind.To<string?>(popup.OnClick, "ok")).Owner));
         return popup;
     }

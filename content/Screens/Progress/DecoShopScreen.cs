@@ -30,14 +30,14 @@ public static class DecoShopScreen
         // A child taps the picture as readily as the price, so both open the preview.
         var buyable = Group("Buyable", Stretch(),
             Hotspot(open),
-            Pressable("Buy", Surfaces.ButtonFace(Theme.Green), PricePlace(), open,
-                Price(TextStyle.On(Theme.Green), out entry.txtPriceOK)));
+            Pressable("Buy", Surfaces.ButtonFace(Palette.InterfaceGreen), PricePlace(), open,
+                Price(TextStyle.On(Palette.InterfaceGreen), out entry.txtPriceOK)));
         var tooDear = Well("Too dear", PricePlace(),
-            Price(TextStyle.Counter with { Size = 30, Color = Theme.SoftInk }, out entry.txtPriceLow),
-            Icon(Pictures.Lock, Right(16, 1, 28, 28)).Tinted(Theme.Wood));
+            Price(TextStyle.Counter with { Size = 30, Color = Palette.SoftInk }, out entry.txtPriceLow),
+            Icon(Pictures.Lock, Right(16, 1, 28, 28)).Tinted(Palette.FrameWood));
         var owned = Group("Owned", PricePlace(),
             Tick(Left(4, 0, 44, 44)),
-            Label(TextStyle.Heading with { Size = 26, Color = Theme.Darker(Theme.Green, 0.25f) }, Stretch(54, 0, 0, 0),
+            Label(TextStyle.Heading with { Size = 26, Color = Palette.Darker(Palette.InterfaceGreen, 0.25f) }, Stretch(54, 0, 0, 0),
                 "DECOSHOP_OWNED"));
         entry.conditionalElements =
         [
@@ -46,13 +46,13 @@ public static class DecoShopScreen
         ];
 
         Card("Decoration", Sized(s_Card.X, s_Card.Y), entry,
-            Image("Backdrop", Surfaces.Rounded, TopBand(10, 128, 10)).Tinted(Theme.Lighter(Theme.Sky, 0.25f)),
+            Image("Backdrop", Surfaces.Rounded, TopBand(10, 128, 10)).Tinted(Palette.Lighter(Palette.Sky, 0.25f)),
             Image("Light", Surfaces.Glow, Top(0, 10, 230, 128)),
             entry.icon = Icon(null, Top(0, 4, 240, 140)),
             entry.txtName = Label(TextStyle.Caption with { Size = 24, Wrap = false }, TopBand(138, 32, 14)),
-            entry.indicatorMusic = Mark(Pictures.Music, Theme.Purple, TopRight(16, 16, 46, 46)).Owner,
-            entry.indicatorNew = Image("New", Surfaces.ButtonFace(Theme.Orange), TopLeft(4, 14, 96, 40).Tilted(10),
-                Label(TextStyle.On(Theme.Orange, 20) with { Wrap = false }, Stretch(10, 3, 10, 7), "DECOSHOP_NEW")).Owner,
+            entry.indicatorMusic = Mark(Pictures.Music, Palette.Purple, TopRight(16, 16, 46, 46)).Owner,
+            entry.indicatorNew = Image("New", Surfaces.ButtonFace(Palette.InterfaceOrange), TopLeft(4, 14, 96, 40).Tilted(10),
+                Label(TextStyle.On(Palette.InterfaceOrange, 20) with { Wrap = false }, Stretch(10, 3, 10, 7), "DECOSHOP_NEW")).Owner,
             buyable, tooDear, owned);
         return entry;
     }
