@@ -29,7 +29,7 @@ public static class ProductPictures
     });
 
     /// <summary>A treasure with a clock beside it, for what is paid again in every period.</summary>
-    public static Sprite Recurring(string name, Sprite treasure) => Sketch.Picture("Store/" + name, 200, 200, s =>
+    public static Sprite Recurring(string name, Sprite treasure) => Sketch.Draw("Store/" + name, 200, 200, s =>
     {
         s.Stamp(treasure, 92, 110, 172);
         s.Stamp(Pictures.Clock, 152, 50, 72);
