@@ -22,19 +22,24 @@ public sealed class DesktopApp : IDisposable
     private readonly GlRenderer m_Renderer;
     private readonly Display m_Display;
     private readonly DesktopInput m_Input;
+    private readonly string m_ProductName;
 
     private DesktopApp(Func<AppDefinition> define, LaunchOptions options, TimeSpan? frameLength)
     {
-        // What the last start compiled is compiled again on spare cores, ahead of the main thread: the title comes a
-        // third sooner. A folder that can't be written to only loses the head start.
-        ProfileOptimization.SetProfileRoot(Path.GetDirectoryName(AssetPack.UsualPath)!);
-        ProfileOptimization.StartProfile(k_CompiledAtStart);
+        var definition = define();
+        // What the last start compiled is compiled again on spare cores, ahead of the main thread, so that the title comes
+        // sooner. It is kept with the user's caches, as an install folder may be read-only; a folder that can't be written
+        // to only loses the head start.
+        StartCompilingAhead(CacheFolder.Of(definition.ProductName));
         ComputedAsset.Precomputed = AssetPack.Open(AssetPack.UsualPath);
         m_Assets = Keep(new AssetPreparer());
-        var definition = define();
         var folder = Keep(new DataFolder(options.DataFolder, definition.ProductName));
+        var endedSuddenly = LastRun.EndedSuddenly(folder.Location);
         Keep(new LogFile(folder.Location));
         Log.Info($"{Launcher.NameAndVersion(definition)} starts on {RuntimeInformation.OSDescription}.");
+        if (endedSuddenly)
+            Log.Warning("The last run ended without closing: it was stopped by force, or crashed where nothing could be noted.");
+        m_ProductName = definition.ProductName;
         foreach (var signal in (PosixSignal[])[PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP])
             Keep(PosixSignalRegistration.Create(signal, QuitGently));
 
@@ -100,12 +105,8 @@ public sealed class DesktopApp : IDisposable
     /// <summary>Queues input for the next frame, as if the system had sent it: the way in for a scripted player.</summary>
     public void Send(InputEvent e) => m_Input.Send(e);
 
-    /// <summary>Shows the frame that was drawn last, and waits until it is on the screen.</summary>
-    public void FinishFrame()
-    {
-        m_Renderer.FinishFrame();
-        m_Window.FinishSwap();
-    }
+    /// <summary>Shows the frame that was drawn last.</summary>
+    public void FinishFrame() => m_Renderer.FinishFrame();
 
     /// <summary>The frame that was drawn last.</summary>
     public Texture Screenshot() => m_Renderer.Screenshot();
@@ -115,8 +116,23 @@ public sealed class DesktopApp : IDisposable
 
     public void Dispose()
     {
+        Log.Info($"{m_ProductName} {LastRun.Closing}");
         while (m_Opened.TryPop(out var opened))
             opened.Dispose();
+    }
+
+    private static void StartCompilingAhead(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            return;
+        }
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile(k_CompiledAtStart);
     }
 
     private static void QuitGently(PosixSignalContext signal)

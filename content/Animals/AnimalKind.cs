@@ -13,7 +13,7 @@ public sealed class AnimalKind
         var bounds = figure.Sculpt.Bounds;
         var scale = design.Height / bounds.Max.Y;
         var needs = new Needs(figure, manner, design.BowlHeight / scale);
-        (Type, Height, BowlHeight) = (design.Type, design.Height, design.BowlHeight);
+        (Design, Type, Height, BowlHeight) = (design, design.Type, design.Height, design.BowlHeight);
         (Length, Width, Reach) = (bounds.Size.Z * scale, bounds.Size.X * scale, needs.Reach * scale);
 
         Model = new AnimalModel(Type.ToString(), figure, manner);
@@ -40,6 +40,7 @@ public sealed class AnimalKind
     public List<AnimalVariationDefinition> Looks { get; }
     public Sprite Picture => Looks[0].icon;
 
+    internal AnimalDesign Design { get; }
     internal AnimalModel Model { get; }
     internal Repertoire Repertoire { get; }
 

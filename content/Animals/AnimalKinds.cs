@@ -14,12 +14,13 @@ public static class AnimalKinds
     private static readonly Lazy<AnimalKind>[] s_Kinds =
         Array.ConvertAll(s_Designs, design => new Lazy<AnimalKind>(() => new AnimalKind(design)));
 
+    internal static IReadOnlyList<AnimalDesign> Designs => s_Designs;
+
     public static IReadOnlyList<AnimalKind> All => field ??= [.. s_Kinds.Select(kind => kind.Value)];
 
-    public static AnimalKind Of(AnimalType type) =>
-        s_Kinds[Array.FindIndex(s_Designs, design => design.Type == type) is var i and >= 0
-            ? i
-            : throw new ArgumentOutOfRangeException(nameof(type), type, "No animal of that kind comes to the shelter.")].Value;
+    public static AnimalKind Of(AnimalType type) => s_Kinds[IndexOf(type)].Value;
+
+    internal static AnimalDesign DesignOf(AnimalType type) => s_Designs[IndexOf(type)];
 
     /// <summary>Makes one kind that hasn't been made yet.</summary>
     /// <returns>False once every kind is made.</returns>
@@ -29,4 +30,8 @@ public static class AnimalKinds
         _ = next?.Value;
         return next is not null;
     }
+
+    private static int IndexOf(AnimalType type) => Array.FindIndex(s_Designs, design => design.Type == type) is var i and >= 0
+        ? i
+        : throw new ArgumentOutOfRangeException(nameof(type), type, "No animal of that kind comes to the shelter.");
 }

@@ -26,7 +26,7 @@ internal static class AnimalTemplate
         return new SceneObject(design.Type.ToString(),
             model,
             new ClipPlayer { Clips = repertoire.Clips() },
-            new AnimationQueue { anims = repertoire.Sets([.. Voices.Of(design.Type)]) },
+            new AnimationQueue { anims = repertoire.Sets([.. Voices.Of(design)]) },
             new TargetFollower { moveOnPlane = true },
             new Poise { Model = model.Transform },
             animal,

@@ -1,6 +1,3 @@
-using static AnimalType;
-using static Lumbrook.Content.CareItems;
-
 namespace Lumbrook.Content;
 
 /// <summary>The kinds that the shelter takes in, with their ages and what they are cared for with.</summary>
@@ -10,29 +7,8 @@ public static class AnimalCatalogue
     private const int k_LastMaleName = 3;
     private const int k_LastFemaleName = 6;
 
-    /// <summary>Old saves name an animal by its place in this list, so new kinds go to the end.</summary>
-    public static IReadOnlyList<AnimalDefinition> All { get; } =
-    [
-        Kind(Hamster, oldest: 2, Seeds, Peanut, Shovel, WickerBall),
-        Kind(GuineaPig, oldest: 5, Salad, Cucumber, Shovel, WickerBall),
-        Kind(Bunny, oldest: 6, Hay, Carrot, Shovel, WickerBall, BellBall),
-        Kind(Cat, oldest: 9, CatFood, FishBiscuit, Shovel, Yarn, BellBall),
-        Kind(Dog, oldest: 8, Kibble, ChewyBone, Broom, TennisBall, StarBall),
-        Kind(Fawn, oldest: 1, Milk, Berries, Pitchfork, WickerBall),
-        Kind(Foal, oldest: 1, Hay, Apple, Pitchfork, BeachBall),
-        Kind(Reptile, oldest: 8, Mealworms, Berries, Sponge),
-        Kind(Bird, oldest: 6, Seeds, Millet, Shovel),
-        Kind(Turtle, oldest: 30, Salad, Strawberry, Sponge),
-        Kind(Pig, oldest: 5, Potatoes, Apple, Pitchfork, Football),
-        Kind(Squirrel, oldest: 4, Nuts, Acorn, Broom),
-        Kind(Sheep, oldest: 6, Hay, Apple, Pitchfork, Yarn),
-        Kind(Goat, oldest: 7, Hay, Carrot, Pitchfork, StarBall),
-        Kind(Reindeer, oldest: 9, Moss, Carrot, Pitchfork, BellBall),
-        Kind(Fish, oldest: 5, Flakes, Peas, Sponge),
-        Kind(Hedgehog, oldest: 4, Mealworms, Egg, Broom),
-        Kind(Fox, oldest: 4, Meat, Berries, Broom, TennisBall),
-        Kind(Horse, oldest: 15, Hay, Carrot, Pitchfork, Football),
-    ];
+    /// <summary>Old saves name an animal by its place in this list, so new kinds go to the end of <see cref="AnimalKinds"/>.</summary>
+    public static IReadOnlyList<AnimalDefinition> All { get; } = [.. AnimalKinds.All.Select(Kind)];
 
     public static AnimalDefinition Of(AnimalType type) => All.First(kind => kind.animalType == type);
 
@@ -50,24 +26,29 @@ public static class AnimalCatalogue
     /// <summary>The one animal of each kind that old saves know.</summary>
     public static AnimalVariation[] LegacyLooks() => [.. All.Select(LegacyLook)];
 
-    private static AnimalDefinition Kind(AnimalType type, int oldest, params List<AnimalItemDefinition> items)
+    internal static AnimalDefinition Kind(AnimalKind kind)
     {
-        var kind = AnimalKinds.Of(type);
-        var hasFur = type is not (Reptile or Bird or Turtle or Fish or Hedgehog);
+        var (design, type) = (kind.Design, kind.Type);
+        // A brush cares for fur, which counts only for the kinds that aren't small.
+        var hasFur = !design.IsSmall;
         return new AnimalDefinition
         {
             Name = type.ToString(),
             m_AnimalType = type,
             m_MinAge = 1,
-            m_MaxAge = oldest,
-            m_Items = items,
+            m_MaxAge = design.OldestAge,
+            m_Items = [.. design.Items],
             m_PetDefinition = Balance.Stroking,
             m_HasBrush = hasFur,
             m_BrushDefinition = hasFur ? Balance.Brushing : null,
             m_DisplaySprite = kind.Picture,
             m_Names = [.. Enumerable.Range(1, k_Names).Select(number => PetName(type, number))],
-            m_IllnessDefinitions = CheckUps.Of(type),
+            m_IllnessDefinitions = CheckUps.Of(design),
             m_AnimalVariationDefinitions = kind.Looks,
+            m_IsStabled = design.IsStabled,
+            m_CareReport = design.CareReport?.Report ?? -1,
+            m_CareReportPlace = design.CareReport?.Place ?? 0,
+            m_PlayIsReported = design.PlayIsReported,
         };
     }
 

@@ -55,7 +55,7 @@ public static class CareItems
         Name = model.Method.Name,
         m_LocaID = "ITEM_" + model.Method.Name.ToUpperInvariant(),
         m_ItemDefinition = effect,
-        m_Icon = Picture(model),
+        m_Icon = Icon(model),
     };
 
     private static AnimalItemDefinition Toy(Action<MeshBuilder> model)
@@ -67,6 +67,6 @@ public static class CareItems
         return toy;
     }
 
-    private static Sprite Picture(Action<MeshBuilder> model) =>
+    private static Sprite Icon(Action<MeshBuilder> model) =>
         Studio.Picture($"Item {model.Method.Name}", () => [new(MeshBuilder.Build(model, k_PictureDetail))], s_Shot);
 }

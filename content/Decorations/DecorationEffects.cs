@@ -1,4 +1,4 @@
-using static Lumbrook.Content.Figures;
+using static Lumbrook.Content.Contours;
 
 namespace Lumbrook.Content;
 
@@ -8,15 +8,15 @@ internal static class DecorationEffects
     private const float k_SnowSpeed = .26f;
     private const float k_NoteWidth = .42f;
 
-    private static readonly Sprite s_Drop = Sketch.Picture("Droplet", 16, 16, s => s.Flat(Circle(8, 8, 7), Color.White));
+    private static readonly Sprite s_Drop = Sketch.Draw("Droplet", 16, 16, s => s.Flat(Circle(8, 8, 7), Color.White));
 
-    private static readonly Sprite s_Puff = Sketch.Picture("Puff", 32, 32, s =>
+    private static readonly Sprite s_Puff = Sketch.Draw("Puff", 32, 32, s =>
         s.Flat(Union(Circle(16, 11, 8), Circle(10, 19, 8), Circle(22, 19, 8)), Color.White));
 
-    private static readonly Sprite s_Note = Sketch.Picture("Note bubble", 50, 50, s =>
+    private static readonly Sprite s_Note = Sketch.Draw("Note bubble", 50, 50, s =>
     {
         s.Flat(Circle(25, 25, 24), Color.White);
-        s.Flat(Circle(25, 25, 21), Theme.Purple);
+        s.Flat(Circle(25, 25, 21), Palette.Purple);
         s.Stamp(Pictures.Music, 24, 25, 28);
     });
 

@@ -1,6 +1,6 @@
 namespace Lumbrook.Content;
 
-/// <summary>The colours that the shelter and everything in it are painted with.</summary>
+/// <summary>Every colour of the game: the paints of the shelter and everything in it, and the interface's own.</summary>
 public static class Palette
 {
     public static readonly Color Grass = Color.Hex(0x7fbf55);
@@ -44,9 +44,42 @@ public static class Palette
     public static readonly Color Pink = Color.Hex(0xff8fb1);
     public static readonly Color White = Color.Hex(0xfffdf8);
 
+    // The interface: cream panels in wooden frames, brown ink, and the hues of its pictures and buttons.
+    public static readonly Color Cream = Color.Hex(0xfff8e8);
+    public static readonly Color Paper = Color.Hex(0xfffefa);
+    public static readonly Color Biscuit = Color.Hex(0xf2e2c2);
+    public static readonly Color Butter = Color.Hex(0xebc98c);
+    public static readonly Color SoftInk = Color.Hex(0x86623f);
+    public static readonly Color Shadow = Color.Hex(0x3a2410);
+    public static readonly Color Dusk = Color.Hex(0x14304a);
+    public static readonly Color Sky = Color.Hex(0xc4e9fb);
+    public static readonly Color Teal = Color.Hex(0x3fb3b0);
+    public static readonly Color Purple = Color.Hex(0xb084e6);
+    public static readonly Color Steel = Color.Hex(0xc5d0dc);
+    public static readonly Color Peach = Color.Hex(0xffd3a8);
+
+    // The interface draws its frames, pictures and buttons in shades of its own of these paints, a little apart from the
+    // models' (green means yes, red closes, orange goes back).
+    public static readonly Color FrameWood = Color.Hex(0xcf9257);
+    public static readonly Color InterfaceGreen = Color.Hex(0x62c046);
+    public static readonly Color InterfaceRed = Color.Hex(0xf2594e);
+    public static readonly Color InterfaceOrange = Color.Hex(0xff9a32);
+    public static readonly Color InterfaceGold = Color.Hex(0xffc933);
+    public static readonly Color InterfaceBlue = Color.Hex(0x45b0ec);
+    public static readonly Color InterfacePink = Color.Hex(0xff6f94);
+
     /// <summary>The colour darker (below 1) or brighter (above 1), with its opacity kept.</summary>
     public static Color Shade(this Color color, float factor) => color * factor;
 
     /// <summary>The colour a little darker or brighter, differently for each index, so that no two planks are alike.</summary>
     public static Color Varied(this Color color, int index, float amount = 0.05f) => color.Shade(1 + Noise.Hash(index) * amount);
+
+    public static Color Lighter(Color color, float amount) => Color.Lerp(color, Color.Hex(0xfffdf0).WithAlpha(color.A), amount);
+
+    /// <summary>Darkens the weak channels most, so that a shade gets richer instead of greyer.</summary>
+    public static Color Darker(Color color, float amount)
+    {
+        float Channel(float value) => MathF.Pow(value, 1 + amount * 1.6f) * (1 - amount * 0.7f);
+        return new Color(Channel(color.R), Channel(color.G), Channel(color.B), color.A);
+    }
 }

@@ -1,4 +1,4 @@
-using static Lumbrook.Content.Envelope;
+using static Lumbrook.Authoring.Envelope;
 
 namespace Lumbrook.Content;
 

@@ -1,5 +1,5 @@
-using static Lumbrook.Content.Envelope;
-using static Lumbrook.Content.Instruments;
+using static Lumbrook.Authoring.Envelope;
+using static Lumbrook.Authoring.Instruments;
 
 namespace Lumbrook.Content;
 

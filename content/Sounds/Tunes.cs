@@ -1,4 +1,4 @@
-using static Lumbrook.Content.Instruments;
+using static Lumbrook.Authoring.Instruments;
 
 namespace Lumbrook.Content;
 

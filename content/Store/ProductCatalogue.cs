@@ -1,4 +1,3 @@
-using System.Globalization;
 using Korvel.Game;
 using Korvel.Purchasing;
 using Store;
@@ -16,17 +15,9 @@ public static class ProductCatalogue
     // An offer's start is saved under its position, so new products go at the end.
     static ProductCatalogue()
     {
-        var foal = Animal(AnimalType.Foal, coins: 20, price: 0.99m);
-        var pig = Animal(AnimalType.Pig, coins: 15, price: 0.99m);
-        var goat = Animal(AnimalType.Goat, coins: 15, price: 0.99m);
-        var fawn = Animal(AnimalType.Fawn, coins: 20, price: 0.99m);
-        var squirrel = Animal(AnimalType.Squirrel, coins: 15, price: 0.99m);
-        var hedgehog = Animal(AnimalType.Hedgehog, coins: 15, price: 0.99m);
-        var reindeer = Animal(AnimalType.Reindeer, coins: 25, price: 0.99m);
-        Animal(AnimalType.Horse, coins: 30, price: null);
-
-        // The daily login gives the fox away, and stays off while one of its animals is for sale.
-        Animal(AnimalType.Fox, coins: 0, price: null).Sellable = false;
+        foreach (var design in AnimalKinds.Designs.Where(design => design.Sale is not null).OrderBy(design => design.Sale!.Place))
+            Register(Animal(AnimalKinds.Of(design.Type)), design.Sale!.Price);
+        var reindeer = Of(AnimalId(AnimalType.Reindeer));
 
         Offer = Bundle(OfferId, "STORE_OFFER", ProductPictures.WithGift(reindeer.icon!), coins: 0, price: 0.99m, [reindeer],
             new CoinRewardProductModule { m_Coins = 100 },
@@ -37,13 +28,18 @@ public static class ProductCatalogue
                 OnlyShowInOfferTime = true,
                 strikethroughPriceMultiplier = 4,
             });
-        Trio("bundle_farm", "STORE_FARM", foal, pig, goat);
-        Trio("bundle_forest", "STORE_FOREST", fawn, squirrel, hedgehog);
+        Trio("bundle_farm", "STORE_FARM");
+        Trio("bundle_forest", "STORE_FOREST");
 
         Coins(25, price: 0.99m, Treasure.Stacks);
         Coins(60, price: 1.99m, Treasure.Purse);
         Coins(150, price: 3.99m, Treasure.Bucket);
         Coins(400, price: 7.99m, Treasure.Chest);
+
+        // Counted as owned from the start, as every subscription is, so its card shows as bought and offers no periods.
+        Subscription("club_coins", "STORE_CLUB", coins: 100,
+            ProductPictures.Recurring("club_coins", ProductPictures.Of("club_purse", Treasure.Purse)),
+            ("month", 1.99m), ("year", 14.99m));
     }
 
     public static IReadOnlyList<ProductConfig> All => s_All;
@@ -53,22 +49,32 @@ public static class ProductCatalogue
 
     public static ProductConfig Of(string id) => s_All.First(config => config.MatchesIAP(id));
 
-    /// <summary>What the practice store pretends to charge for a product.</summary>
+    /// <summary>What the practice store pretends to charge for a product, written as the game's language writes a price.</summary>
     public static ProductListing? Listing(string id) => s_Prices.TryGetValue(id, out decimal price)
-        ? new ProductListing(Of(id).title, Of(id).description, price.ToString("0.00 €", CultureInfo.InvariantCulture), price, "EUR")
+        ? new ProductListing(Of(id).title, Of(id).description,
+            PriceWriting.Euros(price, LocalizationController.Instance.Language), price, "EUR")
         : null;
 
-    private static ProductConfig Animal(AnimalType type, int coins, decimal? price)
+    /// <summary>The product that sells a kind, which the store lists once it is registered.</summary>
+    internal static ProductConfig Animal(AnimalKind kind)
     {
-        var kind = type.ToString().ToUpperInvariant();
-        var config = Add(AnimalId(type), StoreCategories.Animals, kind, AnimalKinds.Of(type).Picture, coins, price);
-        config.locaIdDescription = "STORE_ABOUT_" + kind;
+        var sale = kind.Design.Sale ?? throw new ArgumentException($"The store doesn't sell a {kind.Type}.", nameof(kind));
+        var key = kind.Type.ToString().ToUpperInvariant();
+        var config = Product(AnimalId(kind.Type), StoreCategories.Animals, key, kind.Picture, sale.Coins, sale.Price);
+        config.locaIdDescription = "STORE_ABOUT_" + key;
+        config.Sellable = sale.Sellable;
         return config;
     }
 
-    private static void Trio(string id, string titleKey, ProductConfig tall, ProductConfig left, ProductConfig right) =>
-        Bundle(id, titleKey, ProductPictures.Trio(id, tall.icon!, left.icon!, right.icon!), coins: 40, price: 1.99m,
-            [tall, left, right]);
+    /// <summary>The three kinds whose sale names the bundle, the first of them drawn tall.</summary>
+    private static void Trio(string id, string titleKey)
+    {
+        var content = AnimalKinds.Designs.Where(design => design.Sale?.Bundle == id).OrderBy(design => design.Sale!.Place)
+            .Select(design => Of(AnimalId(design.Type))).ToArray();
+        if (content is not [var tall, var left, var right])
+            throw new InvalidOperationException($"The bundle {id} holds {content.Length} kinds rather than three.");
+        Bundle(id, titleKey, ProductPictures.Trio(id, tall.icon!, left.icon!, right.icon!), coins: 40, price: 1.99m, content);
+    }
 
     private static ProductConfig Bundle(
         string id, string titleKey, Sprite picture, int coins, decimal price, ProductConfig[] content,
@@ -83,18 +89,36 @@ public static class ProductCatalogue
             new CoinRewardProductModule { m_Coins = amount });
     }
 
+    /// <summary>Pays the coins once in every period; each period is a store product of its own, with a label of its own.</summary>
+    private static void Subscription(
+        string id, string titleKey, int coins, Sprite picture, params (string Period, decimal Price)[] periods)
+    {
+        var config = Product(id, StoreCategories.Coins, titleKey, picture, coins: 0, price: null,
+            new CoinRewardProductModule { m_Coins = coins });
+        config.coinsOnly = false;
+        ProductBase[] products =
+        [
+            .. periods.Select(period => Base($"{id}_{period.Period}", ProductType.Subscription, period.Price,
+                "STORE_PERIOD_" + period.Period.ToUpperInvariant())),
+        ];
+        // In place of the single product that every other entry sells.
+        config.m_Modules[0] = new SubscriptionProductModule { m_Products = products };
+        Register(config, null);
+        foreach (var (product, period) in products.Zip(periods))
+            s_Prices[product.m_Id] = period.Price;
+    }
+
     private static ProductConfig Add(
+        string id, StoreCategories category, string titleKey, Sprite picture, int coins, decimal? price,
+        params ProductModule[] modules) =>
+        Register(Product(id, category, titleKey, picture, coins, price, modules), price);
+
+    private static ProductConfig Product(
         string id, StoreCategories category, string titleKey, Sprite picture, int coins, decimal? price,
         params ProductModule[] modules)
     {
-        var product = new ProductBase
-        {
-            Name = id,
-            m_Id = id,
-            m_ProductType = category == StoreCategories.Coins ? ProductType.Consumable : ProductType.NonConsumable,
-            m_SkuGoogle = new OptionalString(price is null ? null : "lumbrook." + id),
-        };
-        var config = new ProductConfig
+        var product = Base(id, category == StoreCategories.Coins ? ProductType.Consumable : ProductType.NonConsumable, price);
+        return new ProductConfig
         {
             Name = id,
             Category = category,
@@ -104,11 +128,26 @@ public static class ProductCatalogue
             locaIdDescription = titleKey + "_ABOUT",
             coins = coins,
             coinsOnly = price is null,
-            displayPriority = -s_All.Count,
             m_Modules = [new IAPProductModule { m_Product = product }, .. modules],
         };
+    }
+
+    private static ProductBase Base(string id, ProductType type, decimal? price, string? periodKey = null) => new()
+    {
+        Name = id,
+        m_Id = id,
+        m_ProductType = type,
+        m_SkuGoogle = new OptionalString(price is null ? null : "lumbrook." + id),
+        m_SubscriptionPeriodLocaID = new OptionalString(periodKey),
+    };
+
+    /// <summary>Lists a product after those before it.</summary>
+    /// <param name="price">In euros, as the practice store charges it.</param>
+    private static ProductConfig Register(ProductConfig config, decimal? price)
+    {
+        config.displayPriority = -s_All.Count;
         if (price is not null)
-            s_Prices[id] = price.Value;
+            s_Prices[config.Name] = price.Value;
         s_All.Add(config);
         return config;
     }

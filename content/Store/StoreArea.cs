@@ -17,7 +17,6 @@ public static class StoreArea
     public static SceneObject Build(ShelterParts parts)
     {
         var feedback = FeedbackDialog.Build();
-        var likePrompt = new RateWrapper { _supportEmail = Settings.Get("supportEmail") ?? "hello@lumbrook.example", Enabled = false };
         return new SceneObject("Store and services",
             parts.Store.With(new IngameStore
             {
@@ -29,8 +28,7 @@ public static class StoreArea
             new SceneObject("Tracking", new AnalyticsHelper()),
             new SceneObject("RateMyApp",
                 new RateMyApp { appIdFreeGoogle = Settings.Get("storeAppId") ?? LumbrookApp.Definition.Identifier },
-                likePrompt,
-                new AfterTutorial { Sleeper = likePrompt },
+                new RateWrapper { _supportEmail = Settings.Get("supportEmail") ?? "hello@lumbrook.example" },
                 new FeedbackPromptAfterAdoptions { _day = k_FirstFeedbackDay, widget = feedback }),
             CrossPromotion(parts.CrossPromo),
             Group("Store screens", new UIRect(), new Canvas { SortOrder = StoreOrder }, StoreScreen.Build(), BannerList.Build()),

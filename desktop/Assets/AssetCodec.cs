@@ -11,7 +11,7 @@ internal static class AssetCodec
 {
     private const int k_Absent = -1;
     private const int k_LongestArray = 1 << 26;
-    /// <summary>Inflated in one piece, the nine megabytes of the map's picture took fourteen milliseconds.</summary>
+    /// <summary>Slices are inflated side by side, since a large picture in one piece would hold up the frame that reads it.</summary>
     internal const int SliceBytes = 1 << 20;
 
     public static byte[] Encode(ComputedAsset asset)

@@ -69,7 +69,8 @@ public sealed class AssetPack : IPrecomputedAssets, IDisposable
     public void Dispose() => m_File.Dispose();
 
     internal static string Stamp(Func<Module, Guid> versionOf) => string.Join(' ', Array.ConvertAll(
-        [typeof(Content.LumbrookApp), typeof(Game), typeof(Mesh), typeof(AssetCodec)], type => versionOf(type.Module)));
+        [typeof(Content.LumbrookApp), typeof(Authoring.MeshBuilder), typeof(Game), typeof(Mesh), typeof(AssetCodec)],
+        type => versionOf(type.Module)));
 
     internal static string EntryOf(ComputedAsset asset) => $"{asset.GetType().Name}/{asset.Name}";
 

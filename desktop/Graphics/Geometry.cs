@@ -6,12 +6,6 @@ namespace Lumbrook.Desktop;
 /// <summary>Sends the triangles of draw items to the card, with whatever program is in use.</summary>
 internal sealed unsafe class Geometry
 {
-    /// <summary>
-    /// A software rasteriser sorts triangles on this thread and fills them on others, but only once it is told to flush.
-    /// Flushing often lets the two overlap and keeps its memory small, which makes a full frame about three times as fast.
-    /// </summary>
-    private const int k_IndicesBetweenFlushes = 36_000;
-
     private readonly uint m_Posed = Gl.GenBuffer();
     private readonly uint m_Loose = Gl.GenBuffer();
     private readonly uint m_LooseArray = Gl.GenVertexArray();
@@ -19,7 +13,6 @@ internal sealed unsafe class Geometry
     private readonly Action m_ReadAhead;
     private readonly HashSet<Mesh> m_Unread = [];
     private CameraPass? m_UnreadPass;
-    private int m_Unflushed;
 
     public Geometry()
     {
@@ -71,7 +64,7 @@ internal sealed unsafe class Geometry
         if (mesh is null)
             Gl.DrawArrays(item.IsLines ? GLEnum.Lines : GLEnum.Triangles, item.First, (uint)item.Count);
         else
-            DrawIndices(mesh, item.First, item.Count);
+            Frames.DrawIndices(mesh, item.First, item.Count);
     }
 
     /// <summary>Draws the one triangle of <c>cover.vert</c>.</summary>
@@ -128,17 +121,4 @@ internal sealed unsafe class Geometry
     }
 
     private void NoteUnread(List<DrawItem> items) => NoteUnread(CollectionsMarshal.AsSpan(items));
-
-    private void DrawIndices(GpuMesh mesh, int first, int count)
-    {
-        while (count > 0)
-        {
-            var run = IsSoftware ? Math.Min(count, k_IndicesBetweenFlushes - m_Unflushed) : count;
-            mesh.Draw(first, run);
-            (first, count) = (first + run, count - run);
-            m_Unflushed = (m_Unflushed + run) % k_IndicesBetweenFlushes;
-            if (IsSoftware && m_Unflushed == 0)
-                Gl.Flush();
-        }
-    }
 }

@@ -14,7 +14,6 @@ internal sealed class GlRenderer : IRenderer
     private readonly InterfacePainter m_Interface = new();
     private readonly Spinner m_Spinner = new();
     private readonly Picture m_Picture;
-    private readonly SoftwareBudget m_Budget = new();
     private UIDrawList m_LastInterface = new();
     private bool m_IsPictureFresh;
     private bool m_ShowsPicture;
@@ -23,7 +22,7 @@ internal sealed class GlRenderer : IRenderer
     public GlRenderer(Window window)
     {
         (m_Window, m_Scene) = (window, new ScenePainter(m_Geometry));
-        (m_Picture, Rehearsal) = (new Picture(m_Scene), new Rehearsal(m_Scene));
+        (m_Picture, Rehearsal) = (Frames.NewPicture(m_Scene), new Rehearsal(m_Scene));
         Gl.DepthFunc(GLEnum.Lequal);
     }
 
@@ -31,8 +30,7 @@ internal sealed class GlRenderer : IRenderer
     public long Triangles => m_Geometry.Triangles;
     public Rehearsal Rehearsal { get; }
 
-    public QualityLevel Afford(QualityLevel wanted, Camera camera) =>
-        IsSoftware ? m_Budget.Afford(wanted, camera, m_Picture.WantsDetail) : wanted;
+    public QualityLevel Afford(QualityLevel wanted, Camera camera) => Frames.Afford(wanted, camera, m_Picture);
 
     public void Draw(CameraPass pass)
     {
@@ -62,7 +60,7 @@ internal sealed class GlRenderer : IRenderer
     {
         (m_LastInterface, m_ShowsPicture, m_IsPictureFresh) = (ui, m_IsPictureFresh, false);
         m_OwesFrame = true;
-        if (IsSoftware && m_ShowsPicture)
+        if (Frames.PutsOffComposing && m_ShowsPicture)
             Gl.Flush();
         else
             FinishFrame();
@@ -75,7 +73,7 @@ internal sealed class GlRenderer : IRenderer
             return;
         m_OwesFrame = false;
         Compose();
-        m_Window.BeginSwap();
+        m_Window.Swap();
         DeleteAbandoned();
         UploadedAsset.KeepToBudget();
     }
@@ -110,7 +108,6 @@ internal sealed class GlRenderer : IRenderer
 
     private void Compose()
     {
-        m_Window.FinishSwap();
         Target.BeginWindow(m_Window.Width, m_Window.Height);
         if (m_ShowsPicture)
             m_Picture.Show(asTexture: false);

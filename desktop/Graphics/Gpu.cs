@@ -7,20 +7,39 @@ namespace Lumbrook.Desktop;
 /// <summary>The process's one OpenGL context.</summary>
 internal static class Gpu
 {
+    /// <summary>Names the frame strategy, <c>card</c> or <c>software</c>, in place of the one that the renderer's name suggests.</summary>
+    public const string StrategyVariable = "LUMBROOK_DRAWING";
+
     private static readonly ConcurrentQueue<GpuObject> s_Abandoned = [];
 
     public static GL Gl { get; private set; } = null!;
 
-    /// <summary>Whether the processor itself does the drawing.</summary>
-    public static bool IsSoftware { get; private set; }
+    /// <summary>How frames are drawn: as a graphics card can afford them, or as the processor can.</summary>
+    public static FrameStrategy Frames { get; private set; } = null!;
 
     public static void Connect(Func<string, nint> findFunction)
     {
         Gl = GL.GetApi(findFunction);
         var name = Gl.GetStringS(StringName.Renderer);
-        IsSoftware =
-            Array.Exists(["llvmpipe", "soft", "basic render"], word => name.Contains(word, StringComparison.OrdinalIgnoreCase));
-        Log.Info($"Drawing with {name}, OpenGL {Gl.GetStringS(StringName.Version)}.");
+        Frames = FrameStrategy.Choose(ChoosesSoftware(Environment.GetEnvironmentVariable(StrategyVariable), name));
+        Log.Info($"Drawing with {name}, OpenGL {Gl.GetStringS(StringName.Version)}, with {Frames.Name}.");
+    }
+
+    /// <summary>Whether frames are drawn as a software rasteriser can afford them, as chosen or as the renderer suggests.</summary>
+    internal static bool ChoosesSoftware(string? chosen, string renderer)
+    {
+        switch (chosen)
+        {
+            case "software":
+                return true;
+            case "card":
+                return false;
+            case not (null or ""):
+                Log.Warning($"{StrategyVariable} is \"{chosen}\", where only \"card\" or \"software\" will do, so the renderer's own choice stands.");
+                break;
+        }
+        return Array.Exists(
+            ["llvmpipe", "soft", "basic render"], word => renderer.Contains(word, StringComparison.OrdinalIgnoreCase));
     }
 
     public static void Switch(EnableCap feature, bool on)

@@ -40,7 +40,7 @@ internal sealed unsafe class GpuTexture(Texture source) : UploadedAsset
 
     /// <summary>Where cameras draw what then goes into a render texture.</summary>
     public static Picture PictureOf(RenderTexture texture, ScenePainter painter) =>
-        Of(texture).m_Picture ??= new Picture(painter);
+        Of(texture).m_Picture ??= Frames.NewPicture(painter);
 
     public static void Release(Texture texture)
     {

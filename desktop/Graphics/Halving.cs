@@ -16,7 +16,7 @@ internal static unsafe class Halving
 
     /// <summary>
     /// Averages each four pixels into one; the result may be written over the start of the pixels themselves. Into other
-    /// memory a large picture is halved on every core: the map's picture took nine milliseconds on one.
+    /// memory a large picture is halved on every core, since on one it would hold up the frame that sends it.
     /// </summary>
     public static void Halve(ReadOnlySpan<byte> pixels, int width, int height, Span<byte> result)
     {

@@ -6,9 +6,9 @@ using Texture = Korvel.Engine.Texture;
 namespace Lumbrook.Desktop;
 
 /// <summary>
-/// Draws each look of a new scene once, out of sight, into small targets of the kinds that pictures draw into. A software
+/// Draws each material of a new scene once, out of sight, into small targets of the kinds that pictures draw into. A software
 /// rasteriser builds code of its own for each combination of program, blending, depth, sampling and target that it first
-/// meets, which on a machine's first run took up to a tenth of a second each time, and a calm picture meets them again
+/// meets, which on a machine's first run holds up the frame that meets it, and a calm picture meets them again
 /// with several samples a pixel. Rehearsed while the scene's first screen is on show, they fall in no frame of play.
 /// </summary>
 internal sealed class Rehearsal(ScenePainter painter)
@@ -16,7 +16,7 @@ internal sealed class Rehearsal(ScenePainter painter)
     private const int k_Size = 4;
     /// <summary>A new scene's first picture is awaited, and the rehearsal is for what comes later, so it waits a little.</summary>
     private static readonly TimeSpan s_Delay = TimeSpan.FromSeconds(0.5);
-    /// <summary>What it may add to a frame, unless a single look takes longer.</summary>
+    /// <summary>What it may add to a frame, unless a single material takes longer.</summary>
     private static readonly TimeSpan s_ShareOfAFrame = TimeSpan.FromMilliseconds(4);
 
     private readonly Target m_Pixels = new(k_Size, k_Size, GLEnum.Rgba8, hasDepth: true);
@@ -28,13 +28,12 @@ internal sealed class Rehearsal(ScenePainter painter)
 
     public bool IsDue => m_Due.Count > 0 && Stopwatch.GetElapsedTime(m_Begins) >= s_Delay;
 
-    /// <summary>Notes the looks of views, inactive ones too, that haven't been rehearsed before.</summary>
+    /// <summary>Notes the materials and textures that views draw with, inactive ones too, that haven't been rehearsed before.</summary>
     public void Add(IEnumerable<View> views)
     {
-        // Pictures are drawn both ways only on a software rasteriser, which is where this was measured.
-        if (!IsSoftware)
+        if (!Frames.Rehearses)
             return;
-        foreach (var (material, texture) in views.SelectMany(view => view.Looks))
+        foreach (var (material, texture) in views.SelectMany(view => view.DrawnWith))
         {
             var sampling = texture is null ? (Sampling?)null : Sampling.Of(texture);
             if (m_Met.Add(new Kind(material.Shader, material.Unlit, material.Blend, material.TwoSided, material.DepthTest,
@@ -45,7 +44,7 @@ internal sealed class Rehearsal(ScenePainter painter)
     }
 
     /// <summary>
-    /// Draws as many of the looks that are due as fit in a share of the frame, as travelling and as calm pictures draw them,
+    /// Draws as many of the materials that are due as fit in a share of the frame, as travelling and as calm pictures draw them,
     /// after the pass has bound its shadow maps: the rasteriser's code depends on them too.
     /// </summary>
     public void Run(CameraPass pass) => painter.Rehearse(pass, TakeForThisFrame(), [m_Pixels, m_Samples]);
@@ -54,9 +53,9 @@ internal sealed class Rehearsal(ScenePainter painter)
     {
         for (var start = Stopwatch.GetTimestamp(); m_Due.Count > 0 && Stopwatch.GetElapsedTime(start) < s_ShareOfAFrame;)
         {
-            var look = m_Due[^1];
+            var due = m_Due[^1];
             m_Due.RemoveAt(m_Due.Count - 1);
-            yield return look;
+            yield return due;
         }
     }
 
@@ -76,7 +75,7 @@ internal sealed class Rehearsal(ScenePainter painter)
         return m_StandIns[sampling] = standIn;
     }
 
-    /// <summary>What decides the program and the state with which a look is drawn.</summary>
+    /// <summary>What decides the program and the state with which a material is drawn.</summary>
     private readonly record struct Kind(
         Shader? Shader, bool Unlit, BlendMode Blend, bool TwoSided, bool DepthTest, bool IsGlossy, Sampling? Sampling);
 

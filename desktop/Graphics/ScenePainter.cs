@@ -82,14 +82,14 @@ internal sealed class ScenePainter(Geometry geometry)
     }
 
     /// <summary>
-    /// Fills each target with each look in turn, with the shadow maps of a pass that <see cref="Begin"/> has got ready
+    /// Fills each target with each material and texture in turn, with the shadow maps of a pass that <see cref="Begin"/> has got ready
     /// bound as its draws will find them, and then gets the pass ready again.
     /// </summary>
-    public void Rehearse(CameraPass pass, IEnumerable<(Material Material, Texture? Texture)> looks, ReadOnlySpan<Target> targets)
+    public void Rehearse(CameraPass pass, IEnumerable<(Material Material, Texture? Texture)> materials, ReadOnlySpan<Target> targets)
     {
         geometry.Upload([], s_WholeTarget);
         Share(new SceneUniforms { WorldToClip = Matrix4x4.Identity });
-        foreach (var (material, texture) in looks)
+        foreach (var (material, texture) in materials)
         {
             var item = new DrawItem
             {

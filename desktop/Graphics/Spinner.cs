@@ -9,7 +9,7 @@ internal sealed class Spinner
     private const int k_Dots = 8;
     private const float k_TurnsPerSecond = 0.9f;
 
-    private static readonly Color s_Ink = Color.Hex(0x5a3a22);
+    private static readonly Color s_Ink = Lumbrook.Content.Palette.Ink;
     private static readonly Texture s_Dot = Texture.Paint("", 64, 64, canvas =>
     {
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };

@@ -9,8 +9,8 @@ internal abstract class UploadedAsset : GpuObject
     private const long k_SoftwareBudget = 36 * 1024 * 1024;
     private const int k_FramesSafe = 60;
     /// <summary>
-    /// Reading and sending this much again takes a millisecond or two; the map's picture, nine times as much, took the
-    /// frame that opened it again twenty. What is larger stays, and leaves that much less of the budget to the rest.
+    /// This much can be read and sent again within a frame; a larger asset, such as the map's picture, would hold up the
+    /// frame that needs it again. What is larger stays, and leaves that much less of the budget to the rest.
     /// </summary>
     private const long k_QuickToReadAgain = 1024 * 1024;
 
@@ -44,7 +44,7 @@ internal abstract class UploadedAsset : GpuObject
     /// <summary>Says how much memory it takes now, and how much of its asset's data would be read to send it again.</summary>
     protected void NoteUpload(ComputedAsset asset, long bytes, long readAgain)
     {
-        if (!IsSoftware || !asset.IsPrecomputed)
+        if (!Frames.BudgetsUploads || !asset.IsPrecomputed)
             return;
         if (!s_Counted.Contains(this))
             s_Counted.Add(this);

@@ -33,11 +33,16 @@ internal sealed class DataFolder : IDisposable
         var path = Path.Combine(Location, "running.lock");
         try
         {
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return LinkFreeFile.Lock(path);
         }
-        catch (IOException) when (File.Exists(path))
+        catch (HeldElsewhereException)
         {
-            throw new LaunchException($"{productName} is already running with the data folder {Location}.");
+            throw new LaunchException($"{productName} is already running with the data folder {Location}.", boxTitle: productName);
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            throw new LaunchException($"The lock file {path} can't be opened ({exception.Message}), perhaps because another "
+                + "user's copy made it; delete it, or choose another folder with --data-dir.");
         }
     }
 }

@@ -1,3 +1,5 @@
+using SDL;
+
 namespace Lumbrook.Desktop;
 
 /// <summary>The life of the process: reads the options, runs the app, and ends whatever goes wrong with one sentence.</summary>
@@ -19,6 +21,9 @@ public static class Launcher
         catch (LaunchException refusal)
         {
             Console.Error.WriteLine(refusal.Message);
+            // A start from an icon has no terminal to read. Without a display the box isn't shown, and nothing else is lost.
+            if (refusal.BoxTitle is { } title)
+                ShowInABox(title, refusal.Message);
             return k_CannotStart;
         }
         catch (Exception exception) when (ReportCrash(exception) is var exitCode)
@@ -43,6 +48,9 @@ public static class Launcher
         }
     }
 
+    private static unsafe void ShowInABox(string title, string message) =>
+        SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+
     internal static string NameAndVersion(AppDefinition definition) => $"{definition.ProductName} {definition.Version}";
 
     private static int ReportCrash(Exception exception)
@@ -56,4 +64,8 @@ public static class Launcher
 }
 
 /// <summary>Something in the surroundings keeps the game from starting; the message is one sentence for the player.</summary>
-public sealed class LaunchException(string message) : Exception(message);
+/// <param name="boxTitle">Shows the message in a box of the system's as well, with this title.</param>
+public sealed class LaunchException(string message, string? boxTitle = null) : Exception(message)
+{
+    public string? BoxTitle => boxTitle;
+}

@@ -66,7 +66,8 @@ public sealed class LogFile : IDisposable
         {
             if (new FileInfo(Location) is { Exists: true, Length: >= MostBytes })
                 File.Move(Location, Path.ChangeExtension(Location, ".old.txt"), overwrite: true);
-            File.AppendAllText(Location, $"{time} [{entry.Level.ToString().ToLowerInvariant()}] {text}\n", s_Encoding);
+            using var file = LinkFreeFile.OpenToAppend(Location);
+            file.Write(s_Encoding.GetBytes($"{time} [{entry.Level.ToString().ToLowerInvariant()}] {text}\n"));
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {

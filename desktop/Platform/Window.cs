@@ -16,8 +16,6 @@ internal sealed unsafe class Window : IDisposable
 
     private readonly SDL_Window* m_Window;
     private readonly SDL_GLContextState* m_Context;
-    private readonly Queue<nint> m_FramesInFlight = [];
-    private readonly Swapper? m_Swapper;
     private int m_SwapInterval = -1;
 
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
@@ -35,15 +33,13 @@ internal sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        m_Window = SDL_CreateWindow(title, options.Size.Width, options.Size.Height, flags);
+        var (width, height) = WindowSize.Fit(options.Size);
+        m_Window = SDL_CreateWindow(title, width, height, flags);
         m_Context = m_Window is null ? null : SDL_GL_CreateContext(m_Window);
         if (m_Context is null)
             throw new LaunchException($"{title} needs OpenGL 3.3, which this computer's graphics driver doesn't offer.");
 
         Connect(name => SDL_GL_GetProcAddress(name));
-        // On macOS a swap may call on the main thread, which would be waiting for it.
-        if (IsSoftware && !OperatingSystem.IsMacOS())
-            m_Swapper = Swapper.Open(m_Window, m_Context);
         SDL_SetWindowMinimumSize(m_Window, LeastWidth, LeastHeight);
         if (options.IsFullScreen)
             ToggleFullScreen();
@@ -110,48 +106,22 @@ internal sealed unsafe class Window : IDisposable
     }
 
     /// <summary>
-    /// Shows what has been drawn into the window. A software rasteriser's swap waits for the last pixel and then copies the
-    /// picture out: a thread of its own does that if it can, while this one goes on, until <see cref="FinishSwap"/>.
+    /// Shows what has been drawn into the window, on this thread: the window's buffers belong to the driver's drawable,
+    /// which a software rasteriser reallocates without a lock when the window changes, so a swap from a second context
+    /// on another thread could read freed pixels.
     /// </summary>
-    public void BeginSwap()
-    {
-        if (m_Swapper is { } swapper)
-            swapper.Begin(Rendering.VSyncCount);
-        else
-            Swap();
-    }
-
-    /// <summary>Waits until the last frame is on the screen, and the window's picture may be drawn into again.</summary>
-    public void FinishSwap() => m_Swapper?.Finish();
-
     public void Swap()
     {
-        FinishSwap();
         if (m_SwapInterval != Rendering.VSyncCount)
             SDL_GL_SetSwapInterval(m_SwapInterval = Rendering.VSyncCount);
         SDL_GL_SwapWindow(m_Window);
-        if (!IsSoftware)
-            AwaitOldFrames();
+        Frames.AfterSwap();
     }
 
     public void Dispose()
     {
-        m_Swapper?.Dispose();
         SDL_GL_DestroyContext(m_Context);
         SDL_DestroyWindow(m_Window);
         SDL_Quit();
-    }
-
-    /// <summary>Keeps the driver from running far ahead of the card, which would make a dragged item trail the pointer.</summary>
-    private void AwaitOldFrames()
-    {
-        const ulong patience = 100_000_000;
-        m_FramesInFlight.Enqueue(Gl.FenceSync(GLEnum.SyncGpuCommandsComplete, 0u));
-        while (m_FramesInFlight.Count > Math.Max(Rendering.MaxQueuedFrames, 0))
-        {
-            var oldest = m_FramesInFlight.Dequeue();
-            Gl.ClientWaitSync(oldest, SyncObjectMask.Bit, patience);
-            Gl.DeleteSync(oldest);
-        }
     }
 }

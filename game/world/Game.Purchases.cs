@@ -26,6 +26,17 @@ public sealed partial class Game
         SaveData.RequestSave();
     }
 
+    /// <summary>The first kind that the product would bring and that has no free box, or <see cref="AnimalType.None"/>.</summary>
+    public static AnimalType KindWithoutRoom(IAP item) =>
+        KindsBroughtBy(item).FirstOrDefault(kind => !animalFactory.IsBoxAvailable(kind), AnimalType.None);
+
+    /// <summary>The kinds whose animals a payout of the product would create: its own and its bundle's, where not yet paid out.</summary>
+    private static IEnumerable<AnimalType> KindsBroughtBy(IAP item) =>
+        item.config.GetBundleContent().Select(content => content.GetFirstIAP()).Prepend(item)
+            .Where(record => record is { notified: false })
+            .Select(record => animalFactory.FindAnimalType(record!.id))
+            .Where(kind => kind != AnimalType.None);
+
     public void OnCoinPackageBought(int coinAmount)
     {
         var flying = Math.Max(1, (int)MathF.Floor(coinAmount * k_FlyingShareOfCoins));

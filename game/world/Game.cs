@@ -119,7 +119,11 @@ public sealed partial class Game : Behaviour
         StartRoutine(Unload());
     }
 
-    protected override void OnLateFrame() => SaveData.Save();
+    protected override void OnLateFrame()
+    {
+        SaveData.Save();
+        SaveFailureNotice.Check();
+    }
 
     protected override void OnPause(bool paused)
     {

@@ -55,10 +55,11 @@ public sealed class PresentationPictureTests : PixelTest
 
     private static void Capture()
     {
-        // The cube is beyond the side of a square view, and inside the window's.
-        using var app = Show(Eye(), Cube(Color.White, 4, 1.5f, 5));
+        // The cube is beyond the side of a square view, and inside the window's, clear of its edge: with several samples a
+        // pixel the last column would be grey, and the smear takes it for whatever lies beyond.
+        using var app = Show(Eye(), Cube(Color.White, 3.8f, 1.5f, 5));
         var (camera, still) = (Camera.Main!, new RenderTexture(64, 64));
-        var cube = camera.ToViewport(new Vector3(4, 1.5f, 5)).XY();
+        var cube = camera.ToViewport(new Vector3(3.8f, 1.5f, 5)).XY();
         ScreenCaptureUtility.CaptureCamera(camera, null, still);
         ExpectIn(still.Read(), (cube, Color.White), (cube with { Y = 1 - cube.Y }, Color.Black));
         Assert.Equal((null, null), (camera.Target, camera.FixedAspect));

@@ -9,11 +9,14 @@ using Lumbrook.Desktop;
 namespace Lumbrook.Tools;
 
 /// <summary>
-/// Makes a folder for each system that holds the game, its baked assets and the runtime, and tries the one that runs here.
+/// Makes a folder for each system that holds the game, its baked assets and the runtime, and tries those that run here.
 /// </summary>
 public static class Package
 {
     private static readonly string[] s_Systems = ["linux-x64", "win-x64", "osx-arm64"];
+
+    /// <summary>Debian's wine64 package puts the loader outside the path; the wine package adds a launcher that is on it.</summary>
+    private static readonly string[] s_WineLoaders = ["/usr/lib/wine/wine64", "/usr/bin/wine64", "/usr/bin/wine"];
 
     /// <summary>The tools are built into artifacts/bin/PROJECT/CONFIGURATION.</summary>
     private static readonly string s_Artifacts = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", ".."));
@@ -28,17 +31,54 @@ public static class Package
                 return 1;
             AddAssets(folder);
 
-            var isTried = system == RuntimeInformation.RuntimeIdentifier && OperatingSystem.IsLinux();
-            if (isTried && TrialStart.FaultOf(Path.Combine(folder, "Lumbrook")) is { } fault)
+            var launch = LaunchOf(system, folder);
+            if (launch is not null && TrialStart.FaultOf(launch) is { } fault)
             {
                 Console.Error.WriteLine($"{folder}: {fault}");
                 return 1;
             }
             var megabytes = new DirectoryInfo(folder).EnumerateFiles("*", SearchOption.AllDirectories)
                 .Sum(file => file.Length) >> 20;
-            Console.WriteLine($"{folder}: {megabytes} MB, {(isTried ? "starts" : "untried")}");
+            Console.WriteLine($"{folder}: {megabytes} MB, {(launch is null ? "untried" : "starts")}");
         }
         return 0;
+    }
+
+    /// <summary>How this computer can start a system's folder: its own system's directly, Windows' through Wine.</summary>
+    private static TrialLaunch? LaunchOf(string system, string folder)
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+        if (system == RuntimeInformation.RuntimeIdentifier)
+            return new TrialLaunch(Path.Combine(folder, "Lumbrook"), [], new Dictionary<string, string>(), TrialLaunch.Terminate);
+        if (system != "win-x64" || s_WineLoaders.FirstOrDefault(File.Exists) is not { } wine)
+            return null;
+
+        var variables = new Dictionary<string, string>
+        {
+            // Without it the runtime dies in a finaliser under Wine 8.
+            ["DOTNET_EnableWriteXorExecute"] = "0",
+            // Wine's own notes go to the standard error, where the trial takes anything for the game's complaint.
+            ["WINEDEBUG"] = "-all",
+            // Keeps a new prefix from asking to download a browser.
+            ["WINEDLLOVERRIDES"] = "mshtml=",
+            // A prefix of the package's own leaves the user's Wine as it was.
+            ["WINEPREFIX"] = Path.Combine(s_Artifacts, "package", "wine"),
+        };
+        if (!Directory.Exists(variables["WINEPREFIX"]))
+            MakePrefix(wine, variables);
+        return new TrialLaunch(wine, [Path.Combine(folder, "Lumbrook.exe")], variables, TrialLaunch.CloseWindow);
+    }
+
+    /// <summary>Making a prefix says so on the standard error, which the first trial would take for the game's.</summary>
+    private static void MakePrefix(string wine, Dictionary<string, string> variables)
+    {
+        var start = new ProcessStartInfo(wine, ["wineboot", "--init"]) { RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var (name, value) in variables)
+            start.Environment[name] = value;
+        using var boot = Process.Start(start)!;
+        boot.StandardError.ReadToEnd();
+        boot.WaitForExit();
     }
 
     private static bool Publish(string system, string folder)

@@ -1,3 +1,4 @@
+using Lumbrook.Authoring;
 using Lumbrook.Content;
 using SkiaSharp;
 

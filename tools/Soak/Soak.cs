@@ -8,20 +8,23 @@ namespace Lumbrook.Tools;
 /// </summary>
 public static class Soak
 {
-    /// <summary>The one ordeal in a window, which needs the models and pictures.</summary>
-    private const string k_Kills = "kills";
+    /// <summary>The ordeals that start the executable in a window, which needs the models and pictures.</summary>
+    private static readonly string[] s_InWindows = ["kills", "windows"];
     private const int k_TrialsAtOnce = 3;
     private const int k_MostFailuresShown = 40;
 
     private static readonly Ordeal[] s_Ordeals =
     [
-        new(k_Kills, KillTrial.Run, Trials: 20, ShortTrials: 1),
+        new("kills", KillTrial.Run, Trials: 20, ShortTrials: 1),
+        new("windows", WindowTrial.Run, Trials: 16, ShortTrials: 1),
         new("monkey", MonkeyTrial.Run, Trials: 42, ShortTrials: 2),
         new("saves", SaveTrial.Run, Trials: 10, ShortTrials: 1),
+        new("unknown-values", UnknownValuesTrial.Run, Trials: 6, ShortTrials: 1),
         new("preferences", PreferencesTrial.Run, Trials: 10, ShortTrials: 1),
         new("banners", BannerTrial.Run, Trials: 10, ShortTrials: 1),
         new("starts", StartTrial.Run, Trials: 12, ShortTrials: 1),
         new("full-disk", FullDiskTrial.Run, Trials: 4, ShortTrials: 1),
+        new("hostile-files", HostileFilesTrial.Run, Trials: 4, ShortTrials: 1),
     ];
 
     public static IEnumerable<string> Names => s_Ordeals.Select(ordeal => ordeal.Name);
@@ -39,7 +42,7 @@ public static class Soak
 
     private static int Conduct(IEnumerable<(string Name, int Seed)> trials)
     {
-        if (trials.Any(trial => trial.Name == k_Kills))
+        if (trials.Any(trial => s_InWindows.Contains(trial.Name)))
             GameWindow.BakeAssets();
         var (watch, totals, failures) = (Stopwatch.StartNew(), new SortedDictionary<string, long>(), 0);
         var queue = Partitioner.Create(trials, EnumerablePartitionerOptions.NoBuffering);
@@ -48,15 +51,15 @@ public static class Soak
             var outcome = TrialOutcome.Of(trial.Name, trial.Seed);
             lock (totals)
             {
-                foreach (var (figure, value) in outcome.Figures)
-                    totals[figure] = totals.GetValueOrDefault(figure) + value;
+                foreach (var (counter, value) in outcome.Counts)
+                    totals[counter] = totals.GetValueOrDefault(counter) + value;
                 if (outcome.Failure != null && ++failures <= k_MostFailuresShown)
                     Console.Error.WriteLine($"Failed; replay with ./dev soak {trial.Name} {trial.Seed}\n{outcome.Failure}\n");
             }
         });
 
-        foreach (var (figure, value) in totals)
-            Bench.Print(figure, value);
+        foreach (var (counter, value) in totals)
+            Bench.Print(counter, value);
         Bench.Print("seconds", Math.Round(watch.Elapsed.TotalSeconds));
         Bench.Print("failures", failures);
         return failures == 0 ? 0 : 1;

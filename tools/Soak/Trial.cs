@@ -3,14 +3,14 @@ using System.Diagnostics.CodeAnalysis;
 namespace Lumbrook.Tools;
 
 /// <summary>
-/// One seeded run: its chance, its folder, its figures, and the last things that it did. It ends at its first failure.
+/// One seeded run: its chance, its folder, its counts, and the last things that it did. It ends at its first failure.
 /// </summary>
 internal sealed class Trial(int seed, string folder)
 {
     private const int k_StepsRemembered = 25;
 
     private readonly Queue<string> m_Steps = [];
-    private readonly Dictionary<string, int> m_Figures = [];
+    private readonly Dictionary<string, int> m_Counts = [];
 
     public int Seed => seed;
 
@@ -41,7 +41,7 @@ internal sealed class Trial(int seed, string folder)
         }
         finally
         {
-            foreach (var (name, value) in trial.m_Figures)
+            foreach (var (name, value) in trial.m_Counts)
                 Bench.Print(name, value);
         }
     }
@@ -52,7 +52,7 @@ internal sealed class Trial(int seed, string folder)
             throw new TrialFailure(failure);
     }
 
-    public void Count(string figure, int amount = 1) => m_Figures[figure] = m_Figures.GetValueOrDefault(figure) + amount;
+    public void Count(string counter, int amount = 1) => m_Counts[counter] = m_Counts.GetValueOrDefault(counter) + amount;
 
     public void CountBadInput(string kind)
     {

@@ -4,7 +4,7 @@ using System.Globalization;
 namespace Lumbrook.Tools;
 
 /// <summary>What a trial's process has counted and, if it failed, crashed or hung, what is known about that.</summary>
-internal sealed record TrialOutcome(IEnumerable<(string Name, long Value)> Figures, string? Failure)
+internal sealed record TrialOutcome(IEnumerable<(string Name, long Value)> Counts, string? Failure)
 {
     private static readonly TimeSpan s_Patience = TimeSpan.FromMinutes(10);
 
@@ -22,11 +22,11 @@ internal sealed record TrialOutcome(IEnumerable<(string Name, long Value)> Figur
             return new([], $"It hangs: there was no end after {s_Patience.TotalMinutes} minutes.");
         }
 
-        // The trial has printed its figures with Bench.Print, as whole numbers.
-        var figures =
+        // The trial has printed its counts with Bench.Print, as whole numbers.
+        var counts =
             from line in output.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries)
             let fields = line.Split(':')
             select (fields[0], long.Parse(fields[1], CultureInfo.InvariantCulture));
-        return new(figures, process.ExitCode == 0 ? null : $"{errors.Result}Exit code {process.ExitCode}.");
+        return new(counts, process.ExitCode == 0 ? null : $"{errors.Result}Exit code {process.ExitCode}.");
     }
 }

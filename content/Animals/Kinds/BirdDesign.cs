@@ -1,5 +1,5 @@
 using static Lumbrook.Content.Coat;
-using static Lumbrook.Content.Shape;
+using static Lumbrook.Authoring.Shape;
 
 namespace Lumbrook.Content;
 
@@ -7,6 +7,23 @@ namespace Lumbrook.Content;
 internal sealed record BirdDesign() : AnimalDesign(AnimalType.Bird, Height: .6f, BowlHeight: .12f)
 {
     public override bool IsSmall => true;
+
+    public override int OldestAge => 6;
+    public override AnimalItemDefinition[] Items => [CareItems.Seeds, CareItems.Millet, CareItems.Shovel];
+
+    public override Ailment[] Ailments =>
+    [
+        new(AnimalIllness.Knochenbruch_BIRD, RightAnswer: 1),
+        new(AnimalIllness.Bindehautentzuendung_BIRD, RightAnswer: 2),
+        new(AnimalIllness.Erkaeltung_BIRD, RightAnswer: 0),
+        new(AnimalIllness.Federnrupfen_BIRD, RightAnswer: 1),
+    ];
+
+    public override Voice Voice => new(1.1f, (take, pitch) => Birdsong.Warble(take, 0, 2300 * pitch));
+
+    public override Habitat NewHabitat() => new Aviary();
+
+    public override (int Report, int Place)? CareReport => (0, 5);
 
     public override Manner Manner => new(Gait.Hop(stride: 24, seconds: .34f, height: 6), Gait.Flutter(stride: 66, seconds: .4f))
     {

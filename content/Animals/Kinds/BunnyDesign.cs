@@ -1,11 +1,29 @@
 using static Lumbrook.Content.Coat;
-using static Lumbrook.Content.Shape;
+using static Lumbrook.Authoring.Shape;
 
 namespace Lumbrook.Content;
 
 /// <summary>A bunny with tall ears, big feet and a powder-puff tail.</summary>
 internal sealed record BunnyDesign() : AnimalDesign(AnimalType.Bunny, Height: .85f, BowlHeight: .1f)
 {
+    public override int OldestAge => 6;
+    public override AnimalItemDefinition[] Items =>
+        [CareItems.Hay, CareItems.Carrot, CareItems.Shovel, CareItems.WickerBall, CareItems.BellBall];
+
+    public override Ailment[] Ailments =>
+    [
+        new(AnimalIllness.Zahnlaenge, RightAnswer: 1),
+        new(AnimalIllness.WuermerUndMadenbefall, RightAnswer: 2),
+        new(AnimalIllness.Zahnprobleme, RightAnswer: 0),
+        new(AnimalIllness.Spulwuermer, RightAnswer: 1),
+    ];
+
+    public override Voice Voice => new(0.9f, Voices.Sniffing() + Voices.Repeat(Voices.Hum, 2, 0.17f, from: 0.34f));
+
+    public override Habitat NewHabitat() => new BunnyGarden();
+
+    public override (int Report, int Place)? CareReport => (0, 0);
+
     public override Manner Manner => new(
         Gait.Hop(stride: 38, seconds: .56f, height: 9),
         Gait.Hop(stride: 70, seconds: .44f, height: 14))

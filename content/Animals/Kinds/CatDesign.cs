@@ -1,11 +1,30 @@
 using static Lumbrook.Content.Coat;
-using static Lumbrook.Content.Shape;
+using static Lumbrook.Authoring.Shape;
 
 namespace Lumbrook.Content;
 
 /// <summary>A round-cheeked kitten that carries its tail high.</summary>
 internal sealed record CatDesign() : AnimalDesign(AnimalType.Cat, Height: .85f, BowlHeight: .14f)
 {
+    public override int OldestAge => 9;
+    public override AnimalItemDefinition[] Items =>
+        [CareItems.CatFood, CareItems.FishBiscuit, CareItems.Shovel, CareItems.Yarn, CareItems.BellBall];
+
+    public override Ailment[] Ailments =>
+    [
+        new(AnimalIllness.Floehe, RightAnswer: 2),
+        new(AnimalIllness.Katzenschnupfen, RightAnswer: 0),
+        new(AnimalIllness.Entzuendungen, RightAnswer: 1),
+        new(AnimalIllness.Wurmbefall, RightAnswer: 2),
+    ];
+
+    public override Voice Voice => new(1, Voices.Repeat(Voices.Meow));
+
+    public override Habitat NewHabitat() => new CatParlour();
+
+    public override (int Report, int Place)? CareReport => (0, 4);
+    public override bool PlayIsReported => true;
+
     public override Manner Manner => new(Gait.Amble(stride: 34, seconds: .58f), Gait.Gallop(stride: 72, seconds: .44f))
     {
         Habits = [Habits.LickPaw, Habits.Sit, Habits.Stretch],

@@ -1,11 +1,34 @@
 using static Lumbrook.Content.Coat;
-using static Lumbrook.Content.Shape;
+using static Lumbrook.Authoring.Shape;
 
 namespace Lumbrook.Content;
 
 /// <summary>A puppy with hanging ears and a tail that never stops.</summary>
 internal sealed record DogDesign() : AnimalDesign(AnimalType.Dog, Height: .9f, BowlHeight: .14f)
 {
+    public override int OldestAge => 8;
+    public override AnimalItemDefinition[] Items =>
+        [CareItems.Kibble, CareItems.ChewyBone, CareItems.Broom, CareItems.TennisBall, CareItems.StarBall];
+
+    public override Ailment[] Ailments =>
+    [
+        new(AnimalIllness.FloeheHund, RightAnswer: 0),
+        new(AnimalIllness.Zecken, RightAnswer: 1),
+        new(AnimalIllness.Tollwut, RightAnswer: 2),
+        new(AnimalIllness.EntzuendungenDerAugen, RightAnswer: 0),
+        new(AnimalIllness.EntzuendungenHund, RightAnswer: 2),
+        new(AnimalIllness.WurmbefallHund, RightAnswer: 0),
+        new(AnimalIllness.FloeheHundNochmal, RightAnswer: 1),
+        new(AnimalIllness.ZeckenSchonWieder, RightAnswer: 2),
+    ];
+
+    public override Voice Voice => new(0.75f, Voices.Repeat(Voices.Bark, 2, 0.26f));
+
+    public override Habitat NewHabitat() => new DogYard();
+
+    public override (int Report, int Place)? CareReport => (0, 3);
+    public override bool PlayIsReported => true;
+
     public override Manner Manner => new(Gait.Trot(stride: 38, seconds: .5f), Gait.Gallop(stride: 76, seconds: .44f))
     {
         Habits = [Habits.Sit, Habits.Sniff, Habits.Shake, Habits.Stretch],

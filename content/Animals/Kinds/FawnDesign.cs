@@ -1,5 +1,5 @@
 using static Lumbrook.Content.Coat;
-using static Lumbrook.Content.Shape;
+using static Lumbrook.Authoring.Shape;
 
 namespace Lumbrook.Content;
 
@@ -13,6 +13,24 @@ internal sealed record FawnDesign() : AnimalDesign(AnimalType.Fawn, Height: 1.25
         (55, -2, 1.6f), (54, -10, 2.1f), (56, -18, 2.2f), (60, -25, 1.5f),
         (80, -7, 1.3f), (82, -14, 1.5f),
     ];
+
+    public override int OldestAge => 1;
+    public override AnimalItemDefinition[] Items => [CareItems.Milk, CareItems.Berries, CareItems.Pitchfork, CareItems.WickerBall];
+
+    public override Ailment[] Ailments =>
+    [
+        new(AnimalIllness.Haarbalgmilben_FAWN, RightAnswer: 2),
+        new(AnimalIllness.SchwachesReh_FAWN, RightAnswer: 0),
+        new(AnimalIllness.VerletztesBein_FAWN, RightAnswer: 1),
+    ];
+
+    public override Voice Voice => new(1.1f, Voices.Repeat(Voices.Mew, 2, 0.46f));
+
+    public override Habitat NewHabitat() => new FawnThicket();
+
+    public override Sale? Sale => new(Place: 3, Coins: 20, Price: 0.99m, Bundle: "bundle_forest");
+
+    public override bool IsStabled => true;
 
     public override Manner Manner => new(
         Gait.Amble(stride: 46, seconds: .76f) with { Lift = .26f },

@@ -1,5 +1,5 @@
 using static Lumbrook.Content.Coat;
-using static Lumbrook.Content.Shape;
+using static Lumbrook.Authoring.Shape;
 
 namespace Lumbrook.Content;
 
@@ -7,6 +7,20 @@ namespace Lumbrook.Content;
 internal sealed record FishDesign() : AnimalDesign(AnimalType.Fish, Height: .85f, BowlHeight: .24f)
 {
     public override bool IsSmall => true;
+
+    public override int OldestAge => 5;
+    public override AnimalItemDefinition[] Items => [CareItems.Flakes, CareItems.Peas, CareItems.Sponge];
+
+    public override Ailment[] Ailments =>
+    [
+        new(AnimalIllness.Haut_FISH, RightAnswer: 2),
+        new(AnimalIllness.Flosse_FISH, RightAnswer: 0),
+        new(AnimalIllness.Blase_FISH, RightAnswer: 1),
+    ];
+
+    public override Voice Voice => new(0.8f, Voices.Blub);
+
+    public override Habitat NewHabitat() => new Aquarium();
 
     public override Manner Manner => new(Gait.Swim(stride: 36, seconds: .7f), Gait.Swim(stride: 48, seconds: .36f))
     {

@@ -1,11 +1,33 @@
 using static Lumbrook.Content.Coat;
-using static Lumbrook.Content.Shape;
+using static Lumbrook.Authoring.Shape;
 
 namespace Lumbrook.Content;
 
 /// <summary>A leggy foal with a brush of a mane.</summary>
 internal sealed record FoalDesign() : AnimalDesign(AnimalType.Foal, Height: 1.35f, BowlHeight: .35f)
 {
+    public override int OldestAge => 1;
+    public override AnimalItemDefinition[] Items => [CareItems.Hay, CareItems.Apple, CareItems.Pitchfork, CareItems.BeachBall];
+
+    public override Ailment[] Ailments =>
+    [
+        new(AnimalIllness.Sommerekzem, RightAnswer: 1),
+        new(AnimalIllness.Verwundung, RightAnswer: 2),
+        new(AnimalIllness.Hufrehe, RightAnswer: 0),
+        new(AnimalIllness.Mauke, RightAnswer: 1),
+    ];
+
+    public override Voice Voice =>
+        new(1, Voices.Repeat(Voices.Whinny with { Seconds = 0.75f, Smallness = 1.25f, Hertz = [800, 1200, 1050, 800, 600] }));
+
+    public override Habitat NewHabitat() => new Stall { IsNursery = true };
+
+    public override Sale? Sale => new(Place: 0, Coins: 20, Price: 0.99m, Bundle: "bundle_farm");
+
+    public override bool IsStabled => true;
+    public override (int Report, int Place)? CareReport => (0, 8);
+    public override bool PlayIsReported => true;
+
     public override Manner Manner => new(Gait.Trot(stride: 50, seconds: .7f), Gait.Gallop(stride: 96, seconds: .56f))
     {
         Habits = [Habits.TossHead, Habits.PawGround, Habits.Sniff],

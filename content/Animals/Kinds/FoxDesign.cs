@@ -1,11 +1,28 @@
 using static Lumbrook.Content.Coat;
-using static Lumbrook.Content.Shape;
+using static Lumbrook.Authoring.Shape;
 
 namespace Lumbrook.Content;
 
 /// <summary>A fox cub with white cheeks, dark stockings and a great brush of a tail.</summary>
 internal sealed record FoxDesign() : AnimalDesign(AnimalType.Fox, Height: .95f, BowlHeight: .14f)
 {
+    public override int OldestAge => 4;
+    public override AnimalItemDefinition[] Items => [CareItems.Meat, CareItems.Berries, CareItems.Broom, CareItems.TennisBall];
+
+    public override Ailment[] Ailments =>
+    [
+        new(AnimalIllness.Fuchsraeude_FOX, RightAnswer: 2),
+        new(AnimalIllness.Staupe_FOX, RightAnswer: 0),
+        new(AnimalIllness.BrokenLeg_FOX, RightAnswer: 1),
+    ];
+
+    public override Voice Voice => new(0.85f, Voices.Repeat(Voices.Yip, 3, 0.18f));
+
+    public override Habitat NewHabitat() => new FoxDen();
+
+    // The daily login gives the fox away, and stays off while one of its animals is for sale.
+    public override Sale? Sale => new(Place: 8, Coins: 0, Price: null) { Sellable = false };
+
     public override Manner Manner => new(Gait.Trot(stride: 40, seconds: .5f), Gait.Gallop(stride: 80, seconds: .44f))
     {
         Habits = [Habits.Sit, Habits.Sniff, Habits.Stretch],

@@ -1,11 +1,30 @@
 using static Lumbrook.Content.Coat;
-using static Lumbrook.Content.Shape;
+using static Lumbrook.Authoring.Shape;
 
 namespace Lumbrook.Content;
 
 /// <summary>A kid with little horns, a beard and a spring in its step.</summary>
 internal sealed record GoatDesign() : AnimalDesign(AnimalType.Goat, Height: 1.15f, BowlHeight: .3f)
 {
+    public override int OldestAge => 7;
+    public override AnimalItemDefinition[] Items => [CareItems.Hay, CareItems.Carrot, CareItems.Pitchfork, CareItems.StarBall];
+
+    public override Ailment[] Ailments =>
+    [
+        new(AnimalIllness.Durchfall_GOAT, RightAnswer: 0),
+        new(AnimalIllness.Zecken_GOAT, RightAnswer: 1),
+        new(AnimalIllness.Blaehungen_GOAT, RightAnswer: 2),
+        new(AnimalIllness.Verletzung_GOAT, RightAnswer: 0),
+    ];
+
+    public override Voice Voice => new(0.95f, Voices.Repeat(Voices.Maa));
+
+    public override Habitat NewHabitat() => new GoatCrag();
+
+    public override Sale? Sale => new(Place: 2, Coins: 15, Price: 0.99m, Bundle: "bundle_farm");
+
+    public override (int Report, int Place)? CareReport => (1, 0);
+
     public override Manner Manner => new(Gait.Trot(stride: 42, seconds: .6f), Gait.Gallop(stride: 80, seconds: .5f))
     {
         Habits = [Habits.PawGround, Habits.TossHead, Habits.Sniff],

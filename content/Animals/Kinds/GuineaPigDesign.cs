@@ -1,5 +1,5 @@
 using static Lumbrook.Content.Coat;
-using static Lumbrook.Content.Shape;
+using static Lumbrook.Authoring.Shape;
 
 namespace Lumbrook.Content;
 
@@ -7,6 +7,23 @@ namespace Lumbrook.Content;
 internal sealed record GuineaPigDesign() : AnimalDesign(AnimalType.GuineaPig, Height: .48f, BowlHeight: .1f)
 {
     public override bool IsSmall => true;
+
+    public override int OldestAge => 5;
+    public override AnimalItemDefinition[] Items => [CareItems.Salad, CareItems.Cucumber, CareItems.Shovel, CareItems.WickerBall];
+
+    public override Ailment[] Ailments =>
+    [
+        new(AnimalIllness.BrueckenbildungDerZaehne, RightAnswer: 0),
+        new(AnimalIllness.Krallen, RightAnswer: 1),
+        new(AnimalIllness.HaarlingeUndRaeudemilben, RightAnswer: 2),
+        new(AnimalIllness.Blaehungen, RightAnswer: 0),
+    ];
+
+    public override Voice Voice => new(1.15f, Voices.Repeat(Voices.Wheek, 3, 0.29f));
+
+    public override Habitat NewHabitat() => new GuineaPigPen();
+
+    public override (int Report, int Place)? CareReport => (0, 1);
 
     public override Manner Manner => new(Gait.Waddle(stride: 22, seconds: .34f), Gait.Gallop(stride: 42, seconds: .3f))
     {

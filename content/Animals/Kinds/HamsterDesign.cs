@@ -1,5 +1,5 @@
 using static Lumbrook.Content.Coat;
-using static Lumbrook.Content.Shape;
+using static Lumbrook.Authoring.Shape;
 
 namespace Lumbrook.Content;
 
@@ -7,6 +7,23 @@ namespace Lumbrook.Content;
 internal sealed record HamsterDesign() : AnimalDesign(AnimalType.Hamster, Height: .48f, BowlHeight: .1f)
 {
     public override bool IsSmall => true;
+
+    public override int OldestAge => 2;
+    public override AnimalItemDefinition[] Items => [CareItems.Seeds, CareItems.Peanut, CareItems.Shovel, CareItems.WickerBall];
+
+    public override Ailment[] Ailments =>
+    [
+        new(AnimalIllness.Pilzerkrankungen, RightAnswer: 2),
+        new(AnimalIllness.Milbenbefall, RightAnswer: 0),
+        new(AnimalIllness.Durchfall, RightAnswer: 1),
+        new(AnimalIllness.Schnupfen, RightAnswer: 2),
+    ];
+
+    public override Voice Voice => new(0.6f, Voices.Squeaks);
+
+    public override Habitat NewHabitat() => new HamsterPlayroom();
+
+    public override (int Report, int Place)? CareReport => (0, 2);
 
     public override Manner Manner => new(Gait.Waddle(stride: 22, seconds: .28f), Gait.Gallop(stride: 44, seconds: .27f))
     {

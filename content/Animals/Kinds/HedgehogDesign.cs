@@ -1,5 +1,5 @@
 using static Lumbrook.Content.Coat;
-using static Lumbrook.Content.Shape;
+using static Lumbrook.Authoring.Shape;
 
 namespace Lumbrook.Content;
 
@@ -9,6 +9,22 @@ internal sealed record HedgehogDesign() : AnimalDesign(AnimalType.Hedgehog, Heig
     private const int k_Spines = 140;
 
     public override bool IsSmall => true;
+
+    public override int OldestAge => 4;
+    public override AnimalItemDefinition[] Items => [CareItems.Mealworms, CareItems.Egg, CareItems.Broom];
+
+    public override Ailment[] Ailments =>
+    [
+        new(AnimalIllness.Zahn_HEDGEHOG, RightAnswer: 2),
+        new(AnimalIllness.Maden_HEDGEHOG, RightAnswer: 0),
+        new(AnimalIllness.Parasit_HEDGEHOG, RightAnswer: 1),
+    ];
+
+    public override Voice Voice => new(0.8f, Voices.Sniffing() + ((take, pitch) => Voices.Wheek.Sing(take, 0.36f, pitch * 0.8f, 0.6f)));
+
+    public override Habitat NewHabitat() => new HedgehogNook();
+
+    public override Sale? Sale => new(Place: 5, Coins: 15, Price: 0.99m, Bundle: "bundle_forest");
 
     public override Manner Manner => new(Gait.Waddle(stride: 20, seconds: .36f), Gait.Waddle(stride: 26, seconds: .2f))
     {

@@ -1,5 +1,5 @@
 using static Lumbrook.Content.Coat;
-using static Lumbrook.Content.Shape;
+using static Lumbrook.Authoring.Shape;
 
 namespace Lumbrook.Content;
 
@@ -8,6 +8,22 @@ internal sealed record HorseDesign() : AnimalDesign(AnimalType.Horse, Height: 1.
 {
     private static readonly Vector3[] s_Dapples =
         [new(15, 58, -22), new(18, 50, -16), new(17, 48, -28), new(8, 64, -15), new(16, 57, -10), new(7, 62, -29), new(18, 46, -5)];
+
+    public override int OldestAge => 15;
+    public override AnimalItemDefinition[] Items => [CareItems.Hay, CareItems.Carrot, CareItems.Pitchfork, CareItems.Football];
+
+    public override Ailment[] Ailments =>
+    [
+        new(AnimalIllness.Pferdegrippe_HORSE, RightAnswer: 2),
+        new(AnimalIllness.Bindehautentzuendung_HORSE, RightAnswer: 0),
+        new(AnimalIllness.Sommerekzem_HORSE, RightAnswer: 1),
+    ];
+
+    public override Voice Voice => new(1.9f, Voices.Repeat(Voices.Whinny) + ((take, pitch) => Voices.Snort.Sing(take, 1.1f, pitch, 0.6f)));
+
+    public override Habitat NewHabitat() => new Stall();
+
+    public override Sale? Sale => new(Place: 7, Coins: 30, Price: null);
 
     public override Manner Manner => new(Gait.Amble(stride: 50, seconds: .9f), Gait.Gallop(stride: 100, seconds: .62f))
     {

@@ -1,11 +1,30 @@
 using static Lumbrook.Content.Coat;
-using static Lumbrook.Content.Shape;
+using static Lumbrook.Authoring.Shape;
 
 namespace Lumbrook.Content;
 
 /// <summary>A plump piglet with a button snout and a curly tail.</summary>
 internal sealed record PigDesign() : AnimalDesign(AnimalType.Pig, Height: .8f, BowlHeight: .14f)
 {
+    public override int OldestAge => 5;
+    public override AnimalItemDefinition[] Items => [CareItems.Potatoes, CareItems.Apple, CareItems.Pitchfork, CareItems.Football];
+
+    public override Ailment[] Ailments =>
+    [
+        new(AnimalIllness.Durchfall_PIG, RightAnswer: 0),
+        new(AnimalIllness.Zecken_PIG, RightAnswer: 1),
+        new(AnimalIllness.Infektion_PIG, RightAnswer: 2),
+        new(AnimalIllness.Verletzung_PIG, RightAnswer: 0),
+    ];
+
+    public override Voice Voice => new(0.8f, Voices.Repeat(Voices.Oink, 2, 0.28f));
+
+    public override Habitat NewHabitat() => new Pigsty();
+
+    public override Sale? Sale => new(Place: 1, Coins: 15, Price: 0.99m, Bundle: "bundle_farm");
+
+    public override (int Report, int Place)? CareReport => (1, 2);
+
     public override Manner Manner => new(Gait.Trot(stride: 28, seconds: .44f), Gait.Gallop(stride: 56, seconds: .38f))
     {
         Habits = [Habits.Sniff with { Weight = 3 }, Habits.Sit, Habits.Shake],

@@ -1,11 +1,31 @@
 using static Lumbrook.Content.Coat;
-using static Lumbrook.Content.Shape;
+using static Lumbrook.Authoring.Shape;
 
 namespace Lumbrook.Content;
 
 /// <summary>A young reindeer with velvet antlers, a shaggy ruff and a big nose.</summary>
 internal sealed record ReindeerDesign() : AnimalDesign(AnimalType.Reindeer, Height: 1.8f, BowlHeight: .45f)
 {
+    public override int OldestAge => 9;
+    public override AnimalItemDefinition[] Items => [CareItems.Moss, CareItems.Carrot, CareItems.Pitchfork, CareItems.BellBall];
+
+    public override Ailment[] Ailments =>
+    [
+        new(AnimalIllness.Bauchschmerzen_REINDEER, RightAnswer: 1),
+        new(AnimalIllness.Weihnachtsmuedigkeit_REINDEER, RightAnswer: 2),
+        new(AnimalIllness.Hoehenangst_REINDEER, RightAnswer: 0),
+        new(AnimalIllness.Rueckenschmerzen_REINDEER, RightAnswer: 1),
+    ];
+
+    public override Voice Voice =>
+        new(1.4f, Voices.Repeat(Voices.Low) + ((take, _) => take.Play(Instruments.Tin, "E7 G7 E7 G7", 0.08f, 0.06f, at: 0.6f)));
+
+    public override Habitat NewHabitat() => new ReindeerLodge();
+
+    public override Sale? Sale => new(Place: 6, Coins: 25, Price: 0.99m);
+
+    public override (int Report, int Place)? CareReport => (1, 3);
+
     public override Manner Manner => new(Gait.Amble(stride: 46, seconds: .86f), Gait.Gallop(stride: 90, seconds: .6f))
     {
         Habits = [Habits.PawGround, Habits.TossHead, Habits.Shake],

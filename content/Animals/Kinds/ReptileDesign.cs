@@ -1,5 +1,5 @@
 using static Lumbrook.Content.Coat;
-using static Lumbrook.Content.Shape;
+using static Lumbrook.Authoring.Shape;
 
 namespace Lumbrook.Content;
 
@@ -7,6 +7,23 @@ namespace Lumbrook.Content;
 internal sealed record ReptileDesign() : AnimalDesign(AnimalType.Reptile, Height: .46f, BowlHeight: .1f)
 {
     public override bool IsSmall => true;
+
+    public override int OldestAge => 8;
+    public override AnimalItemDefinition[] Items => [CareItems.Mealworms, CareItems.Berries, CareItems.Sponge];
+
+    public override Ailment[] Ailments =>
+    [
+        new(AnimalIllness.Pilzerkrankungen_REPTILE, RightAnswer: 0),
+        new(AnimalIllness.Milbenbefall_REPTILE, RightAnswer: 1),
+        new(AnimalIllness.Durchfall_REPTILE, RightAnswer: 2),
+        new(AnimalIllness.Wurmbefall_REPTILE, RightAnswer: 0),
+    ];
+
+    public override Voice Voice => new(0.85f, Voices.Repeat(Voices.Chirrup, 4, 0.15f));
+
+    public override Habitat NewHabitat() => new Terrarium();
+
+    public override (int Report, int Place)? CareReport => (0, 6);
 
     public override Manner Manner => new(
         Gait.Crawl(stride: 26, seconds: .5f, swing: 11),

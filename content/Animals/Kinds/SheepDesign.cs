@@ -1,5 +1,5 @@
 using static Lumbrook.Content.Coat;
-using static Lumbrook.Content.Shape;
+using static Lumbrook.Authoring.Shape;
 
 namespace Lumbrook.Content;
 
@@ -7,6 +7,23 @@ namespace Lumbrook.Content;
 internal sealed record SheepDesign() : AnimalDesign(AnimalType.Sheep, Height: 1, BowlHeight: .3f)
 {
     private const float k_Fleece = 4.5f;
+
+    public override int OldestAge => 6;
+    public override AnimalItemDefinition[] Items => [CareItems.Hay, CareItems.Apple, CareItems.Pitchfork, CareItems.Yarn];
+
+    public override Ailment[] Ailments =>
+    [
+        new(AnimalIllness.Darmparasiten_SHEEP, RightAnswer: 2),
+        new(AnimalIllness.Haarlinge_SHEEP, RightAnswer: 0),
+        new(AnimalIllness.Infektion_SHEEP, RightAnswer: 1),
+        new(AnimalIllness.Moderhinke_SHEEP, RightAnswer: 2),
+    ];
+
+    public override Voice Voice => new(1.1f, Voices.Repeat(Voices.Baa));
+
+    public override Habitat NewHabitat() => new Sheepfold();
+
+    public override (int Report, int Place)? CareReport => (1, 1);
 
     public override Manner Manner => new(Gait.Amble(stride: 36, seconds: .66f), Gait.Hop(stride: 64, seconds: .5f, height: 12))
     {

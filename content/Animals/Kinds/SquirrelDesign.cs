@@ -1,5 +1,5 @@
 using static Lumbrook.Content.Coat;
-using static Lumbrook.Content.Shape;
+using static Lumbrook.Authoring.Shape;
 
 namespace Lumbrook.Content;
 
@@ -7,6 +7,25 @@ namespace Lumbrook.Content;
 internal sealed record SquirrelDesign() : AnimalDesign(AnimalType.Squirrel, Height: .75f, BowlHeight: .1f)
 {
     public override bool IsSmall => true;
+
+    public override int OldestAge => 4;
+    public override AnimalItemDefinition[] Items => [CareItems.Nuts, CareItems.Acorn, CareItems.Broom];
+
+    public override Ailment[] Ailments =>
+    [
+        new(AnimalIllness.Durchfall_SQUIRREL, RightAnswer: 1),
+        new(AnimalIllness.Zecken_SQUIRREL, RightAnswer: 2),
+        new(AnimalIllness.Infektion_SQUIRREL, RightAnswer: 0),
+        new(AnimalIllness.Verletzung_SQUIRREL, RightAnswer: 1),
+    ];
+
+    public override Voice Voice => new(0.8f, Voices.Repeat(Voices.Chuck, 6, 0.085f));
+
+    public override Habitat NewHabitat() => new SquirrelOak();
+
+    public override Sale? Sale => new(Place: 4, Coins: 15, Price: 0.99m, Bundle: "bundle_forest");
+
+    public override (int Report, int Place)? CareReport => (0, 7);
 
     public override Manner Manner => new(
         Gait.Hop(stride: 38, seconds: .44f, height: 7),

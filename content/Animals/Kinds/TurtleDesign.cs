@@ -1,5 +1,5 @@
 using static Lumbrook.Content.Coat;
-using static Lumbrook.Content.Shape;
+using static Lumbrook.Authoring.Shape;
 
 namespace Lumbrook.Content;
 
@@ -7,6 +7,21 @@ namespace Lumbrook.Content;
 internal sealed record TurtleDesign() : AnimalDesign(AnimalType.Turtle, Height: .5f, BowlHeight: .1f)
 {
     public override bool IsSmall => true;
+
+    public override int OldestAge => 30;
+    public override AnimalItemDefinition[] Items => [CareItems.Salad, CareItems.Strawberry, CareItems.Sponge];
+
+    public override Ailment[] Ailments =>
+    [
+        new(AnimalIllness.GeschwolleneAugen_TURTLE, RightAnswer: 2),
+        new(AnimalIllness.Darmparasiten_TURTLE, RightAnswer: 0),
+        new(AnimalIllness.Milbeninfektion_TURTLE, RightAnswer: 1),
+        new(AnimalIllness.Panzerverformung_TURTLE, RightAnswer: 2),
+    ];
+
+    public override Voice Voice => new(0.85f, Voices.Repeat(Voices.Sigh));
+
+    public override Habitat NewHabitat() => new TurtlePond();
 
     public override Manner Manner => new(
         Gait.Crawl(stride: 22, seconds: .66f, swing: 3),

@@ -1,4 +1,4 @@
-using static Lumbrook.Content.Figures;
+using static Lumbrook.Content.Contours;
 using static Lumbrook.Content.Sketch;
 
 namespace Lumbrook.Content;

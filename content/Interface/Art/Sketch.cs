@@ -2,19 +2,19 @@ using SkiaSharp;
 
 namespace Lumbrook.Content;
 
-/// <summary>Paints figures in the interface's manner: lit from above, edged in their own darker shade.</summary>
+/// <summary>Paints contours in the interface's manner: lit from above, edged in their own darker shade.</summary>
 public sealed class Sketch(SKCanvas canvas)
 {
     private const float k_PixelsPerUnit = 2;
     private const float k_StickerRim = 4.2f;
 
-    // While this is set, every figure is painted as a grown silhouette in one colour.
+    // While this is set, every contour is painted as a grown silhouette in one colour.
     private (Color Color, float Spread)? m_Silhouette;
 
     /// <summary>
     /// A picture of the given size in canvas units. Its overhang, for shadows, lies outside the rectangle that shows it.
     /// </summary>
-    public static Sprite Picture(string name, float width, float height, Action<Sketch> draw, float overhang = 0,
+    public static Sprite Draw(string name, float width, float height, Action<Sketch> draw, float overhang = 0,
         Vector2 corners = default, float pixelsPerUnit = k_PixelsPerUnit)
     {
         var size = (new Vector2(width, height) + new Vector2(overhang * 2)) * pixelsPerUnit;
@@ -34,18 +34,18 @@ public sealed class Sketch(SKCanvas canvas)
     }
 
     /// <summary>A coloured picture in a square of 100, with a white rim and a soft shadow so that it reads on anything.</summary>
-    public static Sprite Sticker(string name, Action<Sketch> draw) => Picture(name, 100, 100, s =>
+    public static Sprite Sticker(string name, Action<Sketch> draw) => Draw(name, 100, 100, s =>
     {
-        s.Blurred(Theme.Shadow.WithAlpha(0.3f), 1.8f, 2.5f, () => s.Silhouette(Color.Black, k_StickerRim, draw));
+        s.Blurred(Palette.Shadow.WithAlpha(0.3f), 1.8f, 2.5f, () => s.Silhouette(Color.Black, k_StickerRim, draw));
         s.Silhouette(Color.White, k_StickerRim, draw);
         draw(s);
     }, overhang: 8);
 
     /// <summary>A white sign in a square of 100, for the face of a coloured button.</summary>
-    public static Sprite Sign(string name, Func<SKPath> figure) => Picture(name, 100, 100, s =>
+    public static Sprite Sign(string name, Func<SKPath> contour) => Draw(name, 100, 100, s =>
     {
-        var shape = figure();
-        s.Flat(shape.Moved(0, 4.5f), Theme.Shadow.WithAlpha(0.24f));
+        var shape = contour();
+        s.Flat(shape.Moved(0, 4.5f), Palette.Shadow.WithAlpha(0.24f));
         s.Flat(shape, Color.White);
     }, pixelsPerUnit: 1.28f);
 
@@ -60,8 +60,8 @@ public sealed class Sketch(SKCanvas canvas)
 
     public void Solid(SKPath shape, Color color, float edge = 2.4f)
     {
-        Shaded(shape, Theme.Lighter(color, 0.2f), Theme.Darker(color, 0.07f));
-        Line(shape, Theme.Darker(color, 0.36f), edge);
+        Shaded(shape, Palette.Lighter(color, 0.2f), Palette.Darker(color, 0.07f));
+        Line(shape, Palette.Darker(color, 0.36f), edge);
     }
 
     public void Flat(SKPath shape, Color color) => Paint(shape, new SKPaint { Color = ToSkia(color) });
@@ -84,12 +84,12 @@ public sealed class Sketch(SKCanvas canvas)
     public void Line(SKPath line, Color color, float width) =>
         Paint(line, new SKPaint { Color = ToSkia(color), IsStroke = true, StrokeWidth = width });
 
-    public void Line(string data, Color color, float width) => Line(Figures.Svg(data), color, width);
+    public void Line(string data, Color color, float width) => Line(Contours.Svg(data), color, width);
 
     public void Shine(string data, float width = 4.5f) => Line(data, Color.White.WithAlpha(0.62f), width);
 
     public void Shadow(SKPath shape, float blur, float drop, float strength = 0.32f) =>
-        Blurred(Theme.Shadow.WithAlpha(strength), blur, drop, () => Flat(shape, Color.Black));
+        Blurred(Palette.Shadow.WithAlpha(strength), blur, drop, () => Flat(shape, Color.Black));
 
     /// <summary>The shade that the upper edge of a hollow casts into it.</summary>
     public void Hollow(SKPath shape, float depth, float strength) =>

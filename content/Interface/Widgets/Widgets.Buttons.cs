@@ -13,7 +13,7 @@ public static partial class Widgets
 
     /// <summary>A cream tile with a coloured picture.</summary>
     public static Button TileButton(Sprite? picture, UIRect place, Action? clicked, params object?[] parts) =>
-        Pressable(NameOf(picture), Surfaces.TileFace(Theme.Cream), place, clicked,
+        Pressable(NameOf(picture), Surfaces.TileFace(Palette.Cream), place, clicked,
             Icon(picture, Share(0.12f, 0.16f, 0.88f, 0.92f)), parts);
 
     /// <summary>A long button with a text and, to its left, an optional picture. Without a key, the code fills its label.</summary>
@@ -34,11 +34,11 @@ public static partial class Widgets
 
     /// <summary>On the top right corner of a panel.</summary>
     public static Button CloseButton(Action? clicked) =>
-        RoundButton(Pictures.Cross, Theme.Red, TopRight(-18, -18, 72, 72), clicked).Named("Close");
+        RoundButton(Pictures.Cross, Palette.InterfaceRed, TopRight(-18, -18, 72, 72), clicked).Named("Close");
 
-    public static Button BackButton(UIRect place, Action? clicked) => RoundButton(Pictures.Back, Theme.Orange, place, clicked);
-    public static Button YesButton(UIRect place, Action clicked) => SignButton("Yes", Pictures.Check, Theme.Green, place, clicked);
-    public static Button NoButton(UIRect place, Action clicked) => SignButton("No", Pictures.Cross, Theme.Red, place, clicked);
+    public static Button BackButton(UIRect place, Action? clicked) => RoundButton(Pictures.Back, Palette.InterfaceOrange, place, clicked);
+    public static Button YesButton(UIRect place, Action clicked) => SignButton("Yes", Pictures.Check, Palette.InterfaceGreen, place, clicked);
+    public static Button NoButton(UIRect place, Action clicked) => SignButton("No", Pictures.Cross, Palette.InterfaceRed, place, clicked);
 
     /// <summary>Hands the button itself to a screen's handler, which tells its buttons apart.</summary>
     public static Button Reporting(this Button button, Action<Button> report)

@@ -27,9 +27,9 @@ public static partial class Widgets
 
     private static ScrollView Scroller(ScrollView view, UIRect place, SceneObject content, UIRect rail)
     {
-        var thumb = Image("Thumb", Surfaces.Rounded, Stretch()).Tinted(Theme.Wood);
+        var thumb = Image("Thumb", Surfaces.Rounded, Stretch()).Tinted(Palette.FrameWood);
         (view.Content, view.Thumb) = ((UIRect)content.Transform, thumb.Rect);
         return Hold(view, "List", place, [new ImageView { Color = Color.Clear }, Group("Viewport", Stretch(), new Mask(), content),
-            Image("Rail", Surfaces.Rounded, rail, thumb).Tinted(Theme.Biscuit)]);
+            Image("Rail", Surfaces.Rounded, rail, thumb).Tinted(Palette.Biscuit)]);
     }
 }

@@ -47,12 +47,12 @@ public static partial class Widgets
 
     /// <summary>Darkens the whole screen and keeps pointers from what is behind.</summary>
     public static ImageView Dim(float strength = 0.5f) =>
-        Hold(new ImageView { Color = Theme.Dusk.WithAlpha(strength) }, "Dim", Stretch(), []);
+        Hold(new ImageView { Color = Palette.Dusk.WithAlpha(strength) }, "Dim", Stretch(), []);
 
     /// <summary>A panel that pops in, with an optional title on a ribbon and a close button on its corner.</summary>
     public static ImageView Window(string name, UIRect place, string? titleKey, Action? close, params object?[] parts) =>
         Panel(name, place, Entrance.Pop(), parts,
-            titleKey is null ? null : Ribbon(titleKey, Theme.Teal, Top(0, -34, MathF.Min(500, place.Size.X - 130), 84)),
+            titleKey is null ? null : Ribbon(titleKey, Palette.Teal, Top(0, -34, MathF.Min(500, place.Size.X - 130), 84)),
             close is null ? null : CloseButton(close));
 
     public static ImageView Ribbon(string key, Color color, UIRect place) => Ribbon(key, color, place, out _);
@@ -65,7 +65,7 @@ public static partial class Widgets
 
     /// <summary>Slowly turning rays, to put behind a reward.</summary>
     public static ImageView Sunburst(UIRect place) =>
-        Image("Sunburst", Surfaces.Rays, place, new Fidget { Spin = -14 }).Tinted(Theme.Gold.WithAlpha(0.75f));
+        Image("Sunburst", Surfaces.Rays, place, new Fidget { Spin = -14 }).Tinted(Palette.InterfaceGold.WithAlpha(0.75f));
 
     /// <summary>A text in the language's font; with a key it is filled from the language pack.</summary>
     public static TextView Label(TextStyle style, UIRect place, string? key = null, params object?[] parts)
@@ -77,8 +77,9 @@ public static partial class Widgets
             Color = style.Color,
             Alignment = style.Alignment,
             Wrap = style.Wrap,
+            MinScale = style.MinScale,
         };
-        var rim = MathF.Round(style.Size * 0.2f) / 2;
+        var rim = style.Rim ?? MathF.Round(style.Size * 0.2f) / 2;
         object[] effects = style.Outline is { } outline
             ? [new TextOutline { Color = outline, Width = rim }, new TextShadow { Color = outline, Offset = new(0, -rim * 0.6f) }]
             : [];
@@ -90,7 +91,7 @@ public static partial class Widgets
     public static ImageView Mark(Sprite sign, Color color, UIRect place, params object?[] parts) =>
         Image("Mark", Surfaces.RoundFace(color), place, Icon(sign, OnRoundFace()), parts);
 
-    public static ImageView Tick(UIRect place) => Mark(Pictures.Check, Theme.Green, place);
+    public static ImageView Tick(UIRect place) => Mark(Pictures.Check, Palette.InterfaceGreen, place);
 
     /// <summary>A red count on the corner of a button, hidden while it is zero.</summary>
     public static Notifier Badge()
@@ -101,7 +102,7 @@ public static partial class Widgets
     }
 
     public static ImageView CountBadge(out TextView count, float size = 38) =>
-        Image("Badge", Surfaces.RoundFace(Theme.Red), TopRight(-9, -9, size, size), new Fidget { Pulse = 0.06f, Seconds = 1.3f },
+        Image("Badge", Surfaces.RoundFace(Palette.InterfaceRed), TopRight(-9, -9, size, size), new Fidget { Pulse = 0.06f, Seconds = 1.3f },
             count = Label(new TextStyle(size * 0.56f, Color.White, FontType.counter) { Wrap = false }, Stretch(6, 5, 6, 7)));
 
     public static T Tinted<T>(this T graphic, Color color) where T : Graphic

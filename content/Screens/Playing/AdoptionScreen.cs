@@ -15,14 +15,14 @@ public static class AdoptionScreen
         Panel("Visitor", TopLeft(18, 26, 420, 550), Entrance.Slide(-470, 0),
             Portrait(Top(0, 34, 190, 190), out adoption.imgNpc),
             WishBubble.Build(adoption.imgNpc, TopLeft(310, 84, 100, 44)),
-            adoption.Previous = RoundButton(Pictures.Previous, Theme.Orange, TopLeft(36, 146, 64, 64),
+            adoption.Previous = RoundButton(Pictures.Previous, Palette.InterfaceOrange, TopLeft(36, 146, 64, 64),
                 Clicking(adoption, adoption.PreviousNPC)),
-            adoption.Next = RoundButton(Pictures.Next, Theme.Orange, TopRight(36, 146, 64, 64),
+            adoption.Next = RoundButton(Pictures.Next, Palette.InterfaceOrange, TopRight(36, 146, 64, 64),
                 Clicking(adoption, adoption.NextNPC)),
             Card("Story", Stretch(34, 244, 34, 62),
                 Image("Tail", Surfaces.BubbleTail, Top(0, -28, 28, 40).Tilted(-90)),
                 adoption.txtNpcDescription = Label(TextStyle.Body, Stretch(18, 14, 18, 20))),
-            PillButton("ADOPTION_DENY", Pictures.Hand, Theme.Orange, BottomRight(24, -22, 270, 70),
+            PillButton("ADOPTION_DENY", Pictures.Hand, Palette.InterfaceOrange, BottomRight(24, -22, 270, 70),
                 Bind.To(adoption.OnButton, "deny")).Named("Deny"),
             CloseButton(Bind.To(adoption.OnButton, "close")));
 
@@ -31,7 +31,7 @@ public static class AdoptionScreen
             Portrait(Top(0, 34, 190, 190), out adoption.imgAnimal),
             adoption.txtAnimalInfo = Label(TextStyle.Heading with { Size = 28 }, TopBand(234, 78, 34)),
             adoption.sliderAnimal = BoxPanel.Condition(Top(20, 326, 220, 44)),
-            PillButton("ADOPTION_ACCEPT", Pictures.Love, Theme.Green, Bottom(0, -34, 280, 84),
+            PillButton("ADOPTION_ACCEPT", Pictures.Love, Palette.InterfaceGreen, Bottom(0, -34, 280, 84),
                 Bind.To(adoption.OnButton, "accept")).Named("Accept"));
 
     private static ImageView Hint() =>

@@ -13,15 +13,14 @@ public static class BoxPanel
             Vacancy(panel),
             While("showProgress", true,
                 Group("Progress", Stretch(), Entrance.Slide(0, -170),
-                    panel.sliderStroke = Progress(Theme.Pink, Pictures.Hand, "STROKE_HINT"),
-                    panel.sliderCare = Progress(Theme.Purple, Pictures.Brush, "BRUSH_HINT"),
-                    BackButton(BottomLeft(20, 20, 104, 104), Clicking(panel, StopCuddling)).Named("Stop"))));
+                    panel.sliderStroke = Progress(Palette.InterfacePink, Pictures.Hand, "STROKE_HINT"),
+                    panel.sliderCare = Progress(Palette.Purple, Pictures.Brush, "BRUSH_HINT"))));
 
     /// <summary>A heart meter, with a little house at the point from which the animal can be adopted.</summary>
     public static Slider Condition(UIRect place) =>
-        Meter(Theme.Pink, place,
+        Meter(Palette.InterfacePink, place,
             [Group("Ready", Share(k_Ready, 0, k_Ready, 1),
-                Image("Notch", Surfaces.Rounded, Sized(4, place.Size.Y - 18)).Tinted(Theme.Ink.WithAlpha(0.3f)),
+                Image("Notch", Surfaces.Rounded, Sized(4, place.Size.Y - 18)).Tinted(Palette.Ink.WithAlpha(0.3f)),
                 Icon(Pictures.Animals, Bottom(0, -34, 38, 38)))],
             Icon(Pictures.Heart, Left(-44, 0, 74, 74), new Fidget { Pulse = 0.04f, Seconds = 1.2f }));
 
@@ -31,12 +30,6 @@ public static class BoxPanel
         return Card("Vacancy", Center(0, 30, 540, 132), new ShownWith { Other = text }, text,
             Icon(Pictures.Moon, Left(22, 2, 104, 104), new ShownWith { Other = text }, new Fidget { Sway = 6, Seconds = 4 }))
             .LettingThrough();
-    }
-
-    private static void StopCuddling()
-    {
-        if (UISystem.currentState?.id == UIStateID.stroke && !UISystem.IsTransitionActive())
-            MinigameManager.StopGame();
     }
 
     private static Slider Progress(Color color, Sprite picture, string hint) =>

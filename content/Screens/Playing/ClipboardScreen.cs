@@ -5,37 +5,37 @@ namespace Lumbrook.Content;
 /// <summary>An animal's record beside the animal itself, with the check-up quiz and the renaming.</summary>
 public static class ClipboardScreen
 {
-    private static readonly Color[] s_AnswerColors = [Theme.Blue, Theme.Orange, Theme.Purple];
+    private static readonly Color[] s_AnswerColors = [Palette.InterfaceBlue, Palette.InterfaceOrange, Palette.Purple];
 
     public static SceneObject Build(Clipboard board) =>
         ScreenGroup("Clipboard", board, ["quiz"], Record(board), While("quiz", true, Dim(0.4f), Quiz(board)), Renaming(board));
 
     private static ImageView Record(Clipboard board)
     {
-        var fur = Value("PROPS_FUR", Pictures.Brush, Theme.Purple, out board.sliderCare);
+        var fur = Value("PROPS_FUR", Pictures.Brush, Palette.Purple, out board.sliderCare);
         board.furCareObject = fur;
         // Weight alone is best in the middle, which a heart points out.
-        var weight = Value("PROPS_WEIGHT", Pictures.Scales, Theme.Orange, out board.sliderWeight);
+        var weight = Value("PROPS_WEIGHT", Pictures.Scales, Palette.InterfaceOrange, out board.sliderWeight);
         board.sliderWeight.Fill!.Owner.Parent!.Add(Icon(Pictures.Heart, Center(-10, 0, 28, 28)).Owner);
         return Panel("Record", Right(18, -14, 470, 650), Entrance.Slide(520, 0),
             Portrait(TopLeft(38, 50, 136, 136), out board.icon),
             board.txtName = Label(TextStyle.Heading.Left with { Size = 27 }, TopLeft(188, 54, 244, 44)),
             board.txtType = Label(TextStyle.Note.Left, TopLeft(188, 100, 186, 50)),
             board.txtAge = Label(TextStyle.Note.Left, TopLeft(188, 150, 180, 30)),
-            RoundButton(Pictures.Pencil, Theme.Blue, TopRight(34, 122, 58, 58), Clicking(board, board.ShowRename)).Named("Rename"),
+            RoundButton(Pictures.Pencil, Palette.InterfaceBlue, TopRight(34, 122, 58, 58), Clicking(board, board.ShowRename)).Named("Rename"),
             Column("Values", TopBand(200, 250, 38), 4,
                 weight,
                 fur,
-                Value("PROPS_ACTIVITY", Pictures.Ball, Theme.Blue, out board.sliderActivity),
-                Value("PROPS_MOOD", Pictures.Smile, Theme.Pink, out board.sliderAttitude),
-                Value("PROPS_HEALTH", Pictures.Health, Theme.Green, out board.sliderHealth)),
+                Value("PROPS_ACTIVITY", Pictures.Ball, Palette.InterfaceBlue, out board.sliderActivity),
+                Value("PROPS_MOOD", Pictures.Smile, Palette.InterfacePink, out board.sliderAttitude),
+                Value("PROPS_HEALTH", Pictures.Health, Palette.InterfaceGreen, out board.sliderHealth)),
             Well("Status", BottomBand(38, 152, 38),
                 Column("Lines", Stretch(), 4,
                     board.txtStatus = Label(TextStyle.Caption, Sized(366, 58), null, new RoomTaker { Height = 124 }),
-                    board.btnCheckup = PillButton("CLIPBOARD_CHECKUP", Pictures.Stethoscope, Theme.Green, Sized(330, 72),
+                    board.btnCheckup = PillButton("CLIPBOARD_CHECKUP", Pictures.Stethoscope, Palette.InterfaceGreen, Sized(330, 72),
                         Clicking(board, board.OnCheckup)).Named("Checkup"))),
             Icon(Pictures.Clip, Top(0, -30, 170, 64)),
-            RoundButton(Pictures.Cross, Theme.Red, TopRight(-8, -20, 72, 72), Clicking(board, board.OnClose)).Named("Close"));
+            RoundButton(Pictures.Cross, Palette.InterfaceRed, TopRight(-8, -20, 72, 72), Clicking(board, board.OnClose)).Named("Close"));
     }
 
     private static SceneObject Value(string key, Sprite picture, Color color, out Slider bar) =>
@@ -55,7 +55,7 @@ public static class ClipboardScreen
     }
 
     private static Button Answer(Clipboard board, int index, Color color) =>
-        Pressable($"Answer {index}", Surfaces.TileFace(Theme.Cream), Top(0, 268 + index * 104, 804, 92),
+        Pressable($"Answer {index}", Surfaces.TileFace(Palette.Cream), Top(0, 268 + index * 104, 804, 92),
             Bind.To(board.OnAnswer, index),
             Image("Number", Surfaces.RoundFace(color), Left(16, 3, 60, 60),
                 Label(TextStyle.On(color) with { Font = FontType.counter }, Stretch(0, 0, 0, 4)).Showing($"{index + 1}")),

@@ -7,7 +7,7 @@ public static class HudScreen
 {
     private const float k_Tile = 92;
 
-    private static readonly Sprite s_VisitorsWaiting = Surfaces.Emblem("Visitors waiting", Theme.Blue, Pictures.DrawVisitors);
+    private static readonly Sprite s_VisitorsWaiting = Surfaces.Emblem("Visitors waiting", Palette.InterfaceBlue, Pictures.DrawVisitors);
     private static readonly Sprite s_VisitorsDone = Surfaces.Emblem("Visitors done", Color.Hex(0x6f63c9), Pictures.DrawMoon);
 
     /// <summary>What stays in view inside a box too.</summary>
@@ -17,7 +17,7 @@ public static class HudScreen
         return ScreenGroup("HUD", hud,
             CoinCounter(hud),
             Group("Right", Stretch(), new MakesWay { For = clipboard, To = new(170, 0) },
-                RoundButton(Pictures.Gear, Theme.Blue, TopRight(20, 16, 72, 72), Sends(hud, "home")).Named("Options"),
+                RoundButton(Pictures.Gear, Palette.InterfaceBlue, TopRight(20, 16, 72, 72), Sends(hud, "home")).Named("Options"),
                 Visitors(hud)),
             Group("Well in view", Stretch(110),
                 hud.imgTutorialDirection = Icon(null, Sized(130, 130)).Hidden()));
@@ -26,7 +26,7 @@ public static class HudScreen
     /// <summary>The buttons that are there only in the overview, so that nothing crowds an animal in its box.</summary>
     public static SceneObject Menu(UIGroup menu, IngameUI hud) =>
         ScreenGroup("Menu", menu,
-            RoundButton(Pictures.Home, Theme.Orange, TopRight(106, 16, 72, 72), Clicking(menu, GoToTitle), Entrance.Slide(0, 110))
+            RoundButton(Pictures.Home, Palette.InterfaceOrange, TopRight(106, 16, 72, 72), Clicking(menu, GoToTitle), Entrance.Slide(0, 110))
                 .Named("Title"),
             Column("Right", TopRight(16, 108, k_Tile, 0), 16, Entrance.Slide(140, 0),
                 Tile(hud, "achievements", Pictures.GoldCup, hud.notifierAchievements = Badge()),
@@ -39,12 +39,16 @@ public static class HudScreen
                 hud.btnHelper = Tile(hud, "helper", Pictures.Broom, Price()),
                 hud.m_BtnPresent = Tile(hud, "present", Pictures.Gift)).FromTop());
 
-    public static SceneObject DayCounter(DayCounterUI counter) =>
-        ScreenGroup("Day", counter,
+    public static SceneObject DayCounter(DayCounterUI counter)
+    {
+        var caption = Label(TextStyle.Caption, Left(56, 2, 66, 40), "HUD_DAY");
+        counter._txtDayNumber = Label(TextStyle.Counter with { Size = 32 }, Right(14, 2, 46, 44));
+        return ScreenGroup("Day", counter,
             Pill("Counter", TopLeft(270, 22, 180, 60), Entrance.Slide(0, 110),
                 Icon(Pictures.Sun, Left(-18, 1, 74, 74), new Fidget { Sway = 7, Seconds = 5 }),
-                Label(TextStyle.Caption, Left(56, 2, 66, 40), "HUD_DAY"),
-                counter._txtDayNumber = Label(TextStyle.Counter with { Size = 32 }, Right(14, 2, 46, 44))));
+                caption, counter._txtDayNumber,
+                new CaptionAfter { Caption = (UIRect)caption.Transform, Number = (UIRect)counter._txtDayNumber.Transform }));
+    }
 
     private static void GoToTitle()
     {
@@ -57,7 +61,7 @@ public static class HudScreen
         Pill("Coins", TopLeft(40, 22, 186, 60),
             hud.imgCoin = Icon(Pictures.Coin, Left(-24, 1, 76, 76)),
             hud.txtCoins = Label(TextStyle.Counter, Stretch(52, 6, 54, 10), null, new ChangeBounce()),
-            RoundButton(Pictures.Plus, Theme.Green, Right(-4, 0, 58, 58), Sends(hud, "coins")).Named("coins"));
+            RoundButton(Pictures.Plus, Palette.InterfaceGreen, Right(-4, 0, 58, 58), Sends(hud, "coins")).Named("coins"));
 
     private static SceneObject Visitors(IngameUI hud)
     {
@@ -77,7 +81,7 @@ public static class HudScreen
             Up = Bind.Ignoring<PointerEvent>(Bind.To(shine.OnButtonState, false)),
         };
         return Group("Animals", Sized(k_Tile, k_Tile), shine,
-            shine.m_Image = Sunburst(Sized(220, 220)).Tinted(Theme.Lighter(Theme.Gold, 0.4f)),
+            shine.m_Image = Sunburst(Sized(220, 220)).Tinted(Palette.Lighter(Palette.InterfaceGold, 0.4f)),
             Tile(hud, "animals", Pictures.Animals, relay));
     }
 

@@ -16,7 +16,7 @@ public static class ItemBar
         bar.m_WaterBucketDefinition = CareItems.WaterBucket;
         bar.m_DirtBucketDefinition = CareItems.DirtBucket;
         var besideTray = Bottom(-k_TrayWidth / 2 - 36, 20, 58, 58);
-        bar.btnToggle = Pressable("Toggle", Surfaces.RoundFace(Theme.Wood), besideTray, null,
+        bar.btnToggle = Pressable("Toggle", Surfaces.RoundFace(Palette.FrameWood), besideTray, null,
             While("full", true, Icon(Pictures.Down, OnRoundFace())),
             While("full", false, Icon(Pictures.Down, OnRoundFace().Tilted(180)))).Reporting(bar.OnButton);
         return ScreenGroup("Item bar", bar, ["full"],
@@ -56,7 +56,7 @@ public static class ItemBar
             new ButtonFeel());
         (picture.BlocksPointer, picture.Enabled) = (true, false);
         return Image($"Slot {index}", Surfaces.Socket, Left(18 + index * (k_Slot + k_Gap), 2, k_Slot, k_Slot),
-            Icon(Pictures.Paw, Stretch(26)).Tinted(Theme.Shadow.WithAlpha(0.12f)),
+            Icon(Pictures.Paw, Stretch(26)).Tinted(Palette.Shadow.WithAlpha(0.12f)),
             Image("Tile", Surfaces.Card, Stretch(), new ShownWith { Other = picture }),
             picture);
     }

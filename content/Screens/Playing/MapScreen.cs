@@ -27,7 +27,7 @@ public static class MapScreen
                 dim,
                 Panel("Frame", Center(0, -16, frame.X, frame.Y),
                     Image("Picture", MapPicture.Sprite, Center(0, 2, s_Size.X, s_Size.Y), Pins(map)),
-                    Ribbon("MAP_TITLE", Theme.Teal, Top(0, -38, 400, 78)),
+                    Ribbon("MAP_TITLE", Palette.Teal, Top(0, -38, 400, 78)),
                     CloseButton(map.OnMapButton).Owner.With(new ClickSound()))));
     }
 
@@ -37,9 +37,9 @@ public static class MapScreen
         var places = Spread([.. kinds.Select(kind => (MapPicture.PlaceOf(kind) - new Vector2(0.5f)) * s_Size)]);
         foreach (var (kind, place) in kinds.Zip(places))
         {
-            yield return Pressable(kind.ToString(), Surfaces.RoundFace(Theme.Cream),
+            yield return Pressable(kind.ToString(), Surfaces.RoundFace(Palette.Cream),
                 Center(place.X, place.Y, k_PinSize, k_PinSize),
-                WayTo(kind, map), new ClickSound(), new FadeGroup(), new MapPin { Kind = kind },
+                () => map.MapButtonAnimal(kind), new ClickSound(), new FadeGroup(), new MapPin { Kind = kind },
                 Icon(AnimalKinds.Of(kind).Picture, Share(0.08f, 0.13f, 0.92f, 0.97f)));
         }
     }
@@ -68,28 +68,4 @@ public static class MapScreen
         }
         return places;
     }
-
-    private static Action WayTo(AnimalType kind, MapUI map) => kind switch
-    {
-        AnimalType.Hamster => map.MapButtonHamster,
-        AnimalType.GuineaPig => map.MapButtonGuineapig,
-        AnimalType.Bunny => map.MapButtonBunny,
-        AnimalType.Cat => map.MapButtonCat,
-        AnimalType.Dog => map.MapButtonDog,
-        AnimalType.Fawn => map.MapButtonFawn,
-        AnimalType.Foal => map.MapButtonFoal,
-        AnimalType.Reptile => map.MapButtonReptile,
-        AnimalType.Bird => map.MapButtonBird,
-        AnimalType.Turtle => map.MapButtonTurtle,
-        AnimalType.Pig => map.MapButtonPig,
-        AnimalType.Squirrel => map.MapButtonSquirrel,
-        AnimalType.Sheep => map.MapButtonSheep,
-        AnimalType.Goat => map.MapButtonGoat,
-        AnimalType.Reindeer => map.MapButtonReindeer,
-        AnimalType.Fish => map.MapButtonFish,
-        AnimalType.Hedgehog => map.MapButtonHedgehog,
-        AnimalType.Fox => map.MapButtonFox,
-        AnimalType.Horse => map.MapButtonHorse,
-        _ => throw new ArgumentException($"The map has no button for {kind}.", nameof(kind)),
-    };
 }

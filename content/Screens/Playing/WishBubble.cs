@@ -1,5 +1,5 @@
 using SkiaSharp;
-using static Lumbrook.Content.Figures;
+using static Lumbrook.Content.Contours;
 using static Lumbrook.Content.Widgets;
 
 namespace Lumbrook.Content;
@@ -15,7 +15,7 @@ public sealed class WishBubble : Behaviour
 
     private static readonly Sprite[] s_Clouds = [.. Enumerable.Range(1, MostWishes).Select(Cloud)];
 
-    private static readonly Sprite s_Trail = Sketch.Picture("Thought trail", 100, 44, s =>
+    private static readonly Sprite s_Trail = Sketch.Draw("Thought trail", 100, 44, s =>
         Puff(s, Union(Circle(10, 33, 7), Circle(40, 26, 10), Circle(78, 20, 14))), overhang: 8);
 
     private ImageView m_Portrait = null!, m_Cloud = null!;
@@ -46,7 +46,7 @@ public sealed class WishBubble : Behaviour
 
     private static float Width(int wishes) => wishes * k_Step + 2 * k_Margin;
 
-    private static Sprite Cloud(int wishes) => Sketch.Picture($"Thought of {wishes}", Width(wishes), k_Height, s =>
+    private static Sprite Cloud(int wishes) => Sketch.Draw($"Thought of {wishes}", Width(wishes), k_Height, s =>
     {
         const float radius = 34;
         var (width, puffs) = (Width(wishes), wishes * 3 / 2 + 1);
@@ -59,7 +59,7 @@ public sealed class WishBubble : Behaviour
     {
         s.Shadow(shape, blur: 3, drop: 3);
         s.Flat(shape, Color.White);
-        s.Line(shape, Theme.Butter, 3);
+        s.Line(shape, Palette.Butter, 3);
     }
 
     private void Show(Sprite? portrait)

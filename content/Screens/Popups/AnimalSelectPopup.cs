@@ -30,7 +30,7 @@ internal static class AnimalSelectPopup
         row.m_Button = Pressable("Kind", Surfaces.Glow, Sized(k_Cell, k_Cell), null, row, new ClickSound(),
             Portrait(Stretch(), out row.m_Image, Tick(BottomRight(-5, -5, 44, 44))),
             row.m_Overlay = Image("Refused", Surfaces.Rounded, Stretch(3),
-                Mark(Pictures.Cross, Theme.Red, BottomRight(-8, -8, 44, 44))).Tinted(Theme.Biscuit.WithAlpha(0.72f)));
+                Mark(Pictures.Cross, Palette.InterfaceRed, BottomRight(-8, -8, 44, 44))).Tinted(Palette.Biscuit.WithAlpha(0.72f)));
         return row.Hidden();
     }
 }

@@ -63,5 +63,5 @@ internal static class DayPopups
 
     private static ImageView Twinkle(float x, float y, float size, float lead) =>
         Icon(Pictures.Sparkle, Center(x, y, size, size),
-            new Fidget { Pulse = 0.3f, Lead = lead }).Tinted(Theme.Lighter(Theme.Gold, 0.6f));
+            new Fidget { Pulse = 0.3f, Lead = lead }).Tinted(Palette.Lighter(Palette.InterfaceGold, 0.6f));
 }

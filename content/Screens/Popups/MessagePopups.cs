@@ -12,14 +12,16 @@ internal static class MessagePopups
     {
         var popup = new Popup { texts = [Label(s_Message, Stretch(56, 76, 56, 72))] };
         return Framed(popup, PopupType.simpleText, 700, 330, null,
-            Emblem(Pictures.Info, Theme.Blue), popup.texts, popup.btnClose = CarryOn(queue));
+            Emblem(Pictures.Info, Palette.InterfaceBlue), popup.texts, popup.btnClose = CarryOn(queue));
     }
 
     public static Popup Request(PopupManager queue)
     {
         var popup = new Popup { texts = [Label(s_Message, Stretch(56, 76, 56, 72))] };
+        var buttons = YesAndNo(queue, popup);
+        var warning = new Destructive { Keys = ["CONFIRM_DELETE"], Question = popup.texts[0], Yes = popup.btnYes!, No = popup.btnNo! };
         return Framed(popup, PopupType.simpleRequest, 700, 330, null,
-            Emblem(Pictures.Question, Theme.Orange), popup.texts, YesAndNo(queue, popup), popup.btnClose = CornerClose(queue));
+            Emblem(Pictures.Question, Palette.InterfaceOrange), popup.texts, buttons, popup.btnClose = CornerClose(queue), warning);
     }
 
     /// <summary>Somebody, mostly the professor, says something.</summary>

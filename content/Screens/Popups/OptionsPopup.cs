@@ -30,26 +30,28 @@ internal static class OptionsPopup
         return Group("Buttons", Stretch(),
             Row("Switches", TopBand(84, 204), 16,
                 Setting("OPTIONS_MUSIC",
-                    options.btnMusicOff = Round("music_off", Pictures.Music, Theme.Green),
+                    options.btnMusicOff = Round("music_off", Pictures.Music, Palette.InterfaceGreen),
                     options.btnMusicOn = Round("music_on", Pictures.Music, s_Off, Slash())),
                 Setting("OPTIONS_SOUND",
-                    options.btnSoundOff = Round("sound_off", Pictures.Speaker, Theme.Green),
+                    options.btnSoundOff = Round("sound_off", Pictures.Speaker, Palette.InterfaceGreen),
                     options.btnSoundOn = Round("sound_on", Pictures.Speaker, s_Off, Slash())),
                 Setting("OPTIONS_SERVICES",
-                    options.btnServices = Round("services", Pictures.Person, Theme.Blue,
+                    options.btnServices = Round("services", Pictures.Person, Palette.InterfaceBlue,
                         options.overlayLoggedIn = Tick(BottomRight(-6, -4, 44, 44)).Owner)),
                 Setting("OPTIONS_BOARD",
-                    options.btnAchievements = Round("achievements", Pictures.GoldCup, Theme.Purple))),
+                    options.btnAchievements = Round("achievements", Pictures.GoldCup, Palette.Purple))),
             Row("Links", BottomBand(66, 72), 10,
-                Link("credits", "OPTIONS_CREDITS", Pictures.Love, Theme.Pink),
-                options.contact = Link("contact", "OPTIONS_CONTACT", Pictures.Mail, Theme.Teal).Owner,
-                options.privacyPolicy = Link("policy", "OPTIONS_POLICY", Pictures.Shield, Theme.Teal).Owner));
+                Link("credits", "OPTIONS_CREDITS", Pictures.Love, Palette.InterfacePink),
+                options.contact = Link("contact", "OPTIONS_CONTACT", Pictures.Mail, Palette.Teal).Owner,
+                options.privacyPolicy = Link("policy", "OPTIONS_POLICY", Pictures.Shield, Palette.Teal).Owner,
+                // The policy is a page on the internet.
+                new ConditionalActive { objects = [options.privacyPolicy] }));
     }
 
     private static ImageView Setting(string key, params Button[] buttons) =>
         Well(key, Sized(172, 204), buttons, Label(TextStyle.Caption with { Size = 25 }, BottomBand(10, 52, 8), key));
 
-    private static ImageView Slash() => Image("Slash", Surfaces.Rounded, Center(0, 2, 96, 10).Tilted(-45)).Tinted(Theme.Red);
+    private static ImageView Slash() => Image("Slash", Surfaces.Rounded, Center(0, 2, 96, 10).Tilted(-45)).Tinted(Palette.InterfaceRed);
 
     private static SceneObject Credits(PopupOptions options) => Group("Credits", Stretch(),
         ScrollColumn(Stretch(60, 62, 60, 24), new StackLayout { Vertical = true, Spacing = 6, Padding = new Padding(0, 0, 12, 28) },
@@ -61,9 +63,9 @@ internal static class OptionsPopup
 
     private static object[] Credit(string headingKey, TextView paragraph) =>
     [
-        Label(TextStyle.Heading with { Size = 30, Color = Theme.Darker(Theme.Teal, 0.2f) }, Sized(k_CreditsWidth, 42), headingKey),
+        Label(TextStyle.Heading with { Size = 30, Color = Palette.Darker(Palette.Teal, 0.2f) }, Sized(k_CreditsWidth, 42), headingKey),
         paragraph,
-        Icon(Pictures.Paw, Sized(40, 44)).Tinted(Theme.Butter),
+        Icon(Pictures.Paw, Sized(40, 44)).Tinted(Palette.Butter),
     ];
 
     private static TextView Paragraph(string? key, string text = "")

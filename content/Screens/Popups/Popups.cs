@@ -34,7 +34,7 @@ public static class Popups
 
     /// <summary>For a window that only tells something: its way out is a friendly green button on its lower edge.</summary>
     public static Button CarryOn(PopupManager queue, string key = "BUTTON_OK", Sprite? sign = null) =>
-        PillButton(key, sign ?? Pictures.Check, Theme.Green, Bottom(0, -30, 300, 84), Answer(queue, PopupManager.CloseButton));
+        PillButton(key, sign ?? Pictures.Check, Palette.InterfaceGreen, Bottom(0, -30, 300, 84), Answer(queue, PopupManager.CloseButton));
 
     public static Button[] YesAndNo(PopupManager queue, Popup popup) =>
     [
@@ -45,7 +45,7 @@ public static class Popups
     /// <summary>The button that offers a video in a window of good news, shown only where ads are allowed.</summary>
     public static SceneObject VideoButton(out TextView label)
     {
-        var button = PillButton("END_DAY_VIDEO_TEXT", Pictures.Video, Theme.Purple, BottomRight(-10, -20, 230, 64), null).Hidden();
+        var button = PillButton("END_DAY_VIDEO_TEXT", Pictures.Video, Palette.Purple, BottomRight(-10, -20, 230, 64), null).Hidden();
         label = button.Caption();
         return button.Owner;
     }

@@ -1,4 +1,4 @@
-using static Lumbrook.Content.Figures;
+using static Lumbrook.Content.Contours;
 
 namespace Lumbrook.Content;
 
@@ -14,7 +14,7 @@ internal static class SkyPictures
         s => s.Place(500, 128, 128, 0, DrawSleepingHouse));
 
     private static Sprite Landscape(string name, float width, float height, Tints tints, Action<Sketch>? house = null) =>
-        Sketch.Picture(name, width, height, s => Draw(s, width, height, tints, house), overhang: 4);
+        Sketch.Draw(name, width, height, s => Draw(s, width, height, tints, house), overhang: 4);
 
     private static void Draw(Sketch s, float width, float height, Tints tints, Action<Sketch>? house)
     {
@@ -27,14 +27,14 @@ internal static class SkyPictures
             s.Place(width * 0.88f, 58, 140, 0, s => DrawCloud(s, cloud));
             s.Flat(Union(Oval(width * 0.78f, height + 14, width * 0.42f, 86), Oval(width * 0.1f, height, width * 0.3f, 60)),
                 Color.Hex(tints.Far));
-            var leaves = Theme.Darker(Color.Hex(tints.Near), 0.14f);
+            var leaves = Palette.Darker(Color.Hex(tints.Near), 0.14f);
             s.Place(width * 0.06f, height - 72, 78, 0, s => DrawTree(s, leaves));
             s.Place(width * 0.94f, height - 84, 88, 0, s => DrawTree(s, leaves));
             house?.Invoke(s);
             s.Flat(Oval(width * 0.36f, height + 40, width * 0.66f, 76), Color.Hex(tints.Near));
         });
         s.Hollow(view, 3.5f, 0.2f);
-        s.Line(view, Theme.Butter, 3);
+        s.Line(view, Palette.Butter, 3);
     }
 
     private static void DrawCloud(Sketch s, Color color) =>
@@ -42,7 +42,7 @@ internal static class SkyPictures
 
     private static void DrawTree(Sketch s, Color leaves)
     {
-        s.Flat(Box(45, 50, 10, 50, 3), Theme.Darker(leaves, 0.3f));
+        s.Flat(Box(45, 50, 10, 50, 3), Palette.Darker(leaves, 0.3f));
         s.Flat(Union(Circle(50, 28, 24), Circle(31, 48, 19), Circle(69, 48, 19), Circle(50, 52, 18)), leaves);
     }
 
@@ -52,8 +52,8 @@ internal static class SkyPictures
         s.Flat(Svg("M50 16L84 48V94H16V48z"), Color.Hex(0x96566a));
         s.Line("M8 52L50 13L92 52", Color.Hex(0x2c4868), 10);
         s.Flat(Box(55, 60, 20, 34, 5), Color.Hex(0x5e3f58));
-        s.Radiant(Circle(35, 68, 30), Theme.Gold.WithAlpha(0.6f), 35, 68, 30);
-        s.Flat(Union(Box(25, 58, 20, 20, 4), Circle(50, 41, 6.5f)), Theme.Lighter(Theme.Gold, 0.3f));
+        s.Radiant(Circle(35, 68, 30), Palette.InterfaceGold.WithAlpha(0.6f), 35, 68, 30);
+        s.Flat(Union(Box(25, 58, 20, 20, 4), Circle(50, 41, 6.5f)), Palette.Lighter(Palette.InterfaceGold, 0.3f));
         s.Line("M35 58V78M25 68H45", Color.Hex(0x96566a), 2);
     }
 

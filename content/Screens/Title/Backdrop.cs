@@ -1,4 +1,4 @@
-using static Lumbrook.Content.Figures;
+using static Lumbrook.Content.Contours;
 using static Lumbrook.Content.Widgets;
 
 namespace Lumbrook.Content;
@@ -6,16 +6,16 @@ namespace Lumbrook.Content;
 /// <summary>The logo on a painted summer's day, which hides the whole screen while the game starts or goes back to its title.</summary>
 public static class Backdrop
 {
-    private static readonly Sprite s_Sky = Sketch.Picture("Backdrop sky", 4, 64, s =>
+    private static readonly Sprite s_Sky = Sketch.Draw("Backdrop sky", 4, 64, s =>
         s.Shaded(Box(0, 0, 4, 64, 0), Color.Hex(0x86cdf6), Color.Hex(0xeefaff)));
 
-    private static readonly Sprite s_Hills = Sketch.Picture("Backdrop hills", 1280, 240, s =>
+    private static readonly Sprite s_Hills = Sketch.Draw("Backdrop hills", 1280, 240, s =>
     {
         s.Shaded(Svg("M0 60C200 -10 360 10 560 50C760 86 980 -24 1280 44V240H0z"), Color.Hex(0xc6e79a), Color.Hex(0xa9d877));
         s.Shaded(Svg("M0 130C260 170 420 70 720 100C960 124 1100 160 1280 110V240H0z"), Color.Hex(0xa5d266), Color.Hex(0x74b94f));
     }, pixelsPerUnit: 1);
 
-    private static readonly Sprite s_Cloud = Sketch.Picture("Backdrop cloud", 200, 90, s =>
+    private static readonly Sprite s_Cloud = Sketch.Draw("Backdrop cloud", 200, 90, s =>
         s.Shaded(Union(Box(4, 46, 192, 42, 21), Circle(62, 48, 30), Circle(112, 42, 39), Circle(152, 56, 22)), Color.White,
             Color.Hex(0xeaf5ff)));
 

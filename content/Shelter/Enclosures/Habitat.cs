@@ -1,5 +1,3 @@
-using static AnimalType;
-
 namespace Lumbrook.Content;
 
 /// <summary>How the box of one kind of animal is built and furnished, in the space of its <see cref="BoxLayout"/>.</summary>
@@ -21,6 +19,9 @@ internal abstract class Habitat
     /// <summary>Up to where the back wall can't be seen through; 0 for hedges and bars.</summary>
     public virtual float SolidHeight => Height + k_RoofHeight;
 
+    /// <summary>Its dirt is algae rather than mud.</summary>
+    public virtual bool IsUnderwater => false;
+
     /// <summary>The frame of a tank casts no shadow, which would lie across the animal like a bar.</summary>
     protected virtual bool IsTank => false;
 
@@ -30,28 +31,7 @@ internal abstract class Habitat
 
     public static Habitat For(BoxPlot plot)
     {
-        Habitat habitat = plot.Kind switch
-        {
-            Hamster => new HamsterPlayroom(),
-            GuineaPig => new GuineaPigPen(),
-            Bunny => new BunnyGarden(),
-            Cat => new CatParlour(),
-            Dog => new DogYard(),
-            Bird => new Aviary(),
-            Reptile => new Terrarium(),
-            Turtle => new TurtlePond(),
-            Fish => new Aquarium(),
-            Pig => new Pigsty(),
-            Sheep => new Sheepfold(),
-            Goat => new GoatCrag(),
-            Foal or Horse => new Stall(),
-            Squirrel => new SquirrelOak(),
-            Hedgehog => new HedgehogNook(),
-            Fox => new FoxDen(),
-            Fawn => new FawnThicket(),
-            Reindeer => new ReindeerLodge(),
-            _ => throw new ArgumentException($"There is no habitat for {plot.Kind}."),
-        };
+        var habitat = AnimalKinds.DesignOf(plot.Kind).NewHabitat();
         habitat.Layout = new(plot);
         return habitat;
     }

@@ -1,5 +1,5 @@
 using SkiaSharp;
-using static Lumbrook.Content.Figures;
+using static Lumbrook.Content.Contours;
 
 namespace Lumbrook.Content;
 
@@ -12,7 +12,7 @@ public static class MapPicture
     private static readonly Rect s_Shown = ShelterPlan.Grounds.Grown(2.2f);
     private static readonly Vector2 s_Scale = new Vector2(Width, Height) / s_Shown.Size;
 
-    public static readonly Sprite Sprite = Sketch.Picture("Map", Width, Height,
+    public static readonly Sprite Sprite = Sketch.Draw("Map", Width, Height,
         s => s.Within(Box(0, 0, Width, Height, 22), () => Draw(s)));
 
     /// <summary>Where a point of the world lies on the picture, from (0, 0) at the bottom left to (1, 1).</summary>

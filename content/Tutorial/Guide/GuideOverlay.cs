@@ -1,4 +1,4 @@
-using static Lumbrook.Content.Figures;
+using static Lumbrook.Content.Contours;
 using static Lumbrook.Content.Widgets;
 
 namespace Lumbrook.Content;
@@ -15,7 +15,7 @@ internal sealed class GuideOverlay
     /// <summary>Stands out from sand, grass and cream alike.</summary>
     private static readonly Color s_Shine = Color.Hex(0xff3f9a);
 
-    private static readonly Sprite s_Frame = Sketch.Picture("Highlight frame", 164, 164, s =>
+    private static readonly Sprite s_Frame = Sketch.Draw("Highlight frame", 164, 164, s =>
     {
         var edge = Box(4, 4, 156, 156, 76);
         s.Blurred(s_Shine.WithAlpha(0.7f), 6, 0, () => s.Line(edge, Color.Black, 18));
@@ -23,16 +23,16 @@ internal sealed class GuideOverlay
         s.Line(edge, s_Shine, 8);
     }, overhang: 26, corners: new(80));
 
-    private static readonly Sprite s_Ring = Sketch.Picture("Highlight ring", 150, 150, s =>
+    private static readonly Sprite s_Ring = Sketch.Draw("Highlight ring", 150, 150, s =>
     {
-        s.Blurred(Theme.Shadow.WithAlpha(0.35f), 3, 0, () => s.Line(Circle(75, 75, 60), Color.Black, 14));
+        s.Blurred(Palette.Shadow.WithAlpha(0.35f), 3, 0, () => s.Line(Circle(75, 75, 60), Color.Black, 14));
         s.Line(Circle(75, 75, 60), Color.White, 13);
         s.Line(Circle(75, 75, 60), s_Shine, 7);
         for (var angle = 0; angle < 360; angle += 90)
         {
             var star = Burst(75, 15, 13, 7, 5).Grown(1.5f).Turned(angle, 75, 75);
             s.Flat(star.Grown(3), Color.White);
-            s.Solid(star, Theme.Gold, 1.5f);
+            s.Solid(star, Palette.InterfaceGold, 1.5f);
         }
     }, overhang: 10);
 
@@ -43,13 +43,14 @@ internal sealed class GuideOverlay
 
     public GuideOverlay(Sprite professor, IngameUI hud)
     {
-        hud.imgTutorialDirection.Owner.Add(Pressable("Signpost", Surfaces.RoundFace(Theme.Sky), Stretch(8), Signpost.Follow,
+        hud.imgTutorialDirection.Owner.Add(Pressable("Signpost", Surfaces.RoundFace(Palette.Sky), Stretch(8), Signpost.Follow,
             Signpost, new ClickSound(), Signpost.Picture = Icon(null, Stretch(8), new Fidget { Sway = 5, Seconds = 1.2f }),
             Image("Rim", s_Frame, Stretch(-4))).Owner);
         Speech.Seat = Side;
         Frame = Image("Highlight", s_Frame, Stretch(-10), new Fidget { Pulse = 0.025f, Seconds = 0.9f }).Hidden();
         Root = Group("Guide", new UIRect(), new Canvas { SortOrder = k_Order },
-            Group("Side", Side, Speaker(professor)), Group("Corner", Corner), Group("Top", Top), Group("Bottom", Bottom),
+            Group("Side", Side, Speaker(professor)), Group("Corner", Corner), Group("Top", Top), Group("Aside", Aside),
+            Group("Bottom", Bottom),
             Frame, Gestures());
         Root.Active = false;
     }
@@ -70,6 +71,9 @@ internal sealed class GuideOverlay
 
     /// <summary>Its seat over the title of a large window.</summary>
     public UIRect Top { get; } = Widgets.Top(0, 6, k_SpeechWidth + 140, k_SpeechHeight);
+
+    /// <summary>Its seat in the corner over a large window, clear of the window's title and of what the window holds.</summary>
+    public UIRect Aside { get; } = TopLeft(8, 4, k_SpeechWidth - 80, k_SpeechHeight);
 
     /// <summary>Its seat below the visitor and the animal on offer.</summary>
     public UIRect Bottom { get; } = BottomRight(20, 12, k_SpeechWidth + 140, k_SpeechHeight);

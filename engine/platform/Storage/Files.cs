@@ -11,7 +11,11 @@ public interface IFiles
 
     bool Exists(string path);
 
-    byte[] ReadBytes(string path);
+    /// <summary>Whether the path names a file itself: neither a folder nor a link.</summary>
+    bool IsPlainFile(string path);
+
+    /// <summary>Reads a file whole; a file that is larger than the bound fails as a failure of the disk does.</summary>
+    byte[] ReadBytes(string path, int mostBytes = Files.MostBytes);
 
     /// <summary>May be called from any thread.</summary>
     Stream OpenRead(string path);
@@ -30,6 +34,9 @@ public interface IFiles
 /// <summary>The app's files: a data folder to write in, and an asset folder that ships with it.</summary>
 public static class Files
 {
+    /// <summary>The most that a file is read, unless its reader says otherwise; far more than any file of ours holds.</summary>
+    public const int MostBytes = 64 * 1024 * 1024;
+
     private const int k_MaxNameLength = 200;
 
     // The strictest system's rules hold everywhere, so that a data folder can move between systems.
@@ -52,7 +59,10 @@ public static class Files
 
     public static bool Exists(string path) => App.Host.Files.Exists(path);
 
-    public static byte[] ReadBytes(string path) => App.Host.Files.ReadBytes(path);
+    public static bool IsPlainFile(string path) => App.Host.Files.IsPlainFile(path);
+
+    /// <inheritdoc cref="IFiles.ReadBytes"/>
+    public static byte[] ReadBytes(string path, int mostBytes = MostBytes) => App.Host.Files.ReadBytes(path, mostBytes);
 
     public static Stream OpenRead(string path) => App.Host.Files.OpenRead(path);
 

@@ -7,6 +7,9 @@ public static class Preferences
     private static PreferencesFile? s_File;
     private static bool s_Changed;
 
+    /// <summary>True while the last write that has finished failed, so that what changed since is only in memory.</summary>
+    public static bool LastWriteFailed => s_File?.LastWriteFailed ?? false;
+
     public static bool Has(string key) => s_Values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);

@@ -11,6 +11,9 @@ internal sealed class PreferencesFile(string folder)
     private static readonly JsonWriterOptions s_Readable =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
+    /// <summary>A name given twice would let one of its values silently win over the other.</summary>
+    private static readonly JsonDocumentOptions s_Strict = new() { AllowDuplicateProperties = false };
+
     private readonly string m_Path = Path.Combine(folder, "preferences.json");
     private readonly string m_BackupPath = Path.Combine(folder, "preferences.backup.json");
 
@@ -66,6 +69,7 @@ internal sealed class PreferencesFile(string folder)
             return null;
         try
         {
+            // The bound keeps out any text too long to be written back, which would fail every later write.
             return Parse(Files.ReadBytes(path));
         }
         catch (Exception exception) when (Files.IsFailure(exception) || exception is JsonException or FormatException
@@ -88,7 +92,7 @@ internal sealed class PreferencesFile(string folder)
     private static Dictionary<string, object> Parse(byte[] bytes)
     {
         // Read as a stream, which allows the byte-order mark that some editors add.
-        using var document = JsonDocument.Parse(new MemoryStream(bytes));
+        using var document = JsonDocument.Parse(new MemoryStream(bytes), s_Strict);
         Dictionary<string, object> values = [];
         foreach (var entry in document.RootElement.GetProperty("ints").EnumerateObject())
             values[entry.Name] = entry.Value.GetInt32();

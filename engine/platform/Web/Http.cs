@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 
 namespace Korvel.Engine;
@@ -50,6 +51,21 @@ public sealed class HttpFetch
 
     /// <summary>Null unless the download has failed.</summary>
     public string? Error => m_Download.IsCanceled ? "The server took too long." : m_Download.Exception?.InnerException?.Message;
+
+    /// <summary>
+    /// Whether the download failed in a way that may pass, as a lost connection or a busy server does; a refusal, a redirect
+    /// that leads nowhere and an answer that can't be used come again when asked again.
+    /// </summary>
+    public bool MayPass => m_Download.IsCanceled || m_Download.Exception?.InnerException switch
+    {
+        HttpRequestException { StatusCode: { } status } => (int)status >= 500 || status is HttpStatusCode.RequestTimeout
+            or HttpStatusCode.TooManyRequests,
+        HttpRequestException { HttpRequestError: var error } => error is HttpRequestError.ConnectionError
+            or HttpRequestError.NameResolutionError or HttpRequestError.SecureConnectionError or HttpRequestError.ResponseEnded
+            or HttpRequestError.ProxyTunnelError,
+        TimeoutException or IOException => true,
+        _ => false,
+    };
 
     /// <summary>Empty unless the download has succeeded.</summary>
     public byte[] Bytes => m_Download.IsCompletedSuccessfully ? m_Download.Result : [];

@@ -3,10 +3,10 @@ using System.Runtime.CompilerServices;
 namespace Korvel.Engine;
 
 /// <summary>How much of a box lies in a <see cref="Frustum"/>.</summary>
-internal enum Overlap { None, Partly, Wholly }
+public enum Overlap { None, Partly, Wholly }
 
 /// <summary>A convex volume between up to six planes that face inward.</summary>
-internal struct Frustum
+public struct Frustum
 {
     [InlineArray(6)]
     private struct Planes

@@ -31,7 +31,7 @@ public sealed class ShadowPlan
     public ShadowGrid Still { get; private set; }
     public List<ShadowTile> StillTiles { get; } = [];
     /// <summary>Where casters that stand still have come or gone in this frame.</summary>
-    internal List<Bounds> StillChanges { get; } = [];
+    public List<Bounds> StillChanges { get; } = [];
     /// <summary>The whole of the moving things' map; null when none is near.</summary>
     public ShadowTile? Moving { get; private set; }
 

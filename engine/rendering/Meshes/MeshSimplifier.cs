@@ -4,7 +4,7 @@ namespace Korvel.Engine;
 /// Thins a mesh out by folding one point after another onto a neighbour, the least noticeable first. It makes no new
 /// vertices, so all its results share the mesh's. A point is a position; along a crease several vertices lie on each.
 /// </summary>
-internal sealed class MeshSimplifier
+public sealed class MeshSimplifier
 {
     /// <summary>How much of the error that is already in a place counts toward the next fold there.</summary>
     private const float k_Memory = 0.6f;
@@ -23,10 +23,13 @@ internal sealed class MeshSimplifier
     private readonly List<int>?[] m_Fans;
     private readonly float[] m_Errors;
     private readonly int[] m_Stamps;
+    private readonly float[]? m_Importance;
     private readonly PriorityQueue<(int From, int To, int Stamp), float> m_Folds = new();
 
-    public MeshSimplifier(MeshData mesh)
+    /// <param name="importance">For each vertex, how many times dearer than usual it is to fold; null for all alike.</param>
+    public MeshSimplifier(MeshData mesh, float[]? importance = null)
     {
+        m_Importance = importance;
         var (count, firstAt) = (mesh.Positions.Length, new Dictionary<Vector3, int>());
         (m_Mesh, m_Corners, m_IsGone, TriangleCount) = (mesh, [.. mesh.Indices], new bool[mesh.TriangleCount], mesh.TriangleCount);
         (m_Fans, m_Errors, m_Stamps) = (new List<int>?[count], new float[count], new int[count]);
@@ -47,6 +50,16 @@ internal sealed class MeshSimplifier
         while (m_Folds.TryPeek(out var fold, out var error) && error <= greatestError)
         {
             m_Folds.Dequeue();
+            if (fold.Stamp == m_Stamps[fold.From])
+                Fold(fold.From, fold.To, error);
+        }
+    }
+
+    /// <summary>Folds the least noticeable points until at most so many triangles are left, or none can be folded.</summary>
+    public void SimplifyTo(int triangles)
+    {
+        while (TriangleCount > triangles && m_Folds.TryDequeue(out var fold, out var error))
+        {
             if (fold.Stamp == m_Stamps[fold.From])
                 Fold(fold.From, fold.To, error);
         }
@@ -95,7 +108,7 @@ internal sealed class MeshSimplifier
             }
         }
         if (best.To >= 0)
-            m_Folds.Enqueue((point, best.To, m_Stamps[point]), best.Error + k_Memory * m_Errors[point]);
+            m_Folds.Enqueue((point, best.To, m_Stamps[point]), (best.Error + k_Memory * m_Errors[point]) * (m_Importance?[point] ?? 1));
     }
 
     /// <summary>The vertex at a point that lies on the same side of any crease as a corner's; -1 if the point has none.</summary>

@@ -20,11 +20,11 @@ public sealed partial class Particles
         }
     }
 
-    public override IEnumerable<(Material Material, Texture? Texture)> Looks => [(Material, Picture.Texture)];
+    public override IEnumerable<(Material Material, Texture? Texture)> DrawnWith => [(Material, DrawnSprite.Texture)];
 
     internal bool IsInInterface { get; set; }
 
-    internal Sprite Picture => Sprite ?? s_Dot;
+    internal Sprite DrawnSprite => Sprite ?? s_Dot;
 
     private float WorldScale => Transform.LocalToWorld.X.Length();
 
@@ -37,7 +37,7 @@ public sealed partial class Particles
         var half = particle.Size * Maths.Lerp(1, Growth, particle.Progress) * particle.Swell * WorldScale / 2;
         var (sin, cos) = MathF.SinCos(particle.Angle);
         var right = facing.Rotate(new Vector3(cos, sin, 0) * half);
-        var up = facing.Rotate(new Vector3(-sin, cos, 0) * (half * Picture.Size.Y / Picture.Size.X));
+        var up = facing.Rotate(new Vector3(-sin, cos, 0) * (half * DrawnSprite.Size.Y / DrawnSprite.Size.X));
         return (PlaceOf(particle), right, up, particle.Tint);
     }
 
@@ -48,9 +48,9 @@ public sealed partial class Particles
         for (var i = 0; i < Count && !IsInInterface; i++)
         {
             var (center, right, up, tint) = Card(i, collector.Facing);
-            loose.AddCard(center, right, up, Picture.Uv, tint);
+            loose.AddCard(center, right, up, DrawnSprite.Uv, tint);
         }
-        collector.AddLoose(first, Material, Picture.Texture, Bounds);
+        collector.AddLoose(first, Material, DrawnSprite.Texture, Bounds);
     }
 
     private Vector3 PlaceOf(in Particle particle)

@@ -52,8 +52,8 @@ public readonly record struct DrawItem
     public Color Color { get; init; }
     public Shader? Shader { get; init; }
     public Bounds Bounds { get; init; }
-    /// <summary>Whether it is opaque and likely to look the same for many frames to come.</summary>
-    internal bool IsResting { get; init; }
+    /// <summary>Whether it belongs to a static batch, which stands where it stood and looks as it looked until it is remade.</summary>
+    public bool IsStatic { get; init; }
     internal float Distance { get; init; }
     internal int Sequence { get; init; }
 }

@@ -23,8 +23,8 @@ internal sealed class Collector(CameraPass pass)
     public Vector3 Eye { get; private set; }
     public Quaternion Facing { get; private set; }
 
-    /// <summary>Differs for each look, so that what several views share is drawn once.</summary>
-    public int Look { get; private set; }
+    /// <summary>Differs for each round of collecting, so that what several views share is drawn once.</summary>
+    public int Round { get; private set; }
 
     public void CollectSeenBy(Camera camera)
     {
@@ -63,12 +63,12 @@ internal sealed class Collector(CameraPass pass)
     /// <summary>The coarsest version of a mesh that will do at its size in the picture.</summary>
     public Mesh Choose(Mesh mesh, in Matrix4x4 world, in Bounds bounds) => mesh.VersionFor(PixelsPerUnit(world, bounds) * m_Detail);
 
-    public void AddMesh(Mesh finest, Material material, in Matrix4x4 world, in Bounds bounds, bool isResting)
+    public void AddMesh(Mesh finest, Material material, in Matrix4x4 world, in Bounds bounds, bool isStatic)
     {
         var pixelsPerUnit = PixelsPerUnit(world, bounds);
         var mesh = finest.VersionFor(pixelsPerUnit * m_Detail);
         var level = mesh.LevelWithin(m_Tolerance / pixelsPerUnit);
-        var item = new DrawItem { Mesh = mesh, World = world, Texture = material.Texture, IsResting = isResting };
+        var item = new DrawItem { Mesh = mesh, World = world, Texture = material.Texture, IsStatic = isStatic };
         if (m_Hidden.Count == 0 && m_Frustum.Test(bounds) == Overlap.Wholly)
         {
             Add(item with { First = level.First, Count = level.Count, Bounds = bounds }, material);
@@ -121,7 +121,7 @@ internal sealed class Collector(CameraPass pass)
     {
         (m_Camera, m_Frustum, m_PixelsPerUnit, m_Opaque) = (camera, Frustum.Of(worldToClip), pixelsPerUnit, opaque);
         m_Hidden.Clear();
-        Look++;
+        Round++;
     }
 
     /// <summary>To one unit of a mesh, where it is nearest.</summary>
@@ -162,7 +162,6 @@ internal sealed class Collector(CameraPass pass)
             Material = material,
             Color = material.Color,
             Shader = shader,
-            IsResting = item.IsResting && isOpaque && shader is null && item.Texture is not RenderTexture,
             Distance = distance,
             Sequence = list.Count,
         });

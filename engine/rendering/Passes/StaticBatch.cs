@@ -12,7 +12,7 @@ internal sealed class StaticBatch
     private readonly MeshView[] m_Members;
     private readonly Material m_Material;
     private readonly Mesh m_Mesh;
-    private int m_Look;
+    private int m_Round;
     private bool m_IsDrawn;
 
     private StaticBatch(MeshView[] members)
@@ -48,11 +48,11 @@ internal sealed class StaticBatch
     /// <summary>False while the joined mesh is still being made, so that the members draw themselves.</summary>
     public bool TryDraw(Collector collector)
     {
-        if (m_Look == collector.Look)
+        if (m_Round == collector.Round)
             return m_IsDrawn;
-        (m_Look, m_IsDrawn) = (collector.Look, m_Mesh.Layout.IsReady && m_Mesh.Coarsest.Layout.IsReady);
+        (m_Round, m_IsDrawn) = (collector.Round, m_Mesh.Layout.IsReady && m_Mesh.Coarsest.Layout.IsReady);
         if (m_IsDrawn)
-            collector.AddMesh(m_Mesh, m_Material, Matrix4x4.Identity, m_Mesh.Bounds, isResting: true);
+            collector.AddMesh(m_Mesh, m_Material, Matrix4x4.Identity, m_Mesh.Bounds, isStatic: true);
         return m_IsDrawn;
     }
 

@@ -9,7 +9,7 @@ public sealed class MeshView() : View(Material.Plain)
 
     public Mesh? Mesh;
 
-    [NotCopied] private Look m_Tracked;
+    [NotCopied] private TrackedState m_Tracked;
     [NotCopied] private Bounds m_TrackedBounds;
     [NotCopied] private int m_StillFrames;
 
@@ -28,8 +28,8 @@ public sealed class MeshView() : View(Material.Plain)
 
     internal override void Track()
     {
-        var look = new Look(Mesh, Materials, Transform.Version, Owner.Layer, Mesh is not null && BlocksLight);
-        if (look == m_Tracked)
+        var state = new TrackedState(Mesh, Materials, Transform.Version, Owner.Layer, Mesh is not null && BlocksLight);
+        if (state == m_Tracked)
         {
             if (!IsSettled && ++m_StillFrames == k_FramesToSettle)
                 RedrawShadow();
@@ -38,7 +38,7 @@ public sealed class MeshView() : View(Material.Plain)
 
         var arrivesStatic = m_Tracked == default && Owner.IsStatic;
         Disturb();
-        (m_Tracked, m_TrackedBounds) = (look, Measure());
+        (m_Tracked, m_TrackedBounds) = (state, Measure());
         if (!arrivesStatic)
             return;
         m_StillFrames = k_FramesToSettle;
@@ -76,5 +76,5 @@ public sealed class MeshView() : View(Material.Plain)
             Rendering.Shadows.Invalidate(m_TrackedBounds);
     }
 
-    private readonly record struct Look(Mesh? Mesh, Material[] Materials, int PoseVersion, int Layer, bool BlocksLight);
+    private readonly record struct TrackedState(Mesh? Mesh, Material[] Materials, int PoseVersion, int Layer, bool BlocksLight);
 }

@@ -14,7 +14,7 @@ public sealed class SpriteView() : View(Material.Flat)
         ? Bounds.Around(Transform.Position, new Vector3(WorldSize.Length()))
         : Bounds.Around(Vector3.Zero, new Vector3(Sprite?.Size ?? default, 0)).Transformed(Transform.LocalToWorld);
 
-    public override IEnumerable<(Material Material, Texture? Texture)> Looks => [(Material, Sprite?.Texture)];
+    public override IEnumerable<(Material Material, Texture? Texture)> DrawnWith => [(Material, Sprite?.Texture)];
 
     private Vector2 WorldSize => (Sprite?.Size ?? default) * Transform.WorldScale.XY();
 

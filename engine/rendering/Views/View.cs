@@ -58,7 +58,7 @@ public abstract class View : Behaviour
     }
 
     /// <summary>Each material that it draws with, and the texture that it is drawn with then.</summary>
-    public virtual IEnumerable<(Material Material, Texture? Texture)> Looks =>
+    public virtual IEnumerable<(Material Material, Texture? Texture)> DrawnWith =>
         Materials.Select(material => (material, material.Texture));
 
     /// <summary>What must have been computed before it can be drawn.</summary>

@@ -35,5 +35,10 @@ public static class Chance
 
     public static float Range(float min, float max) => min + (max - min) * Value;
 
+    /// <summary>From <paramref name="min"/> to <paramref name="max"/>, both ends included, in 2^24 even steps.</summary>
+    public static float Between(float min, float max) => min + (max - min) * (s_Random.Next(0, BetweenSteps + 1) / (float)BetweenSteps);
+
+    private const int BetweenSteps = 1 << 24;
+
     public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 }

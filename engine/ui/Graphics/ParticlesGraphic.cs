@@ -17,7 +17,7 @@ public sealed class ParticlesGraphic : Graphic
         {
             var (center, right, up, tint) = m_Particles.Card(i, Quaternion.Identity);
             var card = Matrix4x4.Create(new Matrix3x2(right.X, right.Y, up.X, up.Y, center.X, center.Y));
-            painter.PlacedAt(card).Quad(m_Particles.Picture.Texture, new Rect(-1, -1, 2, 2), m_Particles.Picture.Uv, tint * Color);
+            painter.PlacedAt(card).Quad(m_Particles.DrawnSprite.Texture, new Rect(-1, -1, 2, 2), m_Particles.DrawnSprite.Uv, tint * Color);
         }
     }
 }

@@ -42,10 +42,14 @@ public static class Message
         }
 
         // Walking the live list backwards lets a receiver unsubscribe itself without a copy being made.
+        // A receiver may take out several entries below it; the walk then steps past the indices
+        // that no longer exist, so that every receiver still subscribed is reached.
         private static void Send(T message, List<IMessageReceiver<T>?> receivers)
         {
             for (var i = receivers.Count - 1; i >= 0; i--)
             {
+                if (i >= receivers.Count)
+                    continue;
                 if (receivers[i] is { } receiver)
                     receiver.OnReceiveMessage(message);
                 else

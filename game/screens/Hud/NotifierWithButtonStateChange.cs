@@ -11,19 +11,19 @@ public sealed class NotifierWithButtonStateChange : Notifier
     private Sprite? _normalHighlight;
     private ImageView? _targetGraphic;
 
-    protected override void OnCreate() => RememberNormalLook();
+    protected override void OnCreate() => RememberNormalSprites();
 
     public override void SetValue(int count)
     {
         // A badge under a hidden screen gets its first value before it is created.
-        var image = RememberNormalLook();
+        var image = RememberNormalSprites();
         base.SetValue(count);
         image.Sprite = count > 0 ? _highlighted : _normal;
         _target.PressedSprite = count > 0 ? _highlightedPressed : _normalPressed;
         _target.HoverSprite = count > 0 ? _highlightedHighlighted : _normalHighlight;
     }
 
-    private ImageView RememberNormalLook()
+    private ImageView RememberNormalSprites()
     {
         if (_targetGraphic != null)
             return _targetGraphic;

@@ -63,6 +63,7 @@ public sealed class UICoins : UIGroup
 
     protected override void OnFrame()
     {
+        var landed = false;
         for (var i = coins.Count - 1; i >= 0; i--)
         {
             var coin = coins[i];
@@ -80,8 +81,13 @@ public sealed class UICoins : UIGroup
             {
                 SoundPlayer.Instance.Play(ESound.GetCoin);
                 SaveData.AddCoins(1);
+                landed = true;
             }
         }
+
+        // Crediting asks for no save, so the last coin of a flight does, as the rest of the game does after a change.
+        if (landed && coins.TrueForAll(coin => coin.HasArrived))
+            SaveData.RequestSave();
     }
 
     private void CreateCoin(Vector2 origin, int index)

@@ -9,6 +9,8 @@ public sealed partial class CrossPromo
     private const int k_ImageAttempts = 10;
     private const float k_SecondsBetweenNetworkTests = 2;
 
+    private static readonly HashSet<string> s_Reported = [];
+
     /// <summary>The server's base address, ending in "crosspromotions/". Without one nothing is ever requested.</summary>
     public static string serverURL => Settings.Get("crossPromoServer") ?? "";
 
@@ -50,7 +52,9 @@ public sealed partial class CrossPromo
             while (!fetch.IsDone)
                 yield return Wait.NextFrame;
 
-            if (fetch.Error is null && ParseData(fetch.Text, local: false))
+            if (fetch.Error is { } error)
+                ReportOnce(url, error);
+            else if (ParseData(fetch.Text, local: false))
             {
                 instance!.StartRoutine(DownloadImages());
                 yield break;
@@ -72,22 +76,35 @@ public sealed partial class CrossPromo
         state = LoadingState.upToDate;
     }
 
+    /// <summary>Tries again only after a failure that may pass; a refusal or a picture that can't be used would come again.</summary>
     private static IEnumerator<Wait> DownloadImage(BannerInfo banner)
     {
-        for (var attempt = 0; attempt < k_ImageAttempts; attempt++)
+        for (var attempt = 1; ; attempt++)
         {
             while (!Http.IsReachable)
                 yield return Wait.Seconds(k_SecondsBetweenNetworkTests);
             var fetch = Http.GetPng(banner.originalURL, k_MaxImageBytes, BannerFiles.MaxImagePixels);
             while (!fetch.IsDone)
                 yield return Wait.NextFrame;
-            if (fetch.Error is not null)
-                continue;
+            if (fetch.Error is { } error)
+            {
+                if (fetch.MayPass && attempt < k_ImageAttempts)
+                    continue;
+                ReportOnce(banner.originalURL, error);
+                yield break;
+            }
 
             var path = GetBannerSavePath(banner.name, banner.version);
             if (BannerFiles.Write(path, fetch.Bytes))
                 View.AddBanner(banner.name, banner.link, path, banner.index);
             yield break;
         }
+    }
+
+    /// <summary>One line for each address that failed, however often the list is reloaded or the chain of languages tried.</summary>
+    private static void ReportOnce(string url, string error)
+    {
+        if (s_Reported.Add(url))
+            Log.Warning($"CrossPromo: can't download {url}: {error}");
     }
 }

@@ -18,6 +18,9 @@ public sealed class StoreManager : IPurchaseListener
     public event Action? onInitializeFailed;
     public event Action? onRestored;
 
+    /// <summary>Whether a purchase can be paid out now; one that can't waits, unconfirmed, until it can.</summary>
+    public Func<StoreProduct, bool> canPayOut = _ => true;
+
     public bool busy => m_Busy;
     public bool initialized { get; private set; }
     public bool anyIAPBought { get; private set; }
@@ -79,15 +82,18 @@ public sealed class StoreManager : IPurchaseListener
     public PurchaseHandling ProcessPurchase(StoreProduct product)
     {
         anyIAPBought = true;
-        if (!m_UserTriggeredPurchase)
+        if (m_UserTriggeredPurchase && canPayOut(product))
         {
-            // There may be no game to pay it into yet, and once it is confirmed the service never mentions it again.
-            m_LatePurchases.Enqueue(product);
-            return PurchaseHandling.Pending;
+            FinalizePurchase(product);
+            return PurchaseHandling.Complete;
         }
 
-        FinalizePurchase(product);
-        return PurchaseHandling.Complete;
+        // One that arrived unasked, or that has no game or no home to go to yet, is kept pending: once it is confirmed
+        // the service never mentions it again.
+        m_LatePurchases.Enqueue(product);
+        if (m_UserTriggeredPurchase)
+            m_Busy = m_UserTriggeredPurchase = false;
+        return PurchaseHandling.Pending;
     }
 
     public void FinalizePurchase(StoreProduct product)
@@ -96,11 +102,20 @@ public sealed class StoreManager : IPurchaseListener
         m_Busy = m_UserTriggeredPurchase = false;
     }
 
-    /// <summary>Pays out the purchases that arrived unasked as the player's own, and only then confirms them.</summary>
+    /// <summary>
+    /// Pays out the waiting purchases that can be paid now as the player's own, and only then confirms them; the others
+    /// keep their turn.
+    /// </summary>
     public void DeliverLatePurchases()
     {
-        while (m_LatePurchases.TryDequeue(out var product))
+        for (var waiting = m_LatePurchases.Count; waiting > 0; waiting--)
         {
+            var product = m_LatePurchases.Dequeue();
+            if (!canPayOut(product))
+            {
+                m_LatePurchases.Enqueue(product);
+                continue;
+            }
             onItemPurchased?.Invoke(product, true);
             m_StoreController?.Confirm(product);
         }

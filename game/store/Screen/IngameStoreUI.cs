@@ -47,7 +47,6 @@ public sealed partial class IngameStoreUI : Behaviour
         instance = this;
         entryTemplate?.Active = false;
         m_InfoPopup.Owner.Active = false;
-        SaveData.OnCoinsUpdated += OnCoinsUpdate;
         IngameStore.updateUI += UpdateBundles;
         IngameStore.onSpecialOfferStarted += OnSpecialOfferStarted;
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Store;
 
@@ -21,12 +22,29 @@ public sealed partial class IngameStore
 
     private void Save()
     {
-        // Until the service is ready the stored products aren't loaded, and writing would forget them.
-        if (!initialized)
-            return;
+        // Until the service is ready the stored products aren't loaded, so they are written back as they
+        // stand, and what has been given since (a reward, say) is added behind them.
+        var (record, stored) = initialized ? (k_FormatVersion, []) : StoredPairs();
+        var pairs = iaps.Where(item => IsPurchased(item) && !stored.Contains(item.id)).Select(item => $"{item.id};{item.amount};");
+        Preferences.SetString(savekeyNew, record + string.Concat(pairs));
+    }
 
-        var pairs = iaps.Where(IsPurchased).Select(item => $"{item.id};{item.amount};");
-        Preferences.SetString(savekeyNew, k_FormatVersion + string.Concat(pairs));
+    /// <summary>The stored record's version and whole pairs, as text, and the ids that it holds as owned.</summary>
+    private static (string Record, HashSet<string> Ids) StoredPairs()
+    {
+        if (Preferences.GetString(savekeyNew, "") is not { Length: > 0 } data)
+            return (k_FormatVersion, []);
+
+        var fields = data.Split(';');
+        var record = new StringBuilder(fields[0]).Append(';');
+        var ids = new HashSet<string>();
+        for (var i = 1; i + 1 < fields.Length; i += 2)
+        {
+            record.Append(fields[i]).Append(';').Append(fields[i + 1]).Append(';');
+            if (int.TryParse(fields[i + 1], CultureInfo.InvariantCulture, out _))
+                ids.Add(fields[i]);
+        }
+        return (record.ToString(), ids);
     }
 
     /// <summary>Restores the pairs from the given field on, and answers the format's version.</summary>

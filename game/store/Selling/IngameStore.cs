@@ -58,6 +58,8 @@ public sealed partial class IngameStore : Behaviour
         m_StoreManager.onInitialized += OnInitialized;
         m_StoreManager.onInventoryUpdate += OnInventoryUpdate;
         m_StoreManager.onItemPurchased += OnItemPurchased;
+        m_StoreManager.canPayOut = product =>
+            Game.isIngame && (FindItem(product) is not { } item || Game.KindWithoutRoom(item) == AnimalType.None);
         m_StoreManager.Initialize(iaps, googleBillingFree, isTest: false);
     }
 
@@ -77,12 +79,35 @@ public sealed partial class IngameStore : Behaviour
 
     public static void Restore() => m_StoreManager?.Restore();
 
+    /// <summary>
+    /// Buys for coins out of the game being played, or for money; a money purchase made while no game is played is
+    /// paid into the next one. Nothing is taken for an animal without a free box.
+    /// </summary>
     public static void Purchase(IAP item, bool buyWithCoins, bool isFree)
     {
+        if (RefusedForWantOfRoom(item))
+            return;
         if (buyWithCoins)
             m_Instance?.PurchaseWithCoins(item, isFree ? 0 : item.config.coins);
         else if (item.product is not null)
             m_StoreManager?.Purchase(item.product);
+    }
+
+    /// <summary>Tells the player, with the kind's picture, when an animal that the product brings would find no free box.</summary>
+    private static bool RefusedForWantOfRoom(IAP item)
+    {
+        var homeless = Game.isIngame ? Game.KindWithoutRoom(item) : AnimalType.None;
+        if (homeless == AnimalType.None)
+            return false;
+
+        var text = LocalizationController.Instance.GetLocalizedValue("STORE_NO_ROOM");
+        var picture = Game.animalFactory.FindInfoForType(homeless)?.definition.displaySprite;
+        // The store lies over the popup queue, so while it is open it says so in its own dialog.
+        if (IngameStoreUI.show)
+            IngameStoreUI.instance!.m_CoinsPopup.Tell(text, picture);
+        else
+            UISystem.ShowPopup(PopupType.iconText, text, picture, null);
+        return true;
     }
 
     private IAP? FindItem(string? id) => string.IsNullOrEmpty(id) ? null : Array.Find(iaps, item => item.id == id);
@@ -93,7 +118,8 @@ public sealed partial class IngameStore : Behaviour
 
     private void PurchaseWithCoins(IAP item, int cost)
     {
-        if (cost >= 0 && SaveData.coins < cost)
+        // Outside a game the coins belong to no saved game, and what they bought would be swept away when one starts.
+        if (!Game.isIngame || (cost >= 0 && SaveData.coins < cost))
             return;
 
         SaveData.AddCoins(-cost);

@@ -6,15 +6,6 @@ public sealed partial class AnalyticsHelper
     /// <summary>The moments of a day at which care is reported; the names become part of the events' names.</summary>
     public enum PetCareTimes { NPCsCompleted = 0, DayEnd = 1 }
 
-    private static readonly AnimalType[][] s_KindsOfEachCareEvent =
-    [
-        [
-            AnimalType.Bunny, AnimalType.GuineaPig, AnimalType.Hamster, AnimalType.Dog, AnimalType.Cat,
-            AnimalType.Bird, AnimalType.Reptile, AnimalType.Squirrel, AnimalType.Foal,
-        ],
-        [AnimalType.Goat, AnimalType.Sheep, AnimalType.Pig, AnimalType.Reindeer],
-    ];
-
     private static readonly List<AnimalType> _playedToday = [];
     private static bool _sentNPCsCompleted;
 
@@ -52,7 +43,7 @@ public sealed partial class AnalyticsHelper
         var data = new TrackingData();
         foreach (var info in Game.animalFactory.typeInfos)
         {
-            if (info.type is AnimalType.Cat or AnimalType.Dog or AnimalType.Foal)
+            if (info.definition?.m_PlayIsReported == true)
                 data[info.type.ToString()] = _playedToday.Contains(info.type);
         }
 
@@ -66,9 +57,14 @@ public sealed partial class AnalyticsHelper
 
     private static void SendCounts(string name, IReadOnlyDictionary<AnimalType, int> counts)
     {
-        foreach (var kinds in s_KindsOfEachCareEvent)
-            SendTrackingEvent(name, kinds.ToDictionary(KeyOf, object (kind) => counts.GetValueOrDefault(kind)));
+        var reports = Game.animalFactory.typeInfos.Select(info => info.definition).OfType<AnimalDefinition>()
+            .Where(kind => kind.m_CareReport >= 0).GroupBy(kind => kind.m_CareReport).OrderBy(report => report.Key);
+        foreach (var kinds in reports)
+        {
+            SendTrackingEvent(name, kinds.OrderBy(kind => kind.m_CareReportPlace)
+                .ToDictionary(KeyOf, object (kind) => counts.GetValueOrDefault(kind.animalType)));
+        }
 
-        static string KeyOf(AnimalType kind) => kind.ToString().ToLowerInvariant();
+        static string KeyOf(AnimalDefinition kind) => kind.animalType.ToString().ToLowerInvariant();
     }
 }

@@ -6,6 +6,16 @@ public sealed class NewsRemover : Behaviour
     private const int k_BannerField = 4;
     private const int k_FileColumn = 3;
 
+    /// <summary>
+    /// The beginnings of the names of the files that the game keeps beside the cache, with their backups and damaged copies:
+    /// the cache may name any of them, but it may delete only old banner pictures.
+    /// </summary>
+    private static readonly string[] s_OwnFiles =
+    [
+        "preferences", "settings.json", "log.txt", "log.old.txt", "running.lock", "receipts.json", "sandbox-products.json",
+        "profile.json", "feedback.json", "crosspromo.sav", "lumbrook_",
+    ];
+
     public string saveFileName = "news.sv";
 
     protected override void OnFirstFrame()
@@ -30,14 +40,19 @@ public sealed class NewsRemover : Behaviour
             .OfType<string>();
     }
 
+    /// <summary>A name directly in the folder, and none of the game's own files.</summary>
+    private bool IsOldBanner(string name) => !name.Contains('/') && name != saveFileName
+        && !s_OwnFiles.Any(own => name.StartsWith(own, StringComparison.OrdinalIgnoreCase))
+        && !name.EndsWith(".save", StringComparison.OrdinalIgnoreCase);
+
     private void RemoveCache(string folder)
     {
         if (!Files.TryResolve(folder, saveFileName, out var cachePath) || !Files.Exists(cachePath))
             return;
         using var reader = new StreamReader(new MemoryStream(Files.ReadBytes(cachePath)), Encoding.Unicode);
-        foreach (var name in BannerFiles(reader.ReadToEnd()))
+        foreach (var name in BannerFiles(reader.ReadToEnd()).Where(IsOldBanner))
         {
-            if (Files.TryResolve(folder, name, out var banner) && Files.Exists(banner))
+            if (Files.TryResolve(folder, name, out var banner) && Files.IsPlainFile(banner))
                 Files.Delete(banner);
         }
         Files.Delete(cachePath);

@@ -168,7 +168,7 @@ public sealed class AnimalTarget : TargetObject
 
     private ESound? CareSound()
     {
-        var inStable = box?.type is AnimalType.Fawn or AnimalType.Foal;
+        var inStable = box?.animalDefinition.m_IsStabled == true;
         return type switch
         {
             AnimalTargetType.Food => inStable ? ESound.StableFeed : ESound.Feed,

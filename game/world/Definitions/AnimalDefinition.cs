@@ -23,6 +23,17 @@ public sealed class AnimalDefinition : DataAsset, IVerify
     public List<IllnessDefinition> m_IllnessDefinitions = [];
     public List<AnimalVariationDefinition> m_AnimalVariationDefinitions = [];
 
+    /// <summary>Its box's food, water and cleaning sound like a stable's.</summary>
+    public bool m_IsStabled;
+
+    /// <summary>Which of the day's care reports counts its animals, -1 for none; <see cref="m_CareReportPlace"/> orders each.</summary>
+    public int m_CareReport = -1;
+
+    public int m_CareReportPlace;
+
+    /// <summary>The report of the kinds played with names it.</summary>
+    public bool m_PlayIsReported;
+
     private AnimalItemDefinition? m_Brush;
 
     public AnimalType animalType => m_AnimalType;
@@ -82,6 +93,21 @@ public sealed class AnimalDefinition : DataAsset, IVerify
             record.name = LocalizationController.Instance.GetLocalizedValue(legacy.nameLocaId);
         record.age = legacy.age;
         record.isMale = legacy.gender;
+        return Restore(record, look, illness);
+    }
+
+    /// <summary>
+    /// Recreates an animal of a save whose look or illness this version doesn't know, or whose legacy look is gone, with one
+    /// of the kind's own in its place and all else that the record holds.
+    /// </summary>
+    public Animal? CreateAnimalInKnownLook(AnimalSaveData record)
+    {
+        if (m_AnimalVariationDefinitions.Count == 0 || m_IllnessDefinitions.Count == 0)
+            return null;
+        var look = FindLook(record.variationUID) ?? Chance.Pick(m_AnimalVariationDefinitions);
+        var illness = FindIllness(record.illnessUID) ?? Chance.Pick(m_IllnessDefinitions);
+        // A legacy record kept its age in the look that is gone.
+        record.age = Math.Clamp(record.age, m_MinAge, m_MaxAge);
         return Restore(record, look, illness);
     }
 

@@ -62,6 +62,13 @@ public sealed class AnimalSaveData
         var animal = prefabId == AnimalProperties.NoPrefab
             ? definition?.CreateAnimal(this)
             : definition?.CreateAnimal(this, factory.GetPrefab(prefabId));
+        if (animal == null && definition?.CreateAnimalInKnownLook(this) is { } kept)
+        {
+            Log.Warning($"savegame migration: the {kind} {name} (prefabId: {prefabId}, look: {variationUID}, illness: "
+                + $"{illnessUID}) has a look or illness that this version doesn't know, and is kept with the look "
+                + $"{kept.props.uid} and the illness {kept.props.illnessUID}");
+            animal = kept;
+        }
         if (animal == null)
         {
             Log.Error($"could not create animal for prefabId: {prefabId}");

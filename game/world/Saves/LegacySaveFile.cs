@@ -1,19 +1,13 @@
 /// <summary>The files in which earlier versions kept their saves.</summary>
 internal static class LegacySaveFile
 {
-    private const string k_DataSegment = "/data/";
     private const string k_RetiredSuffix = ".retired";
 
     public static string EditorFolder => Path.GetFullPath(Path.Combine(Files.AssetFolder, "..", "Savegames"));
 
-    /// <summary>Null on a device whose folders never held such files.</summary>
-    public static string? PathOf(string fileName)
-    {
-        if (App.IsEditor)
-            return Path.Combine(EditorFolder, fileName);
-        var start = Files.DataFolder.IndexOf(k_DataSegment, StringComparison.Ordinal);
-        return start < 0 ? null : $"/data{Files.DataFolder[start..]}/{fileName}";
-    }
+    /// <summary>Earlier versions on this platform kept them in the data folder, and nothing outside it is ever touched.</summary>
+    public static string? PathOf(string fileName) =>
+        Files.TryResolve(App.IsEditor ? EditorFolder : Files.DataFolder, fileName, out var path) ? path : null;
 
     public static bool Exists(string fileName) => Find(fileName) != null;
 

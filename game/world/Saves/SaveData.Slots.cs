@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Xml;
+using System.Xml.Linq;
 using System.Xml.Serialization;
 
 // The current game, its coins, and the slots in the preferences.
@@ -26,6 +27,8 @@ public sealed partial class SaveData
             OnCoinsUpdated(currentData.stars);
         }
     }
+
+    private static readonly XmlReaderSettings s_ReaderSettings = new() { DtdProcessing = DtdProcessing.Prohibit };
 
     private static XmlSerializer Serializer => field ??= new XmlSerializer(typeof(SaveData));
 
@@ -78,15 +81,34 @@ public sealed partial class SaveData
                 Log.Warning("savegame file does not exist: " + fileName);
                 return null;
             }
-            var settings = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit };
-            using var reader = XmlReader.Create(new StringReader(text), settings);
-            return (SaveData?)Serializer.Deserialize(reader);
+            var (readable, taken) = WithoutUnreadablePieces(text);
+            using var reader = XmlReader.Create(new StringReader(readable), s_ReaderSettings);
+            var data = (SaveData?)Serializer.Deserialize(reader);
+            // The slot screen reads each slot whenever it opens, and one line about a document is enough.
+            if (taken.Count > 0 && Rescue(fileName, text))
+            {
+                Log.Warning($"savegame {fileName} is read without what this version can't read, and kept whole for rescue: "
+                    + string.Join("; ", taken));
+            }
+            return data;
         }
         catch (Exception e)
         {
             Log.Error($"savegame loading error: {fileName}  exception: {e}");
             return null;
         }
+    }
+
+    /// <summary>The document as it stands when all of it can be read, else without the pieces that can't be.</summary>
+    private static (string Text, List<string> Taken) WithoutUnreadablePieces(string text)
+    {
+        XDocument document;
+        using (var reader = XmlReader.Create(new StringReader(text), s_ReaderSettings))
+            document = XDocument.Load(reader, LoadOptions.PreserveWhitespace);
+        var taken = document.Root is { Name.LocalName: nameof(SaveData) } root
+            ? UnreadablePieces.TakeOut(root, typeof(SaveData))
+            : [];
+        return taken.Count == 0 ? (text, taken) : (document.ToString(SaveOptions.DisableFormatting), taken);
     }
 
     public static void WriteSaveGame(SaveData data, string fileName)
@@ -121,8 +143,28 @@ public sealed partial class SaveData
             LegacySaveFile.Retire(fileName);
             return;
         }
-        Preferences.SetString(fileName + k_UnreadableSuffix, ReadDocument(fileName));
+        Rescue(fileName, ReadDocument(fileName));
         Preferences.Delete(fileName);
+    }
+
+    /// <summary>
+    /// Keeps a document under the first free key of its slot's rescues, so that no earlier one is lost; a document that is
+    /// kept already is not kept twice, since the slot screen reads every slot each time it opens.
+    /// </summary>
+    /// <returns>False when the document was kept already.</returns>
+    private static bool Rescue(string fileName, string document)
+    {
+        for (var number = 1; ; number++)
+        {
+            var key = fileName + k_UnreadableSuffix + (number == 1 ? "" : $".{number}");
+            if (!Preferences.Has(key))
+            {
+                Preferences.SetString(key, document);
+                return true;
+            }
+            if (Preferences.GetString(key) == document)
+                return false;
+        }
     }
 
     private static string ReadDocument(string fileName) =>

@@ -10,6 +10,9 @@ public abstract class WindowTest : IDisposable
 {
     private const string k_FolderVariable = "TEST_DATA_FOLDER";
 
+    /// <summary>The user and group whom Linux keeps for a process that should own nothing.</summary>
+    private const int k_Nobody = 65534;
+
     private readonly Process? m_Display;
     private readonly List<Child> m_Children = [];
 
@@ -90,6 +93,16 @@ public abstract class WindowTest : IDisposable
 
     protected Child StartGame(params string[] arguments) => StartProgram(typeof(DesktopApp).Assembly, arguments);
 
+    /// <summary>Runs a static method in a new process of a user who owns nothing here.</summary>
+    protected Child StartAsSomeoneElse(Delegate scenario)
+    {
+        Variables["HOME"] = Folder;
+        string[] arguments = [typeof(WindowTest).Assembly.Location, scenario.Method.DeclaringType!.FullName!, scenario.Method.Name];
+        m_Children.Add(new Child("setpriv", [$"--reuid={k_Nobody}", $"--regid={k_Nobody}", "--clear-groups", "dotnet", .. arguments],
+            Variables));
+        return m_Children[^1];
+    }
+
     protected void Run(string program, string arguments)
     {
         using var child = new Child(program, arguments.Split(' '), Variables);
@@ -101,6 +114,15 @@ public abstract class WindowTest : IDisposable
         m_Children.Add(new Child("dotnet", [program.Location, .. arguments], Variables));
         return m_Children[^1];
     }
+}
+
+/// <summary>A test that needs another user's files, which only the system's administrator can make.</summary>
+public sealed class AdministratorFactAttribute : FactAttribute
+{
+    public AdministratorFactAttribute() =>
+        Skip = OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess && File.Exists("/usr/bin/setpriv")
+            ? null
+            : "Needs the administrator on Linux.";
 }
 
 /// <summary>A test that needs the X server's tools or POSIX signals.</summary>

@@ -25,6 +25,8 @@ public sealed class StorageTests : EngineTest
     [InlineData("{\"ints\": {\"day\": \"two\"}, \"floats\": {}, \"strings\": {}}")]
     [InlineData("{}")]
     [InlineData("[]")]
+    [InlineData("{\"ints\": {\"day\": 2}, \"floats\": {}, \"strings\": {}, \"ints\": {}}")]
+    [InlineData("{\"ints\": {\"day\": 2, \"day\": 3}, \"floats\": {}, \"strings\": {}}")]
     public void ADamagedFileIsSetAsideAndTheBackupUsed(string damaged)
     {
         SaveDay(1);
@@ -34,6 +36,48 @@ public sealed class StorageTests : EngineTest
         Restart(FindsDayAndSavesTheNext, 1);
         Restart(FindsDayAndSavesTheNext, 2);
         Assert.Equal(damaged, File.ReadAllText(PreferencesPath + ".damaged-1"));
+    }
+
+    /// <summary>None of them may keep the start waiting, or fill the memory.</summary>
+    [EngineTheory]
+    [InlineData("pipe")]
+    [InlineData("endless")]
+    [InlineData("huge")]
+    public void WhatIsNoFileOfPreferencesIsSetAsideAndTheBackupUsed(string kind)
+    {
+        SaveDay(1);
+        SaveDay(2);
+        File.Delete(PreferencesPath);
+        Plant(kind, PreferencesPath);
+
+        Restart(FindsDayAndSavesTheNext, 1);
+        Assert.True(File.Exists(PreferencesPath + ".damaged-1"));
+        Assert.Equal(2, DayOnDisk());
+    }
+
+    [EngineTheory]
+    [InlineData("pipe")]
+    [InlineData("endless")]
+    public void SettingsThatAreNoFileAreIgnored(string kind)
+    {
+        Plant(kind, Path.Combine(Host.Files.DataFolder, "settings.json"));
+        Start();
+        Assert.Null(Settings.Get("crossPromoServer"));
+        Assert.Contains(Logged, entry => entry.Text.StartsWith("settings.json is ignored", StringComparison.Ordinal));
+    }
+
+    [EngineFact]
+    public void ALinkInThePlaceOfTheTemporaryFileLeadsNowhere()
+    {
+        var outside = Path.Combine(Path.GetDirectoryName(Host.Files.DataFolder)!, "outside.txt");
+        File.WriteAllText(outside, "Not the game's.");
+        SaveDay(1);
+        File.CreateSymbolicLink(PreferencesPath + ".tmp", outside);
+
+        SaveDay(2);
+        Assert.Equal(("Not the game's.", 2), (File.ReadAllText(outside), DayOnDisk()));
+        Assert.Null(new FileInfo(PreferencesPath).LinkTarget);
+        Assert.False(File.Exists(PreferencesPath + ".tmp"));
     }
 
     [EngineFact]
@@ -79,6 +123,24 @@ public sealed class StorageTests : EngineTest
     [InlineData("", false)]
     public void OnlyNamesThatStayInsideAreResolved(string name, bool allowed) =>
         Assert.Equal(allowed, Files.TryResolve("/data", name, out _));
+
+    private static void Plant(string kind, string path)
+    {
+        switch (kind)
+        {
+            case "pipe":
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]))
+                    mkfifo.WaitForExit();
+                break;
+            case "endless":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                var text = new string('x', Files.MostBytes);
+                File.WriteAllText(path, $$$"""{"ints": {"day": 2}, "floats": {}, "strings": {"huge": "{{{text}}}"}}""");
+                break;
+        }
+    }
 
     private static void SaveDay(int day)
     {

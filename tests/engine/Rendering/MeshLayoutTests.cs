@@ -1,6 +1,6 @@
 namespace Korvel.Engine.Tests;
 
-/// <summary>Simplified levels keep a mesh's shape and its paint.</summary>
+/// <summary>Simplified levels keep a mesh's shape and its paint, and a budget is spent where it matters most.</summary>
 public sealed class MeshLayoutTests
 {
     private const int k_Rows = 24, k_Columns = 48;
@@ -51,6 +51,21 @@ public sealed class MeshLayoutTests
             TrianglesOf(rug, level).Where(t => colors[t[0]].G == 0)
                 .Sum(t => Vector3.Cross(positions[t[1]] - positions[t[0]], positions[t[2]] - positions[t[0]]).Length() / 2),
             MathF.PI * (0.99f - 2 * level.Error), MathF.PI));
+    }
+
+    [Fact]
+    public void ABallThinnedToABudgetStaysClosedAndFinerWhereItMattersMore()
+    {
+        var ball = Grid((u, v) => (OnBall(u, v), OnBall(u, v), Color.White)).Data;
+        var simplifier = new MeshSimplifier(ball, Array.ConvertAll(ball.Positions, point => point.X > 0 ? 20f : 1));
+        simplifier.SimplifyTo(ball.TriangleCount / 4);
+        var indices = simplifier.Indices();
+
+        Assert.InRange(indices.Length / 3, ball.TriangleCount / 5, ball.TriangleCount / 4);
+        var edges = indices.Chunk(3).SelectMany(t => (IEnumerable<(int, int)>)[(t[0], t[1]), (t[1], t[2]), (t[2], t[0])]).ToList();
+        Assert.All(edges, edge => Assert.Contains((edge.Item2, edge.Item1), edges));
+        var kept = indices.Distinct().Select(index => ball.Positions[index]).ToList();
+        Assert.True(kept.Count(point => point.X > .05f) > 2 * kept.Count(point => point.X < -.05f));
     }
 
     private static Vector3 OnBall(float u, float v)

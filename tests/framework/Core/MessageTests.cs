@@ -41,6 +41,23 @@ public sealed class MessageTests : EngineTest
     }
 
     [EngineFact]
+    public void A_receiver_that_unsubscribes_two_others_still_lets_the_rest_hear()
+    {
+        Listener<Ping> b = Hear("b"), c = Hear("c");
+        Message.Subscribe(Hear("a"));
+        Message.Subscribe(b);
+        Message.Subscribe(c);
+        Message.Subscribe(Hear("d", () =>
+        {
+            Message.Unsubscribe(b);
+            Message.Unsubscribe(c);
+        }));
+        // The caller moves down into a place the walk has yet to reach and is heard again, as after one removal.
+        Assert.Equal("dda", Send());
+        Assert.Equal("da", Send());
+    }
+
+    [EngineFact]
     public void A_receivers_error_ends_the_send_and_reaches_the_sender()
     {
         Message.Subscribe(Hear("a"));

@@ -150,6 +150,23 @@ public sealed class TaskTests : EngineTest
         }
     }
 
+    [EngineFact]
+    public void A_weighted_draw_at_the_top_of_its_range_falls_back_to_the_first_entry()
+    {
+        var (first, second) = (new Step(Success), new Step(Success));
+        var choice = new WeightedRandomTask { m_Items = [new() { m_Task = first }, new() { m_Task = second, m_Weight = 3 }] };
+        Spawn(choice, Node("first", first), Node("second", second));
+        // Neither entry may repeat, so within two runs the first is the one played last.
+        Run(choice);
+        if (first.Entries == 0)
+            Run(choice);
+
+        // Only the second's weight of 3 is drawn from now, and this seed draws exactly 3.
+        Chance.Seed(24917099);
+        Run(choice);
+        Assert.Equal(2, first.Entries);
+    }
+
     [EngineTheory]
     [InlineData(-1f, 0.5f)]
     [InlineData(0f, 0f)]

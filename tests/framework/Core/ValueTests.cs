@@ -67,6 +67,22 @@ public sealed class ValueTests
     }
 
     [Fact]
+    public void An_optional_is_a_value_that_a_copy_leaves_alone_and_that_starts_at_zero()
+    {
+        // Slots that nothing ever set, as in a component that content leaves alone.
+        var offsets = new OptionalVector3[1];
+        var icons = new OptionalSprite[1];
+        Assert.Equal<Vector3>(Vector3.Zero, offsets[0]);
+        Assert.Null((Sprite?)icons[0]);
+
+        var copy = offsets[0];
+        copy.m_UserValue = Vector3.One;
+        copy.m_HasUserValue = true;
+        Assert.Equal<Vector3>(Vector3.Zero, offsets[0]);
+        Assert.Equal<Vector3>(Vector3.One, copy);
+    }
+
+    [Fact]
     public void Versions_order_by_number_and_equal_only_versions()
     {
         string[] ordered = ["10.2.2f9", "10.2.3f4", "10.10.0f1"];

@@ -1,3 +1,5 @@
+using Lumbrook.Authoring;
+
 namespace Lumbrook.Tests;
 
 /// <summary>Measures every sound of the game.</summary>

@@ -69,7 +69,7 @@ internal sealed class TextPlaces
     {
         foreach (var step in m_Content.All<ShowTutorialPopupTask>())
             Put(Popup(step._popupType)[0], Texts(step.LocaID));
-        Put(Popup(PopupType.iconText)[0], Texts("PROF_\\d+|INSPECTION_.*|HINT_VERMITTLUNG_.*"));
+        Put(Popup(PopupType.iconText)[0], Texts("PROF_\\d+|INSPECTION_.*|HINT_VERMITTLUNG_.*|SAVE_FAILED|STORE_NO_ROOM"));
         Put(Popup(PopupType.simpleText)[0], Texts("CANNOT_CLEAN_.*|REQUEST_.*_IMPOSSIBLE"));
         Put(Popup(PopupType.simpleRequest)[0], Texts("CONFIRM_DELETE|ACHIEVEMENT_RV_REQUEST|REQUEST_(GROOM|DOCTOR)"));
         Put(Popup(PopupType.buyDeco)[1], Texts("DECO_.*"));
@@ -94,7 +94,10 @@ internal sealed class TextPlaces
         var products = ProductCatalogue.All.SelectMany(product => Texts(product.locaIdTitle!)).ToList();
         Put(The<IngameStoreEntry>().description, products);
         Put(The<IngameStoreSelection>().textStandard, Texts("STORE_ABOUT_.*|STORE_.*_ABOUT"));
-        Put(The<IngameStorePopup>().message, Texts("LOW_COINS|CONFIRM_BUY_FOR_COINS"));
+        Put(The<IngameStorePopup>().message, Texts("LOW_COINS|CONFIRM_BUY_FOR_COINS|STORE_NO_ROOM"));
+        var periods = Joined(["14.99 €"], " /\n", Texts("STORE_PERIOD_.*"));
+        Put(The<IngameStoreEntry>().m_SubButtons[0].m_Text, periods);
+        Put(The<IngameStoreSelection>().m_SubButtons[0].m_Text, periods);
         Put(The<CrossPromoUI>().textTitleBanner, Texts("NEWS_HEADER"));
         foreach (var gate in m_Content.All<HoldPopup>())
         {

@@ -49,23 +49,35 @@ public sealed class CoinTests : PlayTest
         Assert.Equal(30, SaveData.coins);
     }
 
+    [EngineFact]
+    public void TheDailyGiftsCoinsOutliveAKillOnceTheyHaveLanded()
+    {
+        Play(game => game.LastRewardGiven = 0);
+        player.Press("Collect");
+        player.WaitUntil(() => !UICoins.AreCoinsFlying, "the coins to land");
+        Assert.True(SaveData.coins > 0);
+        Restart(FindsTheGift, SaveData.coins);
+    }
+
     /// <summary>Coins take aim at the display, so a screen's own counter must lie over it, whatever the window's shape.</summary>
     [EngineTheory]
     [MemberData(nameof(WindowShapes))]
-    public void TheShopsCountersLieOverTheDisplay(int width, int height)
+    public void TheDecoShopsCounterLiesOverTheDisplay(int width, int height)
     {
         Host.Resize(width, height);
         Play();
         var display = CornerOf(IngameUI.instance!.txtCoins);
 
-        player.OpenStore();
-        Assert.Equal(display, CornerOf(IngameStoreUI.instance!.textCoins!));
-        player.PressKey(Key.Escape);
-        player.WaitFor(UIStateID.ingame);
-
         player.Press("deco");
         player.WaitFor(UIStateID.decoShop);
         Assert.Equal(display, CornerOf(DecoShop.instance.txtCoins));
+    }
+
+    private void FindsTheGift(int coins)
+    {
+        Launch();
+        player.StartGame();
+        Assert.Equal((1, coins), (DailyLogin.GetSaveData().RewardsGiven, SaveData.coins));
     }
 
     private static (float, float) CornerOf(TextView counter)

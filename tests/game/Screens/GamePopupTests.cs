@@ -44,6 +44,25 @@ public sealed class GamePopupTests : PlayTest
     }
 
     [EngineFact]
+    public void TheLinksToPagesOnTheInternetShowOnlyWhileOnline()
+    {
+        var network = new SwitchedNetwork();
+        Host.Http = network;
+        Launch();
+        var title = Scenes.Find<StartMenu>()!.btnPolicy;
+        Assert.False(title.Owner.ActiveInScene);
+        player.Press("Options");
+        var options = ((PopupOptions)Player.OpenPopup!).privacyPolicy!;
+        Assert.Equal((false, true), (options.ActiveInScene, Scenes.FindObject("contact")!.ActiveInScene));
+
+        network.IsReachable = true;
+        player.Wait(10.1f);
+        Assert.True(options.ActiveInScene);
+        player.Answer(PopupType.options);
+        Assert.True(title.Owner.ActiveInScene);
+    }
+
+    [EngineFact]
     public void AKindThatIsCrossedOutStaysAwayInThisGame()
     {
         Play();

@@ -61,10 +61,31 @@ public sealed class CrossPromotionTests : PlayTest, IDisposable
         AwaitUpToDate();
 
         Assert.Equal(["good.jpg"], Shown);
-        Assert.Equal(10, m_Server.Requests.Count(path => path == "text.png?1"));
+        Assert.Equal([1, 1, 1], new[] { "text", "vast", "heavy" }.Select(name => m_Server.Requests.Count(path => path == $"{name}.png?1")));
         Assert.True(Promo.ParseData("3\n   ", local: false));
         Assert.Empty(Directory.GetFiles(Host.Files.DataFolder, "*.jpg"));
         Assert.Equal("mine", File.ReadAllText(outside));
+    }
+
+    [EngineFact]
+    public void EachFailedDownloadIsLoggedOnceAndOnlyAFailureThatMayPassIsTriedAgain()
+    {
+        Serve("crosspromotions/app_de_googleplay.txt", 5, "busy.png?1", "gone.png?1", "moved.png?1", "text.png?1");
+        m_Server.Refuse("busy.png?1", "503 Service Unavailable");
+        m_Server.Refuse("gone.png?1", "404 Not Found");
+        m_Server.Redirect("moved.png?1", $"{m_Server.Address}gone.png?1");
+        m_Server.Serve("text.png?1", "no picture");
+        Begin("de-AT");
+        AwaitUpToDate();
+        Seconds(2.1f);
+        AwaitUpToDate();
+
+        Assert.Equal([10, 2, 1, 1], new[] { "busy", "gone", "moved", "text" }.Select(name =>
+            m_Server.Requests.Count(path => path == $"{name}.png?1")));
+        Assert.Equal(2, m_Server.Requests.Count(path => path == "crosspromotions/app_de-AT_googleplay.txt"));
+        string[] failed = ["app_de-AT_googleplay.txt", "busy.png?1", "gone.png?1", "moved.png?1", "text.png?1"];
+        Assert.Equal(failed.Select(_ => 1), failed.Select(name =>
+            Logged.Count(entry => entry.Level == LogLevel.Warning && entry.Text.Contains($"/{name}:", StringComparison.Ordinal))));
     }
 
     [EngineFact]

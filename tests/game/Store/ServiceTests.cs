@@ -84,6 +84,8 @@ public sealed class ServiceTests : PlayTest
         AnalyticsHelper.TrackDayCompleted(1);
 
         Assert.Equal([9, 4, 9, 4, 9, 4, 9, 4], m_Events.Select(sent => sent.Data!.Count));
+        Assert.Equal(["bunny", "guineapig", "hamster", "dog", "cat", "bird", "reptile", "squirrel", "foal"], m_Events[0].Data!.Keys);
+        Assert.Equal(["goat", "sheep", "pig", "reindeer"], m_Events[1].Data!.Keys);
         Assert.Equal(("pets_care_NPCsCompleted", 2), (m_Events[2].Name, m_Events[2].Data!["guineapig"]));
         Assert.Equal(("pets_care_DayEnd", 0), (m_Events[6].Name, m_Events[6].Data!["guineapig"]));
     }

@@ -18,16 +18,65 @@ public sealed class ShoppingTests : PlayTest
         player.BuyForCoins("animal_pig");
         var pig = player.Browse("animal_pig");
         Assert.Equal(5, SaveData.coins);
-        Assert.Equal("5", IngameStoreUI.instance!.textCoins!.Text);
         Assert.True(pig.bought.Active);
         Assert.False(pig.m_BtnBuyCoins.Owner.Active || pig.m_BtnBuy.Owner.Active);
         Assert.Equal("0;animal_pig;1;", Preferences.GetString(IngameStore.savekeyNew));
         Assert.Equal(14, IngameStore.numPurchaseableItems);
 
         player.BuyForCoins("animal_goat", answer: "BUTTON_OK");
-        Assert.StartsWith("This costs 15 coins, and you have 5.", IngameStoreUI.instance.m_CoinsPopup.message.Text);
+        Assert.StartsWith("This costs 15 coins, and you have 5.", IngameStoreUI.instance!.m_CoinsPopup.message.Text);
         Assert.Equal(5, SaveData.coins);
         Assert.Equal(["animal_pig"], m_Unlocked);
+    }
+
+    [EngineFact]
+    public void AnAnimalWhoseOnlyBoxIsTakenCostsNothingAndThePlayerIsShownWhich()
+    {
+        Shop(coins: 45, AnimalType.Pig);
+        player.BuyForCoins("animal_pig");
+        AssertToldOfNoRoom();
+        player.Press(player.Browse("animal_pig").m_BtnBuy.m_Button);
+        AssertToldOfNoRoom();
+        player.BuyForCoins("bundle_farm");
+        AssertToldOfNoRoom();
+
+        Assert.Equal((45, 1), (SaveData.coins, Game.animalFactory.animals.Count));
+        Assert.Empty(m_Unlocked);
+        Assert.False(IngameStore.IsPurchased("animal_pig") || IngameStore.IsPurchased("bundle_farm"));
+        Assert.True(player.Browse("animal_pig").m_BtnBuyCoins.Owner.Active);
+
+        static void AssertToldOfNoRoom()
+        {
+            var dialog = IngameStoreUI.instance!.m_CoinsPopup;
+            Assert.Equal((true, Text("STORE_NO_ROOM")), (dialog.isOpen, dialog.message.Text));
+            Assert.Same(AnimalCatalogue.Of(AnimalType.Pig).displaySprite, dialog.picture!.Sprite);
+            player.Press("BUTTON_OK");
+            player.Wait(0.5f);
+        }
+    }
+
+    /// <summary>The title hides its store button; this is where that button leads.</summary>
+    [EngineFact]
+    public void AtTheTitleCoinsBuyNothingAndMoneyPaysIntoTheGamePlayedNext()
+    {
+        Shop(coins: 45, AnimalType.Cat);
+        player.Press("Close");
+        player.ReturnToTitle();
+        Scenes.Find<StartMenu>()!.OnButton("store");
+        player.Wait(1);
+        player.BuyForCoins("animal_pig");
+        player.BuyForMoney("coins_150");
+        player.Press("Close");
+        player.Wait(1);
+        Assert.Empty(m_Unlocked);
+
+        player.StartGame();
+        player.Wait(k_CoinFlight);
+        Assert.Equal(["coins_150"], m_Unlocked);
+        Assert.Equal((195, 1), (SaveData.coins, Game.animalFactory.animals.Count));
+        Assert.False(IngameStore.IsPurchased("animal_pig"));
+        App.Pause(true);
+        Restart(Finds, 195, "coins_150", false);
     }
 
     [EngineFact]
@@ -37,6 +86,19 @@ public sealed class ShoppingTests : PlayTest
         player.BuyForMoney("animal_fawn");
 
         Assert.Equal(AnimalType.Fawn, Assert.Single(Game.animalFactory.animals).props.properties.animalType);
+    }
+
+    [EngineFact]
+    public void TheClubOffersAPeriodForEachOfItsProductsYetCountsAsOwnedAsEverySubscriptionDoes()
+    {
+        Shop(coins: 0);
+        var club = player.Browse("club_coins_month");
+        var config = ProductCatalogue.Of("club_coins_year");
+        Assert.Equal(["month", "year"], config.IterateProductBases().Select(product => product.subscriptionPeriod));
+        Assert.Equal(config.IterateProductBases().Count(), club.m_SubButtons.Length);
+        Assert.True(club.bought.Active);
+        Assert.DoesNotContain([club.m_BtnBuy, club.m_BtnBuyCoins, .. club.m_SubButtons], button => button.Owner.ActiveInScene);
+        Assert.Equal(14.99m, ProductCatalogue.Listing("club_coins_year")!.Price);
     }
 
     [EngineFact]
@@ -53,7 +115,7 @@ public sealed class ShoppingTests : PlayTest
         player.Wait(k_CoinFlight);
 
         Assert.True(IngameStoreUI.show);
-        Assert.Equal("0.99 €", button.m_Text.Text);
+        Assert.Equal("€0.99", button.m_Text.Text);
         Assert.Equal(0, SaveData.coins);
         Assert.False(IngameStore.anyIAPBought);
     }
@@ -70,7 +132,7 @@ public sealed class ShoppingTests : PlayTest
 
         network.IsReachable = true;
         player.Wait(10.1f);
-        Assert.Equal(("0.99 €", true), (pig.m_BtnBuy.m_Text.Text, pig.m_BtnBuy.m_Button.Interactable));
+        Assert.Equal(("€0.99", true), (pig.m_BtnBuy.m_Text.Text, pig.m_BtnBuy.m_Button.Interactable));
     }
 
     [EngineFact]
@@ -99,6 +161,15 @@ public sealed class ShoppingTests : PlayTest
         Restart(StaysOnTheTitleScreen);
         Restart(Finds, 150, "coins_150", false);
         Restart(Finds, 150, "coins_150", false);
+    }
+
+    [EngineFact]
+    public void AnAnimalBoughtBeforeAQuitWaitsForItsBoxToBeFree()
+    {
+        Shop(coins: 0);
+        player.Press(player.Browse("animal_fawn").m_BtnBuy.m_Button);
+        player.Press("PRACTICE_BUY");
+        Restart(WaitsForTheFawnsBox);
     }
 
     [EngineFact]
@@ -187,7 +258,7 @@ public sealed class ShoppingTests : PlayTest
         Assert.Equal(47, IngameStore.GetSpecialOfferTime("").TotalHours, tolerance: 1);
         Assert.Equal(TimeSpan.MinValue, IngameStore.GetSpecialOfferTime("bundle_farm"));
         Assert.True(offer.m_BtnBuy.m_Sale.Active);
-        Assert.Equal("3.96 €", offer.m_BtnBuy.m_SaleText.Text);
+        Assert.Equal("€3.96", offer.m_BtnBuy.m_SaleText.Text);
 
         player.Press("Close");
         Host.Now += IngameStore.GetSpecialOfferTime(ProductCatalogue.Offer) - TimeSpan.FromSeconds(5);
@@ -217,11 +288,12 @@ public sealed class ShoppingTests : PlayTest
     }
 
     [EngineFact]
-    public void AServiceThatNeverStartsLeavesTheStoreBusyAndTheRecordUntouched()
+    public void AServiceThatNeverStartsLeavesTheStoreBusyAndAGiftIsAddedToTheRecord()
     {
         var broken = new BrokenService();
         Host.Online.Purchasing = broken;
         Launch(() => Preferences.SetString(IngameStore.savekeyNew, "0;animal_pig;1;"));
+        player.StartGame();
         Assert.True(IngameStore.FindItem("animal_fox", out var gift));
         Assert.Equal((15, 15), (IngameStore.numPurchaseableItems, IngameStore.numPurchaseableItems));
         IngameStore.Purchase(gift, buyWithCoins: true, isFree: true);
@@ -230,7 +302,9 @@ public sealed class ShoppingTests : PlayTest
         Assert.True(IngameStore.busy);
         Assert.False(AdsWrapper.adsActive);
         Assert.DoesNotContain(broken.Setup!.Products, product => product.Id == "animal_horse");
-        Assert.Equal("0;animal_pig;1;", Preferences.GetString(IngameStore.savekeyNew));
+        Assert.Equal("0;animal_pig;1;animal_fox;1;", Preferences.GetString(IngameStore.savekeyNew));
+        App.Pause(true);
+        Restart(Owns, "animal_fox");
     }
 
     private static void AssertLeftmost(string productId)
@@ -239,9 +313,9 @@ public sealed class ShoppingTests : PlayTest
         Assert.InRange(((UIRect)IngameStoreUI.FindEntry(productId)!.Transform).ScreenRect.X - left, 0, 100);
     }
 
-    private void Shop(int coins)
+    private void Shop(int coins, params AnimalType[] kinds)
     {
-        Play(game => game.stars = coins);
+        Play(game => game.stars = coins, kinds);
         IngameStore.onUnlockContent += (item, _) => m_Unlocked.Add(item.id);
         player.OpenStore();
     }
@@ -251,6 +325,25 @@ public sealed class ShoppingTests : PlayTest
         Launch();
         player.Wait(2);
         Assert.False(IngameStore.IsPurchased("coins_150"));
+    }
+
+    private void WaitsForTheFawnsBox()
+    {
+        Shop(coins: 0, AnimalType.Fawn);
+        player.Wait(1);
+        Assert.Empty(m_Unlocked);
+
+        var factory = Game.animalFactory;
+        factory.RemoveAnimal(Assert.Single(factory.animals));
+        player.Wait(1);
+        Assert.Equal(["animal_fawn"], m_Unlocked);
+        Assert.Equal(AnimalType.Fawn, Assert.Single(factory.animals).Kind);
+    }
+
+    private void Owns(string id)
+    {
+        Launch();
+        Assert.True(IngameStore.IsPurchased(id));
     }
 
     private void Finds(int coins, string owned, bool fromReceiptsAlone)

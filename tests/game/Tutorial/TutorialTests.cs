@@ -16,11 +16,15 @@ public sealed class TutorialTests : PlayTest
         player.FollowTutorial(untilQuest: 1);
         var puppy = Game.animalFactory.animals.Single();
         puppy.props.properties = new Properties { animalType = puppy.Kind };
-        player.FollowTutorial(untilQuest: DUZTutorial.EndDayQuestId);
+        var popups = new HashSet<string>();
+        void Seeing(Gesture _) => popups.Add($"{Player.OpenPopup?.type}");
+        player.FollowTutorial(untilQuest: DUZTutorial.EndDayQuestId, Seeing);
         Assert.Equal(1, Game.dayCycle.day);
-        Assert.False(Scenes.Find<RateWrapper>()!.Enabled);
-        player.FollowTutorial();
-        Assert.True(Scenes.Find<RateWrapper>()!.Enabled);
+        player.FollowTutorial(watching: Seeing);
+
+        // The first adoption went right at the first try, so she was asked whether she likes the game; the hand leads
+        // past that question, as past every other window, by its close button.
+        Assert.Contains($"{PopupType.rating}", popups);
 
         AssertAllWasLearned();
         Assert.DoesNotContain(ESound.InventoryDropBad, heard);

@@ -68,16 +68,24 @@ public sealed class BootTests : PlayTest
     public void TheNewsCacheTakesOnlyItsOwnBannersWithIt()
     {
         Start();
-        string[] files = ["banner.png", "comment.png", "short.png", "../outside.png"];
+        string[] files =
+        [
+            "banner.png", "comment.png", "short.png", "../outside.png", "folder/inner.png", "Profile.json", "receipts.json",
+            "preferences.backup.json", "log.txt", "running.lock", "crosspromo.sav", "lumbrook_0.sav",
+        ];
+        Directory.CreateDirectory(InData("folder"));
         foreach (var name in files)
             File.WriteAllText(InData(name), "");
-        var lines = $"banner\r\na|b|c|banner.png\r\n/a|b|c|comment.png\na|b|short.png\na|b|c|../outside.png\na|b|c|{InData(files[3])}";
+        File.CreateSymbolicLink(InData("link.png"), InData(files[3]));
+        string[] listed = ["banner.png", "../outside.png", InData(files[3]), "link.png", .. files[4..]];
+        var lines = $"banner\r\n/a|b|c|comment.png\na|b|short.png\n{string.Join('\n', listed.Select(name => $"a|b|c|{name}"))}";
         File.WriteAllText(InData("news.sv"), "1*2*3*4*" + lines, Encoding.Unicode);
 
         var holder = Spawn(new NewsRemover());
         Frames();
 
         Assert.Equal(files[1..], files.Append("news.sv").Where(name => File.Exists(InData(name))));
+        Assert.NotNull(new FileInfo(InData("link.png")).LinkTarget);
         Assert.Null(holder.Get<NewsRemover>());
     }
 

@@ -10,6 +10,7 @@ public sealed class CareTests : PlayTest
     [EngineTheory]
     [InlineData(AnimalType.Dog, ESound.Feed)]
     [InlineData(AnimalType.Foal, ESound.StableFeed)]
+    [InlineData(AnimalType.Horse, ESound.Feed)]
     public void ABowlTakesThreePortions(AnimalType kind, ESound sound)
     {
         Play(kind);

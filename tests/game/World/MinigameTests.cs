@@ -24,7 +24,7 @@ public sealed class MinigameTests : PlayTest
     }
 
     [EngineFact]
-    public void MovingBesideTheAnimalStrokesNothingAndGivingUpEarnsNothing()
+    public void MovingBesideTheAnimalStrokesNothingAndTheBackKeyLeavesTheStrokeGoingOn()
     {
         Play(AnimalType.Hamster);
         player.EnterBox(AnimalType.Hamster);
@@ -34,9 +34,10 @@ public sealed class MinigameTests : PlayTest
 
         Assert.Equal((0f, UIStateID.stroke), (AnimalAction.instance.sliderStroke.Value, Player.State));
 
-        player.Press("Stop");
-        player.WaitFor(UIStateID.box);
-        Assert.Equal((MinigameType.none, false), (MinigameManager.activeMinigame, Player.Animal.props.gotStrokedToday));
+        player.PressKey(Key.Escape);
+        Seconds(1);
+        Assert.Equal((MinigameType.Stroke, UIStateID.stroke), (MinigameManager.activeMinigame, Player.State));
+        Assert.False(Player.Animal.props.gotStrokedToday);
     }
 
     [EngineTheory]

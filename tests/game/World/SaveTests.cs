@@ -79,7 +79,6 @@ public sealed class SaveTests : PlayTest
 
     [EngineTheory]
     [InlineData("<SaveData><day>3</day>")]
-    [InlineData("<SaveData><animalsToAccept><AnimalType>Dragon</AnimalType></animalsToAccept></SaveData>")]
     [InlineData("<!DOCTYPE SaveData [<!ENTITY d \"3\">]><SaveData><day>&d;</day></SaveData>")]
     public void AnUnreadableSlotIsSetAside(string document)
     {
@@ -92,34 +91,104 @@ public sealed class SaveTests : PlayTest
     }
 
     [EngineFact]
+    public void EachUnreadableDocumentIsKeptBesideTheOnesBefore()
+    {
+        ExpectError("savegame loading error: " + k_Key);
+        string[] documents = ["<SaveData><day>3</day>", "<SaveData><day>4</day>", "<SaveData><day>4</day>"];
+        Launch(() =>
+        {
+            PreparedGame.Store(PreparedGame.With(), slot: 1);
+            Preferences.SetString(k_Key, documents[0]);
+        });
+        foreach (var document in documents[1..])
+        {
+            Preferences.SetString(k_Key, document);
+            player.Press("Start");
+            player.WaitFor(UIStateID.savegames);
+            player.Press(SavegameSelection.instance.btnClose);
+        }
+
+        Assert.Equal([.. documents[..2], ""],
+            new[] { ".unreadable", ".unreadable.2", ".unreadable.3" }.Select(suffix => Preferences.GetString(k_Key + suffix)));
+    }
+
+    [EngineFact]
     public void ASenselessPieceCostsOnlyThatPiece()
     {
         ExpectError("npc not found for id: 4711");
-        ExpectError("could not create animal for prefabId: -1");
+        ExpectError("legacy template index is out of range: 99");
         Launch(() =>
         {
-            var game = PreparedGame.With(AnimalType.Cat, AnimalType.Dog, AnimalType.Pig, AnimalType.Goat);
+            var game = PreparedGame.With(
+                AnimalType.Cat, AnimalType.Dog, AnimalType.Pig, AnimalType.Goat, AnimalType.Sheep, AnimalType.Fox);
             game.animalData[0].properties = null;
             game.animalData[1].fill = null;
             game.animalData[2].fill = [.. Enumerable.Repeat(99, 20)];
             game.animalData[2].properties!.weight = 99;
-            game.animalData[3].variationUID = "gone";
+            (game.animalData[3].variationUID, game.animalData[3].name) = ("gone", "Greta");
+            game.animalData[4].prefabId = 99;
+            game.animalData[5].illnessUID = "gone";
             game.LastRewardGiven = long.MaxValue;
             game.CurrentSet = new NPCSetSaveData { NPCs = [4711, 1, 2], Indices = [-1, 0, 1, 1, 9], CurrentIndex = 7 };
             PreparedGame.Store(game);
         });
         player.StartGame();
 
-        Assert.Equal([AnimalType.Cat, AnimalType.Dog, AnimalType.Pig], Game.animalFactory.animals.Select(animal => animal.Kind));
-        var pig = Game.animalFactory.animals[2];
+        Assert.Equal([AnimalType.Cat, AnimalType.Dog, AnimalType.Pig, AnimalType.Goat, AnimalType.Sheep, AnimalType.Fox],
+            Game.animalFactory.animals.Select(animal => animal.Kind));
+        var (pig, goat) = (Game.animalFactory.animals[2], Game.animalFactory.animals[3]);
         Assert.Equal((10, 3), (pig.props.properties.weight, pig.GetBox().GetTargetByType(Food)!.fill));
+        Assert.Equal("Greta", goat.props.name);
+        Assert.NotNull(AnimalCatalogue.Of(AnimalType.Goat).FindLook(goat.props.uid));
+        Assert.Equal(3, Logged.Count(entry => entry.Level == LogLevel.Warning && entry.Text.Contains("kept with")));
         Assert.Equal((2, 1, 1), (Game.dayCycle.CurrentSet!.Count, Game.dayCycle.CurrentSet.CompletedCount, Player.Visitor!.id));
     }
 
+    /// <summary>A newer version may write kinds and medals that this one doesn't know.</summary>
     [EngineFact]
-    public void ALegacyFileIsContinuedAndRetiredWithItsSlot()
+    public void AValueThatCantBeReadCostsOnlyItsPieceAndTheWholeDocumentIsKept()
     {
-        Host.Platform = PlatformId.LinuxEditor;
+        var damaged = "";
+        Launch(() =>
+        {
+            var game = PreparedGame.With(AnimalType.Cat, AnimalType.Dog, AnimalType.Pig);
+            game.stars = 12;
+            game.animalsToAccept = [AnimalType.Cat, AnimalType.Pig, AnimalType.Dog];
+            game.achievements =
+                [Medal(AchievementType.npcMatch, AnimalType.Cat, 4), Medal(AchievementType.healedAnimals, AnimalType.None, 2)];
+            PreparedGame.Store(game);
+
+            var document = XDocument.Parse(Preferences.GetString(k_Key));
+            document.Descendants("animalType").ElementAt(1).Value = "Dragon";
+            document.Descendants("AnimalType").ElementAt(1).Value = "Unicorn";
+            document.Descendants("type").First().Value = "npcRescue";
+            document.Descendants("fill").First().Add(new XElement("int", "3"), new XElement("int", "lots"));
+            document.Root!.Element("stars")!.Value = "twelve";
+            damaged = document.ToString();
+            Preferences.SetString(k_Key, damaged);
+        });
+        player.StartGame();
+        App.Pause(true);
+
+        Assert.Equal([AnimalType.Cat, AnimalType.Pig], Game.animalFactory.animals.Select(animal => animal.Kind));
+        Assert.Equal([AnimalType.Cat, AnimalType.Dog], Game.animalFactory.animalTypesToAccept.Order());
+        Assert.Equal((0, 2), (SaveData.coins, Game.dayCycle.day));
+        var written = SaveData.LoadSaveGame(k_Key)!;
+        Assert.Equal((0f, 2f), (Count(AchievementType.npcMatch, AnimalType.Cat), Count(AchievementType.healedAnimals, AnimalType.None)));
+        Assert.Equal(damaged, Preferences.GetString(k_Key + ".unreadable"));
+        Assert.Contains(Logged, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("Dragon"));
+
+        float Count(AchievementType type, AnimalType kind) =>
+            written.achievements.Single(record => record.type == type && record.animal == kind).count;
+    }
+
+    /// <summary>Outside the editor, earlier versions kept them in the data folder.</summary>
+    [EngineTheory]
+    [InlineData(PlatformId.LinuxEditor)]
+    [InlineData(PlatformId.Linux)]
+    public void ALegacyFileIsContinuedAndRetiredWithItsSlot(PlatformId platform)
+    {
+        Host.Platform = platform;
         Launch(() =>
         {
             Directory.CreateDirectory(Path.GetDirectoryName(SaveData.GetPath(k_Key))!);
@@ -176,6 +245,36 @@ public sealed class SaveTests : PlayTest
         Assert.Equal(before, Preferences.GetString(k_Key));
         Assert.Contains(Logged, entry => entry.Text.StartsWith($"savegame saving error: {k_Key}  exception: "));
     }
+
+    [EngineFact]
+    public void ThePlayerIsToldOnceThatTheGameCantBeSavedAndItIsSavedOnceItCanBe()
+    {
+        ExpectError("The preferences could not be written");
+        Play(AnimalType.Cat);
+        Host.Files.IsFull = true;
+        EarnACoin();
+        EarnACoin();
+        Assert.Equal((Text(SaveFailureNotice.TextKey), Game.GetProfessor().icon),
+            (Player.OpenPopup?.texts[0].Text, Player.OpenPopup?.icons[0].Sprite));
+        player.Answer(PopupType.iconText);
+
+        EarnACoin();
+        Assert.False(UISystem.popup.IsPopupOpen());
+        Host.Files.IsFull = false;
+        EarnACoin();
+        Preferences.Settle();
+        Assert.Contains("<stars>4</stars>", File.ReadAllText(Path.Combine(Host.Files.DataFolder, "preferences.json")));
+
+        static void EarnACoin()
+        {
+            SaveData.AddCoins(1);
+            SaveData.RequestSave();
+            Seconds(1);
+        }
+    }
+
+    private static AchievementSavaData Medal(AchievementType type, AnimalType kind, float count) =>
+        new() { type = type, animal = kind, count = count };
 
     private static string ChildNames(XElement element) => string.Join(' ', element.Elements().Select(child => child.Name));
 }

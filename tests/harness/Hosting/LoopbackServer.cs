@@ -10,7 +10,7 @@ public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener m_Listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource m_Stop = new();
-    private readonly ConcurrentDictionary<string, (byte[] Body, bool Stalls)> m_Answers = [];
+    private readonly ConcurrentDictionary<string, Reply> m_Replies = [];
 
     public LoopbackServer()
     {
@@ -25,12 +25,17 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>The paths asked for, without their first slash.</summary>
     public ConcurrentQueue<string> Requests { get; } = [];
 
-    public void Serve(string path, byte[] body) => m_Answers[path] = (body, false);
+    public void Serve(string path, byte[] body) => m_Replies[path] = new Reply(body);
 
     public void Serve(string path, string body) => Serve(path, Encoding.UTF8.GetBytes(body));
 
     /// <summary>Promises a body and never finishes it.</summary>
-    public void Stall(string path) => m_Answers[path] = ([0], true);
+    public void Stall(string path) => m_Replies[path] = new([0], Stalls: true);
+
+    /// <param name="status">Its number and words, such as "503 Service Unavailable".</param>
+    public void Refuse(string path, string status) => m_Replies[path] = new([], Status: status);
+
+    public void Redirect(string path, string location) => m_Replies[path] = new([], Status: "302 Found", Location: location);
 
     public void Dispose()
     {
@@ -53,12 +58,14 @@ public sealed class LoopbackServer : IDisposable
         while (await reader.ReadLineAsync() is { Length: > 0 }) { }
         Requests.Enqueue(path);
 
-        var found = m_Answers.TryGetValue(path, out var answer);
-        var body = found ? answer.Body : [];
-        var length = body.Length + (answer.Stalls ? 1 : 0);
-        var head = $"HTTP/1.1 {(found ? "200 OK" : "404 Not Found")}\r\nContent-Length: {length}\r\nConnection: close\r\n\r\n";
-        await stream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. body]);
-        if (answer.Stalls)
+        var reply = m_Replies.GetValueOrDefault(path) ?? new([], Status: "404 Not Found");
+        var length = reply.Body.Length + (reply.Stalls ? 1 : 0);
+        var location = reply.Location is { } to ? $"Location: {to}\r\n" : "";
+        var head = $"HTTP/1.1 {reply.Status}\r\n{location}Content-Length: {length}\r\nConnection: close\r\n\r\n";
+        await stream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes(head), .. reply.Body]);
+        if (reply.Stalls)
             await Task.Delay(Timeout.Infinite, m_Stop.Token);
     }
+
+    private sealed record Reply(byte[] Body, bool Stalls = false, string Status = "200 OK", string? Location = null);
 }

@@ -22,6 +22,7 @@ internal static class SaveTrial
             trial.Note($"Save {number}");
             var damaged = damage.Spoil(random.Pick(samples));
             File.WriteAllText(Path.Combine(trial.DataFolder, "damaged-save.txt"), damaged);
+            ForgetRescues();
             Preferences.SetString(SaveData.GetSaveFileName(k_Slot), damaged);
             Play(game, trial, damaged);
 
@@ -53,6 +54,15 @@ internal static class SaveTrial
             PlayDay(game, trial.Random);
         player.FindWayToTitle();
         trial.Count("bad_saves_played");
+    }
+
+    /// <summary>The game keeps every rescued save; the trial keeps only the last, or the preferences would grow with each round.</summary>
+    private static void ForgetRescues()
+    {
+        var key = SaveData.GetSaveFileName(k_Slot) + ".unreadable";
+        Preferences.Delete(key);
+        for (var number = 2; Preferences.Has($"{key}.{number}"); number++)
+            Preferences.Delete($"{key}.{number}");
     }
 
     private static string PlayIntoTutorial(WatchedGame game, Random random)

@@ -12,14 +12,14 @@ internal static class Mess
 
     private static readonly Mesh[] s_Mud = Meshes("Mud", Palette.Soil, Palette.Straw);
     private static readonly Mesh[] s_Algae = Meshes("Algae", Color.Hex(0x6b7a3a), Palette.Moss);
-    private static readonly Sprite s_Star = Sketch.Picture("Sparkle", 64, 64, s =>
-        s.Flat(Figures.Svg("M32 2Q36 28 62 32Q36 36 32 62Q28 36 2 32Q28 28 32 2Z"), Color.White));
+    private static readonly Sprite s_Star = Sketch.Draw("Sparkle", 64, 64, s =>
+        s.Flat(Contours.Svg("M32 2Q36 28 62 32Q36 36 32 62Q28 36 2 32Q28 28 32 2Z"), Color.White));
 
     private static readonly AnimationClip s_Cleaning = Cleaning();
 
     public static SceneObject Build(AnimalTarget place, Habitat habitat)
     {
-        var meshes = habitat.Layout.Plot.Kind == AnimalType.Fish ? s_Algae : s_Mud;
+        var meshes = habitat.IsUnderwater ? s_Algae : s_Mud;
         var heaps = s_Heaps.Select((heap, i) =>
             new SceneObject($"Heap {i}",
                 new SceneObject("Dirt", new MeshView { Mesh = meshes[i], CastsShadow = false }) { Active = false })

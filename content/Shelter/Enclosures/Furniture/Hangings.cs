@@ -3,7 +3,7 @@ namespace Lumbrook.Content;
 /// <summary>What hangs on a wall; each is centred on the origin and faces south.</summary>
 internal static class Hangings
 {
-    public static Piece Picture(MeshBuilder m, float width, Color paper, Action<MeshBuilder> motif) => m.Group(_ =>
+    public static Piece Painting(MeshBuilder m, float width, Color paper, Action<MeshBuilder> motif) => m.Group(_ =>
     {
         m.Box(new(1, 0.8f, 0.08f), Palette.Wood);
         m.Box(new(0.84f, 0.64f, 0.02f), paper, 0).At(0, 0, -0.04f);

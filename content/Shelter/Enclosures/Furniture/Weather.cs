@@ -5,8 +5,8 @@ internal static class Weather
 {
     private const float k_FallSpeed = 0.3f;
 
-    private static readonly Sprite s_Leaf = Sketch.Picture("Falling leaf", 64, 64, s =>
-        s.Flat(Figures.Svg("M4 32Q26 2 60 32Q26 62 4 32Z"), Color.White));
+    private static readonly Sprite s_Leaf = Sketch.Draw("Falling leaf", 64, 64, s =>
+        s.Flat(Contours.Svg("M4 32Q26 2 60 32Q26 62 4 32Z"), Color.White));
 
     public static SceneObject Leaves(BoxLayout box, params Color[] tints) => Falling(box, new Particles
     {

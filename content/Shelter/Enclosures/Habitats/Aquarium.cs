@@ -15,11 +15,11 @@ internal sealed class Aquarium : Habitat
         new(-0.075f, -0.032f), new(-0.04f, -0.008f), new(0.005f, -0.034f), new(0.05f, -0.028f),
     ];
 
-    private static readonly Sprite s_Bubble = Sketch.Picture("Bubble", 64, 64, s =>
+    private static readonly Sprite s_Bubble = Sketch.Draw("Bubble", 64, 64, s =>
     {
-        s.Flat(Figures.Circle(32, 32, 27), Color.White.WithAlpha(0.2f));
-        s.Line(Figures.Circle(32, 32, 27), Color.White.WithAlpha(0.8f), 4);
-        s.Flat(Figures.Circle(23, 22, 7), Color.White);
+        s.Flat(Contours.Circle(32, 32, 27), Color.White.WithAlpha(0.2f));
+        s.Line(Contours.Circle(32, 32, 27), Color.White.WithAlpha(0.8f), 4);
+        s.Flat(Contours.Circle(23, 22, 7), Color.White);
     });
 
     public override Color Accent => Palette.Blue;
@@ -28,6 +28,7 @@ internal sealed class Aquarium : Habitat
     public override Color FoodColor => Palette.Pink;
     public override Vessel Vessel => Vessels.Shell;
 
+    public override bool IsUnderwater => true;
     protected override bool IsTank => true;
 
     private Vector3 Chest => Spot(0.72f, 0.55f);

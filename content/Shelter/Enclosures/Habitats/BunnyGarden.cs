@@ -25,7 +25,7 @@ internal sealed class BunnyGarden : Habitat
     protected override void Furnish(MeshBuilder m)
     {
         Homes.Hutch(m, Either(Palette.Barn, Palette.Blue), Palette.Roof).At(Spot(Left + 0.85f, 0.42f));
-        Hangings.Picture(m, 0.34f, Palette.White, Treats.Carrot).Turned(0, 0, -4).At(OnWall(0.06f, 1.02f));
+        Hangings.Painting(m, 0.34f, Palette.White, Treats.Carrot).Turned(0, 0, -4).At(OnWall(0.06f, 1.02f));
         m.Block(new(0.34f, 0.08f, 1.1f), Palette.Soil, 0.04f).At(Spot(Right - 0.3f, 1.75f));
         for (var i = 0; i < 4; i++)
             KitchenGarden.Carrot(m, i).Scaled(0.7f).At(Spot(Right - 0.3f, 1.35f + i * 0.27f, 0.07f));

@@ -28,7 +28,7 @@ internal sealed class CatParlour : Habitat
     protected override void Furnish(MeshBuilder m)
     {
         Playthings.CatTree(m, Accent).At(Tree);
-        Hangings.Picture(m, 0.46f, Palette.Glass, motif => Treats.Fish(motif, Palette.Orange).Scaled(1.2f)).Turned(0, 0, 3)
+        Hangings.Painting(m, 0.46f, Palette.Glass, motif => Treats.Fish(motif, Palette.Orange).Scaled(1.2f)).Turned(0, 0, 3)
             .At(OnWall(-0.2f, 1.02f));
         Playthings.Toy(m, Toys.Yarn, 0.11f).At(Spot(Left + 0.42f, 1.85f));
         m.Tube([Spot(Left + 0.42f, 1.85f), Spot(Left + 0.3f, 2.1f), Spot(Left + 0.55f, 2.2f), Spot(Left + 0.4f, 2.5f)], 0.01f,

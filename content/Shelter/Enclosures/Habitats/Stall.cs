@@ -3,11 +3,13 @@ namespace Lumbrook.Content;
 /// <summary>A stable stall: bright for the foal with its ball, red for the horse with its saddle and rosettes.</summary>
 internal sealed class Stall : Habitat
 {
+    /// <summary>The foal's: bright, and with its ball.</summary>
+    public bool IsNursery { get; init; }
+
     public override Color Accent => IsNursery ? Palette.Pink : Palette.Roof.Shade(1.1f);
     public override Meal Meal => Meal.Hay;
     public override Vessel Vessel => Vessels.Tub;
 
-    private bool IsNursery => Layout.Plot.Kind == AnimalType.Foal;
     private Color Paint => IsNursery ? Color.Hex(0xbfe3f2) : Palette.Barn;
 
     protected override void Lay(MeshBuilder m)

@@ -45,14 +45,15 @@ public sealed class WeightedRandomTask : AbstractTask
 
     protected override TaskResult OnUpdate() => Picked?.task.UpdateState() ?? TaskResult.Success;
 
-    // The first entry takes what is left of the range, so it also plays when no entry is eligible.
+    // The first entry takes what is left of the range, the draw's top end included, so it also plays
+    // when no entry is eligible.
     private int Pick()
     {
         var total = 0f;
         foreach (var item in m_Items)
             total += WeightOf(item);
 
-        var draw = Chance.Range(0f, total);
+        var draw = Chance.Between(0f, total);
         for (var i = m_Items.Count - 1; i > 0; i--)
         {
             var weight = WeightOf(m_Items[i]);

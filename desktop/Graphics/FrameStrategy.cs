@@ -1,0 +1,113 @@
+using Silk.NET.OpenGL;
+
+namespace Lumbrook.Desktop;
+
+/// <summary>
+/// How the renderer spends a frame: a graphics card draws all of it, in the detail wanted; a software rasteriser gets only
+/// as much as the processor can fill in time. Every choice that differs between the two is made here.
+/// </summary>
+internal abstract class FrameStrategy
+{
+    /// <summary>How the log names it.</summary>
+    public abstract string Name { get; }
+
+    /// <summary>
+    /// Whether the looks of a new scene are drawn once out of sight, for a rasteriser that builds code of its own for each
+    /// combination of state that it first meets, and draws pictures both with one sample a pixel and with several.
+    /// </summary>
+    public abstract bool Rehearses { get; }
+
+    /// <summary>Whether copies of assets on the card count against a budget of ordinary memory.</summary>
+    public abstract bool BudgetsUploads { get; }
+
+    /// <summary>Whether a frame with a picture is composed only when the next one first draws, while its pixels are filled.</summary>
+    public abstract bool PutsOffComposing { get; }
+
+    public static FrameStrategy Choose(bool isSoftware) => isSoftware ? new SoftwareFrames() : new CardFrames();
+
+    /// <summary>The detail in which a camera's picture is drawn in this frame.</summary>
+    public abstract QualityLevel Afford(QualityLevel wanted, Camera camera, Picture picture);
+
+    /// <summary>A picture for the window or for a render texture.</summary>
+    public abstract Picture NewPicture(ScenePainter painter);
+
+    /// <summary>Draws a range of a mesh's indices.</summary>
+    public abstract void DrawIndices(GpuMesh mesh, int first, int count);
+
+    /// <summary>Called after each swap of the window's buffers.</summary>
+    public abstract void AfterSwap();
+}
+
+/// <summary>A graphics card's frames: every picture whole, with several samples a pixel, and the driver kept close behind.</summary>
+internal sealed class CardFrames : FrameStrategy
+{
+    private const ulong k_PatienceNanoseconds = 100_000_000;
+
+    private readonly Queue<nint> m_FramesInFlight = [];
+
+    public override string Name => "the card's path";
+    public override bool Rehearses => false;
+    public override bool BudgetsUploads => false;
+    public override bool PutsOffComposing => false;
+
+    public override QualityLevel Afford(QualityLevel wanted, Camera camera, Picture picture) => wanted;
+
+    public override Picture NewPicture(ScenePainter painter) => new(painter);
+
+    public override void DrawIndices(GpuMesh mesh, int first, int count) => mesh.Draw(first, count);
+
+    /// <summary>Keeps the driver from running far ahead of the card, which would make a dragged item trail the pointer.</summary>
+    public override void AfterSwap()
+    {
+        m_FramesInFlight.Enqueue(Gl.FenceSync(GLEnum.SyncGpuCommandsComplete, 0u));
+        while (m_FramesInFlight.Count > Math.Max(Rendering.MaxQueuedFrames, 0))
+        {
+            var oldest = m_FramesInFlight.Dequeue();
+            Gl.ClientWaitSync(oldest, SyncObjectMask.Bit, k_PatienceNanoseconds);
+            Gl.DeleteSync(oldest);
+        }
+    }
+}
+
+/// <summary>
+/// A software rasteriser's frames: cut down to a budget, the window's picture kept as a backdrop while its view is calm, and
+/// the triangles flushed in runs.
+/// </summary>
+internal sealed class SoftwareFrames : FrameStrategy
+{
+    /// <summary>
+    /// A software rasteriser sorts triangles on this thread and fills them on others, but only once it is told to flush.
+    /// Flushing often lets the two overlap and keeps its memory small.
+    /// </summary>
+    private const int k_IndicesBetweenFlushes = 36_000;
+
+    private readonly SoftwareBudget m_Budget = new();
+    private int m_Unflushed;
+
+    public override string Name => "the software path";
+    public override bool Rehearses => true;
+    public override bool BudgetsUploads => true;
+    public override bool PutsOffComposing => true;
+
+    public override QualityLevel Afford(QualityLevel wanted, Camera camera, Picture picture) =>
+        m_Budget.Afford(wanted, camera, picture.WantsDetail);
+
+    public override Picture NewPicture(ScenePainter painter) => new BackdropPicture(painter);
+
+    public override void DrawIndices(GpuMesh mesh, int first, int count)
+    {
+        while (count > 0)
+        {
+            var run = Math.Min(count, k_IndicesBetweenFlushes - m_Unflushed);
+            mesh.Draw(first, run);
+            (first, count) = (first + run, count - run);
+            m_Unflushed = (m_Unflushed + run) % k_IndicesBetweenFlushes;
+            if (m_Unflushed == 0)
+                Gl.Flush();
+        }
+    }
+
+    public override void AfterSwap()
+    {
+    }
+}
