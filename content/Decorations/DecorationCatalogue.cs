@@ -12,7 +12,7 @@ public static class DecorationCatalogue
     private static readonly Entry[] s_All =
     [
         new("pinwheels", Price: 1, Spot: 0, WindToys.Pinwheels),
-        new("gnome", Price: 2, Spot: 9, GardenFolk.Gnome, Turn: 36),
+        new("gnome", Price: 2, Spot: 9, GardenFolk.Gnome, Turn: 62),
         new("birdbath", Price: 3, Spot: 3, Waterworks.BirdBath),
         new("radio", Price: 4, Spot: 1, MusicMakers.Radio),
         new("flowercart", Price: 4, Spot: 18, Vehicles.FlowerCart),

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Korvel.Game;
 using Korvel.Purchasing;
 using Store;
@@ -45,9 +44,10 @@ public static class ProductCatalogue
 
     public static ProductConfig Of(string id) => s_All.First(config => config.MatchesIAP(id));
 
-    /// <summary>What the practice store pretends to charge for a product.</summary>
+    /// <summary>What the practice store pretends to charge for a product, written as the game's language writes a price.</summary>
     public static ProductListing? Listing(string id) => s_Prices.TryGetValue(id, out decimal price)
-        ? new ProductListing(Of(id).title, Of(id).description, price.ToString("0.00 €", CultureInfo.InvariantCulture), price, "EUR")
+        ? new ProductListing(Of(id).title, Of(id).description,
+            PriceWriting.Euros(price, LocalizationController.Instance.Language), price, "EUR")
         : null;
 
     /// <summary>The product that sells a kind, which the store lists once it is registered.</summary>

@@ -21,7 +21,7 @@ internal sealed partial class FirstDay
 
         // A wrong answer does no harm, so all three can be tried; the hand is for those who can't read them yet.
         var answers = clipboard.txtAnswers.Select(text => text.Owner.Parent!.Require<Button>()).Select((button, index) =>
-            m_Steps.Step("TUTORIAL_QUIZ", () => IsAsking() && RightAnswer() == index, () => Cues.Press(button), m_Guide.Top,
+            m_Steps.Step("TUTORIAL_QUIZ", () => IsAsking() && RightAnswer() == index, () => Cues.Press(button), m_Guide.Aside,
                 m_Steps.Highlight(button)));
 
         m_Book.Add("Check-up",

@@ -61,6 +61,11 @@ internal sealed partial class FirstDay
         var visitor = m_Parts.Visitors.npcs.First(npc => npc.wantedAnimals.Contains(k_Kind));
         var visitors = m_Parts.Hud.VisitorLogButton;
 
+        // The screen's own hint lies under the professor's seat, and would show in the gaps round his portrait.
+        var hint = screen.GetAllBelow<ImageView>(includeInactive: true).First(image => image.Name == "Hint").Owner;
+        hint.Add(new FadeGroup { BlocksPointer = false });
+        hint.Add(new MakesRoom { Speech = m_Guide.Speech, Seat = m_Guide.Bottom });
+
         m_Book.Add("A visitor", m_Book.Speech("TUTORIAL_VISITOR"), m_Book.Done(new SpawnNPCTask { _npcId = visitor.id }));
 
         m_Book.Add("Adoption",
@@ -96,11 +101,11 @@ internal sealed partial class FirstDay
         m_Book.Add("A decoration",
             m_Book.Lesson(new WaitForDecoPosessionTask { _id = decoration.id },
             [
-                m_Steps.Step("TUTORIAL_BUY", () => State == UIStateID.decoShop, Offer, m_Guide.Top),
+                m_Steps.Step("TUTORIAL_BUY", () => State == UIStateID.decoShop, Offer, m_Guide.Aside),
                 m_Steps.Press("TUTORIAL_SHOP", ButtonOf(m_Parts.UI, "deco"), () => Ways.IsInYard),
                 .. m_Ways.ToYard,
             ]),
-            m_Book.Praise("TUTORIAL_BOUGHT", m_Guide.Top));
+            m_Book.Praise("TUTORIAL_BOUGHT", m_Guide.Aside));
 
         // This must come out as the one quest in which the game lets the day end.
         m_Book.Add("The bell",

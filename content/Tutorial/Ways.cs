@@ -18,7 +18,7 @@ internal sealed class Ways
         Idle = steps.Step(null, () => true, null);
         ToYard =
         [
-            steps.Step("TUTORIAL_CLOSE", () => CloseButton() != null, () => Cues.Press(CloseButton()), guide.Bottom),
+            steps.Step("TUTORIAL_CLOSE", () => CloseButton() != null, () => Cues.Press(CloseButton()), guide.Aside),
             steps.Press("TUTORIAL_LEAVE", parts.ItemBar.btnLeave,
                 () => State is UIStateID.box or UIStateID.shelf or UIStateID.play),
         ];

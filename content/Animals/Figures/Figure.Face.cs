@@ -114,13 +114,15 @@ internal sealed partial class Figure
         Head.Bead(Coat.Horn, lower.On(Jaw));
     }
 
+    /// <summary>Three a side, fanned from a little below level to a little above, and reaching forward as well as out.</summary>
     public void Whiskers(float x, float y, float length)
     {
         for (var i = -1; i <= 1; i++)
         {
             var root = Head.Front(x, y + i * 1.2f).Position;
+            // Reaching forward keeps them in sight from the side, where whiskers that only spread sideways hang like drips.
             Knot At(float along, float radius) =>
-                new(root + new Vector3(along, along * (i * .26f + .1f - along * .14f), along * .1f) * length, radius);
+                new(root + new Vector3(along, along * (i * .18f + .08f - along * .04f), along * .35f) * length, radius);
             Head.Bead(Coat.Whisker, Shape.Chain(At(0, .28f), At(.35f, .26f), At(.7f, .2f), At(1, .1f)).Mirrored());
         }
     }

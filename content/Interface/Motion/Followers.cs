@@ -62,3 +62,35 @@ public sealed class MakesWay : Behaviour
         m_Shift = shift;
     }
 }
+
+/// <summary>Fades its object out while a popup lies over it, so that only the window in front shows a way out.</summary>
+public sealed class UnderPopups : Behaviour
+{
+    protected override void OnLateFrame()
+    {
+        var fade = Require<FadeGroup>();
+        fade.Alpha = UISystem.popup.IsPopupOpen() ? 0 : 1;
+        fade.Interactable = fade.BlocksPointer = fade.Alpha > 0;
+    }
+}
+
+/// <summary>Puts a counter's caption after its number in the languages that write it so, as Japanese writes "2 にちめ".</summary>
+public sealed class CaptionAfter : Behaviour
+{
+    public LanguageID[] Languages = [LanguageID.Japanese];
+
+    /// <summary>The caption sits at the left end of the pill and the number at its right end.</summary>
+    public UIRect Caption = null!, Number = null!;
+
+    protected override void OnFirstFrame()
+    {
+        if (!Languages.Contains(LocalizationController.Instance.Language))
+            return;
+
+        var (captionGap, numberGap) = (Caption.Offset.X - Caption.Size.X / 2, -Number.Offset.X - Number.Size.X / 2);
+        (Number.AnchorMin, Number.AnchorMax) = (Number.AnchorMin with { X = 0 }, Number.AnchorMax with { X = 0 });
+        Number.Offset = Number.Offset with { X = captionGap + Number.Size.X / 2 };
+        (Caption.AnchorMin, Caption.AnchorMax) = (Caption.AnchorMin with { X = 1 }, Caption.AnchorMax with { X = 1 });
+        Caption.Offset = Caption.Offset with { X = -numberGap - Caption.Size.X / 2 };
+    }
+}

@@ -77,8 +77,9 @@ public static partial class Widgets
             Color = style.Color,
             Alignment = style.Alignment,
             Wrap = style.Wrap,
+            MinScale = style.MinScale,
         };
-        var rim = MathF.Round(style.Size * 0.2f) / 2;
+        var rim = style.Rim ?? MathF.Round(style.Size * 0.2f) / 2;
         object[] effects = style.Outline is { } outline
             ? [new TextOutline { Color = outline, Width = rim }, new TextShadow { Color = outline, Offset = new(0, -rim * 0.6f) }]
             : [];

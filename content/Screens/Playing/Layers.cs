@@ -5,9 +5,10 @@ namespace Lumbrook.Content;
 /// <summary>The parts of the interface without buttons: name tags, flying coins, the shield and the overlay.</summary>
 public static class Layers
 {
+    /// <summary>The tags fade away from the middle of the view, so a wide rim keeps a faint one readable over the roofs.</summary>
     public static SceneObject NameTags(Names names) =>
         ScreenGroup("Names", names,
-            names.tagTemplate = Label(TextStyle.Floating with { Wrap = false }, Sized(360, 44)).Hidden().Owner);
+            names.tagTemplate = Label(TextStyle.Floating with { Wrap = false, Rim = 5 }, Sized(360, 44)).Hidden().Owner);
 
     /// <summary>No state lists it, since coins fly over every screen.</summary>
     public static SceneObject FlyingCoins(UICoins coins) =>

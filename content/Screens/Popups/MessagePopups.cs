@@ -18,8 +18,10 @@ internal static class MessagePopups
     public static Popup Request(PopupManager queue)
     {
         var popup = new Popup { texts = [Label(s_Message, Stretch(56, 76, 56, 72))] };
+        var buttons = YesAndNo(queue, popup);
+        var warning = new Destructive { Keys = ["CONFIRM_DELETE"], Question = popup.texts[0], Yes = popup.btnYes!, No = popup.btnNo! };
         return Framed(popup, PopupType.simpleRequest, 700, 330, null,
-            Emblem(Pictures.Question, Theme.Orange), popup.texts, YesAndNo(queue, popup), popup.btnClose = CornerClose(queue));
+            Emblem(Pictures.Question, Theme.Orange), popup.texts, buttons, popup.btnClose = CornerClose(queue), warning);
     }
 
     /// <summary>Somebody, mostly the professor, says something.</summary>

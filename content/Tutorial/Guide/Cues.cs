@@ -5,17 +5,23 @@ internal static class Cues
 {
     // Fractions of the screen.
     private const float k_RubReach = 0.065f;
+    private const float k_CardHeight = 0.2f;
     private static readonly Vector2 s_PanMiddle = new(0.52f, 0.42f);
     private static readonly Vector2 s_PanReach = new(0.24f, 0.2f);
 
-    /// <summary>A long button is pressed near its right end, which leaves its words in view.</summary>
+    /// <summary>
+    /// A long button is pressed at its right end, and a card high up on its picture: the hand hangs below and to the right of
+    /// the fingertip, and so leaves their words in view.
+    /// </summary>
     public static Gesture? Press(Control? control)
     {
         if (control == null || !Sight.CanReach(control))
             return null;
 
         var face = control.Rect.ScreenRect;
-        var point = face.Center + new Vector2(MathF.Max(0, face.Width - face.Height) * 0.38f, 0);
+        var point = face.Height > k_CardHeight * Screen.Height
+            ? face.Center + new Vector2(face.Width, face.Height) * 0.25f
+            : face.Center + new Vector2(MathF.Max(0, face.Width - face.Height) * 0.5f, 0);
         return new Gesture(GestureKind.Press, point, point);
     }
 

@@ -49,7 +49,8 @@ internal sealed class GuideOverlay
         Speech.Seat = Side;
         Frame = Image("Highlight", s_Frame, Stretch(-10), new Fidget { Pulse = 0.025f, Seconds = 0.9f }).Hidden();
         Root = Group("Guide", new UIRect(), new Canvas { SortOrder = k_Order },
-            Group("Side", Side, Speaker(professor)), Group("Corner", Corner), Group("Top", Top), Group("Bottom", Bottom),
+            Group("Side", Side, Speaker(professor)), Group("Corner", Corner), Group("Top", Top), Group("Aside", Aside),
+            Group("Bottom", Bottom),
             Frame, Gestures());
         Root.Active = false;
     }
@@ -70,6 +71,9 @@ internal sealed class GuideOverlay
 
     /// <summary>Its seat over the title of a large window.</summary>
     public UIRect Top { get; } = Widgets.Top(0, 6, k_SpeechWidth + 140, k_SpeechHeight);
+
+    /// <summary>Its seat in the corner over a large window, clear of the window's title and of what the window holds.</summary>
+    public UIRect Aside { get; } = TopLeft(8, 4, k_SpeechWidth - 80, k_SpeechHeight);
 
     /// <summary>Its seat below the visitor and the animal on offer.</summary>
     public UIRect Bottom { get; } = BottomRight(20, 12, k_SpeechWidth + 140, k_SpeechHeight);

@@ -102,6 +102,8 @@ public sealed partial class DecoShop() : AdditiveScreen(UIStateID.decoShop)
             item.SetState(m_StateBeforePreview);
     }
 
+    // Many spots lie far from where the child usually looks, so the camera goes to the new decoration behind the shop's window,
+    // as it does to one that is given, and she sees it the moment she closes the shop.
     private static void Buy(DecoItemInfo item)
     {
         item.SetState(DecoState.purchased);
@@ -109,6 +111,11 @@ public sealed partial class DecoShop() : AdditiveScreen(UIStateID.decoShop)
         SoundPlayer.Instance.Play(ESound.PurchasedItem);
         Achievements.OnEvent(AchievementType.decoBought);
         AnalyticsHelper.OnPurchaseHandler(item.id, true);
+        if (item.obj != null)
+        {
+            var rewards = new RewardsHelper();
+            rewards.MoveCameraToTarget(item.obj.Transform.Position, rewards.TimeToTarget);
+        }
     }
 
     private static DecoState ShopState(DecoItemInfo item, DecoState state, int coins)

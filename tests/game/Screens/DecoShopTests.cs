@@ -83,6 +83,23 @@ public sealed class DecoShopTests : PlayTest
         Assert.All(DecoShop.GetSaveData(), record => Assert.True(record.shown));
     }
 
+    [EngineFact]
+    public void ABoughtDecorationIsInViewOnceTheShopCloses()
+    {
+        Play();
+        var gnome = DecoShop.GetItem("gnome")!;
+        SaveData.coins = gnome.price;
+        player.Press("deco");
+        player.Press(gnome.shopEntry!.txtPriceOK.GetAbove<Button>()!);
+        player.Answer(PopupType.buyDeco, PopupRetval.yes);
+        player.Press("Close");
+        player.WaitFor(UIStateID.ingame);
+        player.Wait(2);
+
+        var seen = Camera.Main!.ToViewport(gnome.obj!.Transform.Position);
+        Assert.True(seen is { Z: > 0, X: > 0.2f and < 0.8f, Y: > 0.2f and < 0.8f }, $"The gnome stands at {seen} of the picture.");
+    }
+
     private static void PreviewWithExactPrice()
     {
         Play();

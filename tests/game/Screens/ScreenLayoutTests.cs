@@ -47,6 +47,29 @@ public sealed class ScreenLayoutTests : PlayTest
         Assert.True(m_Faults.Count == 0, string.Join('\n', m_Faults));
     }
 
+    [EngineFact]
+    public void TheLargestCountsFitTheirCounters()
+    {
+        Play(game => (game.stars, game.day) = (2_000_000_000, 99999));
+        var counters = Scenes.Find<DayCounterUI>()!;
+        player.Wait(1);
+        Assert.Equal(["2000000000", "99999"], new[] { IngameUI.instance!.txtCoins.Text, counters._txtDayNumber.Text });
+        Assert.False(IngameUI.instance.txtCoins.Overflows || counters._txtDayNumber.Overflows);
+
+        player.Press("deco");
+        player.WaitFor(UIStateID.decoShop);
+        Assert.False(DecoShop.instance.txtCoins.Overflows);
+        player.PressKey(Key.Escape);
+        player.WaitFor(UIStateID.ingame);
+
+        player.ReturnToTitle();
+        player.Press("Start");
+        player.Wait(1);
+        var slots = Scenes.Find<SavegameSelection>()!.levelTexts;
+        Assert.Contains(slots, text => text.Text == "99999");
+        Assert.DoesNotContain(slots, text => text.Overflows);
+    }
+
     private void Inspect(params string[] screens)
     {
         player.Wait(1);

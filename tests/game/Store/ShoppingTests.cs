@@ -53,7 +53,7 @@ public sealed class ShoppingTests : PlayTest
         player.Wait(k_CoinFlight);
 
         Assert.True(IngameStoreUI.show);
-        Assert.Equal("0.99 €", button.m_Text.Text);
+        Assert.Equal("€0.99", button.m_Text.Text);
         Assert.Equal(0, SaveData.coins);
         Assert.False(IngameStore.anyIAPBought);
     }
@@ -70,7 +70,7 @@ public sealed class ShoppingTests : PlayTest
 
         network.IsReachable = true;
         player.Wait(10.1f);
-        Assert.Equal(("0.99 €", true), (pig.m_BtnBuy.m_Text.Text, pig.m_BtnBuy.m_Button.Interactable));
+        Assert.Equal(("€0.99", true), (pig.m_BtnBuy.m_Text.Text, pig.m_BtnBuy.m_Button.Interactable));
     }
 
     [EngineFact]
@@ -187,7 +187,7 @@ public sealed class ShoppingTests : PlayTest
         Assert.Equal(47, IngameStore.GetSpecialOfferTime("").TotalHours, tolerance: 1);
         Assert.Equal(TimeSpan.MinValue, IngameStore.GetSpecialOfferTime("bundle_farm"));
         Assert.True(offer.m_BtnBuy.m_Sale.Active);
-        Assert.Equal("3.96 €", offer.m_BtnBuy.m_SaleText.Text);
+        Assert.Equal("€3.96", offer.m_BtnBuy.m_SaleText.Text);
 
         player.Press("Close");
         Host.Now += IngameStore.GetSpecialOfferTime(ProductCatalogue.Offer) - TimeSpan.FromSeconds(5);
