@@ -9,6 +9,7 @@ public static class LumbrookApp
         Version = typeof(LumbrookApp).Assembly.GetName().Version!.ToString(fieldCount: 3),
         Identifier = "com.korvel.lumbrook",
         Icon = Pictures.WindowIcon.Texture,
+        StandIns = LocalServices.Fill,
         StartHooks = FrameworkStart.Hooks,
         Scenes = [new SceneDefinition(BootScene.Name, BootScene.Build), new SceneDefinition(ShelterScene.Name, ShelterScene.Build)],
         Resources = { [QualitySetter.ProbeResource] = () => new Probe() },

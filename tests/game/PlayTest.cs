@@ -1,3 +1,6 @@
+// The game's rules expect its stand-ins for the online services even in an app without its scenes.
+[assembly: OnlineStandIns(typeof(LocalServices), nameof(LocalServices.Fill))]
+
 namespace Lumbrook.Tests;
 
 /// <summary>The base of tests that play the whole game, from its boot scene on.</summary>

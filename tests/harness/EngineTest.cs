@@ -74,6 +74,7 @@ public abstract class EngineTest
     internal static void Live(Type testClass, MethodBase method, object?[] arguments, string folder)
     {
         (s_Host, s_Folder) = (new HeadlessHost(folder), folder);
+        OnlineStandInsAttribute.Apply(testClass.Assembly, s_Host.Online);
         var test = (EngineTest)Activator.CreateInstance(testClass)!;
         using (test as IDisposable)
         {

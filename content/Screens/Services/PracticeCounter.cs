@@ -38,7 +38,7 @@ public sealed class PracticeCounter : Behaviour, IPracticeCounter
         m_Dialog.Open();
     }
 
-    protected override void OnCreate() => (App.Host.Online.Purchasing as PracticeStore)?.Counter = this;
+    protected override void OnCreate() => LocalServices.Store?.Counter = this;
 
     private void Answer(bool buy)
     {

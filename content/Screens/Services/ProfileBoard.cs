@@ -55,7 +55,7 @@ public sealed class ProfileBoard : Behaviour, IProfileBoard
         Show(profile, medals: false);
     }
 
-    protected override void OnCreate() => (App.Host.Online.GameServices as LocalProfile)?.Board = this;
+    protected override void OnCreate() => LocalServices.Profile?.Board = this;
 
     private SceneObject Medal((string Id, string TitleKey, Sprite Picture) medal) =>
         Group(medal.Id, Sized(146, 196),

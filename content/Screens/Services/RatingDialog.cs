@@ -13,8 +13,6 @@ public sealed class RatingDialog : Behaviour
     private string m_Receiver = "";
     private string m_Page = "";
 
-    private static LocalBridge? Bridge => App.Host.Online.Bridge as LocalBridge;
-
     public static SceneObject Build()
     {
         var rating = new RatingDialog();
@@ -41,7 +39,7 @@ public sealed class RatingDialog : Behaviour
 
     public void ShowRateDialog() => m_Dialog.Open();
 
-    protected override void OnCreate() => Bridge?.Register(RateMyAppWrapper.DialogClass, this);
+    protected override void OnCreate() => LocalServices.Bridge?.Register(RateMyAppWrapper.DialogClass, this);
 
     private Button Choice(string name, string answer, Color color, float x, out TextView label)
     {
@@ -55,6 +53,6 @@ public sealed class RatingDialog : Behaviour
         m_Dialog.Close();
         if (button == k_RateNow)
             Links.Open(m_Page);
-        Bridge?.Reply(m_Receiver, nameof(RateMyApp.OnRateMyAppButtonResult), button);
+        LocalServices.Bridge?.Reply(m_Receiver, nameof(RateMyApp.OnRateMyAppButtonResult), button);
     }
 }

@@ -1,20 +1,14 @@
 namespace Korvel.Engine;
 
-/// <summary>The outside services that a game may use; each is a local one until the host supplies another.</summary>
+/// <summary>The outside services that a game may use: the host sets those it has, and the app stands in for the rest at start.</summary>
 public sealed class OnlineServices
 {
-    public OnlineServices()
-    {
-        Purchasing = new PracticeStore(Answers);
-        GameServices = new LocalProfile(Answers);
-        Feedback = new FeedbackBox(Answers);
-        Bridge = new LocalBridge(Answers);
-    }
-
     public AnswerQueue Answers { get; } = new();
-    public IPurchasing Purchasing { get; set; }
-    public IAds Ads { get; set; } = new NoAds();
-    public IGameServices GameServices { get; set; }
-    public IFeedback Feedback { get; set; }
-    public IBridge Bridge { get; set; }
+
+    // Null only until the start: what the host leaves unset, the app's definition fills in before anything asks.
+    public IPurchasing Purchasing { get; set; } = null!;
+    public IAds Ads { get; set; } = null!;
+    public IGameServices GameServices { get; set; } = null!;
+    public IFeedback Feedback { get; set; } = null!;
+    public IBridge Bridge { get; set; } = null!;
 }

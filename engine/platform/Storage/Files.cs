@@ -77,7 +77,7 @@ public static class Files
     public static void CreateFolder(string path) => App.Host.Files.CreateFolder(path);
 
     /// <summary>Keeps a damaged file under a name of its own, out of the way of a new one.</summary>
-    internal static void SetAside(string path)
+    public static void SetAside(string path)
     {
         var names = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}");
         if (Exists(path))

@@ -26,6 +26,7 @@ public static class App
 
         s_Host = host;
         Definition = definition;
+        definition.StandIns?.Invoke(host.Online);
         Settings.Load();
         Preferences.Load();
         host.Audio?.Start();

@@ -18,6 +18,9 @@ public sealed class AppDefinition
     /// <summary>How to make each asset or template that code may ask for by name.</summary>
     public Dictionary<string, Func<EngineObject>> Resources { get; init; } = [];
 
+    /// <summary>Sets the app's own stand-in for each online service that the host left unset; run first at start.</summary>
+    public Action<OnlineServices>? StandIns { get; init; }
+
     /// <summary>Run in order before the first scene is built.</summary>
     public IReadOnlyList<Action> StartHooks { get; init; } = [];
 }

@@ -1,6 +1,7 @@
 /// <summary>Asks the platform for its locale.</summary>
 public sealed class SystemLocaleWrapper : Behaviour
 {
+    public const string LocaleClass = "java.util.Locale";
     private const string k_EditorLocale = "de";
 
     /// <summary>The language and the country, joined by an underscore.</summary>
@@ -8,7 +9,7 @@ public sealed class SystemLocaleWrapper : Behaviour
     {
         if (App.IsEditor)
             return k_EditorLocale;
-        var locale = App.Host.Online.Bridge.CallStatic("java.util.Locale", "getDefault") as IBridgeObject;
+        var locale = App.Host.Online.Bridge.CallStatic(LocaleClass, "getDefault") as IBridgeObject;
         return locale?.Call("toString") as string ?? "";
     }
 }

@@ -6,7 +6,7 @@ public sealed class RatingDialogTests : EngineTest
     private readonly RateMyAppPluginTester m_Tester = new();
     private readonly Dialog m_Dialog = new();
 
-    private static LocalBridge Bridge => (LocalBridge)Host.Online.Bridge;
+    private static LocalBridge Bridge => LocalServices.Bridge!;
     private static IEnumerable<string> Warnings =>
         Logged.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Text);
 

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Json.Nodes;
 using Korvel.Testing;
+using Lumbrook.Content;
 using Store;
 
 namespace Lumbrook.Tools;

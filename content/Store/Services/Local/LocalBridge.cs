@@ -1,12 +1,10 @@
 using System.Reflection;
 
-namespace Korvel.Engine;
+namespace Lumbrook.Content;
 
 /// <summary>A bridge on which objects of the game itself stand in for the platform's classes.</summary>
 public sealed class LocalBridge(AnswerQueue answers) : IBridge
 {
-    private const string k_LocaleClass = "java.util.Locale";
-
     private readonly Dictionary<string, object> m_StandIns = [];
 
     /// <summary>Lets an object answer for a class: its public methods are called by name, whatever their case.</summary>
@@ -21,15 +19,13 @@ public sealed class LocalBridge(AnswerQueue answers) : IBridge
     public IBridgeObject Construct(string className, params object?[] arguments) => new Handle(StandIn(className));
 
     public object? CallStatic(string className, string method, params object?[] arguments) =>
-        (className, method) == (k_LocaleClass, "getDefault")
-            ? new Handle(Device.Locale)
-            : new Handle(StandIn(className)).Call(method, arguments);
+        new Handle(StandIn(className)).Call(method, arguments);
 
     private object StandIn(string className) =>
         m_StandIns.GetValueOrDefault(className) ?? throw new TypeLoadException($"The platform has no class {className}.");
 
     /// <summary>Calls a stand-in's methods by name until it is released.</summary>
-    private sealed class Handle(object target) : IBridgeObject
+    internal sealed class Handle(object target) : IBridgeObject
     {
         private const BindingFlags k_Calls =
             BindingFlags.InvokeMethod | BindingFlags.Public | BindingFlags.Instance | BindingFlags.IgnoreCase;

@@ -1,4 +1,4 @@
-namespace Korvel.Engine;
+namespace Lumbrook.Content;
 
 /// <summary>The local profile's boards, which the game draws in its own style.</summary>
 public interface IProfileBoard

@@ -1,4 +1,4 @@
-namespace Korvel.Engine;
+namespace Lumbrook.Content;
 
 /// <summary>A feedback service that collects the notes in the data folder and sends them nowhere.</summary>
 public sealed class FeedbackBox(AnswerQueue answers) : IFeedback

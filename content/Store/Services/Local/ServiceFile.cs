@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Korvel.Engine;
+namespace Lumbrook.Content;
 
 /// <summary>A local service's JSON file in the data folder.</summary>
 internal sealed class ServiceFile<T>(string name) where T : class, new()

@@ -1,4 +1,4 @@
-namespace Korvel.Engine;
+namespace Lumbrook.Content;
 
 /// <summary>The practice store's face, which the game supplies in its own style.</summary>
 public interface IPracticeCounter

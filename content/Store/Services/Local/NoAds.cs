@@ -1,4 +1,4 @@
-namespace Korvel.Engine;
+namespace Lumbrook.Content;
 
 /// <summary>An ads service that starts and hears pauses, and never has anything to show.</summary>
 public sealed class NoAds : IAds

@@ -1,4 +1,4 @@
-namespace Korvel.Engine.Tests;
+namespace Lumbrook.Tests;
 
 public sealed class LocalServicesTests : EngineTest
 {
@@ -114,7 +114,7 @@ public sealed class LocalServicesTests : EngineTest
         Start();
         var bridge = Host.Online.Bridge;
 
-        Assert.Equal("en_GB", ((IBridgeObject)bridge.CallStatic("java.util.Locale", "getDefault")!).Call("toString"));
+        Assert.Equal("en_GB", ((IBridgeObject)bridge.CallStatic(SystemLocaleWrapper.LocaleClass, "getDefault")!).Call("toString"));
         Assert.Throws<TypeLoadException>(() => bridge.Construct("com.example.Missing"));
     }
 
