@@ -18,9 +18,11 @@ internal static class LastRun
     {
         try
         {
-            using var log = new FileStream(Path.Combine(folder, "log.txt"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
-            if (log.Length == 0)
+            // A pipe or a device in the log's place shows no length, and opening it could wait for good.
+            var path = Path.Combine(folder, "log.txt");
+            if (new FileInfo(path) is not { Exists: true, Length: > 0 })
                 return false;
+            using var log = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
             log.Seek(Math.Max(0, log.Length - k_TailBytes), SeekOrigin.Begin);
             var tail = new byte[log.Length - log.Position];
             log.ReadExactly(tail);

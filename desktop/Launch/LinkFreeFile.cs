@@ -16,6 +16,7 @@ internal static partial class LinkFreeFile
     private const int k_WriteOnly = 0x1;
     private const int k_Create = 0x40;
     private const int k_Append = 0x400;
+    private const int k_NonBlocking = 0x800;
     private const int k_CloseOnExec = 0x80000;
     private const int k_LockExclusive = 2;
     private const int k_LockNonBlocking = 4;
@@ -73,7 +74,8 @@ internal static partial class LinkFreeFile
 
     private static SafeFileHandle Open(string path, int flags)
     {
-        var handle = OpenFile(path, k_WriteOnly | k_Create | k_CloseOnExec | NoFollow | flags, k_UsualMode);
+        // Without a reader a pipe in the file's place would hold the open up for good; asked not to wait, it refuses at once.
+        var handle = OpenFile(path, k_WriteOnly | k_Create | k_CloseOnExec | k_NonBlocking | NoFollow | flags, k_UsualMode);
         if (!handle.IsInvalid)
             return handle;
         var error = Marshal.GetLastPInvokeError();

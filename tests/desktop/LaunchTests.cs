@@ -107,6 +107,15 @@ public sealed class LaunchTests : WindowTest
         Assert.Contains("[info] Test", File.ReadAllText(Path.Combine(data, "log.txt")));
     }
 
+    [LinuxFact]
+    public void APipeInThePlaceOfTheLogHoldsNoStartUp()
+    {
+        var data = Directory.CreateDirectory(Path.Combine(Folder, "data")).FullName;
+        Run("mkfifo", Path.Combine(data, "log.txt"));
+        Variables[k_DataVariable] = data;
+        Play(OpenOnTheDataFolder);
+    }
+
     [Fact]
     public void ASizeLargerThanTheScreenIsFittedToIt()
     {
