@@ -46,7 +46,8 @@ public sealed class EventSystem : Behaviour
         return s_Hits.Count > 0 ? s_Hits[0].Owner : null;
     }
 
-    internal static void ProcessAll()
+    /// <summary>Turns this frame's input into events through the current event system alone, once the layouts are up to date.</summary>
+    internal static void ProcessCurrent()
     {
         ImmediateUI.BeginFrame();
         Canvas.UpdateLayout();
