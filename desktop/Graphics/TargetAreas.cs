@@ -25,7 +25,7 @@ internal sealed class TargetAreas
         }
     }
 
-    public void CoverAll() => Add(m_Whole);
+    public void CoverWhole() => Add(m_Whole);
 
     /// <summary>Adds the rows between two shares of the picture's height.</summary>
     public void CoverBand(float from, float to) => Add(Rect.Between(
@@ -64,7 +64,7 @@ internal sealed class TargetAreas
                 Vector4.Transform(bounds.Min + bounds.Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2), m_WorldToClip);
             if (clip.W <= 0)
             {
-                CoverAll();
+                CoverWhole();
                 return;
             }
             var pixel = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * m_Whole.Size;
