@@ -12,7 +12,7 @@ internal abstract class FrameStrategy
     public abstract string Name { get; }
 
     /// <summary>
-    /// Whether the looks of a new scene are drawn once out of sight, for a rasteriser that builds code of its own for each
+    /// Whether the materials of a new scene are drawn once out of sight, for a rasteriser that builds code of its own for each
     /// combination of state that it first meets, and draws pictures both with one sample a pixel and with several.
     /// </summary>
     public abstract bool Rehearses { get; }
