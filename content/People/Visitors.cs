@@ -129,8 +129,8 @@ public static class Visitors
         new Npc { id = visitor.Id, name = visitor.Name, wantedAnimals = visitor.Wishes, image = visitor.Portrait });
 
     /// <summary>One visitor. Saves refer to the id, so it never changes.</summary>
-    private sealed record Visitor(int Id, string Name, AnimalType[] Wishes, Person Looks)
+    private sealed record Visitor(int Id, string Name, AnimalType[] Wishes, Person Person)
     {
-        public Sprite Portrait { get; } = (Looks with { Lean = Id % 3 * 5 - 5 }).Portrait(Name);
+        public Sprite Portrait { get; } = (Person with { Lean = Id % 3 * 5 - 5 }).Portrait(Name);
     }
 }
