@@ -125,7 +125,7 @@ public sealed class SmallBehaviourTests : EngineTest
     }
 
     [EngineFact]
-    public void ABadgeSwapsItsButtonsLookOnlyWhileItCounts()
+    public void ABadgeSwapsItsButtonsSpritesOnlyWhileItCounts()
     {
         var button = Widgets.Pressable("Button", Pictures.Coin, Widgets.Sized(50, 50), null);
         var badge = new NotifierWithButtonStateChange { text = new TextView(), _target = button, _highlighted = Pictures.Star };
