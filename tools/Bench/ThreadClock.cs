@@ -31,6 +31,7 @@ internal static partial class ThreadClock
         }
     }
 
+    /// <summary>The system's time value, in seconds and nanoseconds.</summary>
     [StructLayout(LayoutKind.Sequential)]
     private struct TimeSpec
     {
