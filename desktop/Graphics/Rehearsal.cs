@@ -79,6 +79,7 @@ internal sealed class Rehearsal(ScenePainter painter)
     private readonly record struct Kind(
         Shader? Shader, bool Unlit, BlendMode Blend, bool TwoSided, bool DepthTest, bool IsGlossy, Sampling? Sampling);
 
+    /// <summary>What of a texture the rasteriser's code depends on, and so what a stand-in must share with it.</summary>
     private readonly record struct Sampling(
         bool IsDrawn, TextureFilter Filter, TextureWrap Wrap, int Anisotropy, bool IsWidthPowerOfTwo, bool IsHeightPowerOfTwo)
     {

@@ -3,7 +3,8 @@ using static Lumbrook.Authoring.Shape;
 
 namespace Lumbrook.Content;
 
-/// <summary>A round fantail goldfish. Its origin is on the floor of the tank, and it hovers above.</summary>
+/// <summary>A round fantail goldfish.</summary>
+/// <remarks>Its origin is on the floor of the tank, and it hovers above.</remarks>
 internal sealed record FishDesign() : AnimalDesign(AnimalType.Fish, Height: .85f, BowlHeight: .24f)
 {
     public override bool IsSmall => true;

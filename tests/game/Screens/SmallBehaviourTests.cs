@@ -1,5 +1,6 @@
 namespace Lumbrook.Tests;
 
+/// <summary>The game's small behaviours: single instances, snow, fades, sliding rows, the splash and badges.</summary>
 public sealed class SmallBehaviourTests : EngineTest
 {
     [EngineFact]
