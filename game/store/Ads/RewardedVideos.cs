@@ -35,7 +35,8 @@ public sealed class RewardedVideos : Behaviour
 
     protected override void OnFrame()
     {
-        if (!check)
+        // An offer is made to the game being played, never at the title, where its buttons would wait for the next slot.
+        if (!check || !Game.isIngame)
             return;
 
         checkCounter += Clock.Delta;
@@ -52,6 +53,8 @@ public sealed class RewardedVideos : Behaviour
 
     public static void SetDay(int day)
     {
+        // A check still waiting from the game played before belongs to that game's slot.
+        check = false;
         if (!Game.isIngame || Game.tutorial.IsActive)
             return;
 
