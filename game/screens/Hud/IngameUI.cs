@@ -63,6 +63,8 @@ public sealed partial class IngameUI : UIGroup
     {
         ShowCoins();
         HideOptionalButtons();
+        // Its day is the game's that has ended; the next game's days light it again.
+        m_AnimalSelectShine.SetActive(false);
         base.Reset();
     }
 

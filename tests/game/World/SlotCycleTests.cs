@@ -31,4 +31,23 @@ public sealed class SlotCycleTests : PlayTest
         player.Wait(3);
         Assert.Equal((true, true), (hud.btnHelper.Owner.Active, hud.btnDoctor.Owner.Active));
     }
+
+    [EngineFact]
+    public void TheAnimalsTileShinesOnTheFifthDayOfItsOwnSlotOnly()
+    {
+        Launch(() =>
+        {
+            var fifth = PreparedGame.With(AnimalType.Dog);
+            fifth.day = 5;
+            PreparedGame.Store(fifth, slot: 0);
+            PreparedGame.Store(PreparedGame.With(AnimalType.Cat), slot: 1);
+        });
+        var shine = IngameUI.instance!.m_AnimalSelectShine.m_Image.Owner;
+        player.StartGame(0);
+        Assert.True(shine.Active);
+        player.ReturnToTitle();
+
+        player.StartGame(1);
+        Assert.False(shine.Active);
+    }
 }
