@@ -83,6 +83,9 @@ public sealed class DUZTutorial : Behaviour
     public void UpdateQuestID(int id)
     {
         SaveData.currentData.tutorialQuestId = id;
+        // A quest resumes at its beginning, so that is where the game is kept; else a quit that no pause announces
+        // would repeat what came since the last save, the tutorial's end included.
+        SaveData.RequestSave();
         _isEndDayEnabled = id == EndDayQuestId;
         if (id >= questIdAllItemsEnabled)
             Game.UpdateInventoryItems(false);

@@ -47,6 +47,15 @@ public sealed class TutorialTests : PlayTest
     }
 
     [EngineFact]
+    public void AQuestBegunAndTheTutorialsEndOutlastAKill()
+    {
+        BeginNewGame();
+        player.FollowTutorial(untilQuest: 12);
+        // No pause and no shutdown: the app is killed.
+        Restart(ResumesAfterAKill, Player.Quest);
+    }
+
+    [EngineFact]
     public void EveryStepCanBeLeftForTheTitleScreen()
     {
         BeginNewGame();
@@ -162,6 +171,16 @@ public sealed class TutorialTests : PlayTest
     {
         player.WaitFor(UIStateID.start);
         player.StartGame();
+    }
+
+    private void ResumesAfterAKill(int quest)
+    {
+        BeginNewGame();
+        Assert.Equal(quest, Player.Quest);
+        if (quest == DUZTutorial.FinishedQuestId)
+            return;
+        player.FollowTutorial();
+        Restart(ResumesAfterAKill, DUZTutorial.FinishedQuestId);
     }
 
     // She quits in the very frame in which a quest is done.
