@@ -2,7 +2,10 @@ using Lumbrook.Content;
 
 namespace Lumbrook.Tests;
 
-/// <summary>Boxes whose furniture the animals walk round, and whose contents are in sight and in reach.</summary>
+/// <summary>
+/// Boxes whose furniture the animals walk round, whose contents are in sight and in reach, and whose name tags leave their animals in
+/// view.
+/// </summary>
 public sealed class EnclosureTests : PlayTest
 {
     private const float k_StepHeight = 0.1f;
