@@ -25,7 +25,11 @@ internal sealed unsafe class Target : GpuObject
         if (color is { } format)
             m_Color = Attach(GLEnum.ColorAttachment0, format, GLEnum.Rgba, GLEnum.Linear);
         else
+        {
+            // Before 4.1 a framebuffer that reads colours from an attachment that it lacks is incomplete.
             Gl.DrawBuffer(GLEnum.None);
+            Gl.ReadBuffer(GLEnum.None);
+        }
         if (hasDepth)
             m_Depth = Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent32f, GLEnum.DepthComponent, GLEnum.Nearest);
         Gl.ClearBuffer(GLEnum.Color, 0, [0f, 0, 0, 0]);

@@ -9,15 +9,19 @@ namespace Lumbrook.Desktop.Tests;
 /// </summary>
 public sealed class DriverTests : PixelTest
 {
-    /// <summary>Overrides left unset leave the driver as it is; off Mesa's drivers they change nothing.</summary>
+    /// <summary>Mesa's variables; other drivers ignore them.</summary>
     [Theory]
-    [InlineData("llvmpipe", null, null)]
-    [InlineData("llvmpipe", "3.3FC", "330")] // the least version that the window asks for
-    [InlineData("softpipe", null, null)] // a driver that has one sample a pixel and no more
-    public void EveryKindOfDrawIsAcceptedAndShownAtEveryQuality(string driver, string? version, string? languageVersion)
+    [InlineData("GALLIUM_DRIVER=llvmpipe")]
+    // The least version that the window asks for, without what later versions took in from OpenGL ES 2, among it the
+    // leniency towards a framebuffer without colours that has a buffer to read colours from.
+    [InlineData("GALLIUM_DRIVER=llvmpipe", "MESA_GL_VERSION_OVERRIDE=3.3FC", "MESA_GLSL_VERSION_OVERRIDE=330",
+        "MESA_EXTENSION_OVERRIDE=-GL_ARB_ES2_compatibility")]
+    [InlineData("GALLIUM_DRIVER=softpipe")] // one sample a pixel and no more
+    public void EveryKindOfDrawIsAcceptedAndShownWithEitherAntialiasing(params string[] variables)
     {
-        (Variables[Gpu.StrategyVariable], Variables["GALLIUM_DRIVER"]) = ("card", driver);
-        (Variables["MESA_GL_VERSION_OVERRIDE"], Variables["MESA_GLSL_VERSION_OVERRIDE"]) = (version, languageVersion);
+        Variables[Gpu.StrategyVariable] = "card";
+        foreach (var pair in variables)
+            Variables[pair[..pair.IndexOf('=')]] = pair[(pair.IndexOf('=') + 1)..];
         Play(EveryKindOfDraw);
     }
 
@@ -41,9 +45,12 @@ public sealed class DriverTests : PixelTest
         var other = Eye().At(100, 0, 0);
         (other.Tag, other.Require<Camera>().Target, other.Require<Camera>().Order) = ("", drawn, -1);
         var ground = Cube(Color.Grey, 0, -3, 8, unlit: false);
-        ground.Transform.LocalScale = new(30, 1, 30);
+        ground.Transform.LocalScale = new(8, 1, 8);
         var (still, moving) = (Cube(Color.White, -3, 0, 10, unlit: false), Cube(Color.White, 3, 0, 10, unlit: false));
         still.IsStatic = true;
+        // The lowest quality smooths edges with a filter and the next with samples; the highest has only larger maps, which a
+        // driver that runs shaders one pixel at a time takes half a minute to draw.
+        Quality.Level = 0;
         var corner = new UIRect { AnchorMin = Vector2.Zero, AnchorMax = new(0.1f, 0.2f), Size = Vector2.Zero };
         using var app = Show(Eye(), other, new SceneObject("Sun", new Light()).Turned(45, 30, 0), ground, still, moving,
             Cube(Color.Red, 0, 0, 8), Cube(Color.Blue.WithAlpha(0.5f), 2, 1.5f, 7, BlendMode.Alpha),
@@ -55,10 +62,10 @@ public sealed class DriverTests : PixelTest
         var ink = new Material { Unlit = true, Blend = BlendMode.Alpha, TwoSided = true };
         Rendering.AfterCamera += (_, draw) => draw.Line(new(-6, -2, 8), new(6, -2, 8), Color.Green, ink);
 
-        for (var level = 0; level < Quality.Names.Count; level++)
+        for (var level = 0; level < 2; level++)
         {
             Quality.Level = level;
-            for (var frame = 0; frame < 4; frame++)
+            for (var frame = 0; frame < 2; frame++)
             {
                 moving.Transform.Position += new Vector3(0, 0, 0.1f);
                 Expect(app, (new(0, 0, 8), Color.Red), (new(0, 3, 9), Color.Yellow));
