@@ -101,7 +101,7 @@ public sealed partial class MeshBuilder(float detail = 1)
         return Vertices.Count - 1;
     }
 
-    // Winds the triangle so that it faces the way its normals do; one without area is left out.
+    /// <summary>Winds the triangle so that it faces the way its normals do; one without area is left out.</summary>
     public void AddTriangle(int a, int b, int c)
     {
         var (first, second, third) = (Vertices[a], Vertices[b], Vertices[c]);
@@ -127,6 +127,7 @@ public sealed partial class MeshBuilder(float detail = 1)
         }
     }
 
+    /// <summary>A corner of the mesh being built, with its shading and paint; equal corners are merged.</summary>
     internal record struct Vertex(Vector3 Position, Vector3 Normal, Color Color, float Gloss)
     {
         public override readonly int GetHashCode() => HashCode.Combine(Position, Normal.Y);

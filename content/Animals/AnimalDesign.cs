@@ -42,5 +42,5 @@ internal abstract record AnimalDesign(AnimalType Type, float Height, float BowlH
     /// <param name="head">Places markings that are measured from the middle of the skull.</param>
     public abstract Look[] Looks(BodyPart head);
 
-    public abstract Figure Model();
+    public abstract Figure Figure();
 }

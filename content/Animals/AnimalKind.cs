@@ -9,7 +9,7 @@ public sealed class AnimalKind
 
     internal AnimalKind(AnimalDesign design)
     {
-        var (figure, manner) = (design.Model(), design.Manner);
+        var (figure, manner) = (design.Figure(), design.Manner);
         var bounds = figure.Sculpt.Bounds;
         var scale = design.Height / bounds.Max.Y;
         var needs = new Needs(figure, manner, design.BowlHeight / scale);

@@ -1,9 +1,10 @@
 namespace Lumbrook.Content;
 
-/// <summary>
-/// What care does, what the night undoes and how many animals arrive. A newcomer who gets every kind of care can go home the same
-/// day, one who gets only the daily round the day after, and a neglected one never.
-/// </summary>
+/// <summary>What care does, what the night undoes and how many animals arrive.</summary>
+/// <remarks>
+/// A newcomer who gets every kind of care can go home the same day, one who gets only the daily round the day after,
+/// and a neglected one never.
+/// </remarks>
 public static class Balance
 {
     /// <summary>Two portions make up for the night; a third, like too many treats, slowly makes an animal fat.</summary>

@@ -1,6 +1,7 @@
 namespace Lumbrook.Content;
 
-/// <summary>How a decoration looks and what it does. It stands on the origin and faces south (-z).</summary>
+/// <summary>How a decoration looks and what it does.</summary>
+/// <remarks>It stands on the origin and faces south (-z).</remarks>
 /// <param name="Height">Of its highest point, for framing it.</param>
 internal sealed record Decoration(float Height, Action<MeshBuilder> Body)
 {

@@ -1,8 +1,7 @@
 namespace Lumbrook.Content;
 
-/// <summary>
-/// Everything that the deco shop sells, cheapest first. A decoration's name is the text DECO_ and its id in capitals.
-/// </summary>
+/// <summary>Everything that the deco shop sells, cheapest first.</summary>
+/// <remarks>A decoration's name is the text DECO_ and its id in capitals.</remarks>
 public static class DecorationCatalogue
 {
     private const float k_PictureDetail = 1.4f;
@@ -53,7 +52,8 @@ public static class DecorationCatalogue
         id = entry.Id, locaID = entry.Id.ToUpperInvariant(), price = entry.Price, icon = entry.Picture, idOld = entry.Spot,
     });
 
-    /// <summary>A decoration on sale. Saves refer to its id, and older ones to the number of its spot in the plan.</summary>
+    /// <summary>A decoration on sale.</summary>
+    /// <remarks>Saves refer to its id, and older ones to the number of its spot in the plan.</remarks>
     /// <param name="Turn">How many degrees east of north its preview looks, to see past the spot's neighbours.</param>
     private sealed record Entry(string Id, int Price, int Spot, Decoration Design, float Turn = -14)
     {

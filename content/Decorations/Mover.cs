@@ -1,6 +1,7 @@
 namespace Lumbrook.Content;
 
-/// <summary>A part of a decoration that repeats a movement. It is modelled about its pivot.</summary>
+/// <summary>A part of a decoration that repeats a movement.</summary>
+/// <remarks>It is modelled about its pivot.</remarks>
 internal sealed record Mover(Action<MeshBuilder> Shape, Vector3 Pivot, float Seconds)
 {
     /// <summary>Euler angles for each phase from 0 to 1.</summary>

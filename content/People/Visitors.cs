@@ -9,9 +9,8 @@ using static Lumbrook.Content.Trinkets;
 
 namespace Lumbrook.Content;
 
-/// <summary>
-/// Everyone who comes to adopt. A visitor's story, the text NPC_STORY and the id, names exactly the kinds listed here.
-/// </summary>
+/// <summary>Everyone who comes to adopt.</summary>
+/// <remarks>A visitor's story, the text NPC_STORY and the id, names exactly the kinds listed here.</remarks>
 public static class Visitors
 {
     private static readonly Color s_Navy = Color.Hex(0x3d5a8f);
@@ -128,9 +127,10 @@ public static class Visitors
     public static Npc[] Catalogue() => Array.ConvertAll(s_All, visitor =>
         new Npc { id = visitor.Id, name = visitor.Name, wantedAnimals = visitor.Wishes, image = visitor.Portrait });
 
-    /// <summary>One visitor. Saves refer to the id, so it never changes.</summary>
-    private sealed record Visitor(int Id, string Name, AnimalType[] Wishes, Person Looks)
+    /// <summary>One visitor.</summary>
+    /// <remarks>Saves refer to the id, so it never changes.</remarks>
+    private sealed record Visitor(int Id, string Name, AnimalType[] Wishes, Person Person)
     {
-        public Sprite Portrait { get; } = (Looks with { Lean = Id % 3 * 5 - 5 }).Portrait(Name);
+        public Sprite Portrait { get; } = (Person with { Lean = Id % 3 * 5 - 5 }).Portrait(Name);
     }
 }

@@ -1,9 +1,9 @@
 namespace Lumbrook.Content;
 
-/// <summary>
-/// The components of the shelter scene that more than one area refers to. Each exists from the start, so that all can point to it;
-/// the area that owns it sets it up and puts it on an object.
-/// </summary>
+/// <summary>The components of the shelter scene that more than one area refers to.</summary>
+/// <remarks>
+/// Each exists from the start, so that all can point to it; the area that owns it sets it up and puts it on an object.
+/// </remarks>
 public sealed class ShelterParts
 {
     // Managers

@@ -3,7 +3,8 @@ using static Lumbrook.Content.Widgets;
 
 namespace Lumbrook.Content;
 
-/// <summary>The store and the online services in the shelter scene. Their ids, keys and addresses come from the settings.</summary>
+/// <summary>The store and the online services in the shelter scene.</summary>
+/// <remarks>Their ids, keys and addresses come from the settings.</remarks>
 public static class StoreArea
 {
     /// <summary>Over the HUD.</summary>

@@ -12,7 +12,7 @@ internal abstract class FrameStrategy
     public abstract string Name { get; }
 
     /// <summary>
-    /// Whether the looks of a new scene are drawn once out of sight, for a rasteriser that builds code of its own for each
+    /// Whether the materials of a new scene are drawn once out of sight, for a rasteriser that builds code of its own for each
     /// combination of state that it first meets, and draws pictures both with one sample a pixel and with several.
     /// </summary>
     public abstract bool Rehearses { get; }
@@ -26,10 +26,10 @@ internal abstract class FrameStrategy
     public static FrameStrategy Choose(bool isSoftware) => isSoftware ? new SoftwareFrames() : new CardFrames();
 
     /// <summary>The detail in which a camera's picture is drawn in this frame.</summary>
-    public abstract QualityLevel Afford(QualityLevel wanted, Camera camera, Picture picture);
+    public abstract QualityLevel Afford(QualityLevel wanted, Camera camera, SceneTarget target);
 
-    /// <summary>A picture for the window or for a render texture.</summary>
-    public abstract Picture NewPicture(ScenePainter painter);
+    /// <summary>What the cameras draw into for the window or for a render texture.</summary>
+    public abstract SceneTarget NewSceneTarget(ScenePainter painter);
 
     /// <summary>Draws a range of a mesh's indices.</summary>
     public abstract void DrawIndices(GpuMesh mesh, int first, int count);
@@ -50,9 +50,9 @@ internal sealed class CardFrames : FrameStrategy
     public override bool BudgetsUploads => false;
     public override bool PutsOffComposing => false;
 
-    public override QualityLevel Afford(QualityLevel wanted, Camera camera, Picture picture) => wanted;
+    public override QualityLevel Afford(QualityLevel wanted, Camera camera, SceneTarget target) => wanted;
 
-    public override Picture NewPicture(ScenePainter painter) => new(painter);
+    public override SceneTarget NewSceneTarget(ScenePainter painter) => new(painter);
 
     public override void DrawIndices(GpuMesh mesh, int first, int count) => mesh.Draw(first, count);
 
@@ -89,10 +89,10 @@ internal sealed class SoftwareFrames : FrameStrategy
     public override bool BudgetsUploads => true;
     public override bool PutsOffComposing => true;
 
-    public override QualityLevel Afford(QualityLevel wanted, Camera camera, Picture picture) =>
-        m_Budget.Afford(wanted, camera, picture.WantsDetail);
+    public override QualityLevel Afford(QualityLevel wanted, Camera camera, SceneTarget target) =>
+        m_Budget.Afford(wanted, camera, target.WantsDetail);
 
-    public override Picture NewPicture(ScenePainter painter) => new BackdropPicture(painter);
+    public override SceneTarget NewSceneTarget(ScenePainter painter) => new BackdropTarget(painter);
 
     public override void DrawIndices(GpuMesh mesh, int first, int count)
     {

@@ -13,7 +13,7 @@ internal sealed class GlRenderer : IRenderer
     private readonly ScenePainter m_Scene;
     private readonly InterfacePainter m_Interface = new();
     private readonly Spinner m_Spinner = new();
-    private readonly Picture m_Picture;
+    private readonly SceneTarget m_WindowTarget;
     private UIDrawList m_LastInterface = new();
     private bool m_IsPictureFresh;
     private bool m_ShowsPicture;
@@ -22,7 +22,7 @@ internal sealed class GlRenderer : IRenderer
     public GlRenderer(Window window)
     {
         (m_Window, m_Scene) = (window, new ScenePainter(m_Geometry));
-        (m_Picture, Rehearsal) = (Frames.NewPicture(m_Scene), new Rehearsal(m_Scene));
+        (m_WindowTarget, Rehearsal) = (Frames.NewSceneTarget(m_Scene), new Rehearsal(m_Scene));
         Gl.DepthFunc(GLEnum.Lequal);
     }
 
@@ -30,7 +30,7 @@ internal sealed class GlRenderer : IRenderer
     public long Triangles => m_Geometry.Triangles;
     public Rehearsal Rehearsal { get; }
 
-    public QualityLevel Afford(QualityLevel wanted, Camera camera) => Frames.Afford(wanted, camera, m_Picture);
+    public QualityLevel Afford(QualityLevel wanted, Camera camera) => Frames.Afford(wanted, camera, m_WindowTarget);
 
     public void Draw(CameraPass pass)
     {
@@ -41,15 +41,15 @@ internal sealed class GlRenderer : IRenderer
         var texture = pass.Camera.Target;
         if (texture is null && Rehearsal.IsDue)
             Rehearsal.Run(pass);
-        var picture = texture is null ? m_Picture : GpuTexture.PictureOf(texture, m_Scene);
-        picture.Draw(pass);
+        var target = texture is null ? m_WindowTarget : GpuTexture.SceneTargetOf(texture, m_Scene);
+        target.Draw(pass);
         if (texture is null)
         {
             m_IsPictureFresh = true;
             return;
         }
         GpuTexture.TargetOf(texture).Begin();
-        picture.Show(asTexture: true);
+        target.Show(asTexture: true);
     }
 
     /// <remarks>
@@ -110,7 +110,7 @@ internal sealed class GlRenderer : IRenderer
     {
         Target.BeginWindow(m_Window.Width, m_Window.Height);
         if (m_ShowsPicture)
-            m_Picture.Show(asTexture: false);
+            m_WindowTarget.Show(asTexture: false);
         else
             Window.ClearToSky();
 

@@ -115,6 +115,7 @@ internal sealed unsafe class GpuMesh : UploadedAsset
         m_Bytes += values.Length * sizeof(T);
     }
 
+    /// <summary>A normal in three signed bytes and one of padding, which keeps each vertex's normal on a four-byte boundary.</summary>
     private readonly record struct PackedNormal(sbyte X, sbyte Y, sbyte Z, sbyte Padding = 0)
     {
         public static PackedNormal Of(Vector3 normal)

@@ -19,7 +19,7 @@ internal sealed unsafe class GpuTexture(Texture source) : UploadedAsset
     private bool m_IsHalved;
     private (TextureFilter, TextureWrap, int)? m_Sampling;
     private Target? m_Target;
-    private Picture? m_Picture;
+    private SceneTarget? m_SceneTarget;
 
     /// <summary>No texture at all counts as white.</summary>
     /// <param name="isSmall">Says that half its size will do; while that is all it is used at, no more is kept.</param>
@@ -39,8 +39,8 @@ internal sealed unsafe class GpuTexture(Texture source) : UploadedAsset
         Of(texture).m_Target ??= new Target(texture.Width, texture.Height, GLEnum.Rgba8, hasDepth: false);
 
     /// <summary>Where cameras draw what then goes into a render texture.</summary>
-    public static Picture PictureOf(RenderTexture texture, ScenePainter painter) =>
-        Of(texture).m_Picture ??= Frames.NewPicture(painter);
+    public static SceneTarget SceneTargetOf(RenderTexture texture, ScenePainter painter) =>
+        Of(texture).m_SceneTarget ??= Frames.NewSceneTarget(painter);
 
     public static void Release(Texture texture)
     {
@@ -48,7 +48,7 @@ internal sealed unsafe class GpuTexture(Texture source) : UploadedAsset
             return;
         s_Uploaded.Remove(texture);
         uploaded.m_Target?.Dispose();
-        uploaded.m_Picture?.Dispose();
+        uploaded.m_SceneTarget?.Dispose();
         uploaded.Dispose();
     }
 

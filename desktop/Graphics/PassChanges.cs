@@ -14,10 +14,10 @@ internal sealed class PassChanges
     private HashSet<Appearance> m_ShownBefore = [];
 
     /// <summary>Where the resting items, or the shadows of things that stand still, have changed.</summary>
-    public PictureAreas Resting { get; } = new();
+    public TargetAreas Resting { get; } = new();
 
     /// <summary>Where anything has changed.</summary>
-    public PictureAreas Any { get; } = new();
+    public TargetAreas Any { get; } = new();
 
     /// <summary>The areas mean something only if camera and lighting are as they were in the pass before.</summary>
     public void Compare(CameraPass pass)

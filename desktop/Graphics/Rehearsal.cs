@@ -6,9 +6,9 @@ using Texture = Korvel.Engine.Texture;
 namespace Lumbrook.Desktop;
 
 /// <summary>
-/// Draws each material of a new scene once, out of sight, into small targets of the kinds that pictures draw into. A software
-/// rasteriser builds code of its own for each combination of program, blending, depth, sampling and target that it first
-/// meets, which on a machine's first run holds up the frame that meets it, and a calm picture meets them again
+/// Draws each material of a new scene once, out of sight, into small targets like those that a scene target draws into. A
+/// software rasteriser builds code of its own for each combination of program, blending, depth, sampling and target that it
+/// first meets, which on a machine's first run holds up the frame that meets it, and a calm picture meets them again
 /// with several samples a pixel. Rehearsed while the scene's first screen is on show, they fall in no frame of play.
 /// </summary>
 internal sealed class Rehearsal(ScenePainter painter)
@@ -79,6 +79,7 @@ internal sealed class Rehearsal(ScenePainter painter)
     private readonly record struct Kind(
         Shader? Shader, bool Unlit, BlendMode Blend, bool TwoSided, bool DepthTest, bool IsGlossy, Sampling? Sampling);
 
+    /// <summary>What of a texture the rasteriser's code depends on, and so what a stand-in must share with it.</summary>
     private readonly record struct Sampling(
         bool IsDrawn, TextureFilter Filter, TextureWrap Wrap, int Anisotropy, bool IsWidthPowerOfTwo, bool IsHeightPowerOfTwo)
     {

@@ -40,7 +40,7 @@ internal sealed class ScenePainter(Geometry geometry)
     }
 
     /// <summary>Paints what rests as <c>backdrop.frag</c> wants it: without moving shadows, and with the sun marked.</summary>
-    public void PaintResting(CameraPass pass, Target target, PictureAreas areas)
+    public void PaintResting(CameraPass pass, Target target, TargetAreas areas)
     {
         target.Begin();
         Share(SceneUniforms.Of(pass) with { MovingMap = default, MarksSun = 1 });
@@ -55,7 +55,7 @@ internal sealed class ScenePainter(Geometry geometry)
     }
 
     /// <summary>Paints all that doesn't rest over what is there.</summary>
-    public void PaintMoving(CameraPass pass, PictureAreas areas)
+    public void PaintMoving(CameraPass pass, TargetAreas areas)
     {
         foreach (var area in areas.All)
         {

@@ -36,6 +36,7 @@ internal sealed class SurfacePrograms
         return m_Programs[variant] = program;
     }
 
+    /// <summary>The shader and the features that a program is compiled for, each feature a define.</summary>
     private readonly record struct Variant(Shader Shader, bool IsTextured, bool IsBlended, bool IsTwoSided, bool IsGlossy)
     {
         public IEnumerable<string> Defines()

@@ -45,7 +45,7 @@ public static class Rendering
         if (Renderer is null)
             return;
         s_Interface.Clear();
-        Canvas.DrawAll(s_Interface);
+        Canvas.DrawRunning(s_Interface);
         Renderer.Present(s_Interface);
     }
 

@@ -16,16 +16,16 @@ public sealed class Canvas : Behaviour
 
     public override int ExecutionOrder => -10_000;
 
-    /// <summary>Brings every canvas and layout up to date now, instead of before the next drawing.</summary>
+    /// <summary>Brings every running canvas and layout up to date now, instead of before the next drawing.</summary>
     public static void UpdateLayout()
     {
         foreach (var canvas in Running<Canvas>())
             canvas.FitScreen();
-        Layout.ArrangeAll();
+        Layout.ArrangeRunning();
     }
 
-    /// <summary>Replaces the list's contents with this frame's UI.</summary>
-    public static void DrawAll(UIDrawList list)
+    /// <summary>Replaces the list's contents with this frame's UI, from the running canvases.</summary>
+    public static void DrawRunning(UIDrawList list)
     {
         list.Clear();
         GlyphAtlas.DropIfOvergrown();
@@ -35,8 +35,8 @@ public sealed class Canvas : Behaviour
         ImmediateUI.Draw(list);
     }
 
-    /// <summary>Replaces the list's contents with every graphic that a pointer meets at a screen point, front first.</summary>
-    public static void HitAll(Vector2 point, List<Graphic> hits)
+    /// <summary>Replaces the list's contents with the running canvases' graphics that a pointer meets at a point, front first.</summary>
+    public static void HitRunning(Vector2 point, List<Graphic> hits)
     {
         hits.Clear();
         foreach (var canvas in BackToFront())
@@ -44,7 +44,7 @@ public sealed class Canvas : Behaviour
         hits.Reverse();
     }
 
-    /// <summary>As <see cref="HitAll"/>, for this canvas alone.</summary>
+    /// <summary>As <see cref="HitRunning"/>, for this canvas alone.</summary>
     public void Hit(Vector2 point, List<Graphic> hits)
     {
         hits.Clear();

@@ -17,7 +17,7 @@ public sealed partial class Game
         SaveData.Save();
         AtmoSoundPlayer.SetEnabled(false);
         ResetScene();
-        // Stopping a minigame asks for a save, which would now write the emptied shelter.
+        // Stopping a minigame asks for a save, which at this point would write the emptied shelter.
         SaveData.saveFlag = false;
         dayCycle.StopPlaying();
         tutorial.CleanUp();

@@ -2,6 +2,7 @@ using Lumbrook.Authoring;
 
 namespace Lumbrook.Tests;
 
+/// <summary>Closed solids that face outward, and the dropping of hidden triangles.</summary>
 public sealed class MeshBuilderTests
 {
     private static readonly Color s_Paint = Color.Hex(0xc98d55);

@@ -2,6 +2,7 @@ using Lumbrook.Authoring;
 
 namespace Lumbrook.Tests;
 
+/// <summary>Sculpted skins at every level of detail, and the studio's pictures of them.</summary>
 public sealed class SculptTests
 {
     private static Sculpt Mushroom() => new Sculpt(cell: .02f, blend: .05f)

@@ -115,6 +115,7 @@ public sealed class DeviceTests : WindowTest
         WhistleBeside(new SceneObject("Hum", new SoundSource { Clip = loop, Loop = true }).Require<SoundSource>());
     }
 
+    /// <summary>Baked assets in which the hollow loop has no samples.</summary>
     private sealed class HollowPack : IPrecomputedAssets
     {
         public bool Holds(ComputedAsset asset) => asset.Name == "Hollow";
@@ -122,6 +123,7 @@ public sealed class DeviceTests : WindowTest
         public object? Read(ComputedAsset asset) => Array.Empty<float>();
     }
 
+    /// <summary>Prints a line for each thing that the window hears, from its first frame to its quit, for the test to read.</summary>
     private sealed class Reporter : Behaviour
     {
         protected override void OnFirstFrame() => Console.WriteLine("ready");

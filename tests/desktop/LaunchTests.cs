@@ -242,6 +242,7 @@ public sealed class LaunchTests : WindowTest
         Console.Error.WriteLine(length(0));
     }
 
+    /// <summary>The C library's string length, which reads through whatever pointer it is given.</summary>
     private delegate nint MeasureText(nint text);
 
     private static int Crash() => Launcher.Run(["--data-dir", SmallWindow.DataFolder!], () => new AppDefinition

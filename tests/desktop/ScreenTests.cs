@@ -66,6 +66,7 @@ public sealed partial class ScreenTests : PixelTest
     private const int k_ZPixmap = 2;
     private const string k_X = "libX11.so.6";
 
+    /// <summary>The leading fields of the X server's image record, as far as the test reads them.</summary>
     [StructLayout(LayoutKind.Sequential)]
     private unsafe struct XImage
     {

@@ -3,9 +3,8 @@ using Lumbrook.Desktop;
 
 namespace Lumbrook.Tools;
 
-/// <summary>
-/// Measures the game's speed and memory, and prints each figure as a line. Every part runs in a process of its own.
-/// </summary>
+/// <summary>Measures the game's speed and memory, and prints each figure as a line.</summary>
+/// <remarks>Every part runs in a process of its own.</remarks>
 public static class Bench
 {
     public const string PartCommand = "bench-part";

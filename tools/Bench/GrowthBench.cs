@@ -4,8 +4,8 @@ namespace Lumbrook.Tools;
 
 /// <summary>Whether a game that is played for long gets slower or bigger.</summary>
 /// <remarks>
-/// A frame's logic takes a fraction of a millisecond, and a busy machine can slow this thread by half for seconds on
-/// end by what it runs beside it, which would decide the ratio. So a day's logic is timed by the work this thread does,
+/// A frame's logic is short, and a busy machine can slow this thread a great deal for seconds on end by what it runs
+/// beside it, which would decide the ratio. So a day's logic is timed by the work this thread does,
 /// after some unmeasured play that lets the runtime finish compiling what the day uses, in many short stretches with
 /// pauses between them, and the fastest stretch's median frame counts: what others take from the thread only adds.
 /// </remarks>

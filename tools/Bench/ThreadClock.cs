@@ -5,8 +5,9 @@ namespace Lumbrook.Tools;
 
 /// <summary>
 /// The processor time that the calling thread has spent, so that work can be timed apart from the time that other
-/// programs on the machine took from it. Where the system can't tell, it is the time on the wall.
+/// programs on the machine took from it.
 /// </summary>
+/// <remarks>Where the system can't tell, it is the time on the wall.</remarks>
 internal static partial class ThreadClock
 {
     private const int k_ThreadCpuTime = 3;
@@ -31,6 +32,7 @@ internal static partial class ThreadClock
         }
     }
 
+    /// <summary>The system's time value, in seconds and nanoseconds.</summary>
     [StructLayout(LayoutKind.Sequential)]
     private struct TimeSpec
     {

@@ -3,9 +3,8 @@ using System.Diagnostics;
 
 namespace Lumbrook.Tools;
 
-/// <summary>
-/// Tries to break the game and to make it lose a save. Each trial is one seed in a process of its own, so it can be replayed.
-/// </summary>
+/// <summary>Tries to break the game and to make it lose a save.</summary>
+/// <remarks>Each trial is one seed in a process of its own, so it can be replayed.</remarks>
 public static class Soak
 {
     /// <summary>The ordeals that start the executable in a window, which needs the models and pictures.</summary>

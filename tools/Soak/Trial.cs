@@ -2,9 +2,8 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Lumbrook.Tools;
 
-/// <summary>
-/// One seeded run: its chance, its folder, its counts, and the last things that it did. It ends at its first failure.
-/// </summary>
+/// <summary>One seeded run: its chance, its folder, its counts, and the last things that it did.</summary>
+/// <remarks>It ends at its first failure.</remarks>
 internal sealed class Trial(int seed, string folder)
 {
     private const int k_StepsRemembered = 25;

@@ -1,6 +1,7 @@
 namespace Lumbrook.Content;
 
-/// <summary>The bones of one leg. They hang from the root, so that a planted foot stays put whatever the body does.</summary>
+/// <summary>The bones of one leg.</summary>
+/// <remarks>They hang from the root, so that a planted foot stays put whatever the body does.</remarks>
 /// <param name="Carrier">The part of the trunk that the leg is joined to.</param>
 /// <param name="Bend">How far the middle joint moves forwards as the leg shortens; negative for backwards.</param>
 internal sealed record Leg(Bone Upper, Bone Lower, Bone Foot, Bone Carrier, float Bend, bool IsFront)

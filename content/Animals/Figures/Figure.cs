@@ -1,8 +1,7 @@
 namespace Lumbrook.Content;
 
-/// <summary>
-/// An animal's sculpture and bones. Every kind is modelled about a hundred units tall or long, and scaled afterwards.
-/// </summary>
+/// <summary>An animal's sculpture and bones.</summary>
+/// <remarks>Every kind is modelled about a hundred units tall or long, and scaled afterwards.</remarks>
 internal sealed partial class Figure
 {
     private const float k_Cell = 1.15f;

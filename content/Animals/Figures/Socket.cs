@@ -1,8 +1,7 @@
 namespace Lumbrook.Content;
 
-/// <summary>
-/// The patch of skin that holds an eye. Places on it are in the eye's radii, so that all of an eye hugs the skull.
-/// </summary>
+/// <summary>The patch of skin that holds an eye.</summary>
+/// <remarks>Places on it are in the eye's radii, so that all of an eye hugs the skull.</remarks>
 internal sealed class Socket(BodyPart head, SurfacePoint center, float radius)
 {
     private const float k_Tallness = 1.14f;

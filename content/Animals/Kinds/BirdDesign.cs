@@ -45,7 +45,7 @@ internal sealed record BirdDesign() : AnimalDesign(AnimalType.Bird, Height: .6f,
             .With(0xffc860, Horn),
     ];
 
-    public override Figure Model()
+    public override Figure Figure()
     {
         var bird = new Figure(body: new(0, 28, -1), neck: new(0, 31, 1), head: new(0, 49, 7), skull: new(19, 18, 18))
         {

@@ -46,7 +46,7 @@ internal sealed record BunnyDesign() : AnimalDesign(AnimalType.Bunny, Height: .8
             .Marked(k_White, Ball(0, 12, 12, 21)),
     ];
 
-    public override Figure Model()
+    public override Figure Figure()
     {
         var bunny = new Figure(body: new(0, 21, -5), neck: new(0, 26, 5), head: new(0, 46, 11), skull: new(20, 18.5f, 18))
         {

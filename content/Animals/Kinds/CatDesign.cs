@@ -47,7 +47,7 @@ internal sealed record CatDesign() : AnimalDesign(AnimalType.Cat, Height: .85f, 
             .With(0x8f6f7c, Blush),
     ];
 
-    public override Figure Model()
+    public override Figure Figure()
     {
         var cat = new Figure(body: new(0, 28, -6), neck: new(0, 33, 6), head: new(0, 54, 13), skull: new(22.5f, 19, 18.5f));
         var head = cat.Head;

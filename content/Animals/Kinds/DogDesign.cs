@@ -52,7 +52,7 @@ internal sealed record DogDesign() : AnimalDesign(AnimalType.Dog, Height: .9f, B
         new Look("Collie", 0x6b5b5c).With(k_White, Bib, Muzzle, Blaze, Sock, Tip).With(0x4d4044, Ear).With(0xe5a868, Brow, Blush),
     ];
 
-    public override Figure Model()
+    public override Figure Figure()
     {
         var dog = new Figure(body: new(0, 31, -6), neck: new(0, 37, 7), head: new(0, 60, 15), skull: new(22, 20, 20));
         var head = dog.Head;

@@ -52,7 +52,7 @@ internal sealed record FawnDesign() : AnimalDesign(AnimalType.Fawn, Height: 1.25
             .With(0x6cb0e8, Iris).With(0xa5826c, Hoof),
     ];
 
-    public override Figure Model()
+    public override Figure Figure()
     {
         var fawn = new Figure(body: new(0, 46, -6), neck: new(0, 50, 6), head: new(0, 80, 15), skull: new(18, 17, 17));
         var head = fawn.Head;

@@ -3,7 +3,8 @@ using static Lumbrook.Authoring.Shape;
 
 namespace Lumbrook.Content;
 
-/// <summary>A round fantail goldfish. Its origin is on the floor of the tank, and it hovers above.</summary>
+/// <summary>A round fantail goldfish.</summary>
+/// <remarks>Its origin is on the floor of the tank, and it hovers above.</remarks>
 internal sealed record FishDesign() : AnimalDesign(AnimalType.Fish, Height: .85f, BowlHeight: .24f)
 {
     public override bool IsSmall => true;
@@ -41,7 +42,7 @@ internal sealed record FishDesign() : AnimalDesign(AnimalType.Fish, Height: .85f
             .Marked(0xf8605c, head.Place(Ball(0, 23, 2, 14))),
     ];
 
-    public override Figure Model()
+    public override Figure Figure()
     {
         var fish = new Figure(body: new(0, 50, 0), neck: new(0, 50, 1), head: new(0, 50, 8), skull: new(18, 21, 21))
         {

@@ -46,7 +46,7 @@ internal sealed record FoalDesign() : AnimalDesign(AnimalType.Foal, Height: 1.35
         new Look("Dun", 0xe8c48c).With(0x5e463c, Mane, Sock).With(0xb8957c, Muzzle).With(0x5e463c, Nose).With(0x3f302b, Hoof),
     ];
 
-    public override Figure Model()
+    public override Figure Figure()
     {
         var foal = new Figure(body: new(0, 48, -6), neck: new(0, 52, 6), head: new(0, 83, 16), skull: new(19.5f, 18.5f, 18.5f))
         {

@@ -41,7 +41,7 @@ internal sealed record FoxDesign() : AnimalDesign(AnimalType.Fox, Height: .95f, 
         new Look("Silver", 0x8a8a9c).With(k_White, Bib, Muzzle, Tip, Pink, Brow).With(0x484353, Sock, Spot).With(0xf0a838, Iris),
     ];
 
-    public override Figure Model()
+    public override Figure Figure()
     {
         var fox = new Figure(body: new(0, 31, -6), neck: new(0, 36, 6), head: new(0, 57, 14), skull: new(21, 18, 18));
         var head = fox.Head;

@@ -45,7 +45,7 @@ internal sealed record GoatDesign() : AnimalDesign(AnimalType.Goat, Height: 1.15
                 Ball(-14, 42, 2, 9)),
     ];
 
-    public override Figure Model()
+    public override Figure Figure()
     {
         var kid = new Figure(body: new(0, 40, -6), neck: new(0, 44, 7), head: new(0, 71, 17), skull: new(19, 17.5f, 17.5f));
         var head = kid.Head;

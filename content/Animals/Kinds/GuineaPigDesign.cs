@@ -45,7 +45,7 @@ internal sealed record GuineaPigDesign() : AnimalDesign(AnimalType.GuineaPig, He
             .Marked(0xf4c078, head.Place(Egg(new(17, 4, 4), new(13, 17, 18)).Mirrored()), Ball(-10, 34, -24, 18)),
     ];
 
-    public override Figure Model()
+    public override Figure Figure()
     {
         var cavy = new Figure(body: new(0, 23, -8), neck: new(0, 24, 4), head: new(0, 31, 19), skull: new(19, 18.5f, 19.5f))
         {

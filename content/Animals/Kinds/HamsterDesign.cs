@@ -46,7 +46,7 @@ internal sealed record HamsterDesign() : AnimalDesign(AnimalType.Hamster, Height
             .Marked(0x94807c, head.Place(Egg(new(16, 9, 8), new(12.5f, 14, 17)).Mirrored()), Ball(0, 32, -28, 20)),
     ];
 
-    public override Figure Model()
+    public override Figure Figure()
     {
         var hamster = new Figure(body: new(0, 25, -5), neck: new(0, 27, 3), head: new(0, 39, 13), skull: new(21, 19.5f, 19))
         {

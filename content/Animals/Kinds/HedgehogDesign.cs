@@ -42,7 +42,7 @@ internal sealed record HedgehogDesign() : AnimalDesign(AnimalType.Hedgehog, Heig
         new Look("Cinnamon", k_Cream).With(0xb87844, Mane).With(0xffd29a, Tip).With(0xf5c0a4, Ear, Sock).With(0xa85c58, Nose),
     ];
 
-    public override Figure Model()
+    public override Figure Figure()
     {
         var hog = new Figure(body: new(0, 24, -5), neck: new(0, 24, 4), head: new(0, 28, 16), skull: new(18, 16.5f, 16))
         {

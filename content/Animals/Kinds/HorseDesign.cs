@@ -46,7 +46,7 @@ internal sealed record HorseDesign() : AnimalDesign(AnimalType.Horse, Height: 1.
             .With(0x4a3c42, Nose),
     ];
 
-    public override Figure Model()
+    public override Figure Figure()
     {
         var horse = new Figure(body: new(0, 49, -8), neck: new(0, 53, 8), head: new(0, 87, 22), skull: new(18.5f, 17.5f, 18))
         {

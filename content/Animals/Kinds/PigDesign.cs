@@ -43,7 +43,7 @@ internal sealed record PigDesign() : AnimalDesign(AnimalType.Pig, Height: .8f, B
             head.Place(Limb(new(0, 0, 20, 6), new(0, 17, 11, 2.5f)))),
     ];
 
-    public override Figure Model()
+    public override Figure Figure()
     {
         var pig = new Figure(body: new(0, 31, -7), neck: new(0, 33, 4), head: new(0, 47, 19), skull: new(22.5f, 20.5f, 19.5f))
         {

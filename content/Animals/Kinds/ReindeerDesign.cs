@@ -44,7 +44,7 @@ internal sealed record ReindeerDesign() : AnimalDesign(AnimalType.Reindeer, Heig
             .With(0xcfa880, Horn).With(0x68b0ea, Iris),
     ];
 
-    public override Figure Model()
+    public override Figure Figure()
     {
         var deer = new Figure(body: new(0, 44, -7), neck: new(0, 48, 7), head: new(0, 77, 18), skull: new(19, 17.5f, 17.5f))
         {

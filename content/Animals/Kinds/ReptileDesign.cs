@@ -45,7 +45,7 @@ internal sealed record ReptileDesign() : AnimalDesign(AnimalType.Reptile, Height
             .With(0xe8b038, Iris),
     ];
 
-    public override Figure Model()
+    public override Figure Figure()
     {
         var gecko = new Figure(body: new(0, 16, -4), neck: new(0, 18, 9), head: new(0, 33, 22), skull: new(16.5f, 13.5f, 15.5f));
         var head = gecko.Head;

@@ -42,7 +42,7 @@ internal sealed record SheepDesign() : AnimalDesign(AnimalType.Sheep, Height: 1,
         new Look("Cocoa", k_Cream).With(0xb08662, Mane).With(k_PinkNose, Nose),
     ];
 
-    public override Figure Model()
+    public override Figure Figure()
     {
         var lamb = new Figure(body: new(0, 40, -6), neck: new(0, 45, 8), head: new(0, 66, 21), skull: new(18, 17.5f, 17))
         {

@@ -47,7 +47,7 @@ internal sealed record SquirrelDesign() : AnimalDesign(AnimalType.Squirrel, Heig
         new Look("Hazel", 0xa87048).With(k_Cream, Bib, Muzzle, Brow).With(0x6d452f, Spot).With(0xe0b47e, Tip),
     ];
 
-    public override Figure Model()
+    public override Figure Figure()
     {
         var squirrel = new Figure(body: new(0, 21, -3), neck: new(0, 27, 6), head: new(0, 45, 13), skull: new(18, 16.5f, 16.5f));
         var head = squirrel.Head;

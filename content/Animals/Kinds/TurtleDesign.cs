@@ -43,7 +43,7 @@ internal sealed record TurtleDesign() : AnimalDesign(AnimalType.Turtle, Height: 
             .With(0x9adcec, Tip),
     ];
 
-    public override Figure Model()
+    public override Figure Figure()
     {
         var turtle = new Figure(body: new(0, 18, -8), neck: new(0, 19, 11), head: new(0, 38, 32), skull: new(16.5f, 15.5f, 15.5f))
         {

@@ -1,6 +1,7 @@
 namespace Lumbrook.Content;
 
-/// <summary>The shapes in time that motions are built from. All take a phase that runs from 0 to 1.</summary>
+/// <summary>The shapes in time that motions are built from.</summary>
+/// <remarks>All take a phase that runs from 0 to 1.</remarks>
 internal static class Beat
 {
     /// <summary>Eases from 0 to 1 between two phases.</summary>

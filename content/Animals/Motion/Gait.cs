@@ -2,7 +2,8 @@ using static Lumbrook.Content.Beat;
 
 namespace Lumbrook.Content;
 
-/// <summary>A way of getting about. A foot on the ground moves back at exactly the animal's speed, so it never slides.</summary>
+/// <summary>A way of getting about.</summary>
+/// <remarks>A foot on the ground moves back at exactly the animal's speed, so it never slides.</remarks>
 /// <param name="Stride">The ground covered in one cycle, in the figure's units.</param>
 /// <param name="Seconds">The length of one cycle.</param>
 /// <param name="Contact">The share of the cycle that each foot spends on the ground.</param>

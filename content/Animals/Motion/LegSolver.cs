@@ -1,8 +1,7 @@
 namespace Lumbrook.Content;
 
-/// <summary>
-/// Joins a hip to its foot. A leg bends when it has length to spare and stretches when it has not, so the foot always wins.
-/// </summary>
+/// <summary>Joins a hip to its foot.</summary>
+/// <remarks>A leg bends when it has length to spare and stretches when it has not, so the foot always wins.</remarks>
 internal static class LegSolver
 {
     /// <summary>Keeps the knee from snapping as the leg straightens.</summary>

@@ -1,6 +1,7 @@
 namespace Lumbrook.Content;
 
-/// <summary>One thing that an animal does. Clips follow each other without a fade, so it starts and ends standing.</summary>
+/// <summary>One thing that an animal does.</summary>
+/// <remarks>Clips follow each other without a fade, so it starts and ends standing.</remarks>
 /// <param name="Act">Adds to the pose for a phase from 0 to 1.</param>
 internal sealed record Motion(string Name, float Seconds, Action<Pose, float> Act)
 {

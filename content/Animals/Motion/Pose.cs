@@ -1,9 +1,10 @@
 namespace Lumbrook.Content;
 
-/// <summary>
-/// What an animal is doing with its body at one moment, as departures from standing still. Motions add to it in layers.
-/// Angles are degrees (x nods down, y turns right, z lifts the right side) and lengths are in the figure's units.
-/// </summary>
+/// <summary>What an animal is doing with its body at one moment, as departures from standing still.</summary>
+/// <remarks>
+/// Motions add to it in layers. Angles are degrees (x nods down, y turns right, z lifts the right side) and lengths are
+/// in the figure's units.
+/// </remarks>
 internal sealed partial class Pose(Figure figure)
 {
     public readonly Figure Figure = figure;

@@ -1,6 +1,7 @@
 namespace Lumbrook.Content;
 
-/// <summary>Turns motions into the local pose of each bone. It keeps the last result, so one belongs to one thread.</summary>
+/// <summary>Turns motions into the local pose of each bone.</summary>
+/// <remarks>It keeps the last result, so one belongs to one thread.</remarks>
 internal sealed class Puppet
 {
     /// <summary>Ears and tails answer to what the body did this long ago.</summary>

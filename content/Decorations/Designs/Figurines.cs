@@ -2,7 +2,8 @@ using static Lumbrook.Content.Palette;
 
 namespace Lumbrook.Content;
 
-/// <summary>The toy creatures that people the decorations. Each faces south (-z) and rests on the origin.</summary>
+/// <summary>The toy creatures that people the decorations.</summary>
+/// <remarks>Each faces south (-z) and rests on the origin.</remarks>
 internal static class Figurines
 {
     private static readonly Color s_Bead = Color.Hex(0x33241f);

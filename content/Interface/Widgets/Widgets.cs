@@ -1,9 +1,10 @@
 namespace Lumbrook.Content;
 
-/// <summary>
-/// The pieces that screens are put together from. Each takes its place and then any further parts (components, widgets,
-/// lists of them), and gives the component that a screen will want to keep.
-/// </summary>
+/// <summary>The pieces that screens are put together from.</summary>
+/// <remarks>
+/// Each takes its place and then any further parts (components, widgets, lists of them), and gives the component that a
+/// screen will want to keep.
+/// </remarks>
 public static partial class Widgets
 {
     public static SceneObject Group(string name, UIRect place, params object?[] parts) => new(name, [place, .. Flattened(parts)]);

@@ -25,7 +25,8 @@ internal enum Smile
     ToothGap,
 }
 
-/// <summary>The features that make a face someone's own. Sizes are multiples of the usual.</summary>
+/// <summary>The features that make a face someone's own.</summary>
+/// <remarks>Sizes are multiples of the usual.</remarks>
 internal sealed record Face(Age Age, Color Skin, Color Iris, Smile Smile)
 {
     public Gaze Gaze { get; init; }

@@ -2,7 +2,8 @@ using static Lumbrook.Authoring.Shape;
 
 namespace Lumbrook.Content;
 
-/// <summary>Sculpts a bare head. Features are placed in x and y, as they are seen from straight ahead.</summary>
+/// <summary>Sculpts a bare head.</summary>
+/// <remarks>Features are placed in x and y, as they are seen from straight ahead.</remarks>
 internal sealed class FaceSculptor
 {
     public const float EyeX = 8.8f, EyeY = -1.5f;

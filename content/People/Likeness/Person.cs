@@ -1,6 +1,7 @@
 namespace Lumbrook.Content;
 
-/// <summary>Someone's looks. People are modelled in centimetres from the middle of the skull, facing +z.</summary>
+/// <summary>Someone's looks.</summary>
+/// <remarks>People are modelled in centimetres from the middle of the skull, facing +z.</remarks>
 internal sealed record Person(Face Face, Color HairColor, Action<Wig> Hairdo, Action<MeshBuilder> Outfit)
 {
     /// <summary>Where the head turns on the neck.</summary>

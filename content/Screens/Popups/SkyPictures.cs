@@ -57,5 +57,6 @@ internal static class SkyPictures
         s.Line("M35 58V78M25 68H45", Color.Hex(0x96566a), 2);
     }
 
+    /// <summary>The colours of one time of day: the sky from top to horizon, the far and near hills, and the clouds' opacity.</summary>
     private readonly record struct Tints(uint Zenith, uint Horizon, uint Far, uint Near, float Clouds);
 }

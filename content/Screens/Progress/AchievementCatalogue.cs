@@ -26,7 +26,7 @@ public static class AchievementCatalogue
         Goal("DAYS", playedDays, Pictures.Sun, (3, 3), (7, 6), (20, 12), (50, 25)),
         Goal("TUTORIAL", tutorialFinish, Pictures.Animals, (1, 5)),
 
-        // Play no longer counts these, but older save games hold them and their records are kept.
+        // Play doesn't count these, but older save games hold them, so their records are kept.
         Retired(perfectCleanupDays), Retired(childNpcMatching), Retired(fetchedWater),
     ];
 

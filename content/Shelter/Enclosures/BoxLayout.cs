@@ -1,10 +1,11 @@
 namespace Lumbrook.Content;
 
-/// <summary>
-/// Where things are in a box, from the middle of its floor. Every box is the same little stage, cut to its animal: the animal in
-/// front between its bowls, its bed and home behind on the left, its door and board on the right. Animals walk in straight lines,
-/// so furniture belongs along the walls.
-/// </summary>
+/// <summary>Where things are in a box, from the middle of its floor.</summary>
+/// <remarks>
+/// Every box is the same little stage, cut to its animal: the animal in front between its bowls, its bed and home
+/// behind on the left, its door and board on the right. Animals walk in straight lines, so furniture belongs along the
+/// walls.
+/// </remarks>
 internal sealed class BoxLayout(BoxPlot plot)
 {
     /// <summary>How far a box's floor lies above the lawn.</summary>

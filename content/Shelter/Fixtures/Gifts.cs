@@ -36,10 +36,10 @@ public static class Gifts
         m.Ball(0.5f, color, 14).Painted((point, paint) => MathF.Abs(MathF.Abs(point.Y) - 0.11f) < 0.03f ? Palette.White : paint)
             .Bent(point => (point * (0.76f - 0.22f * point.Y)) with { Y = point.Y + 0.5f }).Glossy(0.6f).Scaled(height);
 
-    private static IEnumerable<SceneObject> Hide(GiftTime period, int count, int coins, (Mesh Full, Mesh Emptied) look) =>
+    private static IEnumerable<SceneObject> Hide(GiftTime period, int count, int coins, (Mesh Full, Mesh Emptied) meshes) =>
         s_Hideouts.Take(count).Select((hideout, i) =>
         {
-            var (full, emptied) = (Models.Moving(look.Full).With(Twinkle()), Models.Moving(look.Emptied));
+            var (full, emptied) = (Models.Moving(meshes.Full).With(Twinkle()), Models.Moving(meshes.Emptied));
             var gift = new Gift
             {
                 clickTargetType = ClickTargetType.gift, id = (int)period * k_IdsPerPeriod + i, giftTime = period, stars = coins,

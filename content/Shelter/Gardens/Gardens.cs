@@ -149,5 +149,6 @@ public static class Gardens
             Plants.Sunflower(m, i, 1.5f - 0.3f * Math.Abs(i) + 0.1f * i).At(i * 0.55f, 0, -0.25f * Math.Abs(i));
     }
 
+    /// <summary>One piece of garden furniture on the lawn, with the room that it takes up.</summary>
     private sealed record Furnishing(Mesh Mesh, float X, float Z, float Turn = 0, float Radius = 0.5f);
 }

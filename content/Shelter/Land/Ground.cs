@@ -119,6 +119,7 @@ public static class Ground
         }
     }
 
+    /// <summary>The ground at one point of a tile: its place, its normal, its distance from the sand's edge and its two colours.</summary>
     private readonly record struct Sample(Vector3 Position, Vector3 Normal, float Edge, Color Grass, Color Sand)
     {
         public static Sample At(Vector2 point)

@@ -2,10 +2,8 @@ using static AnimalType;
 
 namespace Lumbrook.Content;
 
-/// <summary>
-/// Where everything in the shelter stands: three rows of boxes along three lanes, around the yard at the origin.
-/// The ground is level at height 0, and a plan's y is the world's z.
-/// </summary>
+/// <summary>Where everything in the shelter stands: three rows of boxes along three lanes, around the yard at the origin.</summary>
+/// <remarks>The ground is level at height 0, and a plan's y is the world's z.</remarks>
 public static class ShelterPlan
 {
     /// <summary>How far south of every box nothing higher than a flower stands, so that its camera sees the animal.</summary>

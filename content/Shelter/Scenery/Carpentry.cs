@@ -1,6 +1,7 @@
 namespace Lumbrook.Content;
 
-/// <summary>Walls, roofs and windows. Each faces south (-z) and stands on the origin unless it says otherwise.</summary>
+/// <summary>Walls, roofs and windows.</summary>
+/// <remarks>Each faces south (-z) and stands on the origin unless it says otherwise.</remarks>
 public static class Carpentry
 {
     private const float k_WallThickness = 0.1f;

@@ -1,9 +1,10 @@
 namespace Lumbrook.Content;
 
-/// <summary>
-/// Waits for a goal, and meanwhile keeps the first of its steps running that is due. Which one that is depends only on the state
-/// of the game, so a player who strays or starts the game anew is led on from wherever she is.
-/// </summary>
+/// <summary>Waits for a goal, and meanwhile keeps the first of its steps running that is due.</summary>
+/// <remarks>
+/// Which one that is depends only on the state of the game, so a player who strays or starts the game anew is led on
+/// from wherever she is.
+/// </remarks>
 public sealed class LessonTask : AbstractTask
 {
     public AbstractTask Goal = null!;

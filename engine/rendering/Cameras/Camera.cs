@@ -33,7 +33,7 @@ public sealed class Camera : Behaviour
     /// <summary>The tag by which each object picks its variant of <see cref="ReplacementShader"/>.</summary>
     public string ReplacementTag = "";
 
-    /// <summary>The first running camera that is tagged <see cref="MainTag"/>.</summary>
+    /// <summary>The first running camera that is tagged <see cref="MainTag"/>, or else the first so tagged on an active object.</summary>
     public static Camera? Main
     {
         get

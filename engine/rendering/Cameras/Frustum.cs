@@ -8,6 +8,7 @@ public enum Overlap { None, Partly, Wholly }
 /// <summary>A convex volume between up to six planes that face inward.</summary>
 public struct Frustum
 {
+    /// <summary>Room for the six planes inside the frustum itself, so that making one allocates nothing.</summary>
     [InlineArray(6)]
     private struct Planes
     {

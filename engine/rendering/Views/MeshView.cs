@@ -76,5 +76,6 @@ public sealed class MeshView() : View(Material.Plain)
             Rendering.Shadows.Invalidate(m_TrackedBounds);
     }
 
+    /// <summary>All that, when it changes, disturbs the view's kept shadow and its batch.</summary>
     private readonly record struct TrackedState(Mesh? Mesh, Material[] Materials, int PoseVersion, int Layer, bool BlocksLight);
 }

@@ -43,7 +43,7 @@ public static class App
         Scenes.AdvanceLoads();
         Host.Online.Answers.Deliver();
         Input.Poll();
-        Log.Guard(EventSystem.ProcessAll, "UI events");
+        Log.Guard(EventSystem.ProcessCurrent, "UI events");
 
         Stages.RunFirstFrames();
         while (Clock.TakeFixedStep())

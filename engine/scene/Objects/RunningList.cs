@@ -83,6 +83,7 @@ internal static class RunningLists
         return s_ListsOfMembers[type] = [.. found];
     }
 
+    /// <summary>Each type's list in a static of its own, so that finding it again needs no lookup.</summary>
     private static class Cache<T> where T : Behaviour
     {
         public static RunningList<T>? List;

@@ -42,11 +42,12 @@ public sealed class EventSystem : Behaviour
     /// <summary>The object of the front graphic that blocks pointers at a screen point.</summary>
     public static SceneObject? ObjectAt(Vector2 point)
     {
-        Canvas.HitAll(point, s_Hits);
+        Canvas.HitRunning(point, s_Hits);
         return s_Hits.Count > 0 ? s_Hits[0].Owner : null;
     }
 
-    internal static void ProcessAll()
+    /// <summary>Turns this frame's input into events through the current event system alone, once the layouts are up to date.</summary>
+    internal static void ProcessCurrent()
     {
         ImmediateUI.BeginFrame();
         Canvas.UpdateLayout();

@@ -27,7 +27,7 @@ public abstract class Layout : Behaviour
     protected UIRect Rect => (UIRect)Transform;
 
     // One layout's result is another's input, so they all run until nothing changes size.
-    internal static void ArrangeAll()
+    internal static void ArrangeRunning()
     {
         for (var pass = 0; pass < k_MaxPasses; pass++)
         {

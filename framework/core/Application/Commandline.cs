@@ -1,6 +1,6 @@
 namespace Korvel.Framework;
 
-/// <summary>The framework's start-up options; this build takes none, so every getter answers its caller's default.</summary>
+/// <summary>The framework's start-up options; this build takes none, so a getter answers its caller's default or an override.</summary>
 public static class Commandline
 {
     /// <summary>Options forced from inside the assembly, to reach what this build has switched off.</summary>

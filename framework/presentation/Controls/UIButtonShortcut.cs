@@ -35,7 +35,7 @@ public sealed class UIButtonShortcut : Behaviour, IVerify
 
     private static bool IsUncovered(UIRect rect)
     {
-        Canvas.HitAll(rect.ScreenRect.Center, s_RaycastCache);
+        Canvas.HitRunning(rect.ScreenRect.Center, s_RaycastCache);
         foreach (var hit in s_RaycastCache)
         {
             if (hit.Owner == rect.Owner)

@@ -10,7 +10,7 @@ public sealed partial class EffectRoot
     [NotCopied] private readonly List<EffectModule> m_Modules = [];
     [NotCopied] private EffectModule[] m_PlayCalls = [], m_StopCalls = [], m_UpdateCalls = [], m_LateUpdateCalls = [];
 
-    protected override void OnCreate()
+    private void CollectModules()
     {
         var remaining = GetAllBelow<EffectModule>();
         foreach (var module in remaining)

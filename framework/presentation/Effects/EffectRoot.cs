@@ -45,6 +45,8 @@ public sealed partial class EffectRoot : Behaviour, IPlayInstance
             m_State = EffectState.Done;
     }
 
+    protected override void OnCreate() => CollectModules();
+
     protected override void OnFrame()
     {
         if (m_State == EffectState.Done)

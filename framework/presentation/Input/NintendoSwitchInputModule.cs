@@ -24,7 +24,7 @@ public sealed partial class NintendoSwitchInputModule : PointerInputModule, IVer
     public InputMode inputMode => InputMode.Mouse;
     public bool forceModuleActive { get => m_ForceModuleActive; set => m_ForceModuleActive = value; }
 
-    /// <summary>The older name of <see cref="forceModuleActive"/>.</summary>
+    /// <summary>Another name for <see cref="forceModuleActive"/>.</summary>
     public bool allowActivationOnMobileDevice { get => m_ForceModuleActive; set => m_ForceModuleActive = value; }
     public float inputActionsPerSecond { get => m_InputActionsPerSecond; set => m_InputActionsPerSecond = value; }
     public float repeatDelay { get => m_RepeatDelay; set => m_RepeatDelay = value; }

@@ -11,8 +11,6 @@ public sealed partial class IngameUI
         instance?.UpdateTutorialDirection();
     }
 
-    protected override void OnFrame() => UpdateTutorialDirection();
-
     private void UpdateTutorialDirection()
     {
         var arrow = (UIRect)imgTutorialDirection.Transform;

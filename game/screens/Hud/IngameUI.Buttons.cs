@@ -7,8 +7,6 @@ public sealed partial class IngameUI
 
     private bool blockInput;
 
-    protected override void OnLateFrame() => blockInput = false;
-
     public override void OnButton(string id)
     {
         if (blockInput)

@@ -54,6 +54,11 @@ public sealed partial class IngameUI : UIGroup
         base.Init();
     }
 
+    protected override void OnFrame() => UpdateTutorialDirection();
+
+    // At most one of the display's buttons acts in a frame.
+    protected override void OnLateFrame() => blockInput = false;
+
     public override void Reset()
     {
         ShowCoins();

@@ -1,4 +1,4 @@
-/// <summary>A badge that also gives its button another look while it has something to count.</summary>
+/// <summary>A badge that also gives its button other sprites while it has something to count.</summary>
 public sealed class NotifierWithButtonStateChange : Notifier
 {
     public Button _target = null!;

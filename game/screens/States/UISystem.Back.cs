@@ -1,12 +1,6 @@
 // The back key, and the way from play back to the title screen.
 public sealed partial class UISystem
 {
-    protected override void OnFrame()
-    {
-        if (Input.WasPressed(Key.Escape))
-            OnBack();
-    }
-
     public static void OnBack()
     {
         if (IsTransitionActive() || CrossPromo.CrossPromo.OnBackButton() || popup.OnBack() || Store.IngameStoreUI.OnBack())

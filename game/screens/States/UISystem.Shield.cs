@@ -4,8 +4,6 @@ public sealed partial class UISystem
     /// <summary>Invisible, and in front of everything.</summary>
     public SceneObject? shield;
 
-    protected override void OnLateFrame() => shield?.Active = IsTransitionActive() || (shield.Active && IsStillArriving());
-
     // At once, for a second finger can lift in the same frame.
     private static void RaiseShield() => instance.shield?.Active = true;
 

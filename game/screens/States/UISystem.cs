@@ -34,6 +34,14 @@ public sealed partial class UISystem : Behaviour
         SetState(UIStateID.start, UIStateStyle.additive);
     }
 
+    protected override void OnFrame()
+    {
+        if (Input.WasPressed(Key.Escape))
+            OnBack();
+    }
+
+    protected override void OnLateFrame() => shield?.Active = IsTransitionActive() || (shield.Active && IsStillArriving());
+
     public static bool IsTransitionActive() => IsSwitchPending || OverlaySwitcher.transitionActive;
 
     public static void SetState(UIStateID state, UIStateStyle style)

@@ -86,7 +86,7 @@ public sealed class CrossPromoUI : Behaviour
         banners.Remove(entry);
     }
 
-    // Twenty pictures of the largest size that a server may send take a third of a second to decode.
+    // Decoded on other threads: a full list of the largest pictures that a server may send would stall the frames.
     public void LoadBanner()
     {
         foreach (var entry in banners.Where(entry => !entry.loaded))

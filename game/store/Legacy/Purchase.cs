@@ -3,7 +3,7 @@ namespace Store;
 /// <summary>The older record of one purchase in a store.</summary>
 public sealed class Purchase
 {
-    /// <summary>Starts empty: the store's text is no longer parsed.</summary>
+    /// <summary>Starts empty: nothing reads the store's text.</summary>
     public Purchase(string json) { }
 
     public string? ItemType { get; set; }

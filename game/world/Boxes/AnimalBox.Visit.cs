@@ -26,7 +26,7 @@ public sealed partial class AnimalBox
         if (selected == this)
             return;
         CamControl.onTransitionFinished += OnCamAtTarget;
-        // Already now, because the player can leave again before the camera has arrived.
+        // On entering rather than on arrival, because the player can leave again before the camera has arrived.
         Inventory.onLeave += OnLeave;
         selected?.OnLeave();
         selected = this;

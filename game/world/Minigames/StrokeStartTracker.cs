@@ -1,5 +1,5 @@
 /// <summary>Said in old content whether a box offered stroking and brushing.</summary>
-[Obsolete("No longer required.")]
+[Obsolete("Nothing reads it.")]
 public sealed class StrokeStartTracker : Behaviour
 {
     public bool enableStroke = true;

@@ -79,11 +79,13 @@ public sealed class AnimationTests : EngineTest
     private static AnimationClip Slide(string name, float from, float to) =>
         new AnimationClip(name, 1).Position("", phase => Axis.Right * Maths.Lerp(from, to, phase));
 
+    /// <summary>Receives the events that a clip sends by name.</summary>
     private sealed class Listener : Behaviour
     {
         public void Hear(string word) => s_Reports.Add(word);
     }
 
+    /// <summary>Notes when the animator enters and leaves its state.</summary>
     private sealed class Reporter : StateBehaviour
     {
         public override void OnEnter(Animator animator) => s_Reports.Add("enter");

@@ -202,21 +202,26 @@ public sealed class LifecycleTests : EngineTest
         return calls;
     }
 
+    /// <summary>A component that the engine lists while it runs.</summary>
     [ListedWhileRunning]
     private class Lamp : Behaviour;
 
+    /// <summary>A lamp of a class of its own, which is listed with the lamps.</summary>
     private sealed class Torch : Lamp;
 
+    /// <summary>Creates an object of its own as it is destroyed.</summary>
     private sealed class Bequest : Behaviour
     {
         protected override void OnDestroy() => SceneObject.Create("Heir", new Probe { Id = "heir" });
     }
 
+    /// <summary>An input module that fails in every frame.</summary>
     private sealed class BrokenModule : InputModule
     {
         public override void Process() => throw new InvalidOperationException();
     }
 
+    /// <summary>Notes each of its hooks as it runs, and can fail in its frame hook.</summary>
     private sealed class Probe : Behaviour
     {
         public string Id = "";

@@ -37,6 +37,7 @@ public sealed class TemplateTests : EngineTest
         Assert.Throws<InvalidOperationException>(new SceneObject("Template", holder).CopyDetached);
     }
 
+    /// <summary>A component with fields of each sort that a copy shares, remaps or starts afresh.</summary>
     private sealed class Holder : Behaviour
     {
         public SceneObject? Outside;

@@ -101,7 +101,7 @@ public sealed class LayoutTests : UITest
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             Frames();
-            Canvas.DrawAll(list);
+            Canvas.DrawRunning(list);
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 

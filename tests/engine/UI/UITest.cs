@@ -45,7 +45,7 @@ public abstract class UITest : EngineTest
     protected static UIDrawList Drawn()
     {
         var list = new UIDrawList();
-        Canvas.DrawAll(list);
+        Canvas.DrawRunning(list);
         return list;
     }
 }

@@ -3,6 +3,7 @@ namespace Korvel.Framework.Tests;
 /// <summary>The order of delivery, changes during a send, and the reset.</summary>
 public sealed class MessageTests : EngineTest
 {
+    /// <summary>A message that carries nothing.</summary>
     private readonly record struct Ping : IMessage;
 
     private string m_Heard = "";

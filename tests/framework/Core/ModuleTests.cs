@@ -3,12 +3,16 @@ namespace Korvel.Framework.Tests;
 /// <summary>Looking modules up, and the registry of their classes.</summary>
 public sealed class ModuleTests
 {
+    /// <summary>A base class of modules.</summary>
     private abstract class Reward : AbstractModule;
 
+    /// <summary>A module of the base class.</summary>
     private sealed class Coins : Reward;
 
+    /// <summary>A module outside the base class.</summary>
     private sealed class Offer : AbstractModule;
 
+    /// <summary>A config whose modules are rewards.</summary>
     private sealed class Product : AbstractModuleConfigT<Reward>;
 
     [Fact]

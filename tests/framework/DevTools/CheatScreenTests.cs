@@ -3,6 +3,7 @@ namespace Korvel.Framework.Tests;
 /// <summary>The controls that the cheat screen makes, and what they write.</summary>
 public sealed class CheatScreenTests : EngineTest
 {
+    /// <summary>A cheat's enumeration, whose values are out of order and include a second name for one.</summary>
     private enum Weather { Storm = 7, Sun = 0, Rain = 1, Shower = Rain }
 
     [EngineFact]

@@ -145,6 +145,7 @@ public sealed class ControlTests : MenuTest
     private static (string, bool, bool) Shown(UIOptionControl option) =>
         (((TextView)option.m_ValueText!).Text, option.m_MinusButton.Interactable, option.m_PlusButton.Interactable);
 
+    /// <summary>A shortcut that the Tab key triggers.</summary>
     private sealed class KeyShortcut : UIButtonShortcutId
     {
         public override bool IsTriggered() => Input.WasPressed(Key.Tab);

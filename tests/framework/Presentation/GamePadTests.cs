@@ -124,6 +124,7 @@ public sealed class GamePadTests : PresentationTest
         Do(up);
     }
 
+    /// <summary>A device that reports an error in every update, and must never be set vibrating.</summary>
     private sealed class Failing : IInputDevice
     {
         public void Update(ref LowLevelInputState state) => state = new() { menuSubmit = 1, hasError = true };

@@ -2,6 +2,7 @@ using Lumbrook.Content;
 
 namespace Lumbrook.Tests;
 
+/// <summary>How animals move: feet that stay put, mouths that reach the bowl, turns and the ground.</summary>
 public sealed class AnimalMotionTests : EngineTest
 {
     [EngineTheory]

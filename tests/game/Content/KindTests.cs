@@ -72,6 +72,6 @@ public sealed class KindTests : EngineTest
 
         public override Habitat NewHabitat() => new HedgehogNook();
         public override Look[] Looks(BodyPart head) => s_Hedgehog.Looks(head);
-        public override Figure Model() => s_Hedgehog.Model();
+        public override Figure Figure() => s_Hedgehog.Figure();
     }
 }

@@ -1,5 +1,6 @@
 namespace Lumbrook.Tests;
 
+/// <summary>The decorations' spots and tunes.</summary>
 public sealed class DecorationTests : PlayTest
 {
     [EngineFact]

@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Lumbrook.Tests;
 
+/// <summary>The visitors' wishes, as their stories and the thought bubble tell them.</summary>
 public sealed class VisitorCatalogueTests : PlayTest
 {
     [EngineFact]

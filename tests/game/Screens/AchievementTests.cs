@@ -2,6 +2,7 @@ using static AchievementType;
 
 namespace Lumbrook.Tests;
 
+/// <summary>Achievements: counting, redeeming, saving, older save games and the order of the list.</summary>
 public sealed class AchievementTests : PlayTest
 {
     private static IEnumerable<AchievementEntry> Rows => Achievements.instance.GetAllBelow<AchievementEntry>();

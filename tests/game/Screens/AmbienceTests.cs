@@ -2,6 +2,7 @@ using static AnimalType;
 
 namespace Lumbrook.Tests;
 
+/// <summary>Which ambience is heard where.</summary>
 public sealed class AmbienceTests : PlayTest
 {
     [EngineFact]

@@ -2,6 +2,7 @@ using Store;
 
 namespace Lumbrook.Tests;
 
+/// <summary>Flying coins, credited as they land, and the counters that they aim at.</summary>
 public sealed class CoinTests : PlayTest
 {
     [EngineFact]

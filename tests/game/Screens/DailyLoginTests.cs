@@ -1,5 +1,6 @@
 namespace Lumbrook.Tests;
 
+/// <summary>The daily gifts, and the presents.</summary>
 public sealed class DailyLoginTests : PlayTest
 {
     private static DailyLogin Login => Scenes.Find<DailyLogin>()!;

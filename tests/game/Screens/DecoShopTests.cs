@@ -1,5 +1,6 @@
 namespace Lumbrook.Tests;
 
+/// <summary>Previewing and buying decorations, and what a save game keeps of them.</summary>
 public sealed class DecoShopTests : PlayTest
 {
     private static DecoItemInfo Cheapest => DecoShop.instance.items.MinBy(item => item.price)!;

@@ -1,5 +1,6 @@
 namespace Lumbrook.Tests;
 
+/// <summary>The game's sound effects, music, ambience, ears and animal voices, as the mixer puts them out.</summary>
 public sealed class GameAudioTests : EngineTest
 {
     [EngineFact]

@@ -1,5 +1,6 @@
 namespace Lumbrook.Tests;
 
+/// <summary>The game's popup windows: options, links, the choice of kinds and the day's reports.</summary>
 public sealed class GamePopupTests : PlayTest
 {
     [EngineFact]

@@ -1,5 +1,6 @@
 namespace Lumbrook.Tests;
 
+/// <summary>The display's buttons, the back key, the map, the tutorial's arrow and the name tags.</summary>
 public sealed class HudTests : PlayTest
 {
     private static IngameUI Hud => IngameUI.instance!;

@@ -1,5 +1,6 @@
 namespace Lumbrook.Tests;
 
+/// <summary>Choosing the language, importing tables, looking texts up and giving labels their fonts.</summary>
 public sealed class LocalizationTests : EngineTest
 {
     private static LocalizationController Texts => LocalizationController.Instance;

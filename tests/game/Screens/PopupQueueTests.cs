@@ -1,5 +1,6 @@
 namespace Lumbrook.Tests;
 
+/// <summary>The popup queue: turns, answers, timed windows and the back key.</summary>
 public sealed class PopupQueueTests : InterfaceFixture
 {
     private readonly List<(string Popup, PopupRetval Answer)> m_Answers = [];

@@ -1,5 +1,6 @@
 namespace Lumbrook.Tests;
 
+/// <summary>The game's small behaviours: single instances, snow, fades, sliding rows, the splash and badges.</summary>
 public sealed class SmallBehaviourTests : EngineTest
 {
     [EngineFact]
@@ -125,7 +126,7 @@ public sealed class SmallBehaviourTests : EngineTest
     }
 
     [EngineFact]
-    public void ABadgeSwapsItsButtonsLookOnlyWhileItCounts()
+    public void ABadgeSwapsItsButtonsSpritesOnlyWhileItCounts()
     {
         var button = Widgets.Pressable("Button", Pictures.Coin, Widgets.Sized(50, 50), null);
         var badge = new NotifierWithButtonStateChange { text = new TextView(), _target = button, _highlighted = Pictures.Star };

@@ -1,5 +1,6 @@
 namespace Lumbrook.Tests;
 
+/// <summary>How the tutorial runs its quests, resumes them and gates what may be tapped.</summary>
 public sealed class TutorialRunTests : EngineTest
 {
     private readonly DUZTutorial m_Tutorial = new() { questIDBoxEnabled = 17, questIdAllItemsEnabled = 1000 };

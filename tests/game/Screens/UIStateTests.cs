@@ -1,5 +1,6 @@
 namespace Lumbrook.Tests;
 
+/// <summary>Switching the interface's states in each style, and the overlay.</summary>
 public sealed class UIStateTests : InterfaceFixture
 {
     [EngineTheory]

@@ -2,6 +2,7 @@ using Lumbrook.Content;
 
 namespace Lumbrook.Tests;
 
+/// <summary>Boxes whose furniture the animals walk round, and whose contents are in sight and in reach.</summary>
 public sealed class EnclosureTests : PlayTest
 {
     private const float k_StepHeight = 0.1f;

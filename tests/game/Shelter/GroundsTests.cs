@@ -2,6 +2,7 @@ using Lumbrook.Content;
 
 namespace Lumbrook.Tests;
 
+/// <summary>The plan of the grounds: plots, runs, scenery and the yard's fixtures.</summary>
 public sealed class GroundsTests : EngineTest
 {
     private const float k_FlowerHeight = 0.45f;

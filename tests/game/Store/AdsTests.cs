@@ -1,5 +1,6 @@
 namespace Lumbrook.Tests;
 
+/// <summary>When the ads service starts, and which videos pay.</summary>
 public sealed class AdsTests : EngineTest
 {
     private readonly WatchedAds m_Ads = new();

@@ -4,6 +4,7 @@ using Store;
 
 namespace Lumbrook.Tests;
 
+/// <summary>The store's catalogue: offer windows, subscriptions, former prices, bundles and the online switch.</summary>
 public sealed class CatalogueTests : EngineTest
 {
     [Theory]

@@ -4,6 +4,7 @@ using Promo = CrossPromo.CrossPromo;
 
 namespace Lumbrook.Tests;
 
+/// <summary>The banners of the maker's other apps: downloads, the cache, hostile lists and the library's popup.</summary>
 public sealed class CrossPromotionTests : PlayTest, IDisposable
 {
     private const string k_List = "crosspromotions/app_en_googleplay.txt";

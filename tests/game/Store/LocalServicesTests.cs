@@ -1,5 +1,6 @@
 namespace Lumbrook.Tests;
 
+/// <summary>The game's own stand-ins for the store, the profile and the bridge.</summary>
 public sealed class LocalServicesTests : EngineTest
 {
     private readonly Customer m_Customer = new();

@@ -1,5 +1,6 @@
 namespace Lumbrook.Tests;
 
+/// <summary>Prices as each language writes them.</summary>
 public sealed class PriceTests : PlayTest
 {
     [EngineTheory]

@@ -1,5 +1,6 @@
 namespace Lumbrook.Tests;
 
+/// <summary>The parental gate, the question whether she likes the game, the rating dialog and the feedback widget.</summary>
 public sealed class PromptTests : PlayTest
 {
     private static (int Starts, int Round) Counters => (Preferences.GetInt(RateMyApp.key), Preferences.GetInt(RateMyApp.keyInterval));

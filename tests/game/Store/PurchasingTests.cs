@@ -4,6 +4,7 @@ using Store;
 
 namespace Lumbrook.Tests;
 
+/// <summary>The adapter to the purchasing service, its snapshots and the older records.</summary>
 public sealed class PurchasingTests : EngineTest
 {
     [EngineFact]

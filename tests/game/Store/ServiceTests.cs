@@ -1,5 +1,6 @@
 namespace Lumbrook.Tests;
 
+/// <summary>Game services, the daily services, the ads service and the tracking reports.</summary>
 public sealed class ServiceTests : PlayTest
 {
     private readonly List<(string Name, Dictionary<string, object>? Data)> m_Events = [];

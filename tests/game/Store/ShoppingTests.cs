@@ -2,6 +2,7 @@ using Store;
 
 namespace Lumbrook.Tests;
 
+/// <summary>Buying in the store, for coins or for money, and what is owned after a restart.</summary>
 public sealed class ShoppingTests : PlayTest
 {
     private const float k_CoinFlight = 4;

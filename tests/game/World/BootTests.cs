@@ -5,6 +5,7 @@ namespace Lumbrook.Tests;
 /// <summary>The questions and the tidying up before the title screen.</summary>
 public sealed class BootTests : PlayTest
 {
+    /// <summary>Answers permission requests with the given answers in turn, and notes the settings that were opened.</summary>
     private sealed class Doorman(params PermissionResult[] answers) : IPermissions
     {
         private readonly Queue<PermissionResult> m_Answers = new(answers);

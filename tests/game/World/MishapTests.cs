@@ -1,6 +1,6 @@
 namespace Lumbrook.Tests;
 
-/// <summary>Hasty taps, odd windows and damaged saves that once broke a game.</summary>
+/// <summary>Hasty taps, odd windows and damaged saves, which a game must come through unharmed.</summary>
 public sealed class MishapTests : PlayTest
 {
     [EngineFact]

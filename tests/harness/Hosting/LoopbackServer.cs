@@ -67,5 +67,6 @@ public sealed class LoopbackServer : IDisposable
             await Task.Delay(Timeout.Infinite, m_Stop.Token);
     }
 
+    /// <summary>What the server sends for one path.</summary>
     private sealed record Reply(byte[] Body, bool Stalls = false, string Status = "200 OK", string? Location = null);
 }

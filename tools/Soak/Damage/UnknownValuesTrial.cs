@@ -2,10 +2,8 @@ using System.Xml.Linq;
 
 namespace Lumbrook.Tools;
 
-/// <summary>
-/// Writes into saved games what a newer version may: kinds, medals, looks and fields that this one doesn't know. Each may cost
-/// only its own piece, and the whole document must be kept beside the earlier ones.
-/// </summary>
+/// <summary>Writes into saved games what a newer version may: kinds, medals, looks and fields that this one doesn't know.</summary>
+/// <remarks>Each may cost only its own piece, and the whole document must be kept beside the earlier ones.</remarks>
 internal static class UnknownValuesTrial
 {
     private const int k_Rounds = 100;

@@ -1,7 +1,8 @@
-/// <summary>
-/// The runtime calls this, by its name, inside the game that is to be killed. It has the game continue the first slot
-/// and save without end, one coin more each time, and prints the coins that were found and those of each finished save.
-/// </summary>
+/// <summary>Runs inside the game that is to be killed, where the runtime calls it by its name.</summary>
+/// <remarks>
+/// It has the game continue the first slot and save without end, one coin more each time, and prints the coins that
+/// were found and those of each finished save.
+/// </remarks>
 internal static class StartupHook
 {
     public static void Initialize() => Scenes.SceneLoaded += scene =>

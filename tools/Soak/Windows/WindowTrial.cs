@@ -3,9 +3,10 @@ using System.Diagnostics;
 namespace Lumbrook.Tools;
 
 /// <summary>
-/// Starts the real executable in its window again and again, clicks, minimises and resizes it, and stops it as a desktop
-/// does, with SIGTERM. Every start must end by itself, with exit code 0: never by a signal.
+/// Starts the real executable in its window again and again, clicks, minimises and resizes it, and stops it as a
+/// desktop does, with SIGTERM.
 /// </summary>
+/// <remarks>Every start must end by itself, with exit code 0: never by a signal.</remarks>
 internal static class WindowTrial
 {
     private const int k_Starts = 3;

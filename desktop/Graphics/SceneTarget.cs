@@ -3,10 +3,10 @@ using Silk.NET.OpenGL;
 namespace Lumbrook.Desktop;
 
 /// <summary>
-/// What the cameras draw for the window or for a render texture, as a graphics card draws it: all of it in each frame, with
+/// What the cameras draw into for the window or for a render texture, as a graphics card draws it: all of it in each frame, with
 /// several samples a pixel where the quality asks for them.
 /// </summary>
-internal class Picture(ScenePainter painter) : IDisposable
+internal class SceneTarget(ScenePainter painter) : IDisposable
 {
     private static readonly GpuProgram s_Average = GpuProgram.Load("cover.vert", "samples.frag");
     private static readonly GpuProgram s_SmoothEdges = GpuProgram.Load("cover.vert", "edges.frag");

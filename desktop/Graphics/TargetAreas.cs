@@ -3,13 +3,13 @@ using System.Runtime.InteropServices;
 namespace Lumbrook.Desktop;
 
 /// <summary>Rectangles of a camera's picture, in whole pixels from the bottom left, of which none overlaps another.</summary>
-internal sealed class PictureAreas
+internal sealed class TargetAreas
 {
     private const float k_MarginPixels = 2;
 
     private readonly List<Rect> m_Areas = [];
     private Matrix4x4 m_WorldToClip;
-    private Rect m_Picture;
+    private Rect m_Whole;
 
     public ReadOnlySpan<Rect> All => CollectionsMarshal.AsSpan(m_Areas);
 
@@ -21,22 +21,22 @@ internal sealed class PictureAreas
             var pixels = 0f;
             foreach (var area in m_Areas)
                 pixels += area.Width * area.Height;
-            return pixels / (m_Picture.Width * m_Picture.Height);
+            return pixels / (m_Whole.Width * m_Whole.Height);
         }
     }
 
-    public void CoverAll() => Add(m_Picture);
+    public void CoverWhole() => Add(m_Whole);
 
     /// <summary>Adds the rows between two shares of the picture's height.</summary>
     public void CoverBand(float from, float to) => Add(Rect.Between(
-        new Vector2(0, MathF.Round(from * m_Picture.Height)), new Vector2(m_Picture.Width, MathF.Round(to * m_Picture.Height))));
+        new Vector2(0, MathF.Round(from * m_Whole.Height)), new Vector2(m_Whole.Width, MathF.Round(to * m_Whole.Height))));
 
     public void Clear() => m_Areas.Clear();
 
     /// <summary>Copies, of the resting items or of the others, as much as reaches into an area.</summary>
     public void Narrow(List<DrawItem> items, bool resting, Rect area, List<DrawItem> narrowed)
     {
-        var (center, scale) = (area.Center / m_Picture.Size * 2 - Vector2.One, m_Picture.Size / area.Size);
+        var (center, scale) = (area.Center / m_Whole.Size * 2 - Vector2.One, m_Whole.Size / area.Size);
         var toArea = Matrix4x4.CreateTranslation(-center.X, -center.Y, 0) * Matrix4x4.CreateScale(scale.X, scale.Y, 1);
         var sight = Frustum.Of(m_WorldToClip * toArea);
         narrowed.Clear();
@@ -49,7 +49,7 @@ internal sealed class PictureAreas
 
     public void Begin(Camera camera)
     {
-        (m_WorldToClip, m_Picture) = (camera.WorldToClip, new Rect(Vector2.Zero, camera.PixelSize));
+        (m_WorldToClip, m_Whole) = (camera.WorldToClip, new Rect(Vector2.Zero, camera.PixelSize));
         m_Areas.Clear();
     }
 
@@ -64,14 +64,14 @@ internal sealed class PictureAreas
                 Vector4.Transform(bounds.Min + bounds.Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2), m_WorldToClip);
             if (clip.W <= 0)
             {
-                CoverAll();
+                CoverWhole();
                 return;
             }
-            var pixel = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * m_Picture.Size;
+            var pixel = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * m_Whole.Size;
             (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
         }
         var margin = new Vector2(k_MarginPixels);
-        Add(Rect.Between(Vector2.Round(min) - margin, Vector2.Round(max) + margin).Intersect(m_Picture));
+        Add(Rect.Between(Vector2.Round(min) - margin, Vector2.Round(max) + margin).Intersect(m_Whole));
     }
 
     public void Add(Rect area)
@@ -91,7 +91,7 @@ internal sealed class PictureAreas
     }
 }
 
-/// <summary>Which items a picture that keeps a backdrop may leave in it from frame to frame.</summary>
+/// <summary>Which items a target that keeps a backdrop may leave in it from frame to frame.</summary>
 internal static class Resting
 {
     /// <summary>

@@ -3,10 +3,10 @@ using Silk.NET.OpenGL;
 namespace Lumbrook.Desktop;
 
 /// <summary>
-/// A picture as a software rasteriser can afford it. While the view travels it makes do with one sample and an edge filter,
+/// A scene target as a software rasteriser can afford it. While the view travels it makes do with one sample and an edge filter,
 /// and while the view is calm it keeps what rests as a backdrop, and draws only what moves over that.
 /// </summary>
-internal sealed class BackdropPicture(ScenePainter painter) : Picture(painter)
+internal sealed class BackdropTarget(ScenePainter painter) : SceneTarget(painter)
 {
     // Shares of the backdrop that change from frame to frame, averaged; the gap keeps the two ways from taking turns.
     private const float k_CalmBelow = 0.3f;
@@ -34,7 +34,7 @@ internal sealed class BackdropPicture(ScenePainter painter) : Picture(painter)
     private int m_CalmFrames;
 
     /// <summary>
-    /// Only a picture that keeps a backdrop can afford fine detail, so until it settles a still view is drawn as a travelling
+    /// Only a target that keeps a backdrop can afford fine detail, so until it settles a still view is drawn as a travelling
     /// one is.
     /// </summary>
     public override bool WantsDetail => IsSampled || m_Unrest < k_SettlingBelow;
