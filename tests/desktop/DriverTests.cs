@@ -19,7 +19,7 @@ public sealed class DriverTests : PixelTest
     [InlineData("GALLIUM_DRIVER=softpipe")] // one sample a pixel and no more
     public void EveryKindOfDrawIsAcceptedAndShownWithEitherAntialiasing(params string[] variables)
     {
-        Variables[Gpu.StrategyVariable] = "card";
+        Variables[StrategyVariable] = "card";
         foreach (var pair in variables)
             Variables[pair[..pair.IndexOf('=')]] = pair[(pair.IndexOf('=') + 1)..];
         Play(EveryKindOfDraw);
