@@ -17,15 +17,15 @@ public sealed record StudioModel(MeshData Data, Texture? Texture = null)
     public Color Tint { get; init; } = Color.White;
 }
 
-/// <summary>Makes pictures of models on a clear background, in the shelter's light and without a graphics card.</summary>
-public static class Studio
+/// <summary>Makes pictures of models on a clear background, in a scene's light and without a graphics card.</summary>
+public sealed class Studio(Daylight light)
 {
-    public static Sprite Picture(string name, Mesh mesh, Shot? shot = null) => Picture(name, () => [new(mesh.Data)], shot);
+    public Sprite Picture(string name, Mesh mesh, Shot? shot = null) => Picture(name, () => [new(mesh.Data)], shot);
 
     /// <summary>The models are only asked for when the picture is first needed.</summary>
-    public static Sprite Picture(string name, Func<StudioModel[]> models, Shot? shot = null)
+    public Sprite Picture(string name, Func<StudioModel[]> models, Shot? shot = null)
     {
         shot ??= new Shot();
-        return new Sprite(new Texture(name, shot.Size, shot.Size, () => StudioCamera.Shoot(models(), shot)));
+        return new Sprite(new Texture(name, shot.Size, shot.Size, () => StudioCamera.Shoot(models(), shot, light)));
     }
 }

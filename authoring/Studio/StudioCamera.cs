@@ -23,7 +23,7 @@ internal sealed class StudioCamera
     }
 
     /// <summary>Premultiplied RGBA, top row first.</summary>
-    public static byte[] Shoot(StudioModel[] models, Shot shot)
+    public static byte[] Shoot(StudioModel[] models, Shot shot, Daylight daylight)
     {
         var camera = new StudioCamera(shot);
         var view = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.FromEuler(shot.Tilt, 180 + shot.Turn, 0)));
@@ -32,7 +32,7 @@ internal sealed class StudioCamera
         foreach (bool isGlass in (bool[])[false, true])
         {
             foreach (var (index, model) in models.Index())
-                camera.Draw(model, points[index], new StudioLight(model, view), isGlass);
+                camera.Draw(model, points[index], new StudioLight(model, view, daylight), isGlass);
         }
         return camera.Develop();
     }

@@ -1,25 +1,33 @@
 namespace Lumbrook.Authoring;
 
-/// <summary>Shades one model in the shelter's light, with the sun always over the camera's left shoulder.</summary>
+/// <summary>Shades one model in a scene's light, with the sun always over the camera's left shoulder.</summary>
+/// <remarks>
+/// The light's colours add up as the scene's shader adds them, and show through the same curve. The sun's direction, its
+/// terminator and the highlight are the studio's own: a portrait is lit from the front whichever way its model is turned,
+/// where the scene's sun would leave some faces in shade.
+/// </remarks>
 internal sealed class StudioLight
 {
     private const float k_Terminator = .25f;
     private const float k_Rim = .16f;
 
-    private static readonly Vector3 s_Sun = new(.60f, .52f, .38f);
-    private static readonly Vector3 s_Ground = new(.52f, .46f, .40f);
-    private static readonly Vector3 s_Sky = new(.54f, .58f, .68f);
-    private static readonly Vector3 s_ToSun = Vector3.Normalize(new(-.5f, .62f, -.6f));
-    private static readonly Vector3 s_Highlight = Vector3.Normalize(s_ToSun - Axis.Forward);
+    /// <summary>Towards the sun, in the camera's axes: above, to the left and behind the camera.</summary>
+    internal static readonly Vector3 ToSun = Vector3.Normalize(new(-.5f, .62f, -.6f));
+
+    private static readonly Vector3 s_Highlight = Vector3.Normalize(ToSun - Axis.Forward);
 
     private readonly MeshData m_Data;
     private readonly Vector3[] m_Normals;
     private readonly Vector4[] m_Colors;
     private readonly Texture? m_Texture;
     private readonly byte[]? m_Texels;
+    private readonly Vector3 m_Sun;
+    private readonly Vector3 m_Ground;
+    private readonly Vector3 m_Sky;
 
-    public StudioLight(StudioModel model, Matrix4x4 view)
+    public StudioLight(StudioModel model, Matrix4x4 view, Daylight daylight)
     {
+        (m_Sun, m_Ground, m_Sky) = (daylight.SunLight, Daylight.Linear(daylight.Ground), Daylight.Linear(daylight.Sky));
         m_Data = model.Data;
         var toCamera = model.Place * view;
         var tint = model.Tint.ToVector();
@@ -40,15 +48,15 @@ internal sealed class StudioLight
         if (m_Texels is not null)
             albedo *= Sample(m_Data.Uvs![a] * share.X + m_Data.Uvs[b] * share.Y + m_Data.Uvs[c] * share.Z);
 
-        var sunlight = Maths.Clamp01((Vector3.Dot(normal, s_ToSun) + k_Terminator) / (1 + k_Terminator));
+        var sunlight = Maths.Clamp01((Vector3.Dot(normal, ToSun) + k_Terminator) / (1 + k_Terminator));
         var edge = Maths.Clamp01(1 + normal.Z);
-        var light =
-            Vector3.Lerp(s_Ground, s_Sky, normal.Y * .5f + .5f) + s_Sun * sunlight + new Vector3(edge * edge * edge * k_Rim);
+        var light = Vector3.Lerp(m_Ground, m_Sky, normal.Y * .5f + .5f) + m_Sun * sunlight + new Vector3(edge * edge * edge * k_Rim);
         var gloss = m_Data.Gloss is { } glosses ? Vector3.Dot(new Vector3(glosses[a], glosses[b], glosses[c]), share) : 0;
         var shine = gloss > 0 ? gloss * .5f * MathF.Pow(Math.Max(Vector3.Dot(normal, s_Highlight), 0), 60) : 0;
 
-        // Squaring stands in for the sRGB curve: the root below undoes it, so only the light's falloff is approximate.
-        var lit = Vector3.SquareRoot(Vector3.Min(albedo * albedo * light + new Vector3(shine), Vector3.One));
+        // The highlight adds to the square of the shade, so that a glint on a dark eye is still bright.
+        var shade = albedo * Daylight.ToDisplay(light);
+        var lit = Vector3.SquareRoot(Vector3.Min(shade * shade + new Vector3(shine), Vector3.One));
         return new Vector4(lit, 1) * Maths.Clamp01(color.W + shine);
     }
 

@@ -27,7 +27,7 @@ internal sealed class AnimalModel
             () => SkinPainter.Paint(m_Figure.Sculpt, m_Atlas.Value, look.ColorOf));
 
     public Sprite PortraitOf(Look look, Texture coat) =>
-        Studio.Picture($"{m_Name} {look.Name} portrait", () => [Posed(coat, m_Manner.Portrait, phase: .5f)],
+        Sky.Studio.Picture($"{m_Name} {look.Name} portrait", () => [Posed(coat, m_Manner.Portrait, phase: .5f)],
             s_PortraitShot);
 
     public StudioModel Posed(Texture coat, Motion motion, float phase) =>

@@ -68,5 +68,5 @@ public static class CareItems
     }
 
     private static Sprite Icon(Action<MeshBuilder> model) =>
-        Studio.Picture($"Item {model.Method.Name}", () => [new(MeshBuilder.Build(model, k_PictureDetail))], s_Shot);
+        Sky.Studio.Picture($"Item {model.Method.Name}", () => [new(MeshBuilder.Build(model, k_PictureDetail))], s_Shot);
 }

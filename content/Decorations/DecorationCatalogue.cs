@@ -57,7 +57,7 @@ public static class DecorationCatalogue
     /// <param name="Turn">How many degrees east of north its preview looks, to see past the spot's neighbours.</param>
     private sealed record Entry(string Id, int Price, int Spot, Decoration Design, float Turn = -14)
     {
-        public Sprite Picture { get; } = Studio.Picture($"{Id} picture",
+        public Sprite Picture { get; } = Sky.Studio.Picture($"{Id} picture",
             () => [new(MeshBuilder.Build(Design.Pose, k_PictureDetail))], s_Shot);
     }
 }

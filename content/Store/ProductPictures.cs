@@ -19,7 +19,7 @@ public static class ProductPictures
     public static readonly Sprite Slash = Sketch.Draw("Store/Slash", 80, 24, s => s.Line("M3 19L77 5", Palette.InterfaceRed, 3));
 
     public static Sprite Of(string name, Action<MeshBuilder> model) =>
-        Studio.Picture("Store/" + name, () => [new(MeshBuilder.Build(model))], s_TreasureShot);
+        Sky.Studio.Picture("Store/" + name, () => [new(MeshBuilder.Build(model))], s_TreasureShot);
 
     public static Sprite Trio(string name, Sprite tall, Sprite left, Sprite right) => Sketch.Draw("Store/" + name, 200, 200, s =>
     {

@@ -6,8 +6,6 @@ namespace Lumbrook.Desktop;
 [StructLayout(LayoutKind.Sequential, Size = 208)]
 internal record struct SceneUniforms
 {
-    private const float k_Gamma = 2.2f;
-
     public Matrix4x4 WorldToClip;
     public Vector4 EyeAndHazeStart;
     public Vector4 ToSunAndHazeEnd;
@@ -29,17 +27,14 @@ internal record struct SceneUniforms
             EyeAndHazeStart = new(pass.Camera.Transform.Position, air.HazeStart),
             ToSunAndHazeEnd = new(-light?.Transform.Forward ?? Axis.Up, air.HazeEnd),
             HazeAndAmount = air.Haze.WithAlpha(air.HazeAmount).ToVector(),
-            SunAndShadowTexel = new(light is null ? Vector3.Zero : Linear(light.Color) * light.Intensity, shadows?.Still.Texel ?? 0),
-            AmbientGround = new(Linear(air.AmbientGround), 1),
-            AmbientSky = new(Linear(air.AmbientSky), 1),
+            SunAndShadowTexel = new(light is null ? Vector3.Zero : Daylight.Linear(light.Color) * light.Intensity, shadows?.Still.Texel ?? 0),
+            AmbientGround = new(Daylight.Linear(air.AmbientGround), 1),
+            AmbientSky = new(Daylight.Linear(air.AmbientSky), 1),
             StillMap = Mapping(shadows?.Still),
             MovingMap = Mapping(shadows?.Moving?.Grid),
             Slant = shadows?.Still.Slant ?? default,
         };
     }
-
-    private static Vector3 Linear(Color color) =>
-        new(MathF.Pow(color.R, k_Gamma), MathF.Pow(color.G, k_Gamma), MathF.Pow(color.B, k_Gamma));
 
     private static Vector4 Mapping(ShadowGrid? shadowGrid)
     {

@@ -30,8 +30,9 @@ public sealed class SculptTests
     {
         var mesh = Mushroom().Bead(Color.Blue, Shape.Ball(0, .3f, .2f, .1f)).ToMesh("Mushroom", 3000);
         var focus = new Knot(0, .3f, 0, .8f);
-        var front = Studio.Picture("Front", mesh, new Shot(Turn: 0, Tilt: 0, Size: 80, Margin: 0) { Focus = focus }).Texture;
-        var back = Studio.Picture("Back", mesh, new Shot(Turn: 180, Tilt: 0, Size: 80, Margin: 0) { Focus = focus }).Texture;
+        var studio = new Studio(Daylight.FineDay);
+        var front = studio.Picture("Front", mesh, new Shot(Turn: 0, Tilt: 0, Size: 80, Margin: 0) { Focus = focus }).Texture;
+        var back = studio.Picture("Back", mesh, new Shot(Turn: 180, Tilt: 0, Size: 80, Margin: 0) { Focus = focus }).Texture;
 
         Assert.Equal(default, front.PixelAt(5, 70));
         Assert.True(front.PixelAt(20, 20) is { R: > 150, B: < 40, A: 255 }, "The cap is at the top.");

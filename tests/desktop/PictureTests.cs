@@ -1,3 +1,6 @@
+using Lumbrook.Authoring;
+using Lumbrook.Content;
+
 namespace Lumbrook.Desktop.Tests;
 
 /// <summary>The pixels that the OpenGL renderer really draws.</summary>
@@ -20,6 +23,45 @@ public sealed class PictureTests : PixelTest
 
     [Fact]
     public void APictureThatIsOnlyTouchedUpIsTheOneThatDrawingAnewGives() => Play(TouchUps);
+
+    [Fact]
+    public void TheStudioShadesAFaceAsTheShelterDoesInTheSameLight() => Play(StudioAndShelter);
+
+    /// <summary>
+    /// A face that the studio photographs and the same face in a scene, lit by the shelter's day from where the studio's sun
+    /// stands, show the same colour: the studio's light is the scene's, added up and curved the same way.
+    /// </summary>
+    private static void StudioAndShelter()
+    {
+        var daylight = Sky.Daylight;
+        var light = new Light { Color = daylight.Sun, CastsShadows = false };
+        var sun = new SceneObject("Sun", light, new LightAdjustIntensity { m_Light = light, m_Intensity = daylight.Intensity });
+        sun.Transform.Rotation = Rotations.Look(-StudioLight.ToSun, Axis.Up);
+        var face = new SceneObject("Face", new MeshView { Mesh = Mesh.Cube, Material = new(), CastsShadow = false });
+        face.At(0, 0, 3).Scaled(new Vector3(2, 2, .02f));
+        using var app = Show(Eye(), sun, face,
+            new SceneObject("Air", new Atmosphere { AmbientGround = daylight.Ground, AmbientSky = daylight.Sky }));
+
+        // In the sun, and turned away from it towards the ground, where the curve and the rim tell most.
+        foreach (var (normal, color) in ((Vector3, Color)[])[(StudioLight.ToSun, Color.Grey), (new(1, -.4f, -.5f), Color.White)])
+        {
+            // Each is its cube's side that faces the camera: -z in the scene, and +z in the studio, which looks at a model's
+            // +z side from the front and so sees x and z mirrored.
+            face.Transform.Rotation = Rotations.Look(-normal, Axis.Up);
+            face.Require<MeshView>().Material.Color = color;
+            app.Step();
+            var seen = app.Screenshot();
+            var scene = seen.PixelAt(seen.Width / 2, seen.Height / 2);
+
+            var place = Matrix4x4.CreateScale(2, 2, .02f)
+                * Matrix4x4.CreateFromQuaternion(Rotations.Look(normal with { X = -normal.X, Z = -normal.Z }, Axis.Up));
+            var picture = Sky.Studio.Picture($"Face {normal}", () => [new(Mesh.Cube.Data) { Place = place, Tint = color }],
+                new Shot(Turn: 0, Tilt: 0, Size: 32)).Texture;
+            var studio = picture.PixelAt(16, 16);
+            Assert.True(Math.Abs(scene.R - studio.R) <= 1 && Math.Abs(scene.G - studio.G) <= 1 && Math.Abs(scene.B - studio.B) <= 1,
+                $"Facing {normal}, the scene shows {scene} and the studio {studio}.");
+        }
+    }
 
     private static void TouchUps()
     {

@@ -34,7 +34,7 @@ internal static class AnimalSheets
         var reach = Math.Max(bounds.Max.Y, bounds.Size.Z) * .7f;
         var shot = new Shot(turn, Tilt: 8, k_Cell, Margin: 0) { Focus = new Knot(bounds.Center with { Y = reach * .85f }, reach) };
         var name = $"{kind.Type} {motion.Name} {phase}";
-        return Studio.Picture(name, () => [kind.Model.Posed(kind.Looks[0].texture, motion, phase)], shot).Texture;
+        return Sky.Studio.Picture(name, () => [kind.Model.Posed(kind.Looks[0].texture, motion, phase)], shot).Texture;
     }
 
     private static void Save(string folder, string name, Texture[] pictures, int columns)

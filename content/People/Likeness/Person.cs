@@ -26,7 +26,7 @@ internal sealed record Person(Face Face, Color HairColor, Action<Wig> Hairdo, Ac
     public float Lean { get; init; }
 
     public Sprite Portrait(string name) =>
-        Studio.Picture($"{name} portrait", () => [new(MeshBuilder.Build(Bust, k_PortraitDetail))], s_Shot);
+        Sky.Studio.Picture($"{name} portrait", () => [new(MeshBuilder.Build(Bust, k_PortraitDetail))], s_Shot);
 
     public Piece Head(MeshBuilder m) => m.Group(_ =>
     {

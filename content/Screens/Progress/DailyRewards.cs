@@ -36,5 +36,5 @@ public static class DailyRewards
         new() { Type = RewardEntry.Rewards.Animal, Identifier = ProductCatalogue.AnimalId(kind), Image = AnimalKinds.Of(kind).Picture };
 
     private static Sprite CoinPicture(string name, Action<MeshBuilder> model) =>
-        Studio.Picture($"Daily {name}", () => [new(MeshBuilder.Build(model))], new Shot(Turn: 190));
+        Sky.Studio.Picture($"Daily {name}", () => [new(MeshBuilder.Build(model))], new Shot(Turn: 190));
 }

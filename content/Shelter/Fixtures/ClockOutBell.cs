@@ -7,7 +7,7 @@ public static class ClockOutBell
     private const float k_MarkHeight = 2.25f;
 
     public static readonly Sprite Picture =
-        Studio.Picture("Bell picture", () => [new(MeshBuilder.Build(Frame))], new Shot(Turn: 190, Tilt: 8));
+        Sky.Studio.Picture("Bell picture", () => [new(MeshBuilder.Build(Frame))], new Shot(Turn: 190, Tilt: 8));
 
     public static SceneObject Build(EndDay bell)
     {

@@ -10,7 +10,7 @@ public static class SupplyShelf
     public static readonly Vector3 BinOffset = new(0.72f, 0, -0.35f);
 
     public static readonly Sprite BinPicture =
-        Studio.Picture("Waste bin picture", () => [new(MeshBuilder.Build(Bin))], new Shot(Turn: 195));
+        Sky.Studio.Picture("Waste bin picture", () => [new(MeshBuilder.Build(Bin))], new Shot(Turn: 195));
 
     public static SceneObject Build(Shelf shelf)
     {

@@ -8,11 +8,18 @@ public static class Sky
 
     private static readonly Color s_CloudShadow = Color.Hex(0xd2e4f7);
 
+    /// <summary>The shelter's light, a fine day's with a slightly stronger sun.</summary>
+    public static readonly Daylight Daylight = Daylight.FineDay with { Intensity = 1.04f };
+
+    /// <summary>Photographs models in the shelter's own light, so that their pictures look as they do outside.</summary>
+    public static readonly Studio Studio = new(Daylight);
+
     public static SceneObject Build()
     {
-        var sun = new Light { ShadowArea = ShelterPlan.Grounds.Grown(6) };
-        return new("Sky", new Atmosphere(),
-            new SceneObject("Sun", sun, new LightAdjustIntensity { m_Light = sun, m_Intensity = 1.04f }).Turned(50, 38, 0),
+        var sun = new Light { Color = Daylight.Sun, ShadowArea = ShelterPlan.Grounds.Grown(6) };
+        return new("Sky", new Atmosphere { AmbientGround = Daylight.Ground, AmbientSky = Daylight.Sky },
+            new SceneObject("Sun", sun, new LightAdjustIntensity { m_Light = sun, m_Intensity = Daylight.Intensity })
+                .Turned(50, 38, 0),
             new SceneObject("Clouds", new RotatingObject { m_RotationPerSecond = new(0, 0.15f, 0) }).With([.. Clouds()]));
     }
 

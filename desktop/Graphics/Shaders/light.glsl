@@ -23,7 +23,7 @@ float pastMoving(vec2 ground, float height, float upward)
     return 1.0 - casters.x * smoothstep(leeway, leeway * 2.0 + 0.04, above);
 }
 
-// Close to a power of 1 / 2.2, at the price of a square root.
+// Close to a power of 1 / 2.2, at the price of a square root. Daylight.ToDisplay, which the studio lights with, is the same.
 vec3 toDisplay(vec3 light)
 {
     vec3 root = sqrt(light);

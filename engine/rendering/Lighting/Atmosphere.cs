@@ -7,9 +7,9 @@ public sealed class Atmosphere : Behaviour
     private static readonly Atmosphere s_FineDay = new();
 
     /// <summary>The light on what faces down.</summary>
-    public Color AmbientGround = new(0.743f, 0.703f, 0.644f, 1);
+    public Color AmbientGround = Daylight.FineDay.Ground;
     /// <summary>The light on what faces up.</summary>
-    public Color AmbientSky = new(0.743f, 0.775f, 0.850f, 1);
+    public Color AmbientSky = Daylight.FineDay.Sky;
     public Color Zenith = Color.Hex(0x6fb9f2);
     public Color Horizon = Color.Hex(0xd3ecfb);
     public Color Haze = Color.Hex(0xc9e6f5);
