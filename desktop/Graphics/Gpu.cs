@@ -1,5 +1,6 @@
 global using static Lumbrook.Desktop.Gpu;
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Lumbrook.Desktop;
@@ -12,6 +13,9 @@ internal static class Gpu
 
     private static readonly ConcurrentQueue<GpuObject> s_Abandoned = [];
 
+    /// <summary>Kept here, since the driver holds only a pointer to it.</summary>
+    private static readonly DebugProc s_Listener = Hear;
+
     public static GL Gl { get; private set; } = null!;
 
     /// <summary>How frames are drawn: as a graphics card can afford them, or as the processor can.</summary>
@@ -20,6 +24,7 @@ internal static class Gpu
     public static void Connect(Func<string, nint> findFunction)
     {
         Gl = GL.GetApi(findFunction);
+        ListenIfDebugging();
         var name = Gl.GetStringS(StringName.Renderer);
         Frames = FrameStrategy.Choose(ChoosesSoftware(Environment.GetEnvironmentVariable(StrategyVariable), name));
         Log.Info($"Drawing with {name}, OpenGL {Gl.GetStringS(StringName.Version)}, with {Frames.Name}.");
@@ -40,6 +45,36 @@ internal static class Gpu
         }
         return Array.Exists(
             ["llvmpipe", "soft", "basic render"], word => renderer.Contains(word, StringComparison.OrdinalIgnoreCase));
+    }
+
+    /// <summary>
+    /// A driver makes a debug context only when a developer asks it to, and then its messages go to the log: a refused call
+    /// or undefined behaviour as an error, since a card's driver may draw nothing or crash where a lenient one carries on.
+    /// </summary>
+    private static void ListenIfDebugging()
+    {
+        if ((Gl.GetInteger(GetPName.ContextFlags) & (int)ContextFlagMask.DebugBit) == 0)
+            return;
+        Gl.Enable(EnableCap.DebugOutput);
+        Gl.Enable(EnableCap.DebugOutputSynchronous);
+        unsafe
+        {
+            Gl.DebugMessageCallback(s_Listener, null);
+        }
+    }
+
+    private static void Hear(GLEnum source, GLEnum type, int id, GLEnum severity, int length, nint message, nint userParam)
+    {
+        var text = $"The graphics driver says: {Marshal.PtrToStringUTF8(message, length)}";
+        switch (type)
+        {
+            case GLEnum.DebugTypeError or GLEnum.DebugTypeUndefinedBehavior:
+                Log.Error(text);
+                break;
+            case GLEnum.DebugTypeDeprecatedBehavior or GLEnum.DebugTypePortability:
+                Log.Warning(text);
+                break;
+        }
     }
 
     public static void Switch(EnableCap feature, bool on)

@@ -61,7 +61,9 @@ internal class SceneTarget(ScenePainter painter) : IDisposable
     }
 
     /// <summary>Whether this frame is drawn with several samples a pixel; <see cref="IsSampled"/> still tells of the last.</summary>
-    protected virtual bool ChoosesSamples(CameraPass pass) => pass.Quality.Antialiasing == Antialiasing.Multisample;
+    /// <remarks>With one sample a pixel to be had, the edge filter smooths instead.</remarks>
+    protected virtual bool ChoosesSamples(CameraPass pass) =>
+        pass.Quality.Antialiasing == Antialiasing.Multisample && Target.Samples > 1;
 
     /// <summary>Paints a pass into the samples, and says which parts of the picture they have changed.</summary>
     protected virtual ReadOnlySpan<Rect> Fill(CameraPass pass, Target samples)

@@ -5,7 +5,12 @@ namespace Lumbrook.Desktop;
 /// <summary>Colours, depths or both, to draw into and then to sample.</summary>
 internal sealed unsafe class Target : GpuObject
 {
-    public const int Samples = 4;
+    /// <summary>
+    /// Samples a pixel in a multisampled target: four, or as many as the driver has for textures of colour and of depth,
+    /// which may be only one.
+    /// </summary>
+    public static readonly int Samples = Math.Min(
+        4, Math.Min(Gl.GetInteger(GetPName.MaxColorTextureSamples), Gl.GetInteger(GetPName.MaxDepthTextureSamples)));
 
     private readonly uint m_Framebuffer = Gl.GenFramebuffer();
     private readonly GLEnum m_Kind;
@@ -20,7 +25,11 @@ internal sealed unsafe class Target : GpuObject
         if (color is { } format)
             m_Color = Attach(GLEnum.ColorAttachment0, format, GLEnum.Rgba, GLEnum.Linear);
         else
+        {
+            // Before 4.1 a framebuffer that reads colours from an attachment that it lacks is incomplete.
             Gl.DrawBuffer(GLEnum.None);
+            Gl.ReadBuffer(GLEnum.None);
+        }
         if (hasDepth)
             m_Depth = Attach(GLEnum.DepthAttachment, GLEnum.DepthComponent32f, GLEnum.DepthComponent, GLEnum.Nearest);
         Gl.ClearBuffer(GLEnum.Color, 0, [0f, 0, 0, 0]);
@@ -82,7 +91,7 @@ internal sealed unsafe class Target : GpuObject
         var texture = Gl.GenTexture();
         Gl.BindTexture(m_Kind, texture);
         if (m_Kind == GLEnum.Texture2DMultisample)
-            Gl.TexImage2DMultisample(m_Kind, Samples, format, (uint)Width, (uint)Height, true);
+            Gl.TexImage2DMultisample(m_Kind, (uint)Samples, format, (uint)Width, (uint)Height, true);
         else
         {
             Gl.TexImage2D(m_Kind, 0, (int)format, (uint)Width, (uint)Height, 0, channels, GLEnum.Float, null);

@@ -18,6 +18,9 @@ internal sealed unsafe class Window : IDisposable
     private readonly SDL_GLContextState* m_Context;
     private int m_SwapInterval = -1;
 
+    /// <summary>Whether the context is made for debugging, as tests make it to hear each complaint of the driver.</summary>
+    internal static bool Debugs { get; set; }
+
     /// <exception cref="LaunchException">There is no display, or no OpenGL 3.3.</exception>
     public Window(string title, LaunchOptions options)
     {
@@ -28,7 +31,9 @@ internal sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
-        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG);
+        var contextFlags = SDL_GLContextFlag.SDL_GL_CONTEXT_FORWARD_COMPATIBLE_FLAG
+            | (Debugs ? SDL_GLContextFlag.SDL_GL_CONTEXT_DEBUG_FLAG : 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_FLAGS, (int)contextFlags);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE

@@ -8,6 +8,12 @@ public static class Enclosures
     /// <summary>A box also takes what is dropped this far in front of it.</summary>
     private const float k_Apron = 0.7f;
 
+    /// <summary>
+    /// Per unit of the box's depth, how far above the top of the back wall a point over the middle of the floor is seen from the
+    /// yard just far enough below that top for a name tag to fit under it.
+    /// </summary>
+    private const float k_NameBelowTop = 0.37f;
+
     public static SceneObject Build(ShelterParts parts)
     {
         var runs = ShelterPlan.Runs.ToDictionary(plot => plot, Runs.Build);
@@ -37,8 +43,7 @@ public static class Enclosures
             clickTargetType = ClickTargetType.box,
             m_AnimalDefinition = AnimalCatalogue.Of(layout.Plot.Kind),
             outdoorArea = run,
-            // Seen from the panning camera, that is on top of the back wall.
-            nameHeight = layout.WallHeight + 0.8f * layout.Back,
+            nameHeight = NameHeight(habitat),
             locaEmpty = "BOX_EMPTY",
             camTargetEnter = layout.View(),
             camTargetLeave = layout.ViewFromAbove(),
@@ -59,6 +64,13 @@ public static class Enclosures
             habitat.Build()).At(layout.Plot.Centre + new Vector3(0, BoxLayout.FloorLevel, 0));
         return box;
     }
+
+    /// <summary>
+    /// Seen from the yard, just below the top of what hides the run behind the back wall, so that an animal out in its run
+    /// shows above its tag and one in the box below it.
+    /// </summary>
+    private static float NameHeight(Habitat habitat) =>
+        MathF.Max(habitat.SolidHeight, habitat.Layout.WallHeight) + k_NameBelowTop * habitat.Layout.Back;
 
     // Inside the back wall, as far as the doorway.
     private static SceneObject Portal(OcclusionManager occlusion, Habitat habitat)

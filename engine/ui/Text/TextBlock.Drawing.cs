@@ -19,6 +19,13 @@ internal sealed partial class TextBlock
     public Rect BoxOf(int from, int to)
     {
         var (start, end) = (TopLeft + PenAt(from), TopLeft + PenAt(to));
+        // A right-to-left run stands mirrored, so the letters in between may lie either side of either end.
+        foreach (var letter in m_Letters.Where(letter => letter.SourceIndex >= from && letter.SourceIndex < to))
+        {
+            start.X = MathF.Min(start.X, TopLeft.X + letter.Pen.X);
+            end.X = MathF.Max(end.X, TopLeft.X + letter.Pen.X + letter.Glyph.Advance * Size);
+        }
+        (start.X, end.X) = (MathF.Min(start.X, end.X), MathF.Max(start.X, end.X));
         return new Rect(start.X, start.Y - Size * 0.2f, end.X - start.X, Size * 1.1f);
     }
 
@@ -35,15 +42,19 @@ internal sealed partial class TextBlock
 
     private Vector2 PenAt(int sourceIndex)
     {
-        var pen = m_StartPen;
-        foreach (var letter in m_Letters)
-        {
-            if (letter.SourceIndex >= sourceIndex)
-                return letter.Pen;
-            pen = letter.Pen + new Vector2(letter.Glyph.Advance * Size, 0);
-        }
-        return pen;
+        var i = m_Letters.FindIndex(letter => letter.SourceIndex >= sourceIndex);
+        if (i < 0)
+            return m_Letters.Count == 0 ? m_StartPen
+                : m_Letters.Select(EndOf).Where(end => end.Y == m_Letters[^1].Pen.Y).MaxBy(end => end.X);
+        if (!m_Letters[i].IsRightToLeft)
+            return m_Letters[i].Pen;
+        // Within a mirrored run the place before a letter is at its right; the run itself begins at its left end.
+        if (i > 0 && m_Letters[i - 1].IsRightToLeft)
+            return EndOf(m_Letters[i]);
+        return m_Letters.Skip(i).TakeWhile(letter => letter.IsRightToLeft || letter.IsNeutral).MinBy(letter => letter.Pen.X).Pen;
     }
+
+    private Vector2 EndOf(Letter letter) => letter.Pen + new Vector2(letter.Glyph.Advance * Size, 0);
 
     private void Draw(in UIPainter painter, Color color, float spread, Vector2 shift, bool useTags)
     {

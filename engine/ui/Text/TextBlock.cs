@@ -16,6 +16,8 @@ internal sealed partial class TextBlock
         public Color? Color;
         public int SourceIndex;
         public bool IsSpace, IsNewline, MayStartLine, MayCutWord;
+        /// <summary>Hebrew or Arabic, which read from right to left; and a space or a mark that takes the side of its neighbours.</summary>
+        public bool IsRightToLeft, IsNeutral;
         /// <summary>On the baseline, from the area's top left.</summary>
         public Vector2 Pen;
     }
@@ -80,6 +82,8 @@ internal sealed partial class TextBlock
                 IsNewline = character.Value == '\n',
                 MayStartLine = LineBreaks.AllowsBefore(character, previous, previousVisible),
                 MayCutWord = LineBreaks.MayCutWord(character, previous),
+                IsRightToLeft = Direction.IsRightToLeft(character),
+                IsNeutral = Direction.IsNeutral(character),
             };
             m_Letters.Add(letter);
             LacksGlyph |= letter.Glyph.IsMissing;
@@ -157,7 +161,29 @@ internal sealed partial class TextBlock
                 letters[i].Pen = new Vector2(x, baseline);
                 x += letters[i].Glyph.Advance * Size;
             }
+            MirrorRightToLeftRuns(letters[line.Start..line.End]);
             baseline -= Size * m_Request.LineHeight;
+        }
+    }
+
+    /// <summary>
+    /// Turns each run of right-to-left letters round where it stands, so that a Hebrew or Arabic name reads in its own
+    /// direction inside the left-to-right line; spaces and marks between two such letters belong to the run.
+    /// </summary>
+    private void MirrorRightToLeftRuns(Span<Letter> line)
+    {
+        for (var first = 0; first < line.Length; first++)
+        {
+            if (!line[first].IsRightToLeft)
+                continue;
+            var last = first;
+            for (var next = first + 1; next < line.Length && (line[next].IsRightToLeft || line[next].IsNeutral); next++)
+                last = line[next].IsRightToLeft ? next : last;
+
+            var edges = line[first].Pen.X + line[last].Pen.X + line[last].Glyph.Advance * Size;
+            for (var i = first; i <= last; i++)
+                line[i].Pen.X = edges - line[i].Pen.X - line[i].Glyph.Advance * Size;
+            first = last;
         }
     }
 }

@@ -59,6 +59,10 @@ public sealed class DailyLogin : UIGroup
     public void OnGameStart()
     {
         StopRoutines();
+        // A claim stamped by a clock that ran ahead and has since been put right would otherwise hold every later gift
+        // back until the clock caught up with it.
+        if (_lastReward > Clock.UtcNow)
+            _lastReward = Clock.UtcNow;
         if (!Game.isIngame || Game.tutorial.IsActive || !AreRewardsLeft || RewardList.RewardEntries.Exists(IsAnimalOnSale))
             return;
 

@@ -150,8 +150,15 @@ public sealed partial class IngameStore : Behaviour
         updateUI?.Invoke("");
     }
 
-    private void OnItemPurchased(StoreProduct product, bool userTriggeredPurchase) =>
+    /// <summary>
+    /// The service confirms the purchase as soon as this returns and then forgets it, so the payout goes to disk first: a
+    /// kill in between would otherwise lose it for good.
+    /// </summary>
+    private void OnItemPurchased(StoreProduct product, bool userTriggeredPurchase)
+    {
         OnItemPurchased(FindItem(product), userTriggeredPurchase);
+        SaveData.SaveNow();
+    }
 
     private void OnItemPurchased(IAP? item, bool userTriggeredPurchase, bool alreadyTracked = false)
     {

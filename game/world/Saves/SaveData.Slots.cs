@@ -53,6 +53,15 @@ public sealed partial class SaveData
         WriteSaveGame(currentData, GetSaveFileName(saveSlot));
     }
 
+    /// <summary>Writes the running game and the rest of the preferences, and waits until they are on disk.</summary>
+    public static void SaveNow()
+    {
+        RequestSave();
+        Save();
+        Preferences.Flush();
+        Preferences.Settle();
+    }
+
     public static void Create(int slot)
     {
         currentData = new SaveData();

@@ -73,6 +73,7 @@ public abstract class WindowTest : IDisposable
             if (entry.Level == LogLevel.Error)
                 Environment.FailFast(entry.Text);
         };
+        Window.Debugs = true;
         var app = DesktopApp.Open(() => AppOf(roots), SmallWindow, TimeSpan.FromSeconds(1 / 60f));
         app.Step();
         return app;

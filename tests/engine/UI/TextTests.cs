@@ -37,6 +37,24 @@ public sealed class TextTests : UITest
         Assert.True(view.LacksGlyph);
     }
 
+    [EngineTheory]
+    [InlineData("Zoë-Bo", "Zoë-Bo")]
+    [InlineData("abשלוםcd", "abםולשcd")]
+    [InlineData("אב-גד!", "דג-בא!")]
+    [InlineData("שלום 12", "םולש12")]
+    [InlineData("ليلى", "ىليل")]
+    public void HebrewAndArabicReadFromTheRightInsideALeftToRightLine(string text, string seenFromTheLeft)
+    {
+        var view = Label(text, 900, 50);
+        var lefts = Drawn().Vertices.ToArray().Chunk(4).Select(quad => quad.Min(corner => corner.Position.X));
+        var inked = text.Where(character => character != ' ');
+
+        Assert.Equal(seenFromTheLeft, string.Concat(inked.Zip(lefts).OrderBy(pair => pair.Second).Select(pair => pair.First)));
+        // Selecting the whole name covers all of it, wherever its first letter stands.
+        var whole = view.Arranged.BoxOf(0, text.Length);
+        Assert.InRange(whole.Width, lefts.Max() - lefts.Min(), 900);
+    }
+
     [EngineFact]
     public void TagsColourTextOnlyWhereMarkupIsOn()
     {

@@ -9,8 +9,8 @@ internal sealed class TextPlaces
 {
     private const string k_PetNames = "NAME_.*";
 
-    /// <summary>A long name in each script, whatever the game's language.</summary>
-    private static readonly string[] s_TypedNames = ["Éloïse-Bärbel", "Пушок-Дружок", "ぽち・タロウ", "欢欢乐乐"];
+    /// <summary>A long name in each script, whatever the game's language, and one that a child decorated.</summary>
+    private static readonly string[] s_TypedNames = ["Éloïse-Bärbel", "Пушок-Дружок", "ぽち・タロウ", "欢欢乐乐", "שלום-ليلى", "Flocke 🐶🐱"];
 
     private readonly ContentWalk m_Content;
     private readonly Translation m_Translation;

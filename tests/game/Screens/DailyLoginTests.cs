@@ -39,6 +39,20 @@ public sealed class DailyLoginTests : PlayTest
         Assert.Equal((1, Rewards[0].Amount), (Given, SaveData.coins));
     }
 
+    /// <summary>A gift claimed while the clock ran a year ahead must not hold the next one back for that year.</summary>
+    [EngineFact]
+    public void AClockPutBackAfterAClaimDelaysTheNextGiftByOnePeriodOnly()
+    {
+        Play();
+        ComeBackAfter(hours: 365 * 24);
+        Collect();
+        ComeBackAfter(hours: -365 * 24);
+        ComeBackAfter(hours: 22);
+        Assert.Equal(UIStateID.dailyLogin, Player.State);
+        Collect();
+        Assert.Equal(2, Given);
+    }
+
     [EngineFact]
     public void AGiftedDecorationIsShownOffOrElsePaidOutIfItIsOwned()
     {

@@ -2,7 +2,10 @@ using Lumbrook.Content;
 
 namespace Lumbrook.Tests;
 
-/// <summary>Boxes whose furniture the animals walk round, and whose contents are in sight and in reach.</summary>
+/// <summary>
+/// Boxes whose furniture the animals walk round, whose contents are in sight and in reach, and whose name tags leave their animals in
+/// view.
+/// </summary>
 public sealed class EnclosureTests : PlayTest
 {
     private const float k_StepHeight = 0.1f;
@@ -50,6 +53,90 @@ public sealed class EnclosureTests : PlayTest
             }
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [EngineFact]
+    public void ANameTagStandsAboveItsAnimalInTheBoxAndBelowItOutInTheRun()
+    {
+        Play([.. ShelterPlan.Boxes.Select(plot => plot.Kind)]);
+        var faults = new List<string>();
+        foreach (var (width, height) in ((int, int)[])[(1280, 720), (800, 1000)])
+        {
+            Screen.SetResolution(width, height);
+            foreach (var box in Game.animalFactory.boxes)
+            {
+                // Two boxes of a kind may hold namesakes.
+                box.animal!.props.name = box.Name;
+                box.UpdateName();
+                player.EnterBox(box);
+                player.LeaveForYard();
+                foreach (var zoom in (float[])[0, 0.3f])
+                {
+                    player.Pinch(zoom);
+                    player.Wait(1);
+                    var view = $"{box.Name} at {width}x{height}{(zoom > 0 ? ", zoomed in" : "")}";
+                    faults.AddRange(CoveredPlaces(box).Select(place => $"{view}: the tag covers the animal at {place}"));
+                }
+                player.Pinch(-0.3f);
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// The places in the box where the animal reaches up into its name tag, and the side of its run nearest the box if the part of
+    /// the animal that shows over the back meets the tag there.
+    /// </summary>
+    private static IEnumerable<string> CoveredPlaces(AnimalBox box)
+    {
+        var animal = box.animal!;
+        var tag = Scenes.Find<Names>()!.Owner.GetAllBelow<TextView>().Single(text => text.Text == box.Name).Rect.ScreenRect;
+        foreach (var place in box.GetTargets().Where(place => place.IsInside()).DistinctBy(place => place.Transform.Position))
+        {
+            animal.SetToTarget(place);
+            Frames();
+            if (Projected(animal).Max.Y - tag.Min.Y is > 0 and var overlap)
+                yield return $"{place.type}, by {overlap:F0} px";
+        }
+        if (box.GetTargets().FirstOrDefault(place => place.type == AnimalTargetType.Outdoor) is not { outdoorRange: { } range } outdoors)
+            yield break;
+        var (backTop, near) = (Camera.Main!.ToScreen(BackTop(box)).Y, range.Bounds);
+        var covered = 0f;
+        foreach (var x in (float[])[near.Min.X, near.Center.X, near.Max.X])
+        {
+            outdoors.Transform.Position = near.Min with { X = x };
+            animal.SetToTarget(outdoors);
+            Frames();
+            var figure = Projected(animal);
+            var shown = Rect.Between(figure.Min with { Y = MathF.Max(figure.Min.Y, backTop) }, figure.Max).Intersect(tag);
+            if (shown.Width > 0)
+                covered = MathF.Max(covered, shown.Height);
+        }
+        if (covered > 0)
+            yield return $"the near side of its run, by {covered:F0} px";
+    }
+
+    /// <summary>Where the back of the box stops hiding what is behind it: the top of its roof, its hedge or its bars.</summary>
+    private static Vector3 BackTop(AnimalBox box)
+    {
+        var wall = box.Owner.Children.Where(child => child.Name == "Tap area").Select(area => area.Get<BoxCollider>()!.Bounds)
+            .MaxBy(bounds => bounds.Center.Z);
+        var solid = box.Owner.Child("Portal")?.Get<OcclusionPortal>() is { } portal
+            ? portal.Transform.Position.Y + portal.Size.Y / 2
+            : 0;
+        return new(wall.Center.X, MathF.Max(wall.Max.Y, solid), wall.Max.Z);
+    }
+
+    /// <summary>The screen rectangle round the box in which the animal's figure stands, as a finger finds it.</summary>
+    private static Rect Projected(Animal animal)
+    {
+        var body = animal.Get<BoxCollider>()!;
+        var corners = (
+            from x in (int[])[-1, 1]
+            from y in (int[])[-1, 1]
+            from z in (int[])[-1, 1]
+            select Camera.Main!.ToScreen(body.Transform.ToWorld(body.Center + body.Size / 2 * new Vector3(x, y, z))).XY()).ToList();
+        return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
     }
 
     private static IEnumerable<(string Name, Vector3 Point, DropZone? Zone, IClickTarget? Target)> Sights(AnimalBox box)

@@ -164,6 +164,31 @@ public sealed class ShoppingTests : PlayTest
         Restart(Finds, 150, "coins_150", false);
     }
 
+    /// <summary>
+    /// The service forgets a purchase once the game has confirmed it, so a kill straight after the confirmation must find the
+    /// purchase on disk. The coin that is still flying then is the only loss.
+    /// </summary>
+    [EngineTheory]
+    [InlineData("coins_150", 149, AnimalType.None)]
+    [InlineData("animal_reindeer", 0, AnimalType.Reindeer)]
+    public void APurchaseIsOnDiskBeforeItIsConfirmed(string productId, int coins, AnimalType kind)
+    {
+        Shop(coins: 0);
+        var preferences = Path.Combine(Host.Files.DataFolder, "preferences.json");
+        // The last write of the receipts is the one that confirms the sale.
+        var onDiskAtConfirmation = "";
+        Host.Files.Writing += path =>
+        {
+            if (path.EndsWith(PracticeStore.ReceiptFile + ".tmp", StringComparison.Ordinal))
+                onDiskAtConfirmation = File.ReadAllText(preferences);
+        };
+        player.BuyForMoney(productId);
+        Preferences.Settle();
+
+        File.WriteAllText(preferences, onDiskAtConfirmation);
+        Restart(HasAfterAKill, productId, coins, kind);
+    }
+
     [EngineFact]
     public void AnAnimalBoughtBeforeAQuitWaitsForItsBoxToBeFree()
     {
@@ -339,6 +364,15 @@ public sealed class ShoppingTests : PlayTest
         player.Wait(1);
         Assert.Equal(["animal_fawn"], m_Unlocked);
         Assert.Equal(AnimalType.Fawn, Assert.Single(factory.animals).Kind);
+    }
+
+    private void HasAfterAKill(string productId, int coins, AnimalType kind)
+    {
+        Launch();
+        player.StartGame();
+        Assert.Equal(coins, SaveData.coins);
+        Assert.True(IngameStore.IsPurchased(productId));
+        Assert.Equal(kind != AnimalType.None, Game.animalFactory.animals.Exists(animal => animal.Kind == kind));
     }
 
     private void Owns(string id)

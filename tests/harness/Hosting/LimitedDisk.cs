@@ -9,8 +9,12 @@ public sealed class LimitedDisk(string folder) : DiskFiles(Subfolder(folder, "da
     /// <summary>While closed, every write waits for it, as on a disk that is busy with something else.</summary>
     public ManualResetEventSlim Open { get; } = new(initialState: true);
 
+    /// <summary>Told the path of each file before it is written, on the writer's thread: where a test can stand in for a kill.</summary>
+    public event Action<string> Writing = delegate { };
+
     protected override void Write(Stream stream, ReadOnlySpan<byte> bytes)
     {
+        Writing(((FileStream)stream).Name);
         if (!Open.Wait(TimeSpan.FromSeconds(10)))
             throw new IOException("The disk stayed busy");
         stream.Write(IsFull ? bytes[..(bytes.Length / 2)] : bytes);
