@@ -63,16 +63,29 @@ public static class Package
             // Keeps a new prefix from asking to download a browser.
             ["WINEDLLOVERRIDES"] = "mshtml=",
             // A prefix of the package's own leaves the user's Wine as it was.
-            ["WINEPREFIX"] = Path.Combine(s_Artifacts, "package", "wine"),
+            ["WINEPREFIX"] = WinePrefix(),
         };
         if (!Directory.Exists(variables["WINEPREFIX"]))
             MakePrefix(wine, variables);
         return new TrialLaunch(wine, [Path.Combine(folder, "Lumbrook.exe")], variables, TrialLaunch.CloseWindow);
     }
 
+    /// <summary>
+    /// Outside the working tree, since a prefix links its drive Z: to the root of the disk, and the format check walks every
+    /// folder of the tree, excluded or not, and fails where it may not read.
+    /// </summary>
+    private static string WinePrefix()
+    {
+        var cache = Environment.GetEnvironmentVariable("XDG_CACHE_HOME") is { Length: > 0 } set
+            ? set
+            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
+        return Path.Combine(cache, "lumbrook-package", "wine");
+    }
+
     /// <summary>Making a prefix says so on the standard error, which the first trial would take for the game's.</summary>
     private static void MakePrefix(string wine, Dictionary<string, string> variables)
     {
+        Directory.CreateDirectory(Path.GetDirectoryName(variables["WINEPREFIX"])!);
         var start = new ProcessStartInfo(wine, ["wineboot", "--init"]) { RedirectStandardError = true, RedirectStandardOutput = true };
         foreach (var (name, value) in variables)
             start.Environment[name] = value;
