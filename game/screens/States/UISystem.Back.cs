@@ -16,10 +16,14 @@ public sealed partial class UISystem
     }
 
     public static void GoBackToStart() =>
-        OverlaySwitcher.Switch(OverlayType.standard, instance.OnOverlayToStartmenuIn, instance.OnOverlayToStartmenuOut);
+        OverlaySwitch(OverlayType.standard, instance.OnOverlayToStartmenuIn, instance.OnOverlayToStartmenuOut);
 
-    public static void OverlaySwitch(OverlayType type, Action callbackOnOverlayVisible, Action callbackOnOverlayHidden) =>
+    /// <summary>Covers the screen; like a change of state, it keeps out the taps of fingers that lift in the same frame.</summary>
+    public static void OverlaySwitch(OverlayType type, Action callbackOnOverlayVisible, Action callbackOnOverlayHidden)
+    {
+        RaiseShield();
         OverlaySwitcher.Switch(type, callbackOnOverlayVisible, callbackOnOverlayHidden);
+    }
 
     /// <summary>Saves and stops the game while the overlay covers the screen.</summary>
     public void OnOverlayToStartmenuIn()

@@ -20,6 +20,26 @@ public sealed class MishapTests : PlayTest
     }
 
     [EngineFact]
+    public void AFingerThatLiftsFromARunWithTheOneOnTheTitleButtonOpensNoPlayOnTheWayToTheTitle()
+    {
+        Play(AnimalType.Bunny);
+        var run = Game.animalFactory.animals[0].GetBox().outdoorArea!;
+        for (var pans = 0; Player.Aim(run) == null && pans < 12; pans++)
+            player.PanTowards(run.Transform.Position);
+        var title = Scenes.FindAll<Button>().Single(button => button.Name == "Title" && Player.CanPress(button));
+        Vector2[] fingers = [title.Rect.ScreenRect.Center, Player.Aim(run)!.Value];
+        foreach (var phase in new[] { TouchPhase.Began, TouchPhase.Ended })
+        {
+            for (var finger = 0; finger < fingers.Length; finger++)
+                Host.Send(InputEvent.Touch(finger, phase, fingers[finger]));
+            Host.RunFrame();
+        }
+
+        player.WaitFor(UIStateID.start);
+        Assert.Equal([typeof(StartMenu)], Scenes.FindAll<UIGroup>().Where(group => group.active).Select(group => group.GetType()));
+    }
+
+    [EngineFact]
     public void InATallWindowTheBoardIsInReachAndTheBucketDroppedInTheBoxIsOnlyRefused()
     {
         Host.Resize(800, 1200);
