@@ -19,7 +19,8 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
-            throw new LaunchException($"The data folder {Location} can't be written to; choose another with --data-dir.");
+            throw new LaunchException($"The data folder {Location} can't be written to; choose another with --data-dir.",
+                boxTitle: productName);
         }
     }
 
@@ -42,7 +43,7 @@ internal sealed class DataFolder : IDisposable
         catch (Exception exception) when (Files.IsFailure(exception))
         {
             throw new LaunchException($"The lock file {path} can't be opened ({exception.Message}), perhaps because another "
-                + "user's copy made it; delete it, or choose another folder with --data-dir.");
+                + "user's copy made it; delete it, or choose another folder with --data-dir.", boxTitle: productName);
         }
     }
 }

@@ -21,7 +21,8 @@ public static class Launcher
         catch (LaunchException refusal)
         {
             Console.Error.WriteLine(refusal.Message);
-            // A start from an icon has no terminal to read. Without a display the box isn't shown, and nothing else is lost.
+            // A start from an icon has no terminal to read. Without a display the box isn't shown, and nothing else is lost;
+            // a bad option comes from whoever typed it, and needs no box.
             if (refusal.BoxTitle is { } title)
                 ShowInABox(title, refusal.Message);
             return k_CannotStart;
