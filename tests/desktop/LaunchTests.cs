@@ -16,7 +16,9 @@ public sealed class LaunchTests : WindowTest
     [InlineData("--data-dir", "needs a value")]
     public void ABadOptionIsRefused(string arguments, string reason) => AssertRefused(StartGame(arguments.Split(' ')), reason);
 
-    /// <summary>A start from an icon has no terminal, so each refusal shows in a box as well.</summary>
+    /// <summary>
+    /// A start from an icon has no terminal, so each refusal shows in a box as well, and in the log where it can be written.
+    /// </summary>
     /// <param name="inTheWay">What is made, and where in the test's folder.</param>
     /// <param name="dataDir">The folder that the game is given; without one, the system's per-user folder is in a file.</param>
     /// <param name="reason">What is said, with the data folder's path for {0}.</param>
@@ -26,7 +28,7 @@ public sealed class LaunchTests : WindowTest
     [InlineData("file data", null, "The data folder {0} can't be written to")]
     [InlineData("folder data/running.lock", "data", "The lock file {0}/running.lock can't be opened (Is a directory)")]
     [InlineData("link data/running.lock", "data", "The lock file {0}/running.lock can't be opened (it is a symbolic link")]
-    public void ABadDataFolderIsRefusedInABox(string inTheWay, string? dataDir, string reason)
+    public void ABadDataFolderIsRefusedInABoxAndInTheLog(string inTheWay, string? dataDir, string reason)
     {
         var (kind, path) = (inTheWay.Split(' ')[0], Path.Combine(Folder, inTheWay.Split(' ')[1]));
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -42,10 +44,13 @@ public sealed class LaunchTests : WindowTest
         var game = dataDir is null ? StartGame() : StartGame("--data-dir", data);
         AnswerTheBox("Lumbrook");
         AssertRefused(game, string.Format(CultureInfo.InvariantCulture, reason, data));
+        if (Directory.Exists(data))
+            AssertClosedWith(string.Format(CultureInfo.InvariantCulture, reason, data), data);
     }
 
+    /// <summary>A refusal is no crash, so the start after it gives no warning of one.</summary>
     [LinuxFact, System.Runtime.Versioning.SupportedOSPlatform("linux")]
-    public void AMissingDisplayAndAnOldOpenGLAreRefused()
+    public void AMissingDisplayAndAnOldOpenGLAreRefusedAndTheirRunsClosed()
     {
         // Without a runtime folder of their own, the system's libraries complain in lines of their own.
         var runtime = Directory.CreateDirectory(Path.Combine(Folder, "runtime"), UnixFileMode.UserRead | UnixFileMode.UserWrite
@@ -54,12 +59,16 @@ public sealed class LaunchTests : WindowTest
         var game = StartGame("--data-dir", Folder);
         AnswerTheBox("Lumbrook");
         AssertRefused(game, "needs OpenGL 3.3");
+        AssertClosedWith("Lumbrook needs OpenGL 3.3", Folder);
         // Unset, and naming a display that no server has: with no display to show it on, the box mustn't hold the end up.
         foreach (var display in (string?[])[null, ":65000"])
         {
             (Variables["DISPLAY"], Variables["SDL_VIDEO_DRIVER"]) = (display, null);
             AssertRefused(StartGame("--data-dir", Folder), "found no display");
+            AssertClosedWith("Lumbrook needs a desktop to open its window on, and found no display.", Folder);
         }
+        Assert.DoesNotContain(File.ReadAllLines(Path.Combine(Folder, "log.txt")),
+            line => line.Contains("The last run ended without closing", StringComparison.Ordinal));
     }
 
     /// <summary>The data folder and its lock can belong to someone else, such as the administrator after a start of theirs.</summary>
@@ -75,7 +84,9 @@ public sealed class LaunchTests : WindowTest
         File.WriteAllText(Path.Combine(Folder, "running.lock"), "");
         game = StartGameAsSomeoneElse("--data-dir", Folder);
         AnswerTheBox("Lumbrook");
-        AssertRefused(game, $"The lock file {Path.Combine(Folder, "running.lock")} can't be opened (Permission denied)");
+        var reason = $"The lock file {Path.Combine(Folder, "running.lock")} can't be opened (Permission denied)";
+        AssertRefused(game, reason);
+        AssertClosedWith(reason, Folder);
     }
 
     [LinuxFact]
@@ -212,6 +223,15 @@ public sealed class LaunchTests : WindowTest
         var (exitCode, errors) = game.End();
         Assert.NotEqual(0, exitCode);
         Assert.Contains(reason, Assert.Single(errors.Split('\n')));
+    }
+
+    /// <summary>Checks that the log's last run ends with why it was refused, and then with its closing line.</summary>
+    private static void AssertClosedWith(string reason, string folder)
+    {
+        var lines = File.ReadAllLines(Path.Combine(folder, "log.txt"));
+        Assert.True(lines is [.., var refusal, var closing] && refusal.Contains($"[error] {reason}", StringComparison.Ordinal)
+            && closing.EndsWith("[info] Lumbrook closes.", StringComparison.Ordinal),
+            $"The log ends: {string.Join(" | ", lines.TakeLast(2))}");
     }
 
     /// <summary>Presses Return in the box that has this title, once it is on show.</summary>
