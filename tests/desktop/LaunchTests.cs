@@ -26,7 +26,8 @@ public sealed class LaunchTests : WindowTest
     [InlineData("file data", "data", "The data folder {0} can't be written to; choose another with --data-dir.")]
     [InlineData("file data", "data/saves", "The data folder {0} can't be written to")]
     [InlineData("file data", null, "The data folder {0} can't be written to")]
-    [InlineData("folder data/running.lock", "data", "The lock file {0}/running.lock can't be opened (Is a directory)")]
+    [InlineData("folder data/games-of-the-whole-family/running.lock", "data/games-of-the-whole-family",
+        "The lock file {0}/running.lock can't be opened (Is a directory)")]
     [InlineData("link data/running.lock", "data", "The lock file {0}/running.lock can't be opened (it is a symbolic link")]
     public void ABadDataFolderIsRefusedInABoxAndInTheLog(string inTheWay, string? dataDir, string reason)
     {
@@ -234,7 +235,7 @@ public sealed class LaunchTests : WindowTest
             $"The log ends: {string.Join(" | ", lines.TakeLast(2))}");
     }
 
-    /// <summary>Presses Return in the box that has this title, once it is on show.</summary>
+    /// <summary>Presses Return in the box that has this title, once it is on show, and checks that the screen holds it.</summary>
     private void AnswerTheBox(string title)
     {
         // The system's box names itself in a form that the tool's search by name doesn't read. It names no class, and so
@@ -244,9 +245,11 @@ public sealed class LaunchTests : WindowTest
             using var windows = new Child("xwininfo", ["-root", "-tree"], Variables);
             for (var line = windows.ReadLine(); line != null; line = windows.ReadLine())
             {
-                if (System.Text.RegularExpressions.Regex.Match(line, $@"(0x[0-9a-f]+) ""{title}"": \(\)") is { Success: true } box)
+                var box = System.Text.RegularExpressions.Regex.Match(line, $@"(0x[0-9a-f]+) ""{title}"": \(\)\s+(\d+)x");
+                if (box.Success)
                 {
                     Run("xdotool", $"key --window {box.Groups[1].Value} Return");
+                    Assert.InRange(int.Parse(box.Groups[2].Value, CultureInfo.InvariantCulture), 1, ScreenWidth);
                     return;
                 }
             }

@@ -8,6 +8,9 @@ namespace Lumbrook.Desktop.Tests;
 /// </summary>
 public abstract class WindowTest : IDisposable
 {
+    /// <summary>In pixels, of the display on which a test's processes open their windows.</summary>
+    protected const int ScreenWidth = 1280;
+
     private const string k_FolderVariable = "TEST_DATA_FOLDER";
 
     /// <summary>The user and group whom Linux keeps for a process that should own nothing.</summary>
@@ -23,7 +26,7 @@ public abstract class WindowTest : IDisposable
         if (!OperatingSystem.IsLinux())
             return;
         m_Display = Process.Start(
-            new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 1280x720x24") { RedirectStandardOutput = true })!;
+            new ProcessStartInfo("Xvfb", $"-displayfd 1 -noreset -screen 0 {ScreenWidth}x720x24") { RedirectStandardOutput = true })!;
         (Variables["DISPLAY"], Variables["WAYLAND_DISPLAY"]) = ($":{m_Display.StandardOutput.ReadLine()}", null);
         Variables["SDL_VIDEO_DRIVER"] = "x11";
     }
