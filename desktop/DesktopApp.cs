@@ -33,17 +33,29 @@ public sealed class DesktopApp : IDisposable
         StartCompilingAhead(CacheFolder.Of(definition.ProductName));
         ComputedAsset.Precomputed = AssetPack.Open(AssetPack.UsualPath);
         m_Assets = Keep(new AssetPreparer());
+        m_ProductName = definition.ProductName;
         var folder = Keep(new DataFolder(options.DataFolder, definition.ProductName));
         var endedSuddenly = LastRun.EndedSuddenly(folder.Location);
         Keep(new LogFile(folder.Location));
         Log.Info($"{Launcher.NameAndVersion(definition)} starts on {RuntimeInformation.OSDescription}.");
         if (endedSuddenly)
             Log.Warning("The last run ended without closing: it was stopped by force, or crashed where nothing could be noted.");
-        m_ProductName = definition.ProductName;
         foreach (var signal in (PosixSignal[])[PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP])
             Keep(PosixSignalRegistration.Create(signal, QuitGently));
 
-        m_Window = Keep(new Window(definition.ProductName, options));
+        try
+        {
+            if (folder.LockFault is { } fault)
+                throw fault;
+            m_Window = Keep(new Window(definition.ProductName, options));
+        }
+        catch (LaunchException refusal)
+        {
+            // A refusal is no crash: its run closes, so that the next start doesn't take it for one.
+            Log.Error(refusal.Message);
+            Dispose();
+            throw;
+        }
         m_Window.ShowBlank();
         m_Renderer = new GlRenderer(m_Window);
         (m_Display, m_Input, m_Clock) = (new Display(m_Window, m_Renderer), new DesktopInput(m_Window), new FrameClock(frameLength));

@@ -9,6 +9,9 @@ public static class Launcher
     private const int k_CannotStart = 1;
     private const int k_Crashed = 2;
 
+    /// <summary>In characters.</summary>
+    private const int k_BoxLineLength = 72;
+
     /// <returns>The process's exit code.</returns>
     public static int Run(string[] arguments, Func<AppDefinition> define)
     {
@@ -21,7 +24,8 @@ public static class Launcher
         catch (LaunchException refusal)
         {
             Console.Error.WriteLine(refusal.Message);
-            // A start from an icon has no terminal to read. Without a display the box isn't shown, and nothing else is lost.
+            // A start from an icon has no terminal to read. Without a display the box isn't shown, and nothing else is lost;
+            // a bad option comes from whoever typed it, and needs no box.
             if (refusal.BoxTitle is { } title)
                 ShowInABox(title, refusal.Message);
             return k_CannotStart;
@@ -49,7 +53,24 @@ public static class Launcher
     }
 
     private static unsafe void ShowInABox(string title, string message) =>
-        SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, message, null);
+        SDL3.SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, Wrapped(message), null);
+
+    /// <summary>
+    /// Breaks the text into lines between words, since the box of some systems keeps it on one line, however long: with a
+    /// long path it would run past both sides of the screen.
+    /// </summary>
+    private static string Wrapped(string message)
+    {
+        var lines = new List<string>();
+        foreach (var word in message.Split(' '))
+        {
+            if (lines is [.., var last] && last.Length + 1 + word.Length <= k_BoxLineLength)
+                lines[^1] = $"{last} {word}";
+            else
+                lines.Add(word);
+        }
+        return string.Join('\n', lines);
+    }
 
     internal static string NameAndVersion(AppDefinition definition) => $"{definition.ProductName} {definition.Version}";
 

@@ -26,7 +26,7 @@ internal sealed unsafe class Window : IDisposable
     {
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new LaunchException($"{title} needs a desktop to open its window on, and found no display.");
+            throw new LaunchException($"{title} needs a desktop to open its window on, and found no display.", boxTitle: title);
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -42,7 +42,12 @@ internal sealed unsafe class Window : IDisposable
         m_Window = SDL_CreateWindow(title, width, height, flags);
         m_Context = m_Window is null ? null : SDL_GL_CreateContext(m_Window);
         if (m_Context is null)
-            throw new LaunchException($"{title} needs OpenGL 3.3, which this computer's graphics driver doesn't offer.");
+        {
+            // Else it would stand empty behind the box that says why.
+            SDL_DestroyWindow(m_Window);
+            throw new LaunchException($"{title} needs OpenGL 3.3, which this computer's graphics driver doesn't offer.",
+                boxTitle: title);
+        }
 
         Connect(name => SDL_GL_GetProcAddress(name));
         SDL_SetWindowMinimumSize(m_Window, LeastWidth, LeastHeight);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 
 namespace Lumbrook.Desktop.Tests;
@@ -15,23 +16,78 @@ public sealed class LaunchTests : WindowTest
     [InlineData("--data-dir", "needs a value")]
     public void ABadOptionIsRefused(string arguments, string reason) => AssertRefused(StartGame(arguments.Split(' ')), reason);
 
-    [Fact]
-    public void ADataFolderThatCannotBeWrittenToIsRefused()
+    /// <summary>
+    /// A start from an icon has no terminal, so each refusal shows in a box as well, and in the log where it can be written.
+    /// </summary>
+    /// <param name="inTheWay">What is made, and where in the test's folder.</param>
+    /// <param name="dataDir">The folder that the game is given; without one, the system's per-user folder is in a file.</param>
+    /// <param name="reason">What is said, with the data folder's path for {0}.</param>
+    [LinuxTheory]
+    [InlineData("file data", "data", "The data folder {0} can't be written to; choose another with --data-dir.")]
+    [InlineData("file data", "data/saves", "The data folder {0} can't be written to")]
+    [InlineData("file data", null, "The data folder {0} can't be written to")]
+    [InlineData("folder data/games-of-the-whole-family/running.lock", "data/games-of-the-whole-family",
+        "The lock file {0}/running.lock can't be opened (Is a directory)")]
+    [InlineData("link data/running.lock", "data", "The lock file {0}/running.lock can't be opened (it is a symbolic link")]
+    public void ABadDataFolderIsRefusedInABoxAndInTheLog(string inTheWay, string? dataDir, string reason)
     {
-        File.WriteAllText(Path.Combine(Folder, "file"), "");
-        AssertRefused(StartGame("--data-dir", Path.Combine(Folder, "file", "data")), "can't be written to");
+        var (kind, path) = (inTheWay.Split(' ')[0], Path.Combine(Folder, inTheWay.Split(' ')[1]));
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (kind == "file")
+            File.WriteAllText(path, "");
+        else if (kind == "folder")
+            Directory.CreateDirectory(path);
+        else
+            File.CreateSymbolicLink(path, Path.Combine(Folder, "elsewhere"));
+        Variables["XDG_DATA_HOME"] = Path.Combine(Folder, "data");
+        var data = Path.Combine(Folder, dataDir ?? "data/Lumbrook");
+
+        var game = dataDir is null ? StartGame() : StartGame("--data-dir", data);
+        AnswerTheBox("Lumbrook");
+        AssertRefused(game, string.Format(CultureInfo.InvariantCulture, reason, data));
+        if (Directory.Exists(data))
+            AssertClosedWith(string.Format(CultureInfo.InvariantCulture, reason, data), data);
     }
 
+    /// <summary>A refusal is no crash, so the start after it gives no warning of one.</summary>
     [LinuxFact, System.Runtime.Versioning.SupportedOSPlatform("linux")]
-    public void AMissingDisplayAndAnOldOpenGLAreRefused()
+    public void AMissingDisplayAndAnOldOpenGLAreRefusedAndTheirRunsClosed()
     {
         // Without a runtime folder of their own, the system's libraries complain in lines of their own.
         var runtime = Directory.CreateDirectory(Path.Combine(Folder, "runtime"), UnixFileMode.UserRead | UnixFileMode.UserWrite
             | UnixFileMode.UserExecute);
         (Variables["MESA_GL_VERSION_OVERRIDE"], Variables["XDG_RUNTIME_DIR"]) = ("2.1", runtime.FullName);
-        AssertRefused(StartGame("--data-dir", Folder), "needs OpenGL 3.3");
-        (Variables["DISPLAY"], Variables["SDL_VIDEO_DRIVER"]) = (null, null);
-        AssertRefused(StartGame("--data-dir", Folder), "found no display");
+        var game = StartGame("--data-dir", Folder);
+        AnswerTheBox("Lumbrook");
+        AssertRefused(game, "needs OpenGL 3.3");
+        AssertClosedWith("Lumbrook needs OpenGL 3.3", Folder);
+        // Unset, and naming a display that no server has: with no display to show it on, the box mustn't hold the end up.
+        foreach (var display in (string?[])[null, ":65000"])
+        {
+            (Variables["DISPLAY"], Variables["SDL_VIDEO_DRIVER"]) = (display, null);
+            AssertRefused(StartGame("--data-dir", Folder), "found no display");
+            AssertClosedWith("Lumbrook needs a desktop to open its window on, and found no display.", Folder);
+        }
+        Assert.DoesNotContain(File.ReadAllLines(Path.Combine(Folder, "log.txt")),
+            line => line.Contains("The last run ended without closing", StringComparison.Ordinal));
+    }
+
+    /// <summary>The data folder and its lock can belong to someone else, such as the administrator after a start of theirs.</summary>
+    [AdministratorFact, System.Runtime.Versioning.SupportedOSPlatform("linux")]
+    public void SomeoneElsesDataFolderOrLockIsRefusedInABox()
+    {
+        File.SetUnixFileMode(Folder, (UnixFileMode)0b111_101_101);
+        var game = StartGameAsSomeoneElse("--data-dir", Folder);
+        AnswerTheBox("Lumbrook");
+        AssertRefused(game, $"The data folder {Folder} can't be written to");
+
+        File.SetUnixFileMode(Folder, (UnixFileMode)0b111_111_111);
+        File.WriteAllText(Path.Combine(Folder, "running.lock"), "");
+        game = StartGameAsSomeoneElse("--data-dir", Folder);
+        AnswerTheBox("Lumbrook");
+        var reason = $"The lock file {Path.Combine(Folder, "running.lock")} can't be opened (Permission denied)";
+        AssertRefused(game, reason);
+        AssertClosedWith(reason, Folder);
     }
 
     [LinuxFact]
@@ -82,13 +138,6 @@ public sealed class LaunchTests : WindowTest
         Assert.Equal(warns, log.Any(line => line.Contains(warning, StringComparison.Ordinal)));
     }
 
-    [Fact]
-    public void ALockInTheWaySaysSo()
-    {
-        Directory.CreateDirectory(Path.Combine(Folder, "running.lock"));
-        AssertRefused(StartGame("--data-dir", Folder), $"The lock file {Path.Combine(Folder, "running.lock")} can't be opened");
-    }
-
     [LinuxFact]
     public void LinksInThePlaceOfTheLogAndTheLockAreNotFollowed()
     {
@@ -99,7 +148,9 @@ public sealed class LaunchTests : WindowTest
         File.CreateSymbolicLink(Path.Combine(data, "log.txt"), log);
         File.CreateSymbolicLink(Path.Combine(data, "running.lock"), lockFile);
 
-        AssertRefused(StartGame("--data-dir", data), "is a symbolic link");
+        var game = StartGame("--data-dir", data);
+        AnswerTheBox("Lumbrook");
+        AssertRefused(game, "is a symbolic link");
         File.Delete(Path.Combine(data, "running.lock"));
         Variables[k_DataVariable] = data;
         Play(OpenOnTheDataFolder);
@@ -175,18 +226,30 @@ public sealed class LaunchTests : WindowTest
         Assert.Contains(reason, Assert.Single(errors.Split('\n')));
     }
 
-    /// <summary>Presses Return in the box that has this title, once it is on show.</summary>
+    /// <summary>Checks that the log's last run ends with why it was refused, and then with its closing line.</summary>
+    private static void AssertClosedWith(string reason, string folder)
+    {
+        var lines = File.ReadAllLines(Path.Combine(folder, "log.txt"));
+        Assert.True(lines is [.., var refusal, var closing] && refusal.Contains($"[error] {reason}", StringComparison.Ordinal)
+            && closing.EndsWith("[info] Lumbrook closes.", StringComparison.Ordinal),
+            $"The log ends: {string.Join(" | ", lines.TakeLast(2))}");
+    }
+
+    /// <summary>Presses Return in the box that has this title, once it is on show, and checks that the screen holds it.</summary>
     private void AnswerTheBox(string title)
     {
-        // The system's box names itself in a form that the tool's search by name doesn't read.
+        // The system's box names itself in a form that the tool's search by name doesn't read. It names no class, and so
+        // differs from a window of the game's with the same title.
         for (var watch = System.Diagnostics.Stopwatch.StartNew(); watch.Elapsed < TimeSpan.FromMinutes(1); Thread.Sleep(100))
         {
             using var windows = new Child("xwininfo", ["-root", "-tree"], Variables);
             for (var line = windows.ReadLine(); line != null; line = windows.ReadLine())
             {
-                if (System.Text.RegularExpressions.Regex.Match(line, $@"(0x[0-9a-f]+) ""{title}"":") is { Success: true } box)
+                var box = System.Text.RegularExpressions.Regex.Match(line, $@"(0x[0-9a-f]+) ""{title}"": \(\)\s+(\d+)x");
+                if (box.Success)
                 {
                     Run("xdotool", $"key --window {box.Groups[1].Value} Return");
+                    Assert.InRange(int.Parse(box.Groups[2].Value, CultureInfo.InvariantCulture), 1, ScreenWidth);
                     return;
                 }
             }

@@ -8,6 +8,9 @@ namespace Lumbrook.Desktop.Tests;
 /// </summary>
 public abstract class WindowTest : IDisposable
 {
+    /// <summary>In pixels, of the display on which a test's processes open their windows.</summary>
+    protected const int ScreenWidth = 1280;
+
     private const string k_FolderVariable = "TEST_DATA_FOLDER";
 
     /// <summary>The user and group whom Linux keeps for a process that should own nothing.</summary>
@@ -23,7 +26,7 @@ public abstract class WindowTest : IDisposable
         if (!OperatingSystem.IsLinux())
             return;
         m_Display = Process.Start(
-            new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 1280x720x24") { RedirectStandardOutput = true })!;
+            new ProcessStartInfo("Xvfb", $"-displayfd 1 -noreset -screen 0 {ScreenWidth}x720x24") { RedirectStandardOutput = true })!;
         (Variables["DISPLAY"], Variables["WAYLAND_DISPLAY"]) = ($":{m_Display.StandardOutput.ReadLine()}", null);
         Variables["SDL_VIDEO_DRIVER"] = "x11";
     }
@@ -95,14 +98,12 @@ public abstract class WindowTest : IDisposable
     protected Child StartGame(params string[] arguments) => StartProgram(typeof(DesktopApp).Assembly, arguments);
 
     /// <summary>Runs a static method in a new process of a user who owns nothing here.</summary>
-    protected Child StartAsSomeoneElse(Delegate scenario)
-    {
-        Variables["HOME"] = Folder;
-        string[] arguments = [typeof(WindowTest).Assembly.Location, scenario.Method.DeclaringType!.FullName!, scenario.Method.Name];
-        m_Children.Add(new Child("setpriv", [$"--reuid={k_Nobody}", $"--regid={k_Nobody}", "--clear-groups", "dotnet", .. arguments],
-            Variables));
-        return m_Children[^1];
-    }
+    protected Child StartAsSomeoneElse(Delegate scenario) =>
+        StartAsNobody(typeof(WindowTest).Assembly.Location, scenario.Method.DeclaringType!.FullName!, scenario.Method.Name);
+
+    /// <summary>Starts the game itself as a user who owns nothing here.</summary>
+    protected Child StartGameAsSomeoneElse(params string[] arguments) =>
+        StartAsNobody([typeof(DesktopApp).Assembly.Location, .. arguments]);
 
     protected void Run(string program, string arguments)
     {
@@ -113,6 +114,14 @@ public abstract class WindowTest : IDisposable
     private Child StartProgram(Assembly program, params string[] arguments)
     {
         m_Children.Add(new Child("dotnet", [program.Location, .. arguments], Variables));
+        return m_Children[^1];
+    }
+
+    private Child StartAsNobody(params string[] arguments)
+    {
+        Variables["HOME"] = Folder;
+        m_Children.Add(new Child("setpriv", [$"--reuid={k_Nobody}", $"--regid={k_Nobody}", "--clear-groups", "dotnet", .. arguments],
+            Variables));
         return m_Children[^1];
     }
 }
@@ -130,4 +139,10 @@ public sealed class AdministratorFactAttribute : FactAttribute
 public sealed class LinuxFactAttribute : FactAttribute
 {
     public LinuxFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Linux.";
+}
+
+/// <summary>A table of cases that need the X server's tools or POSIX signals.</summary>
+public sealed class LinuxTheoryAttribute : TheoryAttribute
+{
+    public LinuxTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs Linux.";
 }
