@@ -26,7 +26,7 @@ internal sealed class PreferencesFile(string folder)
     /// <summary>Whether the last write that has finished failed.</summary>
     public bool LastWriteFailed => m_LastWriteFailed;
 
-    public Dictionary<string, object> Read() => TryRead(m_Path) ?? TryRead(m_BackupPath) ?? [];
+    public Dictionary<string, object> Read() => (TryRead(m_Path) ?? TryRead(m_BackupPath))?.Values ?? [];
 
     /// <summary>
     /// Starts writing the values on another thread once the write before has finished, so that the file on disk is always
@@ -63,14 +63,17 @@ internal sealed class PreferencesFile(string folder)
         }
     }
 
-    private Dictionary<string, object>? TryRead(string path)
+    private PreferencesContents? TryRead(string path)
     {
         if (!Files.Exists(path))
             return null;
         try
         {
             // The bound keeps out any text too long to be written back, which would fail every later write.
-            return Parse(Files.ReadBytes(path));
+            var contents = Parse(new MemoryStream(Files.ReadBytes(path)));
+            foreach (var value in contents.Unreadable)
+                Log.Warning($"{Path.GetFileName(path)} has a value that can't be read, so its default is used: {value}");
+            return contents;
         }
         catch (Exception exception) when (Files.IsFailure(exception) || exception is JsonException or FormatException
             or InvalidOperationException or KeyNotFoundException)
@@ -89,18 +92,36 @@ internal sealed class PreferencesFile(string folder)
         return null;
     }
 
-    private static Dictionary<string, object> Parse(byte[] bytes)
+    /// <summary>
+    /// Reads a preferences document; a value that can't be read costs only its own key. A document of another shape fails
+    /// with the exception of the JSON reader.
+    /// </summary>
+    internal static PreferencesContents Parse(Stream stream)
     {
         // Read as a stream, which allows the byte-order mark that some editors add.
-        using var document = JsonDocument.Parse(new MemoryStream(bytes), s_Strict);
-        Dictionary<string, object> values = [];
-        foreach (var entry in document.RootElement.GetProperty("ints").EnumerateObject())
-            values[entry.Name] = entry.Value.GetInt32();
-        foreach (var entry in document.RootElement.GetProperty("floats").EnumerateObject())
-            values[entry.Name] = float.Parse(entry.Value.ToString(), CultureInfo.InvariantCulture);
-        foreach (var entry in document.RootElement.GetProperty("strings").EnumerateObject())
-            values[entry.Name] = entry.Value.GetString() ?? "";
-        return values;
+        using var document = JsonDocument.Parse(stream, s_Strict);
+        PreferencesContents contents = new();
+        var root = document.RootElement;
+        ReadSection("ints", value => value.GetInt32());
+        ReadSection("floats", value => float.Parse(value.ToString(), CultureInfo.InvariantCulture));
+        ReadSection("strings", value => value.GetString() ?? "");
+        return contents;
+
+        void ReadSection(string name, Func<JsonElement, object> read)
+        {
+            foreach (var entry in root.GetProperty(name).EnumerateObject())
+            {
+                try
+                {
+                    contents.Values[entry.Name] = read(entry.Value);
+                }
+                catch (Exception exception) when (exception is FormatException or InvalidOperationException
+                    or OverflowException)
+                {
+                    contents.Unreadable.Add($"\"{entry.Name}\" in {name} ({exception.Message})");
+                }
+            }
+        }
     }
 
     private static ReadOnlySpan<byte> Format(Dictionary<string, object> values)
@@ -135,4 +156,13 @@ internal sealed class PreferencesFile(string folder)
                 writer.WriteString(key, value.ToString(CultureInfo.InvariantCulture));
         }
     }
+}
+
+/// <summary>What a preferences document holds, and what of it couldn't be read.</summary>
+internal sealed class PreferencesContents
+{
+    public Dictionary<string, object> Values { get; } = [];
+
+    /// <summary>Each value that was left out, with its name, its section and why.</summary>
+    public List<string> Unreadable { get; } = [];
 }

@@ -22,7 +22,6 @@ public sealed class StorageTests : EngineTest
     [EngineTheory]
     [InlineData("")]
     [InlineData("{\"ints\": {\"day\": 2")]
-    [InlineData("{\"ints\": {\"day\": \"two\"}, \"floats\": {}, \"strings\": {}}")]
     [InlineData("{}")]
     [InlineData("[]")]
     [InlineData("{\"ints\": {\"day\": 2}, \"floats\": {}, \"strings\": {}, \"ints\": {}}")]
@@ -36,6 +35,26 @@ public sealed class StorageTests : EngineTest
         Restart(FindsDayAndSavesTheNext, 1);
         Restart(FindsDayAndSavesTheNext, 2);
         Assert.Equal(damaged, File.ReadAllText(PreferencesPath + ".damaged-1"));
+    }
+
+    /// <summary>What a hand or a newer version may write in one value, while the rest of the file is good.</summary>
+    [EngineTheory]
+    [InlineData("ints", "99999999999999")]
+    [InlineData("ints", "2.5")]
+    [InlineData("ints", "\"two\"")]
+    [InlineData("floats", "\"ten\"")]
+    [InlineData("floats", "{}")]
+    [InlineData("strings", "5")]
+    [InlineData("strings", "[\"Biscuit\"]")]
+    public void AValueThatCantBeReadCostsOnlyItsKey(string section, string value)
+    {
+        SaveDay(1);
+        var good = """{"ints": {"day": 2}, "floats": {"tenth": 0.1}, "strings": {"name": "Biscuit"}}""";
+        File.WriteAllText(PreferencesPath, good.Replace($"\"{section}\": {{", $"\"{section}\": {{\"odd\": {value}, "));
+
+        Restart(ReadsAroundTheOddValue);
+        Assert.False(File.Exists(PreferencesPath + ".damaged-1"));
+        Restart(FindsDayAndSavesTheNext, 3);
     }
 
     /// <summary>None of them may keep the start waiting, or fill the memory.</summary>
@@ -159,6 +178,15 @@ public sealed class StorageTests : EngineTest
         Start();
         Assert.Equal(day, Preferences.GetInt("day"));
         SaveDay(day + 1);
+    }
+
+    private static void ReadsAroundTheOddValue()
+    {
+        Start();
+        Assert.Equal((2, 0.1f, "Biscuit"), (Preferences.GetInt("day"), Preferences.GetFloat("tenth"), Preferences.GetString("name")));
+        Assert.Equal((false, 7), (Preferences.Has("odd"), Preferences.GetInt("odd", 7)));
+        Assert.Contains(Logged, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("\"odd\""));
+        SaveDay(3);
     }
 
     private static void FindsEveryValue()
