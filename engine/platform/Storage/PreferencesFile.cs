@@ -20,13 +20,21 @@ internal sealed class PreferencesFile(string folder)
     /// <summary>Files that could neither be read nor moved; writing would destroy them.</summary>
     private readonly List<string> m_InTheWay = [];
 
+    /// <summary>What a newer version wrote beside the values, written back as it stands.</summary>
+    private List<(string Name, string Json)> m_OtherSections = [];
+
     private Task m_Writing = Task.CompletedTask;
     private volatile bool m_LastWriteFailed;
 
     /// <summary>Whether the last write that has finished failed.</summary>
     public bool LastWriteFailed => m_LastWriteFailed;
 
-    public Dictionary<string, object> Read() => (TryRead(m_Path) ?? TryRead(m_BackupPath))?.Values ?? [];
+    public Dictionary<string, object> Read()
+    {
+        var contents = TryRead(m_Path) ?? TryRead(m_BackupPath) ?? new();
+        m_OtherSections = contents.OtherSections;
+        return contents.Values;
+    }
 
     /// <summary>
     /// Starts writing the values on another thread once the write before has finished, so that the file on disk is always
@@ -34,7 +42,7 @@ internal sealed class PreferencesFile(string folder)
     /// </summary>
     public void BeginWrite(Dictionary<string, object> values)
     {
-        var bytes = Format(values).ToArray();
+        var bytes = Format(values, m_OtherSections).ToArray();
         Wait();
         m_Writing = Task.Run(() => m_LastWriteFailed = !TryWrite(bytes));
     }
@@ -93,8 +101,8 @@ internal sealed class PreferencesFile(string folder)
     }
 
     /// <summary>
-    /// Reads a preferences document; a value that can't be read costs only its own key. A document of another shape fails
-    /// with the exception of the JSON reader.
+    /// Reads a preferences document. A value that can't be read costs only its own key, and a section that this version
+    /// doesn't know is kept as its text; a document of another shape fails with the exception of the JSON reader.
     /// </summary>
     internal static PreferencesContents Parse(Stream stream)
     {
@@ -105,6 +113,11 @@ internal sealed class PreferencesFile(string folder)
         ReadSection("ints", value => value.GetInt32());
         ReadSection("floats", value => float.Parse(value.ToString(), CultureInfo.InvariantCulture));
         ReadSection("strings", value => value.GetString() ?? "");
+        foreach (var section in root.EnumerateObject())
+        {
+            if (section.Name is not ("ints" or "floats" or "strings"))
+                contents.OtherSections.Add((section.Name, section.Value.GetRawText()));
+        }
         return contents;
 
         void ReadSection(string name, Func<JsonElement, object> read)
@@ -124,7 +137,7 @@ internal sealed class PreferencesFile(string folder)
         }
     }
 
-    private static ReadOnlySpan<byte> Format(Dictionary<string, object> values)
+    private static ReadOnlySpan<byte> Format(Dictionary<string, object> values, List<(string Name, string Json)> otherSections)
     {
         var buffer = new ArrayBufferWriter<byte>();
         using var writer = new Utf8JsonWriter(buffer, s_Readable);
@@ -132,6 +145,11 @@ internal sealed class PreferencesFile(string folder)
         WriteSection<int>("ints", writer.WriteNumber);
         WriteSection<float>("floats", WriteFloat);
         WriteSection<string>("strings", writer.WriteString);
+        foreach (var (name, json) in otherSections)
+        {
+            writer.WritePropertyName(name);
+            writer.WriteRawValue(json, skipInputValidation: true);
+        }
         writer.WriteEndObject();
         writer.Flush();
         return buffer.WrittenSpan;
@@ -165,4 +183,7 @@ internal sealed class PreferencesContents
 
     /// <summary>Each value that was left out, with its name, its section and why.</summary>
     public List<string> Unreadable { get; } = [];
+
+    /// <summary>The sections of a newer version, each with its JSON text.</summary>
+    public List<(string Name, string Json)> OtherSections { get; } = [];
 }

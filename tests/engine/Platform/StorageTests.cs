@@ -57,6 +57,17 @@ public sealed class StorageTests : EngineTest
         Restart(FindsDayAndSavesTheNext, 3);
     }
 
+    [EngineFact]
+    public void SectionsOfANewerVersionAreWrittenBackAsTheyStand()
+    {
+        string[] sections = ["\"bools\": {\"music\": true, \"rumble\": false}", "\"favourites\": [ \"Biscuit\",\"Pip\" ]"];
+        File.WriteAllText(PreferencesPath, $$"""{"ints": {"day": 2}, "floats": {}, {{sections[0]}}, "strings": {}, {{sections[1]}}}""");
+
+        Restart(FindsDayAndSavesTheNext, 2);
+        Restart(FindsDayAndSavesTheNext, 3);
+        Assert.All(sections, section => Assert.Contains(section, File.ReadAllText(PreferencesPath)));
+    }
+
     /// <summary>None of them may keep the start waiting, or fill the memory.</summary>
     [EngineTheory]
     [InlineData("pipe")]
