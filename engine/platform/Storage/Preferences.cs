@@ -3,7 +3,8 @@ namespace Korvel.Engine;
 /// <summary>Numbers and texts that outlast the run, one to a key; a change is written as soon as its frame ends.</summary>
 public static class Preferences
 {
-    private static Dictionary<string, object> s_Values = [];
+    /// <summary>In the order in which the keys were made, which the file keeps.</summary>
+    private static OrderedDictionary<string, object> s_Values = [];
     private static PreferencesFile? s_File;
     private static bool s_Changed;
 
@@ -11,6 +12,9 @@ public static class Preferences
     public static bool LastWriteFailed => s_File?.LastWriteFailed ?? false;
 
     public static bool Has(string key) => s_Values.ContainsKey(key);
+
+    /// <summary>Every key, oldest first; a change while they are walked ends the walk with an exception.</summary>
+    public static IEnumerable<string> Keys => s_Values.Keys;
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
@@ -46,7 +50,7 @@ public static class Preferences
         if (s_Changed || (s_File.LastWriteFailed && App.IsPaused))
         {
             s_Changed = false;
-            s_File.BeginWrite(s_Values);
+            s_File.BeginWrite(s_Values, App.Definition.PreferencesThatGiveWay);
         }
         if (App.IsPaused)
             s_File.Wait();

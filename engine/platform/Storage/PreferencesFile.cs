@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.Globalization;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -8,6 +9,8 @@ namespace Korvel.Engine;
 /// <summary>The preferences on disk: the file, the previous good one as a backup, and damaged ones set aside.</summary>
 internal sealed class PreferencesFile(string folder)
 {
+    private const int k_MostMegabytes = Files.MostBytes / (1024 * 1024);
+
     private static readonly JsonWriterOptions s_Readable =
         new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
@@ -29,7 +32,7 @@ internal sealed class PreferencesFile(string folder)
     /// <summary>Whether the last write that has finished failed.</summary>
     public bool LastWriteFailed => m_LastWriteFailed;
 
-    public Dictionary<string, object> Read()
+    public OrderedDictionary<string, object> Read()
     {
         var contents = TryRead(m_Path) ?? TryRead(m_BackupPath) ?? new();
         m_OtherSections = contents.OtherSections;
@@ -38,12 +41,19 @@ internal sealed class PreferencesFile(string folder)
 
     /// <summary>
     /// Starts writing the values on another thread once the write before has finished, so that the file on disk is always
-    /// the newest or the one before it. Only a write that comes while the last is still going on waits for the disk.
+    /// the newest or the one before it. Only a write that comes while the last is still going on waits for the disk. No
+    /// file is written that a start would refuse for its size: the values that may give way are dropped for it first.
     /// </summary>
-    public void BeginWrite(Dictionary<string, object> values)
+    public void BeginWrite(OrderedDictionary<string, object> values, Predicate<string>? mayGiveWay)
     {
-        var bytes = Format(values, m_OtherSections).ToArray();
+        var bytes = FormatWithinBound(values, mayGiveWay);
         Wait();
+        if (bytes == null)
+        {
+            Log.Error($"The preferences would be larger than the {k_MostMegabytes} MB that a start reads, so the previous file stays.");
+            m_LastWriteFailed = true;
+            return;
+        }
         m_Writing = Task.Run(() => m_LastWriteFailed = !TryWrite(bytes));
     }
 
@@ -53,6 +63,37 @@ internal sealed class PreferencesFile(string folder)
         var writing = m_Writing;
         m_Writing = Task.CompletedTask;
         writing.GetAwaiter().GetResult();
+    }
+
+    /// <summary>The file, once values that may give way have been taken out of it, oldest first; null if it is still too large.</summary>
+    private byte[]? FormatWithinBound(OrderedDictionary<string, object> values, Predicate<string>? mayGiveWay)
+    {
+        var bytes = Format(values, m_OtherSections).ToArray();
+        while (bytes.Length > Files.MostBytes)
+        {
+            // A value takes at least its name's and its own bytes in the file, so that taking out this many is enough.
+            var excess = bytes.Length - Files.MostBytes;
+            List<string> givers = [];
+            foreach (var (key, value) in values)
+            {
+                if (excess <= 0)
+                    break;
+                if (mayGiveWay?.Invoke(key) != true)
+                    continue;
+                givers.Add(key);
+                excess -= Encoding.UTF8.GetByteCount(key)
+                    + Encoding.UTF8.GetByteCount(Convert.ToString(value, CultureInfo.InvariantCulture) ?? "");
+            }
+            if (givers.Count == 0)
+                return null;
+            foreach (var key in givers)
+            {
+                values.Remove(key);
+                Log.Warning($"The preferences would be larger than the {k_MostMegabytes} MB that a start reads, so \"{key}\" gives way.");
+            }
+            bytes = Format(values, m_OtherSections).ToArray();
+        }
+        return bytes;
     }
 
     private bool TryWrite(byte[] bytes)
@@ -137,7 +178,7 @@ internal sealed class PreferencesFile(string folder)
         }
     }
 
-    private static ReadOnlySpan<byte> Format(Dictionary<string, object> values, List<(string Name, string Json)> otherSections)
+    private static ReadOnlySpan<byte> Format(OrderedDictionary<string, object> values, List<(string Name, string Json)> otherSections)
     {
         var buffer = new ArrayBufferWriter<byte>();
         using var writer = new Utf8JsonWriter(buffer, s_Readable);
@@ -179,7 +220,8 @@ internal sealed class PreferencesFile(string folder)
 /// <summary>What a preferences document holds, and what of it couldn't be read.</summary>
 internal sealed class PreferencesContents
 {
-    public Dictionary<string, object> Values { get; } = [];
+    /// <summary>In the order of the file, so that what came last is the newest.</summary>
+    public OrderedDictionary<string, object> Values { get; } = [];
 
     /// <summary>Each value that was left out, with its name, its section and why.</summary>
     public List<string> Unreadable { get; } = [];

@@ -96,6 +96,37 @@ public sealed class StorageTests : EngineTest
         Assert.Contains(Logged, entry => entry.Text.StartsWith("settings.json is ignored", StringComparison.Ordinal));
     }
 
+    /// <summary>A start reads no file larger than its bound, so no write may make one.</summary>
+    [EngineFact]
+    public void RescuesGiveWayOldestFirstToKeepTheFileReadable()
+    {
+        Start(Rescuing);
+        Preferences.SetString("slot", Megabytes(40));
+        Preferences.SetString("rescue.1", Megabytes(15));
+        Preferences.SetString("rescue.2", Megabytes(8));
+        Frames();
+        Preferences.Settle();
+        Preferences.SetString("rescue.3", Megabytes(5));
+        Frames();
+
+        Restart(FindsAllButTheOldestRescue);
+        Assert.Contains(Logged, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("\"rescue.1\" gives way"));
+    }
+
+    [EngineFact]
+    public void AWriteLargerThanAStartReadsIsRefused()
+    {
+        ExpectError("larger than the 64 MB that a start reads");
+        SaveDay(1);
+        Preferences.SetString("slot", Megabytes(65));
+        SaveDay(2);
+        SaveDay(3);
+        Assert.True(Preferences.LastWriteFailed);
+
+        Restart(FindsDayAndSavesTheNext, 1);
+        Assert.False(File.Exists(PreferencesPath + ".damaged-1"));
+    }
+
     [EngineFact]
     public void ALinkInThePlaceOfTheTemporaryFileLeadsNowhere()
     {
@@ -189,6 +220,18 @@ public sealed class StorageTests : EngineTest
         Start();
         Assert.Equal(day, Preferences.GetInt("day"));
         SaveDay(day + 1);
+    }
+
+    private static AppDefinition Rescuing => new() { PreferencesThatGiveWay = key => key.StartsWith("rescue", StringComparison.Ordinal) };
+
+    private static string Megabytes(int count) => new('x', count * 1024 * 1024);
+
+    private static void FindsAllButTheOldestRescue()
+    {
+        Start(Rescuing);
+        Assert.Equal([40, 0, 8, 5], Array.ConvertAll(["slot", "rescue.1", "rescue.2", "rescue.3"],
+            key => Preferences.GetString(key).Length / (1024 * 1024)));
+        Assert.False(File.Exists(PreferencesPath + ".damaged-1"));
     }
 
     private static void ReadsAroundTheOddValue()
