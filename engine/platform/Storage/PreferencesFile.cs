@@ -28,9 +28,13 @@ internal sealed class PreferencesFile(string folder)
 
     private Task m_Writing = Task.CompletedTask;
     private volatile bool m_LastWriteFailed;
+    private bool m_WasTooLarge;
 
     /// <summary>Whether the last write that has finished failed.</summary>
     public bool LastWriteFailed => m_LastWriteFailed;
+
+    /// <summary>Whether the last write failed on the disk, which may have room again, and no other is going on.</summary>
+    public bool MayTryAgain => m_LastWriteFailed && !m_WasTooLarge && m_Writing.IsCompleted;
 
     public OrderedDictionary<string, object> Read()
     {
@@ -48,6 +52,7 @@ internal sealed class PreferencesFile(string folder)
     {
         var bytes = FormatWithinBound(values, mayGiveWay);
         Wait();
+        m_WasTooLarge = bytes == null;
         if (bytes == null)
         {
             Log.Error($"The preferences would be larger than the {k_MostMegabytes} MB that a start reads, so the previous file stays.");

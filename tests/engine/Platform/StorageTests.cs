@@ -157,6 +157,24 @@ public sealed class StorageTests : EngineTest
         Restart(FindsDayAndSavesTheNext, 2);
     }
 
+    /// <summary>A kill after room returns must not lose play in which nothing changed, and the frames between tries stay idle.</summary>
+    [EngineFact]
+    public void AFullDiskIsTriedAgainEveryFewSecondsUntilAWriteSucceeds()
+    {
+        ExpectError("could not be written");
+        SaveDay(1);
+        Host.Files.IsFull = true;
+        SaveDay(2);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Seconds(2);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        Host.Files.IsFull = false;
+        Seconds(2);
+        Preferences.Settle();
+        Assert.Equal((false, 2), (Preferences.LastWriteFailed, DayOnDisk()));
+    }
+
     [EngineFact]
     public void ABusyDiskHoldsUpNoFrameButAPauseWaitsForIt()
     {
