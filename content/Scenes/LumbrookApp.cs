@@ -10,6 +10,7 @@ public static class LumbrookApp
         Identifier = "com.korvel.lumbrook",
         Icon = Pictures.WindowIcon.Texture,
         StandIns = LocalServices.Fill,
+        PreferencesThatGiveWay = SaveData.IsRescue,
         StartHooks = FrameworkStart.Hooks,
         Scenes = [new SceneDefinition(BootScene.Name, BootScene.Build), new SceneDefinition(ShelterScene.Name, ShelterScene.Build)],
         Resources = { [QualitySetter.ProbeResource] = () => new Probe() },

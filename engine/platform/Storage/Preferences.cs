@@ -3,14 +3,22 @@ namespace Korvel.Engine;
 /// <summary>Numbers and texts that outlast the run, one to a key; a change is written as soon as its frame ends.</summary>
 public static class Preferences
 {
-    private static Dictionary<string, object> s_Values = [];
+    /// <summary>How long after a write that failed on the disk it is tried again with nothing changed, in real seconds.</summary>
+    private const double k_RetrySeconds = 3;
+
+    /// <summary>In the order in which the keys were made, which the file keeps.</summary>
+    private static OrderedDictionary<string, object> s_Values = [];
     private static PreferencesFile? s_File;
     private static bool s_Changed;
+    private static double s_LastWriteTime;
 
     /// <summary>True while the last write that has finished failed, so that what changed since is only in memory.</summary>
     public static bool LastWriteFailed => s_File?.LastWriteFailed ?? false;
 
     public static bool Has(string key) => s_Values.ContainsKey(key);
+
+    /// <summary>Every key, oldest first; a change while they are walked ends the walk with an exception.</summary>
+    public static IEnumerable<string> Keys => s_Values.Keys;
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
@@ -35,7 +43,8 @@ public static class Preferences
     /// <summary>
     /// Has what changed written on a thread of its own, since a busy disk can take a good part of a second to confirm a
     /// write. While the app is paused, which is when it may be ended, this waits until all is on disk. A failed write is
-    /// tried again with the next change or pause, not in every frame.
+    /// tried again with the next change or pause, and every few seconds until one succeeds, so that play after the disk
+    /// has room again is kept even if nothing changes before a kill.
     /// </summary>
     public static void Flush()
     {
@@ -43,10 +52,12 @@ public static class Preferences
             return;
         if (App.IsPaused)
             s_File.Wait();
-        if (s_Changed || (s_File.LastWriteFailed && App.IsPaused))
+        var isRetryDue = s_File.MayTryAgain && Clock.PreciseRealTime - s_LastWriteTime >= k_RetrySeconds;
+        if (s_Changed || (s_File.LastWriteFailed && App.IsPaused) || isRetryDue)
         {
             s_Changed = false;
-            s_File.BeginWrite(s_Values);
+            s_LastWriteTime = Clock.PreciseRealTime;
+            s_File.BeginWrite(s_Values, App.Definition.PreferencesThatGiveWay);
         }
         if (App.IsPaused)
             s_File.Wait();

@@ -21,6 +21,12 @@ public sealed class AppDefinition
     /// <summary>Sets the app's own stand-in for each online service that the host left unset; run first at start.</summary>
     public Action<OnlineServices>? StandIns { get; init; }
 
+    /// <summary>
+    /// Names the preferences that may be dropped, oldest first, when the file would grow larger than a start reads; with
+    /// none, such a write is refused.
+    /// </summary>
+    public Predicate<string>? PreferencesThatGiveWay { get; init; }
+
     /// <summary>Run in order before the first scene is built.</summary>
     public IReadOnlyList<Action> StartHooks { get; init; } = [];
 }

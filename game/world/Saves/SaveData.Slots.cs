@@ -158,23 +158,32 @@ public sealed partial class SaveData
 
     /// <summary>
     /// Keeps a document under the first free key of its slot's rescues, so that no earlier one is lost; a document that is
-    /// kept already is not kept twice, since the slot screen reads every slot each time it opens.
+    /// kept already is not kept twice, since the slot screen reads every slot each time it opens. The keys may have gaps
+    /// where an old rescue gave way to make room.
     /// </summary>
     /// <returns>False when the document was kept already.</returns>
     private static bool Rescue(string fileName, string document)
     {
+        var first = fileName + k_UnreadableSuffix;
+        if (Preferences.Keys.Any(key => (key == first || key.StartsWith(first + ".", StringComparison.Ordinal))
+            && Preferences.GetString(key) == document))
+        {
+            return false;
+        }
         for (var number = 1; ; number++)
         {
-            var key = fileName + k_UnreadableSuffix + (number == 1 ? "" : $".{number}");
+            var key = first + (number == 1 ? "" : $".{number}");
             if (!Preferences.Has(key))
             {
                 Preferences.SetString(key, document);
                 return true;
             }
-            if (Preferences.GetString(key) == document)
-                return false;
         }
     }
+
+    /// <summary>Whether a key of the preferences holds a rescued document, which gives way before anything else when room runs out.</summary>
+    public static bool IsRescue(string key) =>
+        key.StartsWith("lumbrook_", StringComparison.Ordinal) && key.Contains(".sav" + k_UnreadableSuffix, StringComparison.Ordinal);
 
     private static string ReadDocument(string fileName) =>
         Preferences.Has(fileName) ? Preferences.GetString(fileName, "") : LegacySaveFile.Read(fileName);

@@ -22,7 +22,6 @@ public sealed class StorageTests : EngineTest
     [EngineTheory]
     [InlineData("")]
     [InlineData("{\"ints\": {\"day\": 2")]
-    [InlineData("{\"ints\": {\"day\": \"two\"}, \"floats\": {}, \"strings\": {}}")]
     [InlineData("{}")]
     [InlineData("[]")]
     [InlineData("{\"ints\": {\"day\": 2}, \"floats\": {}, \"strings\": {}, \"ints\": {}}")]
@@ -36,6 +35,37 @@ public sealed class StorageTests : EngineTest
         Restart(FindsDayAndSavesTheNext, 1);
         Restart(FindsDayAndSavesTheNext, 2);
         Assert.Equal(damaged, File.ReadAllText(PreferencesPath + ".damaged-1"));
+    }
+
+    /// <summary>What a hand or a newer version may write in one value, while the rest of the file is good.</summary>
+    [EngineTheory]
+    [InlineData("ints", "99999999999999")]
+    [InlineData("ints", "2.5")]
+    [InlineData("ints", "\"two\"")]
+    [InlineData("floats", "\"ten\"")]
+    [InlineData("floats", "{}")]
+    [InlineData("strings", "5")]
+    [InlineData("strings", "[\"Biscuit\"]")]
+    public void AValueThatCantBeReadCostsOnlyItsKey(string section, string value)
+    {
+        SaveDay(1);
+        var good = """{"ints": {"day": 2}, "floats": {"tenth": 0.1}, "strings": {"name": "Biscuit"}}""";
+        File.WriteAllText(PreferencesPath, good.Replace($"\"{section}\": {{", $"\"{section}\": {{\"odd\": {value}, "));
+
+        Restart(ReadsAroundTheOddValue);
+        Assert.False(File.Exists(PreferencesPath + ".damaged-1"));
+        Restart(FindsDayAndSavesTheNext, 3);
+    }
+
+    [EngineFact]
+    public void SectionsOfANewerVersionAreWrittenBackAsTheyStand()
+    {
+        string[] sections = ["\"bools\": {\"music\": true, \"rumble\": false}", "\"favourites\": [ \"Biscuit\",\"Pip\" ]"];
+        File.WriteAllText(PreferencesPath, $$"""{"ints": {"day": 2}, "floats": {}, {{sections[0]}}, "strings": {}, {{sections[1]}}}""");
+
+        Restart(FindsDayAndSavesTheNext, 2);
+        Restart(FindsDayAndSavesTheNext, 3);
+        Assert.All(sections, section => Assert.Contains(section, File.ReadAllText(PreferencesPath)));
     }
 
     /// <summary>None of them may keep the start waiting, or fill the memory.</summary>
@@ -66,6 +96,37 @@ public sealed class StorageTests : EngineTest
         Assert.Contains(Logged, entry => entry.Text.StartsWith("settings.json is ignored", StringComparison.Ordinal));
     }
 
+    /// <summary>A start reads no file larger than its bound, so no write may make one.</summary>
+    [EngineFact]
+    public void RescuesGiveWayOldestFirstToKeepTheFileReadable()
+    {
+        Start(Rescuing);
+        Preferences.SetString("slot", Megabytes(40));
+        Preferences.SetString("rescue.1", Megabytes(15));
+        Preferences.SetString("rescue.2", Megabytes(8));
+        Frames();
+        Preferences.Settle();
+        Preferences.SetString("rescue.3", Megabytes(5));
+        Frames();
+
+        Restart(FindsAllButTheOldestRescue);
+        Assert.Contains(Logged, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("\"rescue.1\" gives way"));
+    }
+
+    [EngineFact]
+    public void AWriteLargerThanAStartReadsIsRefused()
+    {
+        ExpectError("larger than the 64 MB that a start reads");
+        SaveDay(1);
+        Preferences.SetString("slot", Megabytes(65));
+        SaveDay(2);
+        SaveDay(3);
+        Assert.True(Preferences.LastWriteFailed);
+
+        Restart(FindsDayAndSavesTheNext, 1);
+        Assert.False(File.Exists(PreferencesPath + ".damaged-1"));
+    }
+
     [EngineFact]
     public void ALinkInThePlaceOfTheTemporaryFileLeadsNowhere()
     {
@@ -94,6 +155,24 @@ public sealed class StorageTests : EngineTest
         Host.Files.IsFull = false;
         App.Shutdown();
         Restart(FindsDayAndSavesTheNext, 2);
+    }
+
+    /// <summary>A kill after room returns must not lose play in which nothing changed, and the frames between tries stay idle.</summary>
+    [EngineFact]
+    public void AFullDiskIsTriedAgainEveryFewSecondsUntilAWriteSucceeds()
+    {
+        ExpectError("could not be written");
+        SaveDay(1);
+        Host.Files.IsFull = true;
+        SaveDay(2);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Seconds(2);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+
+        Host.Files.IsFull = false;
+        Seconds(2);
+        Preferences.Settle();
+        Assert.Equal((false, 2), (Preferences.LastWriteFailed, DayOnDisk()));
     }
 
     [EngineFact]
@@ -159,6 +238,27 @@ public sealed class StorageTests : EngineTest
         Start();
         Assert.Equal(day, Preferences.GetInt("day"));
         SaveDay(day + 1);
+    }
+
+    private static AppDefinition Rescuing => new() { PreferencesThatGiveWay = key => key.StartsWith("rescue", StringComparison.Ordinal) };
+
+    private static string Megabytes(int count) => new('x', count * 1024 * 1024);
+
+    private static void FindsAllButTheOldestRescue()
+    {
+        Start(Rescuing);
+        Assert.Equal([40, 0, 8, 5], Array.ConvertAll(["slot", "rescue.1", "rescue.2", "rescue.3"],
+            key => Preferences.GetString(key).Length / (1024 * 1024)));
+        Assert.False(File.Exists(PreferencesPath + ".damaged-1"));
+    }
+
+    private static void ReadsAroundTheOddValue()
+    {
+        Start();
+        Assert.Equal((2, 0.1f, "Biscuit"), (Preferences.GetInt("day"), Preferences.GetFloat("tenth"), Preferences.GetString("name")));
+        Assert.Equal((false, 7), (Preferences.Has("odd"), Preferences.GetInt("odd", 7)));
+        Assert.Contains(Logged, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("\"odd\""));
+        SaveDay(3);
     }
 
     private static void FindsEveryValue()

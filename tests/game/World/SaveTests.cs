@@ -112,6 +112,31 @@ public sealed class SaveTests : PlayTest
             new[] { ".unreadable", ".unreadable.2", ".unreadable.3" }.Select(suffix => Preferences.GetString(k_Key + suffix)));
     }
 
+    /// <summary>A start reads no larger preferences, and a document kept whole for rescue doubles what its slot takes.</summary>
+    [EngineFact]
+    public void TheOldestRescueGivesWayWhenThePreferencesWouldGrowTooLarge()
+    {
+        const int megabyte = 1024 * 1024;
+        var damaged = "";
+        Launch(() =>
+        {
+            PreparedGame.Store(PreparedGame.With(AnimalType.Cat, AnimalType.Dog));
+            var document = XDocument.Parse(Preferences.GetString(k_Key));
+            document.Descendants("animalType").First().Value = "Dragon";
+            document.Root!.Add(new XElement("diaryOfANewerVersion", new string('z', 25 * megabyte)));
+            damaged = document.ToString();
+            Preferences.SetString(k_Key, damaged);
+            Preferences.SetString(k_Key + ".unreadable", new string('x', 30 * megabyte));
+        });
+        player.StartGame();
+        App.Pause(true);
+
+        Assert.InRange(new FileInfo(Path.Combine(Files.DataFolder, "preferences.json")).Length, 25 * megabyte, Files.MostBytes);
+        Assert.Equal((false, damaged), (Preferences.Has(k_Key + ".unreadable"), Preferences.GetString(k_Key + ".unreadable.2")));
+        Assert.Equal([AnimalType.Dog], Game.animalFactory.animals.Select(animal => animal.Kind));
+        Assert.Contains(Logged, entry => entry.Level == LogLevel.Warning && entry.Text.Contains("\"lumbrook_0.sav.unreadable\" gives way"));
+    }
+
     [EngineFact]
     public void ASenselessPieceCostsOnlyThatPiece()
     {

@@ -7,6 +7,8 @@ internal static class FullDiskTrial
 {
     private const int k_Days = 5;
     private const int k_RompFrames = 500;
+    /// <summary>Long enough for the game to try a failed write again of its own accord.</summary>
+    private const int k_FramesOfRoom = 300;
 
     public static void Run(Trial trial)
     {
@@ -26,6 +28,10 @@ internal static class FullDiskTrial
             Trial.Require(Contents(trial.DataFolder).SequenceEqual(before), "A write to the full disk has changed the data folder.");
 
             game.MayComplain = game.Host.Files.IsFull = false;
+            for (var frame = 0; frame < k_FramesOfRoom; frame++)
+                game.RunFrame();
+            Trial.Require(SampleGames.OnDisk(trial, SaveData.saveSlot) == WatchedGame.Stored(SaveData.saveSlot),
+                "The game isn't saved once there is room until something changes, and a kill would lose it.");
             App.Pause(true);
             App.Pause(false);
             Trial.Require(SampleGames.OnDisk(trial, SaveData.saveSlot) == WatchedGame.Stored(SaveData.saveSlot),
