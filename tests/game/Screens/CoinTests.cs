@@ -50,14 +50,18 @@ public sealed class CoinTests : PlayTest
         Assert.Equal(30, SaveData.coins);
     }
 
-    [EngineFact]
-    public void TheDailyGiftsCoinsOutliveAKillOnceTheyHaveLanded()
+    /// <summary>The gift is saved with its coins, in flight or landed; the flight only counts them up on the display.</summary>
+    [EngineTheory]
+    [InlineData(0.5f, false)]
+    [InlineData(4f, true)]
+    public void TheDailyGiftsCoinsOutliveAKillInFlightOrLanded(float seconds, bool landed)
     {
         Play(game => game.LastRewardGiven = 0);
+        var gift = Scenes.Find<DailyLogin>()!.RewardList.RewardEntries[0].Amount;
         player.Press("Collect");
-        player.WaitUntil(() => !UICoins.AreCoinsFlying, "the coins to land");
-        Assert.True(SaveData.coins > 0);
-        Restart(FindsTheGift, SaveData.coins);
+        player.Wait(seconds);
+        Assert.Equal($"{(landed ? gift : 0)}", IngameUI.instance!.txtCoins.Text);
+        Restart(FindsTheGift, gift);
     }
 
     /// <summary>Coins take aim at the display, so a screen's own counter must lie over it, whatever the window's shape.</summary>
