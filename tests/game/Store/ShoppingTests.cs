@@ -166,10 +166,10 @@ public sealed class ShoppingTests : PlayTest
 
     /// <summary>
     /// The service forgets a purchase once the game has confirmed it, so a kill straight after the confirmation must find the
-    /// purchase on disk. The coin that is still flying then is the only loss.
+    /// whole purchase on disk, the coins that are still flying included.
     /// </summary>
     [EngineTheory]
-    [InlineData("coins_150", 149, AnimalType.None)]
+    [InlineData("coins_150", 150, AnimalType.None)]
     [InlineData("animal_reindeer", 0, AnimalType.Reindeer)]
     public void APurchaseIsOnDiskBeforeItIsConfirmed(string productId, int coins, AnimalType kind)
     {
