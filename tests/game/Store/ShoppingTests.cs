@@ -189,6 +189,32 @@ public sealed class ShoppingTests : PlayTest
         Restart(HasAfterAKill, productId, coins, kind);
     }
 
+    /// <summary>
+    /// A payout that can't be written stays unconfirmed, so that a start after a kill pays it; once a later write has taken
+    /// it to disk it is confirmed, and no later start pays it again.
+    /// </summary>
+    [EngineTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APayoutThatCantBeWrittenIsConfirmedOnlyOnceItIs(bool diskRecovers)
+    {
+        ExpectError("The preferences could not be written");
+        Shop(coins: 0);
+        Host.Files.Refuses = name => name.StartsWith("preferences", StringComparison.Ordinal);
+        player.BuyForMoney("coins_150");
+        player.Wait(k_CoinFlight);
+        Assert.Equal(150, SaveData.coins);
+
+        if (diskRecovers)
+        {
+            Host.Files.Refuses = _ => false;
+            App.Pause(true);
+            App.Pause(false);
+            player.Wait(1);
+        }
+        Restart(Finds, 150, "coins_150", false);
+    }
+
     [EngineFact]
     public void AnAnimalBoughtBeforeAQuitWaitsForItsBoxToBeFree()
     {
