@@ -96,7 +96,7 @@ public sealed partial class IngameStore : Behaviour
     }
 
     /// <summary>Tells the player, with the kind's picture, when an animal that the product brings would find no free box.</summary>
-    private static bool RefusedForWantOfRoom(IAP item)
+    internal static bool RefusedForWantOfRoom(IAP item)
     {
         var homeless = Game.isIngame ? Game.KindWithoutRoom(item) : AnimalType.None;
         if (homeless == AnimalType.None)
