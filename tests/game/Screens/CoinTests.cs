@@ -64,10 +64,13 @@ public sealed class CoinTests : PlayTest
         Restart(FindsTheGift, gift);
     }
 
-    /// <summary>Coins take aim at the display, so a screen's own counter must lie over it, whatever the window's shape.</summary>
+    /// <summary>
+    /// Coins take aim at the display, so a screen's own counter must lie over it, whatever the window's shape, and count the
+    /// coins as they land.
+    /// </summary>
     [EngineTheory]
     [MemberData(nameof(WindowShapes))]
-    public void TheDecoShopsCounterLiesOverTheDisplay(int width, int height)
+    public void TheShopsCountersLieOverTheDisplay(int width, int height)
     {
         Host.Resize(width, height);
         Play();
@@ -76,6 +79,17 @@ public sealed class CoinTests : PlayTest
         player.Press("deco");
         player.WaitFor(UIStateID.decoShop);
         Assert.Equal(display, CornerOf(DecoShop.instance.txtCoins));
+        player.Press("Close");
+        player.WaitFor(UIStateID.ingame);
+
+        player.OpenStore();
+        var counter = IngameStoreUI.instance!.textCoins;
+        Assert.NotNull(counter);
+        Assert.Equal((display, true), (CornerOf(counter), counter.Owner.ActiveInScene));
+        player.BuyForMoney("coins_25");
+        Assert.Equal("24", counter.Text);
+        player.WaitUntil(() => !UICoins.AreCoinsFlying, "the coins to land");
+        Assert.Equal(("25", "25"), (counter.Text, IngameUI.instance.txtCoins.Text));
     }
 
     private void FindsTheGift(int coins)

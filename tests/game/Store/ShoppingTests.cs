@@ -65,6 +65,7 @@ public sealed class ShoppingTests : PlayTest
         player.ReturnToTitle();
         Scenes.Find<StartMenu>()!.OnButton("store");
         player.Wait(1);
+        Assert.False(IngameStoreUI.instance!.coinCounter!.ActiveInScene);
         player.BuyForCoins("animal_pig");
         player.BuyForMoney("coins_150");
         player.Press("Close");
