@@ -40,6 +40,7 @@ public sealed partial class Game
     public void OnCoinPackageBought(int coinAmount)
     {
         var flying = Math.Max(1, (int)MathF.Floor(coinAmount * k_FlyingShareOfCoins));
+        // Those that fly are paid at once too, so that the whole pack is on disk before the store confirms the purchase.
         new RewardsHelper().RewardCoins(flying);
         SaveData.AddCoins(coinAmount - flying);
     }

@@ -108,6 +108,11 @@ internal static class ScreenShots
         camera.Take("shop-store-animals");
         Peek(camera, "shop-store-coins", () => player.Press(reindeer.m_BtnBuyCoins.m_Button));
         Peek(camera, "shop-store-practice", () => player.Press(reindeer.m_BtnBuy.m_Button));
+        player.Press(player.Browse("coins_400").m_BtnBuy.m_Button);
+        player.Press("PRACTICE_BUY");
+        camera.Take("shop-store-coins-flying", after: 1.4f);
+        camera.Take("shop-store-coins-landing", after: 0.4f);
+        player.WaitUntil(() => !UICoins.AreCoinsFlying, "the coins to land");
         player.PressKey(Key.Escape);
         player.Wait(1);
     }

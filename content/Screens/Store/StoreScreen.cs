@@ -32,9 +32,16 @@ public static class StoreScreen
                 Image("Awning", ProductPictures.Awning, Top(0, -34, ProductPictures.AwningWidth, ProductPictures.AwningHeight)),
                 Ribbon("STORE_TITLE", Palette.Teal, Top(0, -68, 400, 84)),
                 ui.btnClose = RoundButton(Pictures.Cross, Palette.InterfaceRed, TopRight(-18, -70, 76, 76), ui.OnClose).Named("Close").Owner),
+            CoinCounter(ui),
             ui.m_InfoPopup = InfoPopup(),
             ui.m_CoinsPopup = CoinsPopup());
     }
+
+    /// <summary>It lies exactly over the display's, which is where flying coins land, and over the awning that hides that one.</summary>
+    private static SceneObject CoinCounter(IngameStoreUI ui) =>
+        ui.coinCounter = Pill("Coins", TopLeft(40, 22, 198, 60),
+            Icon(Pictures.Coin, Left(-24, 1, 76, 76)),
+            ui.textCoins = Label(TextStyle.Counter, Stretch(54, 6, 30, 10), null, new ChangeBounce())).Owner;
 
     private static ScrollView Shelf(IngameStoreUI ui)
     {

@@ -135,6 +135,7 @@ public sealed partial class IngameUI : UIGroup
     private void Subscribe()
     {
         SaveData.OnCoinsUpdated += OnCoinsUpdated;
+        UICoins.onShownCoinsChanged += OnCoinsUpdated;
         RewardedVideos.onVideoAvailable += OnShowHelperButton;
         RewardedVideos.onVideoAvailable += OnShowDoctorButton;
         RewardedVideos.onVideoAvailable += OnShowPresentButton;
@@ -145,7 +146,8 @@ public sealed partial class IngameUI : UIGroup
         Game.dayCycle.onDayUpdated += OnDayChange;
     }
 
-    private void ShowCoins() => txtCoins.Text = $"{SaveData.coins}";
+    // Coins that are paid but still flying are counted when they land.
+    private void ShowCoins() => txtCoins.Text = $"{UICoins.shownCoins}";
 
     private void HideOptionalButtons()
     {

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using Korvel.Purchasing;
 using Store;
 
 /// <summary>The panel that gives a returning player the next reward of a list, once per period.</summary>
@@ -34,6 +36,10 @@ public sealed class DailyLogin : UIGroup
     private bool AreRewardsLeft => _rewardsGiven < RewardList.RewardEntries.Count;
     private bool IsRewardDue => HasTiles && AreRewardsLeft && CheckTimeUpdate();
     private long PeriodTicks => (long)((double)RewardList.HoursBetweenRewards * TimeSpan.TicksPerHour);
+
+    // A gifted animal whose box is taken waits for it, as a bought one does: it is neither offered nor counted until then.
+    private bool IsRoomForReward =>
+        !IsAnimal(RewardList.RewardEntries[_rewardsGiven], out var animal) || Game.KindWithoutRoom(animal) == AnimalType.None;
 
     public static DataToSave GetSaveData() => new(_lastReward.Ticks, _rewardsGiven);
 
@@ -90,6 +96,14 @@ public sealed class DailyLogin : UIGroup
         }
 
         var reward = RewardList.RewardEntries[_rewardsGiven];
+        if (IsAnimal(reward, out var animal) && IngameStore.RefusedForWantOfRoom(animal))
+        {
+            StopRoutines();
+            StartRoutine(OfferRewardAfter(0));
+            HideMainPanel();
+            return;
+        }
+
         Claim(reward, _containers[_rewardsGiven]);
         StopRoutines();
         if (AreRewardsLeft)
@@ -137,6 +151,12 @@ public sealed class DailyLogin : UIGroup
     private static bool IsAnimalOnSale(RewardEntry reward) =>
         reward.Type == RewardEntry.Rewards.Animal && IngameStore.FindItem(reward.Identifier, out var item) && item.purchasable;
 
+    private static bool IsAnimal(RewardEntry reward, [NotNullWhen(true)] out IAP? animal)
+    {
+        animal = null;
+        return reward.Type == RewardEntry.Rewards.Animal && IngameStore.FindItem(reward.Identifier, out animal);
+    }
+
     private void BuildTiles()
     {
         foreach (var tile in _containers)
@@ -173,7 +193,7 @@ public sealed class DailyLogin : UIGroup
 
         do
             yield return Wait.Seconds(k_PollSeconds);
-        while (!CanOfferReward);
+        while (!CanOfferReward || !IsRoomForReward);
 
         SetButtonText(BUTTON_TEXT_CLAIM);
         if (IsPanelCurrent)

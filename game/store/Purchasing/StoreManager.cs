@@ -8,6 +8,7 @@ public sealed class StoreManager : IPurchaseListener
     private const string k_TestKeySetting = "googleBillingTestKey";
 
     private readonly Queue<StoreProduct> m_LatePurchases = new();
+    private readonly List<StoreProduct> m_UnwrittenPayouts = [];
     private bool m_Busy = true;
     private bool m_UserTriggeredPurchase;
     private IStorefront? m_StoreController;
@@ -20,6 +21,9 @@ public sealed class StoreManager : IPurchaseListener
 
     /// <summary>Whether a purchase can be paid out now; one that can't waits, unconfirmed, until it can.</summary>
     public Func<StoreProduct, bool> canPayOut = _ => true;
+
+    /// <summary>Whether all that has been paid out is on disk; the service is told of a payout only once it is.</summary>
+    public Func<bool> isWritten = () => true;
 
     public bool busy => m_Busy;
     public bool initialized { get; private set; }
@@ -85,7 +89,10 @@ public sealed class StoreManager : IPurchaseListener
         if (m_UserTriggeredPurchase && canPayOut(product))
         {
             FinalizePurchase(product);
-            return PurchaseHandling.Complete;
+            if (isWritten())
+                return PurchaseHandling.Complete;
+            m_UnwrittenPayouts.Add(product);
+            return PurchaseHandling.Pending;
         }
 
         // One that arrived unasked, or that has no game or no home to go to yet, is kept pending: once it is confirmed
@@ -117,8 +124,24 @@ public sealed class StoreManager : IPurchaseListener
                 continue;
             }
             onItemPurchased?.Invoke(product, true);
-            m_StoreController?.Confirm(product);
+            if (isWritten())
+                m_StoreController?.Confirm(product);
+            else
+                m_UnwrittenPayouts.Add(product);
         }
+    }
+
+    /// <summary>
+    /// Confirms the purchases whose payout failed to be written, once a later write has taken it to disk. Until then the
+    /// service keeps them pending, so that a start after a kill pays them again rather than never.
+    /// </summary>
+    public void ConfirmWrittenPayouts()
+    {
+        if (m_UnwrittenPayouts.Count == 0 || !isWritten())
+            return;
+        foreach (var product in m_UnwrittenPayouts)
+            m_StoreController?.Confirm(product);
+        m_UnwrittenPayouts.Clear();
     }
 
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason) => m_Busy = m_UserTriggeredPurchase = false;

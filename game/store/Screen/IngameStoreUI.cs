@@ -17,6 +17,10 @@ public sealed partial class IngameStoreUI : Behaviour
     public float busySpeed = 1.2f;
     public string offlineString = "---";
     public TextView? textCoins;
+
+    /// <summary>The counter of <see cref="textCoins"/>, shown only while a game is played, whose coins it counts.</summary>
+    public SceneObject? coinCounter;
+
     public Animator animator = null!;
     public IngameStorePopup m_CoinsPopup = null!;
     public IngameStoreSelection m_InfoPopup = null!;
@@ -49,6 +53,8 @@ public sealed partial class IngameStoreUI : Behaviour
         m_InfoPopup.Owner.Active = false;
         IngameStore.updateUI += UpdateBundles;
         IngameStore.onSpecialOfferStarted += OnSpecialOfferStarted;
+        SaveData.OnCoinsUpdated += ShowCoins;
+        UICoins.onShownCoinsChanged += ShowCoins;
     }
 
     protected override void OnFirstFrame()
@@ -86,6 +92,8 @@ public sealed partial class IngameStoreUI : Behaviour
 
         if (show)
         {
+            instance.coinCounter?.Active = Game.isIngame;
+            instance.ShowCoins(SaveData.coins);
             instance.Rewind();
             instance.ShowCategory(instance._currentCategory, instant: true);
         }
@@ -159,6 +167,9 @@ public sealed partial class IngameStoreUI : Behaviour
     }
 
     public void OnCoinsUpdate(int coins) => textCoins?.Text = coins.ToString(CultureInfo.InvariantCulture);
+
+    // Like the display's, it counts a paid coin when the coin lands.
+    private void ShowCoins(int balance) => OnCoinsUpdate(UICoins.shownCoins);
 
     public void ShowCategoryAnimals() => ShowCategory(StoreCategories.Animals, instant: false);
 

@@ -60,11 +60,13 @@ public sealed partial class IngameStore : Behaviour
         m_StoreManager.onItemPurchased += OnItemPurchased;
         m_StoreManager.canPayOut = product =>
             Game.isIngame && (FindItem(product) is not { } item || Game.KindWithoutRoom(item) == AnimalType.None);
+        m_StoreManager.isWritten = () => !Preferences.LastWriteFailed;
         m_StoreManager.Initialize(iaps, googleBillingFree, isTest: false);
     }
 
     protected override void OnFrame()
     {
+        m_StoreManager?.ConfirmWrittenPayouts();
         if (Game.isIngame)
             m_StoreManager?.DeliverLatePurchases();
     }
@@ -94,7 +96,7 @@ public sealed partial class IngameStore : Behaviour
     }
 
     /// <summary>Tells the player, with the kind's picture, when an animal that the product brings would find no free box.</summary>
-    private static bool RefusedForWantOfRoom(IAP item)
+    internal static bool RefusedForWantOfRoom(IAP item)
     {
         var homeless = Game.isIngame ? Game.KindWithoutRoom(item) : AnimalType.None;
         if (homeless == AnimalType.None)
@@ -151,13 +153,14 @@ public sealed partial class IngameStore : Behaviour
     }
 
     /// <summary>
-    /// The service confirms the purchase as soon as this returns and then forgets it, so the payout goes to disk first: a
-    /// kill in between would otherwise lose it for good.
+    /// The service confirms the purchase once this returns with the payout on disk, and then forgets it, so the payout goes
+    /// to disk first: a kill in between would otherwise lose it for good.
     /// </summary>
     private void OnItemPurchased(StoreProduct product, bool userTriggeredPurchase)
     {
         OnItemPurchased(FindItem(product), userTriggeredPurchase);
-        SaveData.SaveNow();
+        if (!SaveData.SaveNow())
+            Log.Warning($"The payout of {product.Terms.Id} can't be written yet, so its purchase stays unconfirmed");
     }
 
     private void OnItemPurchased(IAP? item, bool userTriggeredPurchase, bool alreadyTracked = false)

@@ -54,12 +54,14 @@ public sealed partial class SaveData
     }
 
     /// <summary>Writes the running game and the rest of the preferences, and waits until they are on disk.</summary>
-    public static void SaveNow()
+    /// <returns>False when the write failed, so that what has changed is only in memory.</returns>
+    public static bool SaveNow()
     {
         RequestSave();
         Save();
         Preferences.Flush();
         Preferences.Settle();
+        return !Preferences.LastWriteFailed;
     }
 
     public static void Create(int slot)

@@ -50,20 +50,27 @@ public sealed class CoinTests : PlayTest
         Assert.Equal(30, SaveData.coins);
     }
 
-    [EngineFact]
-    public void TheDailyGiftsCoinsOutliveAKillOnceTheyHaveLanded()
+    /// <summary>The gift is saved with its coins, in flight or landed; the flight only counts them up on the display.</summary>
+    [EngineTheory]
+    [InlineData(0.5f, false)]
+    [InlineData(4f, true)]
+    public void TheDailyGiftsCoinsOutliveAKillInFlightOrLanded(float seconds, bool landed)
     {
         Play(game => game.LastRewardGiven = 0);
+        var gift = Scenes.Find<DailyLogin>()!.RewardList.RewardEntries[0].Amount;
         player.Press("Collect");
-        player.WaitUntil(() => !UICoins.AreCoinsFlying, "the coins to land");
-        Assert.True(SaveData.coins > 0);
-        Restart(FindsTheGift, SaveData.coins);
+        player.Wait(seconds);
+        Assert.Equal($"{(landed ? gift : 0)}", IngameUI.instance!.txtCoins.Text);
+        Restart(FindsTheGift, gift);
     }
 
-    /// <summary>Coins take aim at the display, so a screen's own counter must lie over it, whatever the window's shape.</summary>
+    /// <summary>
+    /// Coins take aim at the display, so a screen's own counter must lie over it, whatever the window's shape, and count the
+    /// coins as they land.
+    /// </summary>
     [EngineTheory]
     [MemberData(nameof(WindowShapes))]
-    public void TheDecoShopsCounterLiesOverTheDisplay(int width, int height)
+    public void TheShopsCountersLieOverTheDisplay(int width, int height)
     {
         Host.Resize(width, height);
         Play();
@@ -72,6 +79,17 @@ public sealed class CoinTests : PlayTest
         player.Press("deco");
         player.WaitFor(UIStateID.decoShop);
         Assert.Equal(display, CornerOf(DecoShop.instance.txtCoins));
+        player.Press("Close");
+        player.WaitFor(UIStateID.ingame);
+
+        player.OpenStore();
+        var counter = IngameStoreUI.instance!.textCoins;
+        Assert.NotNull(counter);
+        Assert.Equal((display, true), (CornerOf(counter), counter.Owner.ActiveInScene));
+        player.BuyForMoney("coins_25");
+        Assert.Equal("24", counter.Text);
+        player.WaitUntil(() => !UICoins.AreCoinsFlying, "the coins to land");
+        Assert.Equal(("25", "25"), (counter.Text, IngameUI.instance.txtCoins.Text));
     }
 
     private void FindsTheGift(int coins)

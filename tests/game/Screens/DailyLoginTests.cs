@@ -72,6 +72,30 @@ public sealed class DailyLoginTests : PlayTest
         Assert.InRange(Vector2.Distance(seenAt.XY(), new Vector2(0.5f)), 0, 0.2f);
     }
 
+    /// <summary>As a bought animal does, the gifted one waits for its box, and its gift counts once it can move in.</summary>
+    [EngineFact]
+    public void AGiftedAnimalWhoseBoxIsTakenWaitsForItAndIsGivenThen()
+    {
+        Play(DailyRewards.GiftedAnimal);
+        var day = Rewards.FindIndex(reward => reward.Type == RewardEntry.Rewards.Animal);
+        DailyLogin.ApplySaveData(0, day);
+        Login.OnGameStart();
+        player.Press("daily");
+        Collect();
+        Assert.Equal((Text("STORE_NO_ROOM"), day), (Player.OpenPopup?.texts[0].Text, Given));
+        player.Answer(PopupType.iconText);
+
+        var factory = Game.animalFactory;
+        var lodger = Assert.Single(factory.animals);
+        ComeBackAfter(hours: 1);
+        Assert.Equal(UIStateID.ingame, Player.State);
+        factory.RemoveAnimal(lodger);
+        player.WaitUntil(() => Player.State == UIStateID.dailyLogin, "the panel", seconds: 2);
+        Collect();
+        Assert.Equal(day + 1, Given);
+        Assert.NotSame(lodger, Assert.Single(factory.animals, animal => animal.Kind == DailyRewards.GiftedAnimal));
+    }
+
     [EngineFact]
     public void TilesLeftFromAnotherSlotGiveNothingDuringTheTutorial()
     {

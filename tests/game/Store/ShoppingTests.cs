@@ -65,6 +65,7 @@ public sealed class ShoppingTests : PlayTest
         player.ReturnToTitle();
         Scenes.Find<StartMenu>()!.OnButton("store");
         player.Wait(1);
+        Assert.False(IngameStoreUI.instance!.coinCounter!.ActiveInScene);
         player.BuyForCoins("animal_pig");
         player.BuyForMoney("coins_150");
         player.Press("Close");
@@ -166,10 +167,10 @@ public sealed class ShoppingTests : PlayTest
 
     /// <summary>
     /// The service forgets a purchase once the game has confirmed it, so a kill straight after the confirmation must find the
-    /// purchase on disk. The coin that is still flying then is the only loss.
+    /// whole purchase on disk, the coins that are still flying included.
     /// </summary>
     [EngineTheory]
-    [InlineData("coins_150", 149, AnimalType.None)]
+    [InlineData("coins_150", 150, AnimalType.None)]
     [InlineData("animal_reindeer", 0, AnimalType.Reindeer)]
     public void APurchaseIsOnDiskBeforeItIsConfirmed(string productId, int coins, AnimalType kind)
     {
@@ -187,6 +188,32 @@ public sealed class ShoppingTests : PlayTest
 
         File.WriteAllText(preferences, onDiskAtConfirmation);
         Restart(HasAfterAKill, productId, coins, kind);
+    }
+
+    /// <summary>
+    /// A payout that can't be written stays unconfirmed, so that a start after a kill pays it; once a later write has taken
+    /// it to disk it is confirmed, and no later start pays it again.
+    /// </summary>
+    [EngineTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APayoutThatCantBeWrittenIsConfirmedOnlyOnceItIs(bool diskRecovers)
+    {
+        ExpectError("The preferences could not be written");
+        Shop(coins: 0);
+        Host.Files.Refuses = name => name.StartsWith("preferences", StringComparison.Ordinal);
+        player.BuyForMoney("coins_150");
+        player.Wait(k_CoinFlight);
+        Assert.Equal(150, SaveData.coins);
+
+        if (diskRecovers)
+        {
+            Host.Files.Refuses = _ => false;
+            App.Pause(true);
+            App.Pause(false);
+            player.Wait(1);
+        }
+        Restart(Finds, 150, "coins_150", false);
     }
 
     [EngineFact]

@@ -6,6 +6,9 @@ public sealed class LimitedDisk(string folder) : DiskFiles(Subfolder(folder, "da
     /// <summary>While true, every write breaks off half way.</summary>
     public bool IsFull { get; set; }
 
+    /// <summary>Writes to the files whose names it holds for break off half way, as if the disk were full.</summary>
+    public Func<string, bool> Refuses { get; set; } = _ => false;
+
     /// <summary>While closed, every write waits for it, as on a disk that is busy with something else.</summary>
     public ManualResetEventSlim Open { get; } = new(initialState: true);
 
@@ -14,11 +17,13 @@ public sealed class LimitedDisk(string folder) : DiskFiles(Subfolder(folder, "da
 
     protected override void Write(Stream stream, ReadOnlySpan<byte> bytes)
     {
-        Writing(((FileStream)stream).Name);
+        var path = ((FileStream)stream).Name;
+        Writing(path);
         if (!Open.Wait(TimeSpan.FromSeconds(10)))
             throw new IOException("The disk stayed busy");
-        stream.Write(IsFull ? bytes[..(bytes.Length / 2)] : bytes);
-        if (IsFull)
+        var full = IsFull || Refuses(Path.GetFileName(path));
+        stream.Write(full ? bytes[..(bytes.Length / 2)] : bytes);
+        if (full)
             throw new IOException("No space left on device");
     }
 
