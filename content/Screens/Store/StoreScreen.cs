@@ -21,7 +21,7 @@ public static class StoreScreen
             Dim(0.55f),
             Panel("Stall", Center(0, -34, k_StallWidth, 616), Entrance.Slide(0, -260),
                 Group("Shelf", Top(0, 146, k_RowWidth, ProductCard.Size.Y + 14), Shelf(ui)),
-                Row("Tabs", Top(0, 74, 800, 68), 18,
+                Row("Tabs", Top(0, 74, 800, 68), 18, new SharedTextSize(),
                     Tab("STORE_TAB_ANIMALS", Pictures.Animals, Palette.InterfacePink, ui.ShowCategoryAnimals,
                         out ui._animalCategoryButtonAnimator),
                     Tab("STORE_TAB_BUNDLES", Pictures.Gift, Palette.Purple, ui.ShowCategoryBundles,
