@@ -233,7 +233,7 @@ public sealed class ShoppingTests : PlayTest
     {
         Shop(coins: 0);
         AssertLeftmost("coins_25");
-        foreach (var (tab, first) in new[] { ("STORE_TAB_ANIMALS", "animal_foal"), ("STORE_TAB_BUNDLES", "bundle_farm") })
+        foreach (var (tab, first) in new[] { ("STORE_TAB_ANIMALS", "animal_foal"), ("STORE_TAB_BUNDLES", "bundle_farm"), ("STORE_TAB_COINS", "coins_25") })
         {
             player.Press(tab);
             player.Wait(1);
@@ -333,10 +333,14 @@ public sealed class ShoppingTests : PlayTest
         Restart(Owns, "animal_fox");
     }
 
+    /// <summary>The card stands first in view, and no card before it is cut off at the row's left edge.</summary>
     private static void AssertLeftmost(string productId)
     {
         float left = IngameStoreUI.instance!.scrollRectEntries.Viewport.ScreenRect.X;
         Assert.InRange(((UIRect)IngameStoreUI.FindEntry(productId)!.Transform).ScreenRect.X - left, 0, 100);
+        var cut = IngameStoreUI.instance.panel.Owner.GetAllBelow<IngameStoreEntry>().Select(entry => ((UIRect)entry.Transform).ScreenRect)
+            .Where(card => card.X < left && card.X + card.Width > left);
+        Assert.Empty(cut.Select(card => $"{card.X + card.Width - left} pixels of a card"));
     }
 
     private void Shop(int coins, params AnimalType[] kinds)
