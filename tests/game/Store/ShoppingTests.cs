@@ -98,6 +98,9 @@ public sealed class ShoppingTests : PlayTest
         Assert.Equal(["month", "year"], config.IterateProductBases().Select(product => product.subscriptionPeriod));
         Assert.Equal(config.IterateProductBases().Count(), club.m_SubButtons.Length);
         Assert.True(club.bought.Active);
+        // Nobody bought it, so the card doesn't call it the child's own.
+        Assert.Equal([Text("STORE_NOT_FOR_SALE")],
+            club.bought.GetAllBelow<TextView>().Where(label => label.Owner.ActiveInScene).Select(label => label.Text));
         Assert.DoesNotContain([club.m_BtnBuy, club.m_BtnBuyCoins, .. club.m_SubButtons], button => button.Owner.ActiveInScene);
         Assert.Equal(14.99m, ProductCatalogue.Listing("club_coins_year")!.Price);
     }
