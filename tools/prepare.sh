@@ -3,7 +3,7 @@
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 play_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libfontconfig1 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3
-  fonts-quicksand fonts-comfortaa fonts-motoya-l-maruberi fonts-wqy-microhei fonts-symbola)
+  fonts-quicksand fonts-comfortaa fonts-sil-andika fonts-motoya-l-maruberi fonts-wqy-microhei fonts-symbola)
 window_packages=(xvfb xauth xdotool x11-utils procps)
 
 if ! command -v dotnet >/dev/null; then

@@ -13,6 +13,9 @@ public static class Hearts
     private static readonly Sprite s_Heart = new(Texture.Paint("Heart particle", k_Pixels, k_Pixels, PaintHeart));
 
     private static readonly Color[] s_Reds = [Color.Hex(0xff5c7c), Color.Hex(0xff86a8), Color.Hex(0xff7466)];
+    /// <summary>What a heart pales to as it fades, so that it melts into the grass rather than browning it.</summary>
+    private static readonly Color s_Blush = Color.Hex(0xfff0f3);
+
     private static readonly Color[] s_Golds = [Color.Hex(0xffd95a), Color.Hex(0xffe9a0), Color.Hex(0xffb3c7)];
 
     /// <summary>Answers every care item.</summary>
@@ -40,6 +43,7 @@ public static class Hearts
     {
         Sprite = s_Heart,
         Tints = tints,
+        FadesToward = s_Blush,
         PlayOnEnable = false,
         Volume = new Vector3(0.5f, 0.2f, 0.2f),
         ConeAngle = cone,

@@ -6,6 +6,9 @@ public static class Languages
     private const char k_Separator = '=';
     private const char k_Comment = '#';
 
+    /// <summary>Only these are trimmed, so that a text may end in a no-break space, as French does before a colon.</summary>
+    private static readonly char[] s_Blanks = [' ', '\t', '\r', '\uFEFF'];
+
     /// <summary>The file of each language that the game speaks; the other packs of the list take the English texts.</summary>
     public static readonly IReadOnlyDictionary<LanguageID, string> Codes = new Dictionary<LanguageID, string>
     {
@@ -28,12 +31,12 @@ public static class Languages
     public static LanguagePack Parse(TextReader reader)
     {
         var pack = new LanguagePack();
-        while (reader.ReadLine()?.Trim() is { } line)
+        while (reader.ReadLine()?.Trim(s_Blanks) is { } line)
         {
             if (line is "" or [k_Comment, ..])
                 continue;
-            if (line.Split(k_Separator, 2, StringSplitOptions.TrimEntries) is [var key, var text])
-                pack.packItems.Add(new LanguageItem(key, text));
+            if (line.Split(k_Separator, 2) is [var key, var text])
+                pack.packItems.Add(new LanguageItem(key.Trim(s_Blanks), text.Trim(s_Blanks)));
             else
                 Log.Error($"A line of a text file has no '{k_Separator}': {line}");
         }

@@ -74,23 +74,46 @@ public sealed class UnderPopups : Behaviour
     }
 }
 
-/// <summary>Puts a counter's caption after its number in the languages that write it so, as Japanese writes "2 にちめ".</summary>
-public sealed class CaptionAfter : Behaviour
+/// <summary>
+/// Puts a counter's number where its caption's text has "%s": after a word as English writes "Day 2", before one as Japanese
+/// writes "2 にちめ", or between two as Chinese writes "第 2 天".
+/// </summary>
+public sealed class CaptionAround : Behaviour
 {
-    public LanguageID[] Languages = [LanguageID.Japanese];
+    private const string k_Number = "%s";
 
-    /// <summary>The caption sits at the left end of the pill and the number at its right end.</summary>
-    public UIRect Caption = null!, Number = null!;
+    /// <summary>The caption sits at the left end of the pill and the number at its right end; the second word takes the
+    /// caption's size at the right end.</summary>
+    public TextView Caption = null!, After = null!;
+    public UIRect Number = null!;
 
     protected override void OnFirstFrame()
     {
-        if (!Languages.Contains(LocalizationController.Instance.Language))
+        var text = Caption.Text;
+        var at = text.IndexOf(k_Number, StringComparison.Ordinal);
+        var (before, after) = at < 0 ? (text, "") : (text[..at].Trim(), text[(at + k_Number.Length)..].Trim());
+        (Caption.Text, After.Text) = (before, after);
+        if (after == "")
             return;
 
-        var (captionGap, numberGap) = (Caption.Offset.X - Caption.Size.X / 2, -Number.Offset.X - Number.Size.X / 2);
-        (Number.AnchorMin, Number.AnchorMax) = (Number.AnchorMin with { X = 0 }, Number.AnchorMax with { X = 0 });
-        Number.Offset = Number.Offset with { X = captionGap + Number.Size.X / 2 };
-        (Caption.AnchorMin, Caption.AnchorMax) = (Caption.AnchorMin with { X = 1 }, Caption.AnchorMax with { X = 1 });
-        Caption.Offset = Caption.Offset with { X = -numberGap - Caption.Size.X / 2 };
+        var (caption, second) = (Caption.Rect, After.Rect);
+        var start = caption.Offset.X - caption.Size.X / 2;
+        var end = ((UIRect)Transform).Size.X + Number.Offset.X + Number.Size.X / 2;
+        if (before == "")
+        {
+            PlaceFromLeft(Number, start, Number.Size.X);
+            PlaceFromLeft(second, end - caption.Size.X, caption.Size.X);
+            return;
+        }
+        var word = (end - start - Number.Size.X) / 2;
+        PlaceFromLeft(caption, start, word);
+        PlaceFromLeft(Number, start + word, Number.Size.X);
+        PlaceFromLeft(second, end - word, word);
+    }
+
+    private static void PlaceFromLeft(UIRect rect, float left, float width)
+    {
+        (rect.AnchorMin, rect.AnchorMax) = (rect.AnchorMin with { X = 0 }, rect.AnchorMax with { X = 0 });
+        (rect.Offset, rect.Size) = (rect.Offset with { X = left + width / 2 }, rect.Size with { X = width });
     }
 }

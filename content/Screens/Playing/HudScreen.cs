@@ -42,12 +42,13 @@ public static class HudScreen
     public static SceneObject DayCounter(DayCounterUI counter)
     {
         var caption = Label(TextStyle.Caption, Left(56, 2, 66, 40), "HUD_DAY");
+        var after = Label(TextStyle.Caption, Right(14, 2, 66, 40)).Named("After");
         counter._txtDayNumber = Label(TextStyle.Counter with { Size = 32 }, Right(14, 2, 46, 44));
         return ScreenGroup("Day", counter,
             Pill("Counter", TopLeft(270, 22, 180, 60), Entrance.Slide(0, 110),
                 Icon(Pictures.Sun, Left(-18, 1, 74, 74), new Fidget { Sway = 7, Seconds = 5 }),
-                caption, counter._txtDayNumber,
-                new CaptionAfter { Caption = (UIRect)caption.Transform, Number = (UIRect)counter._txtDayNumber.Transform }));
+                caption, after, counter._txtDayNumber,
+                new CaptionAround { Caption = caption, After = after, Number = (UIRect)counter._txtDayNumber.Transform }));
     }
 
     private static void GoToTitle()

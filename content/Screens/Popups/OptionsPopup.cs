@@ -23,12 +23,17 @@ internal static class OptionsPopup
         Button Round(string id, Sprite sign, Color color, params object?[] parts) =>
             RoundButton(sign, color, Top(0, 22, k_Round, k_Round), Bind.To(options.OnClick, id), parts).Named(id);
 
-        Button Link(string id, string key, Sprite sign, Color color) =>
-            PillButton(key, sign, color, Sized(238, 72), Bind.To(options.OnClick, id)).Named(id);
+        // A pill reads best on one line.
+        Button Link(string id, string key, Sprite sign, Color color)
+        {
+            var link = PillButton(key, sign, color, Sized(238, 72), Bind.To(options.OnClick, id)).Named(id);
+            link.Caption().Wrap = false;
+            return link;
+        }
 
         // Each switch shows how things are; its button's id says what a press does.
         return Group("Buttons", Stretch(),
-            Row("Switches", TopBand(84, 204), 16,
+            Row("Switches", TopBand(84, 204), 16, new SharedTextSize(),
                 Setting("OPTIONS_MUSIC",
                     options.btnMusicOff = Round("music_off", Pictures.Music, Palette.InterfaceGreen),
                     options.btnMusicOn = Round("music_on", Pictures.Music, s_Off, Slash())),
@@ -40,7 +45,7 @@ internal static class OptionsPopup
                         options.overlayLoggedIn = Tick(BottomRight(-6, -4, 44, 44)).Owner)),
                 Setting("OPTIONS_BOARD",
                     options.btnAchievements = Round("achievements", Pictures.GoldCup, Palette.Purple))),
-            Row("Links", BottomBand(66, 72), 10,
+            Row("Links", BottomBand(66, 72), 10, new SharedTextSize(),
                 Link("credits", "OPTIONS_CREDITS", Pictures.Love, Palette.InterfacePink),
                 options.contact = Link("contact", "OPTIONS_CONTACT", Pictures.Mail, Palette.Teal).Owner,
                 options.privacyPolicy = Link("policy", "OPTIONS_POLICY", Pictures.Shield, Palette.Teal).Owner,

@@ -25,9 +25,12 @@ public static class ProductCard
                 entry.m_BtnBuyCoins = BuyButton(forCoins: true, Sized(216, 58)),
                 entry.m_BtnBuy = BuyButton(forCoins: false, Sized(216, 58)),
                 entry.m_SubButtons = PeriodButtons(() => Sized(216, 58)),
-                entry.bought = Well("Bought", Sized(216, 64),
-                    Tick(Left(10, 0, 48, 48)).Named("Seal"),
-                    Label(TextStyle.Caption with { Size = 27 }, Stretch(62, 6, 16, 6), "STORE_BOUGHT")).Owner)).Owner;
+                entry.bought = Well("Bought", Sized(216, 64), new OwnedOrNotForSale { entry = entry },
+                    Group("Owned", Stretch(),
+                        Tick(Left(10, 0, 48, 48)).Named("Seal"),
+                        Label(TextStyle.Caption with { Size = 27 }, Stretch(62, 6, 16, 6), "STORE_BOUGHT")),
+                    Label(TextStyle.Caption with { Size = 27 }, Stretch(12, 6, 12, 6), "STORE_NOT_FOR_SALE").Named("Not for sale"))
+                    .Owner)).Owner;
     }
 
     /// <summary>A money button for each period of a subscription; a price and its period take a line each.</summary>

@@ -10,6 +10,13 @@ public static class StoreScreen
     private const float k_RowWidth = k_StallWidth - 2 * Surfaces.FrameWidth;
     private const float k_RowPadding = 21;
 
+    /// <summary>
+    /// Where a tab's first card comes to rest, and the gap between cards. The row stops gliding up to 10 short of its goal
+    /// from either side, which neither cuts that card nor lets the one before it peek in.
+    /// </summary>
+    private const float k_TabLanding = 12;
+    private const float k_CardSpacing = 24;
+
     /// <summary>The info popup's margin on a 4:3 screen, from which the row's padding is worked out anew when it opens.</summary>
     private const float k_InfoBorder = 14;
 
@@ -21,7 +28,7 @@ public static class StoreScreen
             Dim(0.55f),
             Panel("Stall", Center(0, -34, k_StallWidth, 616), Entrance.Slide(0, -260),
                 Group("Shelf", Top(0, 146, k_RowWidth, ProductCard.Size.Y + 14), Shelf(ui)),
-                Row("Tabs", Top(0, 74, 800, 68), 18,
+                Row("Tabs", Top(0, 74, 800, 68), 18, new SharedTextSize(),
                     Tab("STORE_TAB_ANIMALS", Pictures.Animals, Palette.InterfacePink, ui.ShowCategoryAnimals,
                         out ui._animalCategoryButtonAnimator),
                     Tab("STORE_TAB_BUNDLES", Pictures.Gift, Palette.Purple, ui.ShowCategoryBundles,
@@ -46,14 +53,14 @@ public static class StoreScreen
     private static ScrollView Shelf(IngameStoreUI ui)
     {
         var padding = new Padding(k_RowPadding, 0, 4, 0);
-        var grid = new GridLayout { Rows = 1, CellSize = ProductCard.Size, Spacing = new(16, 0), Padding = padding };
+        var grid = new GridLayout { Rows = 1, CellSize = ProductCard.Size, Spacing = new(k_CardSpacing, 0), Padding = padding };
         var row = ScrollRow(Stretch(), grid);
         grid.FitWidth = false;
         row.Dragged = ui.OnScrollRectDrag;
 
         // A tab puts its first card's right edge on the row's pivot, so that is one card in from the left.
         row.Viewport.Pivot = new(0, 0.5f);
-        ((UIRect)row.Transform).Pivot = new((k_RowPadding + ProductCard.Size.X) / k_RowWidth, 0.5f);
+        ((UIRect)row.Transform).Pivot = new((k_TabLanding + ProductCard.Size.X) / k_RowWidth, 0.5f);
 
         (ui.scrollRectEntries, ui.panel) = (row, row.Content);
         row.Owner.With(ui.entryTemplate = ProductCard.Build());

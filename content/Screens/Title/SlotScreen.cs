@@ -22,12 +22,13 @@ public static class SlotScreen
     private static SceneObject Slot(SavegameSelection slots, int index)
     {
         var caption = Label(TextStyle.Caption, Left(52, 2, 68, 40), "HUD_DAY");
+        var after = Label(TextStyle.Caption, Right(14, 2, 68, 40)).Named("After");
         var day = slots.levelTexts[index] = Label(TextStyle.Counter with { Size = 30 }, Right(14, 2, 56, 40));
         var saved = slots.levelBackgrounds[index] = Portrait(Top(0, 20, 232, 232), out var mascot,
             Pill("Day", Bottom(0, -26, 190, 54),
                 Icon(Pictures.Sun, Left(-8, 2, 60, 60)),
-                caption, day,
-                new CaptionAfter { Caption = (UIRect)caption.Transform, Number = (UIRect)day.Transform }).LettingThrough());
+                caption, after, day,
+                new CaptionAround { Caption = caption, After = after, Number = (UIRect)day.Transform }).LettingThrough());
         mascot.Sprite = AnimalKinds.Of(s_Mascots[index]).Picture;
 
         // The caption comes first, since it is the first text below the button that gets the slot's name.

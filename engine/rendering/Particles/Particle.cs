@@ -21,5 +21,11 @@ internal struct Particle
 
     /// <summary>It swells into being and fades away, so that none pops.</summary>
     public readonly float Swell => Ease.Out(Maths.Clamp01(Progress / k_Appearing));
-    public readonly Color Tint => Color.WithAlpha(Color.A * Maths.Clamp01((1 - Progress) / k_Vanishing));
+    public readonly Color Tint => Color.WithAlpha(Color.A * Left);
+
+    /// <summary>How much is left of it while it fades away: 1 until it begins to, 0 at its end.</summary>
+    public readonly float Left => Maths.Clamp01((1 - Progress) / k_Vanishing);
+
+    /// <summary>As it fades, its colour also moves to another.</summary>
+    public readonly Color TintFadingToward(Color light) => Color.Lerp(light, Color, Left).WithAlpha(Color.A * Left);
 }

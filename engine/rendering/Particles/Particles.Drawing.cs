@@ -38,7 +38,7 @@ public sealed partial class Particles
         var (sin, cos) = MathF.SinCos(particle.Angle);
         var right = facing.Rotate(new Vector3(cos, sin, 0) * half);
         var up = facing.Rotate(new Vector3(-sin, cos, 0) * (half * DrawnSprite.Size.Y / DrawnSprite.Size.X));
-        return (PlaceOf(particle), right, up, particle.Tint);
+        return (PlaceOf(particle), right, up, FadesToward is { } light ? particle.TintFadingToward(light) : particle.Tint);
     }
 
     internal override void Draw(Collector collector)

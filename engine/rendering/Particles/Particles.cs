@@ -13,6 +13,12 @@ public sealed partial class Particles() : View(Material.Flat)
     /// <summary>If there are any, each particle is also tinted with one of these.</summary>
     public Color[] Tints = [];
 
+    /// <summary>
+    /// The colour that a particle turns to as it fades away; without one it keeps its own. A strong colour fading over its
+    /// opposite mixes with it into a muddy one, as red over grass turns brown, where a pale one passes as a glow.
+    /// </summary>
+    public Color? FadesToward;
+
     public bool PlayOnEnable = true;
     public bool Loop = true;
     /// <summary>The seconds that playing lasts, or that a loop takes.</summary>

@@ -6,6 +6,7 @@ public sealed class TextView : Graphic
     private const float k_CaretWidth = 2.5f;
 
     [NotCopied] private readonly TextBlock m_Block = new();
+    [NotCopied] private readonly TextBlock m_Alone = new();
 
     public string Text = "";
     public Font? Font;
@@ -38,9 +39,22 @@ public sealed class TextView : Graphic
     {
         get
         {
-            var smallest = GrowsToFit ? FontSize : FontSize * MinScale;
-            m_Block.Arrange(new(Text ?? "", Font ?? Font.Default, FontSize, smallest, Rect.Rect, Alignment, Wrap, Markup));
+            if (GrowsToFit || GetAbove<SharedTextSize>() is not { Enabled: true } shared)
+                return ArrangedAlone;
+            var size = MathF.Min(shared.Size, FontSize);
+            m_Block.Arrange(new(Text ?? "", Font ?? Font.Default, size, size, Rect.Rect, Alignment, Wrap, Markup));
             return m_Block;
+        }
+    }
+
+    /// <summary>As the text would be shown without the others that share its size.</summary>
+    internal TextBlock ArrangedAlone
+    {
+        get
+        {
+            var smallest = GrowsToFit ? FontSize : FontSize * MinScale;
+            m_Alone.Arrange(new(Text ?? "", Font ?? Font.Default, FontSize, smallest, Rect.Rect, Alignment, Wrap, Markup));
+            return m_Alone;
         }
     }
 

@@ -27,6 +27,8 @@ public sealed class IngameStoreEntry : Behaviour
 
     public StoreCategories Category { get; private set; }
 
+    public ProductConfig? Config => m_Config;
+
     /// <summary>Whether the running rebuild of the list has reached this entry.</summary>
     public bool updated { get; set; }
 

@@ -32,6 +32,33 @@ public sealed class ViewTests : EngineTest
         Assert.False(particles.IsAlive);
     }
 
+    /// <summary>
+    /// Red that only loses its alpha over grass goes a dark brown on its way out; one that also pales is lighter than the
+    /// grass once it is half gone.
+    /// </summary>
+    [EngineFact]
+    public void AParticleThatFadesTowardALightColourEndsLighterThanTheGrassBehindIt()
+    {
+        var grass = Color.Hex(0x7fbf55);
+        var heart = Spawn().Add(new Particles
+        {
+            Loop = false, Rate = 0, Burst = 1, Lifetime = 1, Speed = 0, Color = Color.Hex(0xff5c7c), FadesToward = Color.Hex(0xfff0f3),
+        });
+        Frames();
+
+        var darkest = float.MaxValue;
+        while (heart.Count > 0)
+        {
+            var tint = heart.Card(0, Quaternion.Identity).Tint;
+            if (tint.A <= 0.5f)
+                darkest = MathF.Min(darkest, Lightness(Color.Lerp(grass, tint.WithAlpha(1), tint.A)));
+            Frames();
+        }
+        Assert.InRange(darkest, Lightness(grass), 1);
+
+        static float Lightness(Color color) => 0.2126f * color.R + 0.7152f * color.G + 0.0722f * color.B;
+    }
+
     [EngineFact]
     public void ParticlesAreSteeredWithOrWithoutTheirChildren()
     {

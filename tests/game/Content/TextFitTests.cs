@@ -21,6 +21,31 @@ public sealed class TextFitTests : EngineTest
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    /// <summary>Rows whose labels stand side by side: a row at two sizes looks like a mistake.</summary>
+    [EngineFact]
+    public void LabelsOfARowShareOneSizeInEveryLanguage()
+    {
+        Start();
+        var content = new ContentWalk(LumbrookApp.Definition.Scenes.SelectMany(scene => scene.Build()));
+        string[] rows = ["options/Buttons/Switches", "options/Buttons/Links", "Store/Stall/Tabs"];
+
+        var faults = new List<string>();
+        foreach (var translation in Translation.All)
+        {
+            var fonts = content.All<FontSet>().First(set => set.id == translation["FONT"]);
+            foreach (var row in content.All<StackLayout>().Where(row => rows.Any(row.Owner.Path.EndsWith)))
+            {
+                var labels = row.Owner.GetAllBelow<LocaText>(includeInactive: true).Where(label => label.Enabled).ToList();
+                foreach (var label in labels)
+                    (label.text!.Font, label.text.Text) = (fonts.fontBold, translation[label.id]);
+                var sizes = labels.Select(label => label.text!.ShownSize).Distinct().ToList();
+                if (sizes.Count > 1)
+                    faults.Add($"{translation.Language}: {row.Owner.Path} at {string.Join(", ", sizes)}");
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
     private static IEnumerable<string> FaultsOf(Translation translation, ContentWalk content)
     {
         var fonts = content.All<FontSet>().First(set => set.id == translation["FONT"]);

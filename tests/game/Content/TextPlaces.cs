@@ -8,6 +8,7 @@ namespace Lumbrook.Tests;
 internal sealed class TextPlaces
 {
     private const string k_PetNames = "NAME_.*";
+    private const string k_DayCaption = "HUD_DAY";
 
     /// <summary>A long name in each script, whatever the game's language, and one that a child decorated.</summary>
     private static readonly string[] s_TypedNames = ["Éloïse-Bärbel", "Пушок-Дружок", "ぽち・タロウ", "欢欢乐乐", "שלום-ليلى", "Flocke 🐶🐱"];
@@ -20,8 +21,9 @@ internal sealed class TextPlaces
     public TextPlaces(ContentWalk content, Translation translation)
     {
         (m_Content, m_Translation) = (content, translation);
-        foreach (var label in content.All<LocaText>().Where(label => label.id != ""))
+        foreach (var label in content.All<LocaText>().Where(label => label.id is not ("" or k_DayCaption)))
             Put(label.text, Texts(label.id));
+        AddDayCaptions();
         AddTitle();
         AddShelter();
         AddPopups();
@@ -120,6 +122,18 @@ internal sealed class TextPlaces
 
     private TextView? LabelOf<T>(string path) where T : Component =>
         The<T>().Owner.Child($"Window/{path}")?.GetBelow<TextView>(true);
+
+    /// <summary>The words of the day's caption stand before and after its number.</summary>
+    private void AddDayCaptions()
+    {
+        Keys.Add(k_DayCaption);
+        var words = m_Translation[k_DayCaption].Split("%s", StringSplitOptions.TrimEntries);
+        foreach (var day in m_Content.All<CaptionAround>())
+        {
+            Put(day.Caption, [words[0]]);
+            Put(day.After, [words.ElementAtOrDefault(1) ?? ""]);
+        }
+    }
 
     private void Put(TextView? label, IEnumerable<string> texts)
     {

@@ -53,6 +53,15 @@ public sealed partial class TranslationTests
             yield return "lacks a no-break space";
     }
 
+    /// <summary>The clipboard and the adoption card write these, then ": " and a value.</summary>
+    [Fact]
+    public void FrenchPutsANoBreakSpaceBeforeTheColonAfterALabel()
+    {
+        var french = new Translation(LanguageID.French);
+        string[] labels = ["PROPS_NAME", "PROPS_TYPE", "PROPS_AGE", "PROPS_ILLNESS"];
+        Assert.Equal([], labels.Select(key => french[key] + ": Médor").Where(line => MarkWithoutFixedSpace().IsMatch(line)));
+    }
+
     private static IEnumerable<string> Placeholders(string text) =>
         Placeholder().Matches(text).Select(match => match.Value).Order();
 

@@ -28,6 +28,19 @@ public sealed class HudTests : PlayTest
         Assert.Equal((!heals, !cleans), (Hud.btnDoctor.Owner.Active, Hud.btnHelper.Owner.Active));
     }
 
+    [EngineTheory]
+    [InlineData(SystemLanguage.English, "Day {0}")]
+    [InlineData(SystemLanguage.Japanese, "{0} にちめ")]
+    [InlineData(SystemLanguage.ChineseSimplified, "第 {0} 天")]
+    public void TheDayCounterReadsAsItsLanguageSaysIt(SystemLanguage language, string reads)
+    {
+        Host.Language = language;
+        Play();
+        var words = Scenes.Find<DayCounterUI>()!.Owner.GetAllBelow<TextView>().Where(word => word.Text != "")
+            .OrderBy(word => word.Rect.ScreenRect.X).Select(word => word.Text);
+        Assert.Equal(string.Format(System.Globalization.CultureInfo.InvariantCulture, reads, Game.dayCycle.day), string.Join(' ', words));
+    }
+
     [EngineFact]
     public void TheOfferRoutinePutsItsButtonAwayEveryHalfMinute()
     {

@@ -56,6 +56,20 @@ public sealed class EnclosureTests : PlayTest
     }
 
     [EngineFact]
+    public void TheBoxesSignsStayOutOfTheTitleAndStandInPlay()
+    {
+        Launch(() => PreparedGame.Store(PreparedGame.With()));
+        player.Wait(1);
+        var signs = Scenes.FindAll<Transform>().Where(sign => sign.Name == "Sign" && sign.Owner.Child("Portrait") is not null).ToList();
+        Assert.NotEmpty(signs);
+        Assert.All(signs, sign => Assert.InRange(sign.LocalScale.X, 0, 0.05f));
+
+        player.StartGame();
+        player.Wait(1);
+        Assert.All(signs, sign => Assert.Equal(1, sign.LocalScale.X));
+    }
+
+    [EngineFact]
     public void ANameTagStandsAboveItsAnimalInTheBoxAndBelowItOutInTheRun()
     {
         Play([.. ShelterPlan.Boxes.Select(plot => plot.Kind)]);

@@ -99,6 +99,9 @@ public sealed class ShoppingTests : PlayTest
         Assert.Equal(["month", "year"], config.IterateProductBases().Select(product => product.subscriptionPeriod));
         Assert.Equal(config.IterateProductBases().Count(), club.m_SubButtons.Length);
         Assert.True(club.bought.Active);
+        // Nobody bought it, so the card doesn't call it the child's own.
+        Assert.Equal([Text("STORE_NOT_FOR_SALE")],
+            club.bought.GetAllBelow<TextView>().Where(label => label.Owner.ActiveInScene).Select(label => label.Text));
         Assert.DoesNotContain([club.m_BtnBuy, club.m_BtnBuyCoins, .. club.m_SubButtons], button => button.Owner.ActiveInScene);
         Assert.Equal(14.99m, ProductCatalogue.Listing("club_coins_year")!.Price);
     }
@@ -260,7 +263,7 @@ public sealed class ShoppingTests : PlayTest
     {
         Shop(coins: 0);
         AssertLeftmost("coins_25");
-        foreach (var (tab, first) in new[] { ("STORE_TAB_ANIMALS", "animal_foal"), ("STORE_TAB_BUNDLES", "bundle_farm") })
+        foreach (var (tab, first) in new[] { ("STORE_TAB_ANIMALS", "animal_foal"), ("STORE_TAB_BUNDLES", "bundle_farm"), ("STORE_TAB_COINS", "coins_25") })
         {
             player.Press(tab);
             player.Wait(1);
@@ -360,10 +363,14 @@ public sealed class ShoppingTests : PlayTest
         Restart(Owns, "animal_fox");
     }
 
+    /// <summary>The card stands first in view, and no card before it is cut off at the row's left edge.</summary>
     private static void AssertLeftmost(string productId)
     {
         float left = IngameStoreUI.instance!.scrollRectEntries.Viewport.ScreenRect.X;
         Assert.InRange(((UIRect)IngameStoreUI.FindEntry(productId)!.Transform).ScreenRect.X - left, 0, 100);
+        var cut = IngameStoreUI.instance.panel.Owner.GetAllBelow<IngameStoreEntry>().Select(entry => ((UIRect)entry.Transform).ScreenRect)
+            .Where(card => card.X < left && card.X + card.Width > left);
+        Assert.Empty(cut.Select(card => $"{card.X + card.Width - left} pixels of a card"));
     }
 
     private void Shop(int coins, params AnimalType[] kinds)

@@ -20,7 +20,10 @@ internal static class Signs
         m.Slab(Outlines.Oval(k_Radius, k_Radius, 20), 0.04f, Palette.Trim, 0);
     }).At(0, k_Radius, 0);
 
-    /// <summary>Shrinks the sign out of the picture while the player is in its box.</summary>
+    /// <summary>
+    /// Shrinks the sign out of the picture while the player is in its box, and while the title shows: the title frames the
+    /// yard, and a sign at its edge stood cut off.
+    /// </summary>
     private sealed class Ducking : Behaviour
     {
         private const float k_Seconds = 0.3f;
@@ -32,7 +35,8 @@ internal static class Signs
 
         protected override void OnFrame()
         {
-            var wanted = AnimalBox.selected == Box ? k_Smallest : 1;
+            var onTitle = UISystem.currentState?.id is UIStateID.start or UIStateID.savegames;
+            var wanted = AnimalBox.selected == Box || onTitle ? k_Smallest : 1;
             if (m_Size == wanted)
                 return;
             m_Size = Maths.MoveTowards(m_Size, wanted, Clock.Delta / k_Seconds);
