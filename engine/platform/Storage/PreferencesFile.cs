@@ -17,6 +17,8 @@ internal sealed class PreferencesFile(string folder)
     private readonly string m_Path = Path.Combine(folder, "preferences.json");
     private readonly string m_BackupPath = Path.Combine(folder, "preferences.backup.json");
 
+    private readonly byte[]? m_BackupAsFound = ReadIfThere(Path.Combine(folder, "preferences.backup.json"));
+
     /// <summary>Files that could neither be read nor moved; writing would destroy them.</summary>
     private readonly List<string> m_InTheWay = [];
 
@@ -27,6 +29,23 @@ internal sealed class PreferencesFile(string folder)
     public bool LastWriteFailed => m_LastWriteFailed;
 
     public Dictionary<string, object> Read() => TryRead(m_Path) ?? TryRead(m_BackupPath) ?? [];
+
+    /// <summary>
+    /// A text as the backup held it when this run began, or null where that backup or the text can't be read. The first write
+    /// of the run puts the file that it replaces in the backup's place.
+    /// </summary>
+    public string? ReadBackupString(string key)
+    {
+        try
+        {
+            return m_BackupAsFound is { } bytes ? Parse(bytes).GetValueOrDefault(key) as string : null;
+        }
+        catch (Exception exception) when (exception is JsonException or FormatException or InvalidOperationException
+            or KeyNotFoundException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>
     /// Starts writing the values on another thread once the write before has finished, so that the file on disk is always
@@ -87,6 +106,18 @@ internal sealed class PreferencesFile(string folder)
             m_InTheWay.Add(path);
         }
         return null;
+    }
+
+    private static byte[]? ReadIfThere(string path)
+    {
+        try
+        {
+            return Files.Exists(path) ? Files.ReadBytes(path) : null;
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            return null;
+        }
     }
 
     private static Dictionary<string, object> Parse(byte[] bytes)

@@ -42,6 +42,8 @@ internal static class SaveTrial
         {
             Trial.Require(Preferences.GetString(SaveData.GetSaveFileName(k_Slot) + ".unreadable") == damaged,
                 "An unreadable save wasn't kept.");
+            // The professor says that it was kept aside.
+            player.Answer(PopupType.iconText);
             player.Press(slots.btnClose);
             return;
         }
