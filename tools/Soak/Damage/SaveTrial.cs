@@ -88,6 +88,7 @@ internal static class SaveTrial
         catch (TimeoutException)
         {
             trial.Count("bad_saves_with_unfinishable_tutorial");
+            trial.Count($"bad_saves_with_unfinishable_tutorial_quest_{Player.Quest}");
         }
     }
 
