@@ -50,6 +50,7 @@ internal sealed partial class FirstDay
 
         var shelf = m_Parts.Shelf;
         m_Book.Add("The bin",
+            new SupplyTask { IsMissing = () => !Inventory.IsDirtBucketInInventory(), Supply = () => Inventory.AddDirtBucket() },
             m_Book.Lesson(Drops(Dirt),
             [
                 m_Steps.Carry("TUTORIAL_BIN", Dirt, () => shelf.dropzone!.Transform.Position + Axis.Up * 0.8f,

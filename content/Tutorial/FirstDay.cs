@@ -17,7 +17,8 @@ internal sealed partial class FirstDay
     private readonly AnimalBox m_Box;
 
     private readonly StepTask[] m_ToBox;
-    private readonly int m_LastQuestWithPuppy;
+    private readonly int m_VisitorQuest;
+    private int m_AdoptionQuest;
 
     public FirstDay(ShelterParts parts, GuideOverlay guide, Steps steps)
     {
@@ -32,17 +33,22 @@ internal sealed partial class FirstDay
         DailyRound();
         Cuddles();
         BallGame();
-        m_LastQuestWithPuppy = Quests.Count;
+        m_VisitorQuest = Quests.Count;
         Adoption();
         Evening();
     }
 
     public IReadOnlyList<TutorialSequenceTask> Quests => m_Book.Quests;
 
-    public bool CanResume(int quest) =>
+    /// <summary>A damaged save may have lost the puppy, and the goodbyes after the adoption need none.</summary>
+    public int ResumeAt(int quest) => !CanResume(quest) ? DUZTutorial.FinishedQuestId
+        : quest >= m_VisitorQuest && quest <= m_AdoptionQuest && m_Box.animal == null ? m_AdoptionQuest + 1
+        : quest;
+
+    private bool CanResume(int quest) =>
         quest >= 0 && quest < Quests.Count
         && (Game.dayCycle.day == 1 || quest >= DUZTutorial.EndDayQuestId)
-        && (quest == 0 || quest > m_LastQuestWithPuppy || m_Box.animal != null);
+        && (quest == 0 || quest >= m_VisitorQuest || m_Box.animal != null);
 
     private bool IsInBox() => State == UIStateID.box && AnimalBox.selected == m_Box;
 
@@ -68,7 +74,30 @@ internal sealed partial class FirstDay
 
         m_Book.Add("A visitor", m_Book.Speech("TUTORIAL_VISITOR"), m_Book.Done(new SpawnNPCTask { _npcId = visitor.id }));
 
+        // A damaged save may have lost the visitor, or let nobody in.
+        bool IsVisitorAway() => !SaveData.currentData.npcsEnabled
+            || Game.dayCycle.CurrentSet?.GetCurrentNPC()?.wantedAnimals.Contains(k_Kind) != true;
+        void LetVisitorIn()
+        {
+            SaveData.currentData.npcsEnabled = true;
+            SaveData.currentData.specialNpcId = visitor.id;
+            Game.dayCycle.CreateNpcSet(visitor.id);
+            NpcManager.SetNpcButtonVisible(true);
+        }
+
+        // The care of the lessons before, which a damaged save may have undone.
+        bool IsPoorly() => Puppy.props.overallAnimalCondition < AnimalAdoptionProperties.DefaultMinimumCondition;
+        void Mend()
+        {
+            var values = Puppy.props.properties;
+            (values.weight, values.health) = (Properties.maxValue / 2, Properties.healthHealed);
+            values.furcare = values.activity = values.attitude = Properties.maxValue;
+        }
+
+        m_AdoptionQuest = Quests.Count;
         m_Book.Add("Adoption",
+            new SupplyTask { IsMissing = IsVisitorAway, Supply = LetVisitorIn },
+            new SupplyTask { IsMissing = IsPoorly, Supply = Mend },
             m_Book.Lesson(new WaitForAdoptionTask(),
             [
                 m_Steps.Press("TUTORIAL_ADOPT", ButtonOf(screen, "Accept"),
@@ -80,6 +109,11 @@ internal sealed partial class FirstDay
 
         // From the second day on, the day can't end before this is done.
         m_Book.Add("Goodbyes",
+            new SupplyTask
+            {
+                IsMissing = () => !SaveData.currentData.npcsEnabled || Game.dayCycle.CurrentSet == null,
+                Supply = LetVisitorIn,
+            },
             m_Book.Lesson(Until(() => Game.dayCycle.NPCsHandled),
             [
                 m_Steps.Press("TUTORIAL_GOODBYE", ButtonOf(screen, "Deny"), () => State == UIStateID.adoption, m_Guide.Bottom),

@@ -18,7 +18,7 @@ public static class TutorialArea
         var guide = new GuideOverlay(parts.Professor.icon, parts.Hud);
         var steps = new Steps(tutorial, guide);
         var story = new FirstDay(parts, guide, steps);
-        tutorial.CanResume = story.CanResume;
+        tutorial.ResumeAt = story.ResumeAt;
 
         // The steps alone decide what may be tapped.
         tutorial.questIDBoxEnabled = tutorial.questIdProfEnabled = tutorial.questIdAllItemsEnabled = DUZTutorial.FinishedQuestId;

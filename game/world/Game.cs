@@ -123,6 +123,7 @@ public sealed partial class Game : Behaviour
     {
         SaveData.Save();
         SaveFailureNotice.Check();
+        KeptAsideNotice.Check();
     }
 
     protected override void OnPause(bool paused)

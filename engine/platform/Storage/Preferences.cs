@@ -26,6 +26,9 @@ public static class Preferences
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
 
+    /// <summary>The text under the key in the backup that this run found, for a value that has come to harm since.</summary>
+    public static string? BackupString(string key) => s_File?.ReadBackupString(key);
+
     public static void SetInt(string key, int value) => Set(key, value);
 
     public static void SetFloat(string key, float value) => Set(key, value);

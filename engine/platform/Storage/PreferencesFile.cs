@@ -20,6 +20,8 @@ internal sealed class PreferencesFile(string folder)
     private readonly string m_Path = Path.Combine(folder, "preferences.json");
     private readonly string m_BackupPath = Path.Combine(folder, "preferences.backup.json");
 
+    private readonly byte[]? m_BackupAsFound = ReadIfThere(Path.Combine(folder, "preferences.backup.json"));
+
     /// <summary>Files that could neither be read nor moved; writing would destroy them.</summary>
     private readonly List<string> m_InTheWay = [];
 
@@ -41,6 +43,23 @@ internal sealed class PreferencesFile(string folder)
         var contents = TryRead(m_Path) ?? TryRead(m_BackupPath) ?? new();
         m_OtherSections = contents.OtherSections;
         return contents.Values;
+    }
+
+    /// <summary>
+    /// A text as the backup held it when this run began, or null where that backup or the text can't be read. The first write
+    /// of the run puts the file that it replaces in the backup's place.
+    /// </summary>
+    public string? ReadBackupString(string key)
+    {
+        try
+        {
+            return m_BackupAsFound is { } bytes ? Parse(new MemoryStream(bytes)).Values.GetValueOrDefault(key) as string : null;
+        }
+        catch (Exception exception) when (exception is JsonException or FormatException or InvalidOperationException
+            or KeyNotFoundException)
+        {
+            return null;
+        }
     }
 
     /// <summary>
@@ -144,6 +163,18 @@ internal sealed class PreferencesFile(string folder)
             m_InTheWay.Add(path);
         }
         return null;
+    }
+
+    private static byte[]? ReadIfThere(string path)
+    {
+        try
+        {
+            return Files.Exists(path) ? Files.ReadBytes(path) : null;
+        }
+        catch (Exception exception) when (Files.IsFailure(exception))
+        {
+            return null;
+        }
     }
 
     /// <summary>

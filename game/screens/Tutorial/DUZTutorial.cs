@@ -17,8 +17,11 @@ public sealed class DUZTutorial : Behaviour
     public int questIdProfEnabled;
     public Button[] _buttonReferences = [];
 
-    /// <summary>Whether a quest exists and fits the shelter as it was loaded, which in a damaged save it may not.</summary>
-    public Predicate<int> CanResume = _ => true;
+    /// <summary>
+    /// The quest at which a saved tutorial goes on: the saved one, a later one where a damaged save has lost what it needs,
+    /// or <see cref="FinishedQuestId"/> where none fits the shelter as it was loaded.
+    /// </summary>
+    public Func<int, int> ResumeAt = quest => quest;
 
     private bool _isEndDayEnabled;
     private bool _startSequencer;

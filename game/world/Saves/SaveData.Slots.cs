@@ -92,22 +92,28 @@ public sealed partial class SaveData
                 Log.Warning("savegame file does not exist: " + fileName);
                 return null;
             }
-            var (readable, taken) = WithoutUnreadablePieces(text);
-            using var reader = XmlReader.Create(new StringReader(readable), s_ReaderSettings);
-            var data = (SaveData?)Serializer.Deserialize(reader);
-            // The slot screen reads each slot whenever it opens, and one line about a document is enough.
-            if (taken.Count > 0 && Rescue(fileName, text))
-            {
-                Log.Warning($"savegame {fileName} is read without what this version can't read, and kept whole for rescue: "
-                    + string.Join("; ", taken));
-            }
-            return data;
+            return Read(fileName, text);
         }
         catch (Exception e)
         {
             Log.Error($"savegame loading error: {fileName}  exception: {e}");
             return null;
         }
+    }
+
+    /// <summary>Reads a slot's document; one that can't be read at all throws.</summary>
+    private static SaveData? Read(string fileName, string text)
+    {
+        var (readable, taken) = WithoutUnreadablePieces(text);
+        using var reader = XmlReader.Create(new StringReader(readable), s_ReaderSettings);
+        var data = (SaveData?)Serializer.Deserialize(reader);
+        // The slot screen reads each slot whenever it opens, and one line about a document is enough.
+        if (taken.Count > 0 && Rescue(fileName, text))
+        {
+            Log.Warning($"savegame {fileName} is read without what this version can't read, and kept whole for rescue: "
+                + string.Join("; ", taken));
+        }
+        return data;
     }
 
     /// <summary>The document as it stands when all of it can be read, else without the pieces that can't be.</summary>
@@ -146,16 +152,36 @@ public sealed partial class SaveData
         LegacySaveFile.Retire(fileName);
     }
 
-    /// <summary>Frees the slot of a document that can't be read, but keeps the document for whoever can rescue it.</summary>
-    internal static void SetAside(string fileName)
+    /// <summary>
+    /// Keeps a document that can't be read for whoever can rescue it, and puts the slot's copy from the preferences' backup in
+    /// its place where that copy can be read; else the slot is freed.
+    /// </summary>
+    /// <returns>The game from the backup, or null when the slot is empty now.</returns>
+    internal static SaveData? SetAside(string fileName)
     {
-        if (!Preferences.Has(fileName))
+        if (Preferences.Has(fileName))
         {
-            LegacySaveFile.Retire(fileName);
-            return;
+            Rescue(fileName, ReadDocument(fileName));
+            Preferences.Delete(fileName);
         }
-        Rescue(fileName, ReadDocument(fileName));
-        Preferences.Delete(fileName);
+        else
+            LegacySaveFile.Retire(fileName);
+
+        if (Preferences.BackupString(fileName) is not { Length: > 0 } copy)
+            return null;
+        try
+        {
+            if (Read(fileName, copy) is not { } data)
+                return null;
+            Preferences.SetString(fileName, copy);
+            Log.Warning($"savegame {fileName} can't be read, so its copy in the backup of the preferences takes its place");
+            return data;
+        }
+        catch (Exception e)
+        {
+            Log.Warning($"savegame {fileName} can't be read in the backup of the preferences either: {e.Message}");
+            return null;
+        }
     }
 
     /// <summary>

@@ -107,10 +107,13 @@ public sealed partial class SaveData
             questId = 0;
             tutorialQuestId = DUZTutorial.FinishedQuestId;
         }
-        if (tutorialQuestId != DUZTutorial.FinishedQuestId && !Game.tutorial.CanResume(tutorialQuestId))
+        if (tutorialQuestId != DUZTutorial.FinishedQuestId && Game.tutorial.ResumeAt(tutorialQuestId) is var resumed
+            && resumed != tutorialQuestId)
         {
-            Log.Warning($"skipping tutorial because quest {tutorialQuestId} doesn't fit this game");
-            tutorialQuestId = DUZTutorial.FinishedQuestId;
+            Log.Warning(resumed == DUZTutorial.FinishedQuestId
+                ? $"skipping tutorial because quest {tutorialQuestId} doesn't fit this game"
+                : $"going on to quest {resumed} of the tutorial, since quest {tutorialQuestId} has lost what it needs");
+            tutorialQuestId = resumed;
         }
 
         // Only the tutorial lets visitors in, and without their button no day could end.

@@ -86,9 +86,9 @@ public sealed class SavegameSelection : ClosableScreen
         var fileName = SaveData.GetSaveFileName(slot);
         if (!SaveData.SaveGameExists(fileName))
             return k_Empty;
-        if (SaveData.LoadSaveGame(fileName) is not { } data)
+        if ((SaveData.LoadSaveGame(fileName) ?? SaveData.SetAside(fileName)) is not { } data)
         {
-            SaveData.SetAside(fileName);
+            KeptAsideNotice.Found();
             return k_Empty;
         }
         if (!_sentTrackingData)

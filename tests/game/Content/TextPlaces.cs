@@ -71,7 +71,7 @@ internal sealed class TextPlaces
     {
         foreach (var step in m_Content.All<ShowTutorialPopupTask>())
             Put(Popup(step._popupType)[0], Texts(step.LocaID));
-        Put(Popup(PopupType.iconText)[0], Texts("PROF_\\d+|INSPECTION_.*|HINT_VERMITTLUNG_.*|SAVE_FAILED|STORE_NO_ROOM"));
+        Put(Popup(PopupType.iconText)[0], Texts("PROF_\\d+|INSPECTION_.*|HINT_VERMITTLUNG_.*|SAVE_FAILED|SAVESLOT_KEPT_ASIDE|STORE_NO_ROOM"));
         Put(Popup(PopupType.simpleText)[0], Texts("CANNOT_CLEAN_.*|REQUEST_.*_IMPOSSIBLE"));
         Put(Popup(PopupType.simpleRequest)[0], Texts("CONFIRM_DELETE|ACHIEVEMENT_RV_REQUEST|REQUEST_(GROOM|DOCTOR)"));
         Put(Popup(PopupType.buyDeco)[1], Texts("DECO_.*"));

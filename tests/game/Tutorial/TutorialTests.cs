@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Lumbrook.Tests;
 
 /// <summary>The real tutorial, played by a child who can't read and does what the hand shows, or anything but that.</summary>
@@ -97,6 +99,45 @@ public sealed class TutorialTests : PlayTest
         }
 
         AssertAllWasLearned();
+    }
+
+    /// <summary>Saves damaged as the soak of damaged saves found them, each taking away what a lesson waits for.</summary>
+    [EngineTheory]
+    [InlineData(7, "dirtBucketInInventory")]
+    [InlineData(14, "CurrentSet")]
+    [InlineData(14, "animalData")]
+    [InlineData(14, "weight health")]
+    [InlineData(15, "npcsEnabled CurrentSet")]
+    public void ALessonWhoseNeedsADamagedSaveHasLostGoesOn(int quest, string lost)
+    {
+        BeginNewGame();
+        player.FollowTutorial(untilQuest: quest);
+        App.Shutdown();
+        Restart(FinishesTheTutorialWithout, quest, lost);
+    }
+
+    private void FinishesTheTutorialWithout(int quest, string lost)
+    {
+        Launch(() =>
+        {
+            var key = SaveData.GetSaveFileName(0);
+            var game = XElement.Parse(Preferences.GetString(key));
+            Assert.Equal(quest, (int)game.Element("tutorialQuestId")!);
+            foreach (var element in lost.Split(' ').SelectMany(name => game.Descendants(name)).ToList())
+            {
+                if (element.Value is "true" or "false")
+                    element.Value = "false";
+                else if (element.Parent!.Name == "properties")
+                    element.Value = "0";
+                else
+                    element.Remove();
+            }
+            Preferences.SetString(key, game.ToString());
+        });
+        player.StartGame();
+        player.FollowTutorial();
+        Assert.Equal(DUZTutorial.FinishedQuestId, Player.Quest);
+        AssertNothingIsLeftOver();
     }
 
     [EngineTheory]
@@ -237,6 +278,7 @@ public sealed class TutorialTests : PlayTest
         Assert.All(Game.animalFactory.animals, animal => Assert.True(animal.props.isNewGuest));
         Assert.False(Inventory.IsDirtBucketInInventory());
         Assert.False(Game.dayCycle.NPCsHandled);
+        Assert.DoesNotContain(Logged, entry => entry.Text.Contains("lacks what it needs"));
         AssertNothingIsLeftOver();
     }
 

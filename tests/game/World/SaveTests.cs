@@ -80,14 +80,48 @@ public sealed class SaveTests : PlayTest
     [EngineTheory]
     [InlineData("<SaveData><day>3</day>")]
     [InlineData("<!DOCTYPE SaveData [<!ENTITY d \"3\">]><SaveData><day>&d;</day></SaveData>")]
-    public void AnUnreadableSlotIsSetAside(string document)
+    public void AnUnreadableSlotIsSetAsideAndTheProfessorSaysSoOnce(string document)
     {
         ExpectError("savegame loading error: " + k_Key);
         Launch(() => Preferences.SetString(k_Key, document));
+        Seconds(1);
 
         Assert.False(SavegameSelection.SavegameAvailable());
         Assert.False(Preferences.Has(k_Key));
         Assert.Equal(document, Preferences.GetString(k_Key + ".unreadable"));
+        Assert.Equal((Text(KeptAsideNotice.TextKey), Game.GetProfessor().icon),
+            (Player.OpenPopup?.texts[0].Text, Player.OpenPopup?.icons[0].Sprite));
+        player.Answer(PopupType.iconText);
+        Seconds(1);
+        Assert.False(UISystem.popup.IsPopupOpen());
+    }
+
+    [EngineFact]
+    public void AShelterThatCantBeReadComesBackFromTheBackup()
+    {
+        Play(game => game.day = 5, AnimalType.Fox);
+        player.ReturnToTitle();
+        Preferences.Settle();
+
+        // One letter changed on the disk, where the file around the document still reads.
+        var path = Path.Combine(Host.Files.DataFolder, "preferences.json");
+        File.WriteAllText(path, File.ReadAllText(path).Replace("</day>", "</dax>"));
+        Restart(PlaysTheShelterFromTheBackup);
+    }
+
+    private void PlaysTheShelterFromTheBackup()
+    {
+        ExpectError("savegame loading error: " + k_Key);
+        Launch();
+        Seconds(1);
+
+        Assert.Null(Player.OpenPopup?.texts[0].Text);
+        Assert.Contains("</dax>", Preferences.GetString(k_Key + ".unreadable"));
+        Assert.Contains(Logged, entry => entry.Text.StartsWith($"savegame {k_Key} can't be read, so its copy in the backup"));
+        player.StartGame();
+        Assert.Equal(5, Game.dayCycle.day);
+        Assert.Equal(AnimalType.Fox, Assert.Single(Game.animalFactory.animals).Kind);
+        Assert.False(Game.tutorial.IsActive);
     }
 
     [EngineFact]
@@ -100,11 +134,13 @@ public sealed class SaveTests : PlayTest
             PreparedGame.Store(PreparedGame.With(), slot: 1);
             Preferences.SetString(k_Key, documents[0]);
         });
+        player.Answer(PopupType.iconText);
         foreach (var document in documents[1..])
         {
             Preferences.SetString(k_Key, document);
             player.Press("Start");
             player.WaitFor(UIStateID.savegames);
+            player.Answer(PopupType.iconText);
             player.Press(SavegameSelection.instance.btnClose);
         }
 

@@ -42,6 +42,8 @@ internal static class SaveTrial
         {
             Trial.Require(Preferences.GetString(SaveData.GetSaveFileName(k_Slot) + ".unreadable") == damaged,
                 "An unreadable save wasn't kept.");
+            // The professor says that it was kept aside.
+            player.Answer(PopupType.iconText);
             player.Press(slots.btnClose);
             return;
         }
@@ -86,6 +88,7 @@ internal static class SaveTrial
         catch (TimeoutException)
         {
             trial.Count("bad_saves_with_unfinishable_tutorial");
+            trial.Count($"bad_saves_with_unfinishable_tutorial_quest_{Player.Quest}");
         }
     }
 
