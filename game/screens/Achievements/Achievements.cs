@@ -14,6 +14,7 @@ public sealed partial class Achievements() : AdditiveScreen(UIStateID.achievemen
     {
         instance = this;
         SaveData.OnCoinsUpdated += OnCoinsUpdated;
+        UICoins.onShownCoinsChanged += OnCoinsUpdated;
         entryTemplate.Active = false;
         foreach (var achievement in achievements)
             achievement.CreateEntry(entryTemplate, entryParent);
@@ -40,11 +41,15 @@ public sealed partial class Achievements() : AdditiveScreen(UIStateID.achievemen
     public void OnAchievement(AchievementEntry entry)
     {
         if (Array.Find(achievements, candidate => candidate.entry == entry) is { } achievement)
-            UICoins.AddCoins(entry.GetCoinsOrigin(), achievement.Redeem());
+        {
+            // Paid before they fly, since the redemption goes with the next save, which may come while they are in the air.
+            UICoins.PayCoins(entry.GetCoinsOrigin(), achievement.Redeem());
+        }
         AnnounceCompleted();
     }
 
-    public void OnCoinsUpdated(int coins) => txtCoins.Text = $"{coins}";
+    // Like the display's, it counts a paid coin when the coin lands.
+    public void OnCoinsUpdated(int coins) => txtCoins.Text = $"{UICoins.shownCoins}";
 
     private void ArrangeList()
     {

@@ -41,6 +41,8 @@ public sealed class UICoins : UIGroup
             return;
         Launch(pos, count, paid: true);
         SaveData.AddCoins(count);
+        // Crediting asks for no save, and a reward that nothing else saves kept its coins only at the next change.
+        SaveData.RequestSave();
     }
 
     public static void AddCoins3D(Vector3 pos, int count) => AddCoins(Camera.Main!.ToScreen(pos).XY(), count);

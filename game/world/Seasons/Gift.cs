@@ -49,7 +49,8 @@ public sealed class Gift : ClickTarget
         if (!base.OnClick(clickable))
             return false;
         SaveData.currentData.giftIds = [.. SaveData.currentData.giftIds, id];
-        UICoins.AddCoins3D(Transform.Position, stars);
+        // Paid before they fly, since whatever the player does next may save the gift as taken while they are in the air.
+        UICoins.PayCoins(Camera.Main!.ToScreen(Transform.Position).XY(), stars);
         SetGiftCollected(this, true);
         SoundPlayer.Instance.Play(ESound.PurchasedItem);
         return true;

@@ -143,7 +143,8 @@ public sealed class AnimalAdoption : ClosableScreen
 
     private void Adopt(Npc npc, Animal animal)
     {
-        UICoins.AddCoins(Screen.Size / 2, starsPerSuccessfulMatch);
+        // Paid before it flies, since leaving the box saves the adoption while the coin may still be in the air.
+        UICoins.PayCoins(Screen.Size / 2, starsPerSuccessfulMatch);
         SaveData.currentData.dailyNpcMatchSuccess++;
         Achievements.OnEvent(AchievementType.npcMatchingStreak);
         Achievements.OnEvent(AchievementType.npcMatch, animal.Kind);
