@@ -41,10 +41,7 @@ public sealed partial class Achievements() : AdditiveScreen(UIStateID.achievemen
     public void OnAchievement(AchievementEntry entry)
     {
         if (Array.Find(achievements, candidate => candidate.entry == entry) is { } achievement)
-        {
-            // Paid before they fly, since the redemption goes with the next save, which may come while they are in the air.
-            UICoins.PayCoins(entry.GetCoinsOrigin(), achievement.Redeem());
-        }
+            UICoins.AddCoins(entry.GetCoinsOrigin(), achievement.Redeem());
         AnnounceCompleted();
     }
 

@@ -49,8 +49,7 @@ public sealed class Gift : ClickTarget
         if (!base.OnClick(clickable))
             return false;
         SaveData.currentData.giftIds = [.. SaveData.currentData.giftIds, id];
-        // Paid before they fly, since whatever the player does next may save the gift as taken while they are in the air.
-        UICoins.PayCoins(Camera.Main!.ToScreen(Transform.Position).XY(), stars);
+        UICoins.AddCoins3D(Transform.Position, stars);
         SetGiftCollected(this, true);
         SoundPlayer.Instance.Play(ESound.PurchasedItem);
         return true;

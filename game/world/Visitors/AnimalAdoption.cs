@@ -143,8 +143,7 @@ public sealed class AnimalAdoption : ClosableScreen
 
     private void Adopt(Npc npc, Animal animal)
     {
-        // Paid before it flies, since leaving the box saves the adoption while the coin may still be in the air.
-        UICoins.PayCoins(Screen.Size / 2, starsPerSuccessfulMatch);
+        UICoins.AddCoins(Screen.Size / 2, starsPerSuccessfulMatch);
         SaveData.currentData.dailyNpcMatchSuccess++;
         Achievements.OnEvent(AchievementType.npcMatchingStreak);
         Achievements.OnEvent(AchievementType.npcMatch, animal.Kind);

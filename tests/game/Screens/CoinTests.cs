@@ -3,24 +3,24 @@ using Store;
 
 namespace Lumbrook.Tests;
 
-/// <summary>Flying coins, credited as they land, and the counters that they aim at.</summary>
+/// <summary>Coins of a reward, credited at once, and the counters that they fly to and that count them as they land.</summary>
 public sealed class CoinTests : PlayTest
 {
     private static readonly DateTime s_Christmas = new(2025, 12, 24, 10, 0, 0);
 
     [EngineFact]
-    public void CoinsAreCreditedOneByOneAsTheyArrive()
+    public void CoinsArePaidAtOnceAndCountedOneByOneAsTheyArrive()
     {
         Play();
-        List<int> balances = [];
-        SaveData.OnCoinsUpdated += balances.Add;
+        List<int> shown = [];
+        UICoins.onShownCoinsChanged += shown.Add;
         UICoins.AddCoins(Player.At(0.8f, 0.2f), 5);
         Seconds(1);
-        Assert.Empty(balances);
+        Assert.Equal((5, "0"), (SaveData.coins, IngameUI.instance!.txtCoins.Text));
 
         player.WaitUntil(() => !UICoins.AreCoinsFlying, "the coins to land");
-        Assert.Equal([1, 2, 3, 4, 5], balances);
-        Assert.Equal("5", IngameUI.instance!.txtCoins.Text);
+        Assert.Equal([1, 2, 3, 4, 5], shown);
+        Assert.Equal("5", IngameUI.instance.txtCoins.Text);
     }
 
     [EngineFact]
@@ -32,14 +32,14 @@ public sealed class CoinTests : PlayTest
             Host.RunFrame(Clock.MaxDelta);
         Assert.Equal(9, SaveData.coins);
 
-        // The first of these is shrinking, and so already credited, when the pause comes.
+        // The first of these is shrinking, and so already counted, when the pause comes.
         UICoins.AddCoins(Player.At(0.8f, 0.2f), 4);
-        player.WaitUntil(() => SaveData.coins > 9, "the first coin");
+        player.WaitUntil(() => UICoins.shownCoins > 9, "the first coin");
         App.Pause(true);
         UICoins.AddCoins(Vector2.Zero, 2);
         App.Pause(false);
         Seconds(3);
-        Assert.Equal((15, false), (SaveData.coins, UICoins.AreCoinsFlying));
+        Assert.Equal((15, "15", false), (SaveData.coins, IngameUI.instance!.txtCoins.Text, UICoins.AreCoinsFlying));
     }
 
     [EngineFact]
