@@ -105,6 +105,21 @@ public sealed class CoinTests : PlayTest
         Restart(FindsTheReward, giver, coins);
     }
 
+    [EngineFact]
+    public void TheDecoShopsCounterCountsTheCoinsThatLandOnIt()
+    {
+        Host.Now = s_Christmas;
+        Play();
+        var gift = Scenes.FindAll<Gift>()[0];
+        player.Tap(gift);
+        player.Press("deco");
+        var counter = DecoShop.instance.txtCoins;
+        Assert.True(UICoins.AreCoinsFlying);
+        Assert.True(int.Parse(counter.Text, CultureInfo.InvariantCulture) < gift.stars, $"The counter shows {counter.Text}.");
+        player.WaitUntil(() => !UICoins.AreCoinsFlying, "the coins to land");
+        Assert.Equal($"{gift.stars}", counter.Text);
+    }
+
     /// <summary>
     /// Coins take aim at the display, so a screen's own counter must lie over it, whatever the window's shape, and count the
     /// coins as they land.
