@@ -14,6 +14,7 @@ public sealed partial class Achievements() : AdditiveScreen(UIStateID.achievemen
     {
         instance = this;
         SaveData.OnCoinsUpdated += OnCoinsUpdated;
+        UICoins.onShownCoinsChanged += OnCoinsUpdated;
         entryTemplate.Active = false;
         foreach (var achievement in achievements)
             achievement.CreateEntry(entryTemplate, entryParent);
@@ -44,7 +45,8 @@ public sealed partial class Achievements() : AdditiveScreen(UIStateID.achievemen
         AnnounceCompleted();
     }
 
-    public void OnCoinsUpdated(int coins) => txtCoins.Text = $"{coins}";
+    // Like the display's, it counts a paid coin when the coin lands.
+    public void OnCoinsUpdated(int coins) => txtCoins.Text = $"{UICoins.shownCoins}";
 
     private void ArrangeList()
     {

@@ -21,6 +21,7 @@ public sealed partial class DecoShop() : AdditiveScreen(UIStateID.decoShop)
             item.Init();
         txtCoins.Text = $"{SaveData.coins}";
         SaveData.OnCoinsUpdated += OnCoinsUpdated;
+        UICoins.onShownCoinsChanged += ShowCoins;
         SetSaveData(null, 0);
         base.Init();
     }
@@ -56,10 +57,13 @@ public sealed partial class DecoShop() : AdditiveScreen(UIStateID.decoShop)
 
     public void OnCoinsUpdated(int coins)
     {
-        txtCoins.Text = $"{coins}";
+        ShowCoins(coins);
         if (active)
             CalculateStates(coins);
     }
+
+    // Like the display's, it counts a coin when the coin lands; what can be bought goes by the balance.
+    private void ShowCoins(int balance) => txtCoins.Text = $"{UICoins.shownCoins}";
 
     public void CalculateStates(int coins)
     {

@@ -20,11 +20,9 @@ public sealed class Coin
     private float counter;
 
     /// <param name="offsetFactor">The coin's index within its reward.</param>
-    /// <param name="paid">The coin is credited already, and only shows the way to the counter.</param>
-    public Coin(SceneObject obj, Vector2 startPos, Vector2 targetPos, int offsetFactor, float screenDiagonal, bool paid)
+    public Coin(SceneObject obj, Vector2 startPos, Vector2 targetPos, int offsetFactor, float screenDiagonal)
     {
         this.obj = obj;
-        IsPaid = paid;
         this.startPos = startPos;
         this.targetPos = targetPos;
         transform = obj.Transform;
@@ -34,7 +32,6 @@ public sealed class Coin
     }
 
     public SceneObject obj { get; }
-    public bool IsPaid { get; }
     public bool HasAppeared => counter >= 0f;
     public bool HasArrived => counter > Arrival;
     public bool IsGone => counter > Arrival + timeToFade;

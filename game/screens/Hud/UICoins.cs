@@ -1,4 +1,4 @@
-/// <summary>Turns a reward into coins that fly to the counter, each credited as it arrives or, if paid already, counted there.</summary>
+/// <summary>Turns a reward into coins that are credited at once and fly to the counter, which counts each as it arrives.</summary>
 public sealed class UICoins : UIGroup
 {
     private const float randRadius = 20f;
@@ -14,10 +14,10 @@ public sealed class UICoins : UIGroup
 
     public static bool AreCoinsFlying => instance.coins.Count > 0;
 
-    /// <summary>The coins that a counter shows: the balance, less the coins that are paid and still on their way to it.</summary>
-    public static int shownCoins => SaveData.coins - (instance?.coins.Count(coin => coin.IsPaid && !coin.HasArrived) ?? 0);
+    /// <summary>The coins that a counter shows: the balance, less the coins still on their way to it.</summary>
+    public static int shownCoins => SaveData.coins - (instance?.coins.Count(coin => !coin.HasArrived) ?? 0);
 
-    /// <summary>Raised with <see cref="shownCoins"/> when it changes while the balance stays, as a paid coin lands.</summary>
+    /// <summary>Raised with <see cref="shownCoins"/> when it changes while the balance stays, as a coin lands.</summary>
     public static event Action<int> onShownCoinsChanged = delegate { };
 
     public override void Init()
@@ -29,18 +29,20 @@ public sealed class UICoins : UIGroup
         base.Init();
     }
 
-    public static void AddCoins(Vector2 pos, int count) => Launch(pos, count, paid: false);
-
     /// <summary>
-    /// Credits the coins at once, so that the save which goes with the reward holds them, and shows them flying: a counter
-    /// counts them as they land.
+    /// Credits the coins at once and asks for a save, so that the save which goes with the reward holds them, and shows them
+    /// flying: a counter counts them as they land. While paused, or while another reward is creating its coins, nothing flies.
     /// </summary>
-    public static void PayCoins(Vector2 pos, int count)
+    public static void AddCoins(Vector2 pos, int count)
     {
-        if (count <= 0)
+        var flies = !s_AlreadyAdding && instance.animate;
+        if (flies && count <= 0)
             return;
-        Launch(pos, count, paid: true);
+        if (flies)
+            Launch(pos, count);
         SaveData.AddCoins(count);
+        // Crediting asks for no save, and a reward that nothing else saves kept its coins only at the next change.
+        SaveData.RequestSave();
     }
 
     public static void AddCoins3D(Vector3 pos, int count) => AddCoins(Camera.Main!.ToScreen(pos).XY(), count);
@@ -49,32 +51,30 @@ public sealed class UICoins : UIGroup
     {
         instance.animate = !isPaused;
         if (isPaused)
-            CreditFlyingCoins();
+            EndFlights();
     }
 
-    /// <summary>Ends every flight at once, so that a save made now holds all the coins.</summary>
-    public static void CreditFlyingCoins() => SaveData.AddCoins(instance.RemoveCoins());
-
-    private static void Launch(Vector2 pos, int count, bool paid)
+    /// <summary>Ends every flight at once, so that the counters show all the coins, which are credited already.</summary>
+    public static void EndFlights()
     {
-        if (s_AlreadyAdding || !instance.animate)
-        {
-            if (!paid)
-                SaveData.AddCoins(count);
-            return;
-        }
+        foreach (var coin in instance.coins)
+            coin.obj.Destroy();
+        instance.coins.Clear();
+        onShownCoinsChanged(shownCoins);
+    }
 
+    private static void Launch(Vector2 pos, int count)
+    {
         s_AlreadyAdding = true;
-        var created = 0;
         try
         {
-            for (; created < count; created++)
-                instance.CreateCoin(pos, created, paid);
+            for (var created = 0; created < count; created++)
+                instance.CreateCoin(pos, created);
         }
         catch (Exception exception)
         {
             Log.Exception(exception);
-            SaveData.AddCoins((paid ? 0 : count - created) + instance.RemoveCoins());
+            EndFlights();
         }
         finally
         {
@@ -84,7 +84,7 @@ public sealed class UICoins : UIGroup
 
     protected override void OnFrame()
     {
-        var (landed, counted) = (false, false);
+        var landed = false;
         for (var i = coins.Count - 1; i >= 0; i--)
         {
             var coin = coins[i];
@@ -101,42 +101,19 @@ public sealed class UICoins : UIGroup
             if (coin.HasArrived && !hadArrived)
             {
                 SoundPlayer.Instance.Play(ESound.GetCoin);
-                if (coin.IsPaid)
-                {
-                    counted = true;
-                }
-                else
-                {
-                    SaveData.AddCoins(1);
-                    landed = true;
-                }
+                landed = true;
             }
         }
 
-        if (counted)
+        if (landed)
             onShownCoinsChanged(shownCoins);
-
-        // Crediting asks for no save, so the last coin of a flight does, as the rest of the game does after a change.
-        if (landed && coins.TrueForAll(coin => coin.HasArrived))
-            SaveData.RequestSave();
     }
 
-    private void CreateCoin(Vector2 origin, int index, bool paid)
+    private void CreateCoin(Vector2 origin, int index)
     {
         var obj = coinTemplate.Copy(Owner);
         obj.Active = true;
         var start = origin + Chance.InUnitCircle * randRadius;
-        coins.Add(new Coin(obj, start, IngameUI.GetCoinsPosition().XY(), index, screenDiagonal, paid));
-    }
-
-    /// <summary>Clears the layer and answers how many of its coins had not been credited yet; those paid already count at once.</summary>
-    private int RemoveCoins()
-    {
-        var owed = coins.Count(coin => !coin.IsPaid && !coin.HasArrived);
-        foreach (var coin in coins)
-            coin.obj.Destroy();
-        coins.Clear();
-        onShownCoinsChanged(shownCoins);
-        return owed;
+        coins.Add(new Coin(obj, start, IngameUI.GetCoinsPosition().XY(), index, screenDiagonal));
     }
 }

@@ -6,10 +6,9 @@ public sealed class RewardsHelper
     /// <summary>Seconds that the camera takes to slide to a granted object.</summary>
     public float TimeToTarget = 1f;
 
-    // The coins are paid before they fly, so that whatever is saved with the reward holds them.
-    public void RewardCoins(Vector3 startPos, int amount) => UICoins.PayCoins(startPos.XY(), amount);
+    public void RewardCoins(Vector3 startPos, int amount) => UICoins.AddCoins(startPos.XY(), amount);
 
-    public void RewardCoins(int amount) => UICoins.PayCoins(Screen.Size / 2f, amount);
+    public void RewardCoins(int amount) => UICoins.AddCoins(Screen.Size / 2f, amount);
 
     public void RewardDeco(string id)
     {

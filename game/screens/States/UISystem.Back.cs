@@ -28,7 +28,7 @@ public sealed partial class UISystem
     /// <summary>Saves and stops the game while the overlay covers the screen.</summary>
     public void OnOverlayToStartmenuIn()
     {
-        UICoins.CreditFlyingCoins();
+        UICoins.EndFlights();
         SaveData.RequestSave();
         SaveData.Save();
         Game.StopPlaying();
