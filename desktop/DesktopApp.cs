@@ -100,12 +100,18 @@ public sealed class DesktopApp : IDisposable
         App.Shutdown();
     }
 
-    /// <summary>Takes in what happened to the window and, unless the app is paused, runs one frame.</summary>
+    /// <summary>
+    /// Takes in what happened to the window and, unless the app is paused, runs one frame; a paused app only tries a failed
+    /// write again.
+    /// </summary>
     public void Step(bool draw = true)
     {
         TakeEvents();
         if (App.IsPaused)
+        {
+            Preferences.TryAgainWhilePaused();
             return;
+        }
         m_Assets.TakeUpDeclared();
         m_Display.Draws = draw;
         m_Input.PlayGestures();

@@ -53,6 +53,29 @@ public sealed class DeviceTests : WindowTest
         Assert.Equal("click <700, 50> of 800x450", game.ReadLine());
     }
 
+    /// <summary>Room may come back while the window is minimised, when no frame runs; a kill then must not lose the play.</summary>
+    [LinuxFact]
+    public void AMinimisedWindowTriesAFailedWriteAgainOnceThereIsRoom()
+    {
+        // A folder where each write makes its file fails every write, as a full disk does, until it is taken away.
+        var inTheWay = Directory.CreateDirectory(Path.Combine(Folder, "preferences.json.tmp"));
+        var game = Start(Count);
+        Assert.Equal("ready", game.ReadLine());
+        Run("xdotool", "search --name ^Test$ mousemove --window %1 100 50 click 1");
+        Assert.Equal("clicks 1", game.ReadLine());
+        Run("xprop", "-name Test -f _NET_WM_STATE 32a -set _NET_WM_STATE _NET_WM_STATE_HIDDEN");
+        Assert.Equal("paused", game.ReadLine());
+        // The pause tries the write once more, and fails.
+        Thread.Sleep(1000);
+
+        inTheWay.Delete();
+        Thread.Sleep(4000);
+        Run("kill", $"-KILL {game.Id}");
+        game.End();
+        var file = Path.Combine(Folder, "preferences.json");
+        Assert.Contains("\"clicks\": 1", File.Exists(file) ? File.ReadAllText(file) : "");
+    }
+
     [Fact]
     public void ASoundReachesTheDeviceAtItsPitchAndOnItsSide()
     {
@@ -85,6 +108,9 @@ public sealed class DeviceTests : WindowTest
 
     private static int Report() => Launcher.Run(
         ["--data-dir", SmallWindow.DataFolder!, "--size", "800x450"], () => AppOf(new SceneObject("Ear", new Reporter())));
+
+    private static int Count() => Launcher.Run(
+        ["--data-dir", SmallWindow.DataFolder!, "--size", "800x450"], () => AppOf(new SceneObject("Counter", new Counter())));
 
     private static void Whistle() => WhistleBeside();
 
@@ -138,6 +164,21 @@ public sealed class DeviceTests : WindowTest
                 Console.WriteLine("back");
             if (Input.Touches is [{ Phase: TouchPhase.Moved } left, var right])
                 Console.WriteLine(Vector2.Dot(right.Position - left.Position, right.Delta - left.Delta) > 0 ? "spread" : "pinch");
+        }
+    }
+
+    /// <summary>Keeps the number of clicks in the preferences.</summary>
+    private sealed class Counter : Behaviour
+    {
+        protected override void OnFirstFrame() => Console.WriteLine("ready");
+        protected override void OnPause(bool paused) => Console.WriteLine(paused ? "paused" : "resumed");
+
+        protected override void OnFrame()
+        {
+            if (!Input.WasPressed(MouseButton.Left))
+                return;
+            Preferences.SetInt("clicks", Preferences.GetInt("clicks") + 1);
+            Console.WriteLine($"clicks {Preferences.GetInt("clicks")}");
         }
     }
 }

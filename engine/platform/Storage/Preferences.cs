@@ -55,15 +55,27 @@ public static class Preferences
             return;
         if (App.IsPaused)
             s_File.Wait();
-        var isRetryDue = s_File.MayTryAgain && Clock.PreciseRealTime - s_LastWriteTime >= k_RetrySeconds;
-        if (s_Changed || (s_File.LastWriteFailed && App.IsPaused) || isRetryDue)
+        if (s_Changed || (s_File.LastWriteFailed && App.IsPaused) || IsRetryDue)
         {
             s_Changed = false;
-            s_LastWriteTime = Clock.PreciseRealTime;
+            s_LastWriteTime = Now;
             s_File.BeginWrite(s_Values, App.Definition.PreferencesThatGiveWay);
         }
         if (App.IsPaused)
             s_File.Wait();
+    }
+
+    /// <summary>
+    /// For a host that runs no frames while the app is paused: tries a write that failed on the disk again once it is due,
+    /// since room may come back while the window is minimised, and a kill before it is restored would lose the play.
+    /// </summary>
+    public static void TryAgainWhilePaused()
+    {
+        if (s_File == null || !App.IsPaused || !IsRetryDue)
+            return;
+        s_LastWriteTime = Now;
+        s_File.BeginWrite(s_Values, App.Definition.PreferencesThatGiveWay);
+        s_File.Wait();
     }
 
     /// <summary>Waits until what has been flushed is on disk, or has failed to be.</summary>
@@ -74,6 +86,11 @@ public static class Preferences
         s_File = new PreferencesFile(Files.DataFolder);
         s_Values = s_File.Read();
     }
+
+    private static bool IsRetryDue => s_File is { MayTryAgain: true } && Now - s_LastWriteTime >= k_RetrySeconds;
+
+    /// <summary>In real seconds, by the host's clock, which goes on while the app is paused and runs no frames.</summary>
+    private static double Now => App.Host.Clock.Elapsed.TotalSeconds;
 
     private static T Get<T>(string key, T fallback) => s_Values.GetValueOrDefault(key) is T value ? value : fallback;
 
