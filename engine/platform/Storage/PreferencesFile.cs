@@ -188,7 +188,8 @@ internal sealed class PreferencesFile(string folder)
         PreferencesContents contents = new();
         var root = document.RootElement;
         ReadSection("ints", value => value.GetInt32());
-        ReadSection("floats", value => float.Parse(value.ToString(), CultureInfo.InvariantCulture));
+        // A number or its text, as a newer or older version may write it; no group separators, so "1,5" isn't read as 15.
+        ReadSection("floats", value => float.Parse(value.ToString(), NumberStyles.Float, CultureInfo.InvariantCulture));
         ReadSection("strings", value => value.GetString() ?? "");
         foreach (var section in root.EnumerateObject())
         {

@@ -44,6 +44,7 @@ public sealed class StorageTests : EngineTest
     [InlineData("ints", "\"two\"")]
     [InlineData("floats", "\"ten\"")]
     [InlineData("floats", "{}")]
+    [InlineData("floats", "\"1,5\"")]
     [InlineData("strings", "5")]
     [InlineData("strings", "[\"Biscuit\"]")]
     public void AValueThatCantBeReadCostsOnlyItsKey(string section, string value)
