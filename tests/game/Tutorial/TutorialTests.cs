@@ -38,6 +38,45 @@ public sealed class TutorialTests : PlayTest
         Assert.Equal(Text("DAILYLOGIN_CLAIM"), Scenes.Find<DailyLogin>()!.ButtonText.Text);
     }
 
+    /// <summary>Each language at one of the shapes of window, the one with the longest words at the narrowest.</summary>
+    public static TheoryData<SystemLanguage, int, int> LanguagesAndShapes => new()
+    {
+        { SystemLanguage.English, 1280, 720 }, { SystemLanguage.German, 800, 1000 }, { SystemLanguage.French, 1024, 768 },
+        { SystemLanguage.Spanish, 2560, 1080 }, { SystemLanguage.Italian, 800, 1000 }, { SystemLanguage.Russian, 1280, 720 },
+        { SystemLanguage.Japanese, 1024, 768 }, { SystemLanguage.ChineseSimplified, 800, 1000 },
+    };
+
+    [EngineTheory]
+    [MemberData(nameof(LanguagesAndShapes))]
+    public void TheGuideLeavesInViewWhatItAsksHerToRead(SystemLanguage language, int width, int height)
+    {
+        Host.Language = language;
+        Host.Resize(width, height);
+        BeginNewGame();
+        var hand = Scenes.Find<GuideHand>()!;
+        List<string> faults = [];
+
+        player.FollowTutorial(watching: gesture =>
+        {
+            if (gesture.Kind != GestureKind.Press)
+                return;
+            var button = EventSystem.ObjectAt(gesture.To)?.GetAbove<Button>();
+            var words = button?.GetAllBelow<TextView>().Select(label => (label, ink: label.Ink)).Where(word => word.ink != null);
+            for (var end = Clock.RealTime + 1.2f; Clock.RealTime < end; Frames())
+            {
+                foreach (var (label, ink) in words ?? [])
+                {
+                    if (hand.Fade.Alpha * hand.Hand.Alpha > 0.05f && Covers(HandPicture(hand), ink!.Value))
+                        faults.Add($"In quest {Player.Quest} the hand covers \"{label.Text}\"");
+                    if (hand.Ripple.Enabled && hand.Ripple.Color.A > 0.05f && Overlap(hand.Ripple.Rect.ScreenRect, ink!.Value))
+                        faults.Add($"In quest {Player.Quest} the ripple covers \"{label.Text}\"");
+                }
+            }
+        });
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
     [EngineFact]
     public void EveryQuestGoesOnAfterARestart()
     {
@@ -146,6 +185,29 @@ public sealed class TutorialTests : PlayTest
         AssertNothingIsLeftOver();
         player.EnterBox(AnimalType.Cat);
         player.DoDailyRound();
+    }
+
+    private static bool Overlap(Rect one, Rect other) => one.Intersect(other) is { Width: > 0, Height: > 0 };
+
+    // Its picture's corners, which it turns with the hand.
+    private static Vector2[] HandPicture(GuideHand hand)
+    {
+        var picture = hand.Hand.GetAllBelow<ImageView>().First(image => image.Sprite == Pictures.PointingHand).Rect;
+        var (box, toScreen) = (picture.Rect, picture.LocalToWorld);
+        return [.. new[] { box.Min, new(box.Max.X, box.Min.Y), box.Max, new(box.Min.X, box.Max.Y) }
+            .Select(corner => Vector2.Transform(corner, toScreen))];
+    }
+
+    /// <summary>A turned quadrilateral and an upright box overlap unless one of their edges' directions separates them.</summary>
+    private static bool Covers(Vector2[] quad, Rect box)
+    {
+        Vector2[] corners = [box.Min, new(box.Max.X, box.Min.Y), box.Max, new(box.Min.X, box.Max.Y)];
+        Vector2[] axes = [Vector2.UnitX, Vector2.UnitY, quad[1] - quad[0], quad[3] - quad[0]];
+        return axes.All(axis =>
+        {
+            var (a, b) = (quad.Select(p => Vector2.Dot(p, axis)).ToList(), corners.Select(p => Vector2.Dot(p, axis)).ToList());
+            return a.Max() > b.Min() && b.Max() > a.Min();
+        });
     }
 
     private static void BeginNewGame()
