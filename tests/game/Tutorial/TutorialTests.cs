@@ -62,6 +62,13 @@ public sealed class TutorialTests : PlayTest
                 return;
             var button = EventSystem.ObjectAt(gesture.To)?.GetAbove<Button>();
             var words = button?.GetAllBelow<TextView>().Select(label => (label, ink: label.Ink)).Where(word => word.ink != null);
+
+            // What is drawn later lies on top.
+            var drawn = button?.GetAllBelow<Graphic>() ?? [];
+            var highlight = drawn.FindIndex(graphic => graphic.Name == "Highlight");
+            faults.AddRange(drawn.Take(highlight).OfType<TextView>().Where(label => label.Text != "")
+                .Select(label => $"In quest {Player.Quest} the highlight lies over \"{label.Text}\""));
+
             for (var end = Clock.RealTime + 1.2f; Clock.RealTime < end; Frames())
             {
                 foreach (var (label, ink) in words ?? [])
