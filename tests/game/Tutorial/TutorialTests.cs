@@ -53,11 +53,12 @@ public sealed class TutorialTests : PlayTest
         Host.Language = language;
         Host.Resize(width, height);
         BeginNewGame();
-        var hand = Scenes.Find<GuideHand>()!;
+        var (hand, speech) = (Scenes.Find<GuideHand>()!, Scenes.Find<GuideSpeech>()!);
         List<string> faults = [];
 
         player.FollowTutorial(watching: gesture =>
         {
+            faults.AddRange(Beneath(speech).Select(thing => $"In quest {Player.Quest} \"{speech.Line.Text}\" lies over {thing}"));
             if (gesture.Kind != GestureKind.Press)
                 return;
             var button = EventSystem.ObjectAt(gesture.To)?.GetAbove<Button>();
@@ -82,6 +83,32 @@ public sealed class TutorialTests : PlayTest
         });
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
+    [EngineFact]
+    public void TheProfessorsWordsLeaveAWindowThatTheirStepDidNotOpen()
+    {
+        const int adoption = 14;
+        BeginNewGame();
+        var speech = Scenes.Find<GuideSpeech>()!;
+        bool IsSpeaking() => speech.Owner.ActiveInScene && speech.Require<Presence>().Progress > 0;
+        player.FollowTutorial(untilQuest: adoption);
+        for (var gestures = 0; Player.OpenPopup?.type != PopupType.rating; gestures++)
+        {
+            Assert.True(gestures < 40, "The adoption asks nothing.");
+            if (player.WatchHand() is { } gesture && Player.OpenPopup?.type != PopupType.rating)
+                player.Copy(gesture);
+        }
+
+        // She doesn't like the game and would write to us, which the grown-ups' gate stands in front of.
+        player.Answer(PopupType.rating, PopupRetval.no);
+        player.Answer(PopupType.rating, PopupRetval.yes);
+        player.WaitUntil(() => Scenes.FindAll<Button>().Any(button => button.Name == "Hold" && Player.CanSee(button)), "the gate");
+        player.Wait(1);
+        Assert.False(IsSpeaking(), $"\"{speech.Line.Text}\" stays over the gate");
+
+        player.Press("Close");
+        player.WaitUntil(IsSpeaking, "the professor");
     }
 
     [EngineFact]
@@ -192,6 +219,31 @@ public sealed class TutorialTests : PlayTest
         AssertNothingIsLeftOver();
         player.EnterBox(AnimalType.Cat);
         player.DoDailyRound();
+    }
+
+    /// <summary>The titles of windows and the buttons in view that lie under the professor's words while he speaks.</summary>
+    private static IEnumerable<string> Beneath(GuideSpeech speech)
+    {
+        var area = ((UIRect)speech.Transform).ScreenRect;
+        if (!speech.Owner.ActiveInScene || speech.Require<Presence>().Progress <= 0)
+            return [];
+        var titles = Scenes.FindAll<ImageView>().Where(image => image.Sprite?.Name.StartsWith("Interface/Ribbon ") == true && IsShown(image))
+            .Where(title => Overlap(title.Rect.ScreenRect, area)).Select(title => $"the title {title.Owner.Path}");
+        // A backdrop that closes its window when tapped is no button that she reads.
+        var buttons = Scenes.FindAll<Button>().Where(Player.CanSee)
+            .Where(button => button.Rect.ScreenRect.Size is var size && size.X * size.Y < Screen.Width * Screen.Height / 4f)
+            .Where(button => Overlap(button.Rect.ScreenRect, area)).Select(button => $"the button {button.Owner.Path}");
+        return [.. titles, .. buttons];
+    }
+
+    private static bool IsShown(Component widget)
+    {
+        for (var node = widget.Owner; node is not null; node = node.Parent)
+        {
+            if (node.Get<FadeGroup>() is { Enabled: true, Alpha: <= 0.01f })
+                return false;
+        }
+        return true;
     }
 
     private static bool Overlap(Rect one, Rect other) => one.Intersect(other) is { Width: > 0, Height: > 0 };
