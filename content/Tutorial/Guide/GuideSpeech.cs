@@ -19,16 +19,13 @@ public sealed class GuideSpeech : Behaviour
 
     public Particles Stars = null!;
 
-    /// <summary>The titles of the windows that were open when he began to say it.</summary>
-    [NotCopied] private readonly HashSet<WindowTitle> m_Windows = [];
-
     private string m_Said = "";
     private bool m_IsPraising;
 
-    // What he has asked for is done by the time the picture changes, so he doesn't go on saying it; and his words are not
-    // about a window that has opened since he began.
+    // What he has asked for is done by the time the picture changes, so he doesn't go on saying it; and no step opens the
+    // windows of the store and the services, so his words are never about one of those.
     private bool IsSilent => !Line.Owner.Active || UISystem.popup.IsPopupOpen() || !(Sight.IsSettled || m_IsPraising)
-        || (Line.Text == m_Said && HasWindowOpened());
+        || IsDialogInView();
 
     public void Cheer()
     {
@@ -36,7 +33,6 @@ public sealed class GuideSpeech : Behaviour
         Stars.Play();
         Stars.Emit(k_Stars);
         (m_Said, m_IsPraising) = (Line.Text, true);
-        NoteWindows();
         TakeSeat(ClearSeat());
     }
 
@@ -63,17 +59,9 @@ public sealed class GuideSpeech : Behaviour
 
     private void SpeakUp(UIRect seat)
     {
-        if (Line.Text != m_Said)
-            NoteWindows();
         (m_Said, m_IsPraising) = (Line.Text, false);
         SoundPlayer.Instance.Play(ESound.Hint);
         TakeSeat(seat);
-    }
-
-    private void NoteWindows()
-    {
-        m_Windows.Clear();
-        m_Windows.UnionWith(Running<WindowTitle>().Where(IsInView));
     }
 
     // He keeps to a seat that is still clear while he says one thing, so that a button that bobs doesn't chase him about.
@@ -82,14 +70,21 @@ public sealed class GuideSpeech : Behaviour
         var here = Owner.Parent?.Transform as UIRect;
         if (Line.Text == m_Said && here != null && (here == Seat || Seats.Contains(here)) && IsClear(here))
             return here;
-        return Seats.Prepend(Seat).FirstOrDefault(IsClear) ?? Seat;
+        if (IsClear(Seat))
+            return Seat;
+        foreach (var seat in Seats)
+        {
+            if (IsClear(seat))
+                return seat;
+        }
+        return Seat;
     }
 
-    private bool HasWindowOpened()
+    private static bool IsDialogInView()
     {
         foreach (var title in Running<WindowTitle>())
         {
-            if (IsInView(title) && !m_Windows.Contains(title))
+            if (IsInView(title) && title.GetAbove<UISystem>() == null)
                 return true;
         }
         return false;

@@ -59,6 +59,8 @@ public sealed class TutorialTests : PlayTest
         player.FollowTutorial(watching: gesture =>
         {
             faults.AddRange(Beneath(speech).Select(thing => $"In quest {Player.Quest} \"{speech.Line.Text}\" lies over {thing}"));
+            if (speech.Line.Owner.Active && !UISystem.popup.IsPopupOpen() && speech.Require<Presence>().Progress <= 0)
+                faults.Add($"In quest {Player.Quest} the professor keeps \"{speech.Line.Text}\" to himself");
             if (gesture.Kind != GestureKind.Press)
                 return;
             var button = EventSystem.ObjectAt(gesture.To)?.GetAbove<Button>();
