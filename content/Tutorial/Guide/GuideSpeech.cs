@@ -106,11 +106,12 @@ public sealed class GuideSpeech : Behaviour
         return true;
     }
 
-    // A button that she can see, unless it is a backdrop that closes its window.
+    // A button that she can see, unless it is a backdrop that closes its window; one that has slid away is out of sight.
     private bool IsInTheWay(Button button, Rect area)
     {
         var face = button.Rect.ScreenRect;
-        return Overlap(face, area) && face.Width * face.Height < k_Backdrop * Screen.Width * Screen.Height
+        return Overlap(face, area) && new Rect(Vector2.Zero, Screen.Size).Contains(face.Center)
+            && face.Width * face.Height < k_Backdrop * Screen.Width * Screen.Height
             && button.GetAbove<Canvas>() != GetAbove<Canvas>() && EventSystem.ObjectAt(face.Center)?.GetAbove<Button>() == button;
     }
 
