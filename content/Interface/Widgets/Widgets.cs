@@ -61,7 +61,8 @@ public static partial class Widgets
     public static ImageView Ribbon(string? key, Color color, UIRect place, out TextView title)
     {
         var style = TextStyle.On(color, MathF.Min(34, MathF.Round(place.Size.Y * 0.46f)));
-        return Image("Ribbon", Surfaces.Ribbon(color), place, title = Label(style, Share(0.13f, 0.24f, 0.87f, 0.93f), key));
+        return Image("Ribbon", Surfaces.Ribbon(color), place, new WindowTitle(),
+            title = Label(style, Share(0.13f, 0.24f, 0.87f, 0.93f), key));
     }
 
     /// <summary>Slowly turning rays, to put behind a reward.</summary>

@@ -37,10 +37,11 @@ public static class MapScreen
         var places = Spread([.. kinds.Select(kind => (MapPicture.PlaceOf(kind) - new Vector2(0.5f)) * s_Size)]);
         foreach (var (kind, place) in kinds.Zip(places))
         {
+            var pin = new MapPin { Kind = kind };
             yield return Pressable(kind.ToString(), Surfaces.RoundFace(Palette.Cream),
                 Center(place.X, place.Y, k_PinSize, k_PinSize),
-                () => map.MapButtonAnimal(kind), new ClickSound(), new FadeGroup(), new MapPin { Kind = kind },
-                Icon(AnimalKinds.Of(kind).Picture, Share(0.08f, 0.13f, 0.92f, 0.97f)));
+                () => map.MapButtonAnimal(kind), new ClickSound(), new FadeGroup(), pin,
+                pin.Picture = Icon(AnimalKinds.Of(kind).Picture, Share(0.08f, 0.13f, 0.92f, 0.97f)));
         }
     }
 

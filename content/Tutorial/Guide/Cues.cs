@@ -9,9 +9,12 @@ internal static class Cues
     private static readonly Vector2 s_PanMiddle = new(0.52f, 0.42f);
     private static readonly Vector2 s_PanReach = new(0.24f, 0.2f);
 
+    /// <summary>Canvas units between the words on a button and the fingertip.</summary>
+    private const float k_WordGap = 26;
+
     /// <summary>
-    /// A long button is pressed at its right end, and a card high up on its picture: the hand hangs below and to the right of
-    /// the fingertip, and so leaves their words in view.
+    /// A button with words is pressed below and to the right of their end, a card high up on its picture, and any other
+    /// button at its right end: the hand hangs below and to the right of the fingertip, and so leaves their words in view.
     /// </summary>
     public static Gesture? Press(Control? control)
     {
@@ -21,8 +24,30 @@ internal static class Cues
         var face = control.Rect.ScreenRect;
         var point = face.Height > k_CardHeight * Screen.Height
             ? face.Center + new Vector2(face.Width, face.Height) * 0.25f
+            : WordsOn(control, face, acrossTheMiddle: true) is { } caption ? PastWords(control, face, caption)
             : face.Center + new Vector2(MathF.Max(0, face.Width - face.Height) * 0.5f, 0);
-        return new Gesture(GestureKind.Press, point, point);
+        return new Gesture(GestureKind.Press, point, point, Words: WordsOn(control, face, acrossTheMiddle: false));
+    }
+
+    /// <summary>Its caption lies across the middle of its face; a count in a badge at a corner does not.</summary>
+    private static Rect? WordsOn(Control control, Rect face, bool acrossTheMiddle)
+    {
+        Rect? all = null;
+        foreach (var label in control.GetAllBelow<TextView>())
+        {
+            if (label.Enabled && label.Color.A > 0 && label.Ink is { } ink
+                && (!acrossTheMiddle || MathF.Abs(ink.Center.Y - face.Center.Y) < face.Height / 4))
+                all = all is { } more ? Rect.Between(Vector2.Min(more.Min, ink.Min), Vector2.Max(more.Max, ink.Max)) : ink;
+        }
+        return all;
+    }
+
+    // Below and to the right of the words' last letter, but inside the face's rounded ends, so that the tap lands on it.
+    private static Vector2 PastWords(Control control, Rect face, Rect words)
+    {
+        var gap = k_WordGap * (control.GetAbove<Canvas>()?.ScaleFactor ?? 1);
+        var inset = new Vector2(MathF.Min(face.Height * 0.3f, face.Width * 0.2f), face.Height * 0.06f);
+        return Vector2.Clamp(new Vector2(words.Max.X + gap, words.Min.Y - gap), face.Min + inset, face.Max - inset);
     }
 
     /// <summary>For a button that is made while the game runs, and so gets the ring in place of a highlight of its own.</summary>

@@ -16,8 +16,11 @@ public enum GestureKind
     Rub,
 }
 
-/// <summary>A movement of the finger, in screen pixels, and the picture of what it holds.</summary>
-public readonly record struct Gesture(GestureKind Kind, Vector2 From, Vector2 To, Sprite? Load = null);
+/// <summary>
+/// A movement of the finger, in screen pixels, the picture of what it holds, and the words on its target, which the hand and
+/// its ripple leave in view.
+/// </summary>
+public readonly record struct Gesture(GestureKind Kind, Vector2 From, Vector2 To, Sprite? Load = null, Rect? Words = null);
 
 /// <summary>Answers the gesture that is called for in this frame, or none while the player has to wait.</summary>
 public delegate Gesture? Cue();

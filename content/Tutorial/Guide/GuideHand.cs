@@ -11,6 +11,9 @@ public sealed class GuideHand : Behaviour
 
     // In canvas units.
     private const float k_HandRoom = 100, k_TrailGap = 100, k_DotSpacing = 44;
+
+    /// <summary>The share of its room by which the hand may reach past the right edge to keep clear of words.</summary>
+    private const float k_OverEdge = 0.4f;
     private static readonly Vector2 s_Hover = new(9, -16);
 
     // Degrees that turn the hand, which reaches down and to the right of its fingertip, to lie along the bottom.
@@ -68,7 +71,7 @@ public sealed class GuideHand : Behaviour
         Load.Sprite = gesture.Load;
 
         if (gesture.Kind is GestureKind.Press or GestureKind.Tap)
-            Tap(gesture.To, m_Seconds / k_TapSeconds % 1);
+            Tap(gesture.To, gesture.Words, m_Seconds / k_TapSeconds % 1);
         else if (gesture.Kind == GestureKind.Rub)
             Rub(gesture, m_Seconds / k_RubSeconds);
         else
@@ -86,17 +89,19 @@ public sealed class GuideHand : Behaviour
             Fade.Alpha = MathF.Max(0, Fade.Alpha - Clock.RealDelta / k_FadeSeconds);
     }
 
-    private void Tap(Vector2 point, float phase)
+    private void Tap(Vector2 point, Rect? words, float phase)
     {
         const float down = 0.4f;
 
-        // At the right edge the hand comes from the other side, so that it stays on the screen. At the lower edge it lies
+        // At the right edge the hand comes from the other side, so that it stays on the screen, unless it would then lie
+        // over the words to the left of the point: it had better reach a little past the edge. At the lower edge it lies
         // beside the point: from above it would cover the words over a button there, such as a popup's text.
         var room = k_HandRoom * PixelsPerUnit;
-        var side = new Vector2(point.X > Screen.Width - room ? -1 : 1, 1);
+        var isLeftOfWords = words is { } ink && ink.Center.X < point.X;
+        var side = new Vector2(point.X > Screen.Width - (isLeftOfWords ? room * k_OverEdge : room) ? -1 : 1, 1);
         var tilt = point.Y < room ? k_LyingTilt * side.X : 0;
         Pose(point, side, Maths.SmoothStep(0.15f, down, phase) - Maths.SmoothStep(0.55f, 0.9f, phase), 1, tilt);
-        Spread(point, Maths.InverseLerp(down, 1, phase));
+        Spread(point, Maths.InverseLerp(down, 1, phase), words);
     }
 
     private void Rub(Gesture gesture, float turns)
@@ -126,11 +131,19 @@ public sealed class GuideHand : Behaviour
         Load.Color = Color.White.WithAlpha(0.9f * pressure);
     }
 
-    private void Spread(Vector2 point, float progress)
+    // Beside words it spreads only as far as their edge.
+    private void Spread(Vector2 point, float progress, Rect? words = null)
     {
+        var widest = 1f;
+        if (words is { } ink)
+        {
+            var room = MathF.Max(MathF.Max(ink.Min.X - point.X, point.X - ink.Max.X), MathF.Max(ink.Min.Y - point.Y, point.Y - ink.Max.Y));
+            widest = Maths.Clamp01(room / (Ripple.Rect.Rect.Width / 2 * PixelsPerUnit));
+        }
+
         Ripple.Enabled = progress > 0;
         Ripple.Color = Color.White.WithAlpha(1 - progress);
-        Ripple.Transform.LocalScale = new Vector3(float.Lerp(0.2f, 1, Ease.Out(progress)));
+        Ripple.Transform.LocalScale = new Vector3(widest * float.Lerp(0.2f, 1, Ease.Out(progress)));
         Place(Ripple.Transform, point);
     }
 

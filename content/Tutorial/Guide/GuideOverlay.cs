@@ -46,7 +46,7 @@ internal sealed class GuideOverlay
         hud.imgTutorialDirection.Owner.Add(Pressable("Signpost", Surfaces.RoundFace(Palette.Sky), Stretch(8), Signpost.Follow,
             Signpost, new ClickSound(), Signpost.Picture = Icon(null, Stretch(8), new Fidget { Sway = 5, Seconds = 1.2f }),
             Image("Rim", s_Frame, Stretch(-4))).Owner);
-        Speech.Seat = Side;
+        (Speech.Seat, Speech.Seats) = (Side, [Side, Corner, Aside, Top, Bottom]);
         Frame = Image("Highlight", s_Frame, Stretch(-10), new Fidget { Pulse = 0.025f, Seconds = 0.9f }).Hidden();
         Root = Group("Guide", new UIRect(), new Canvas { SortOrder = k_Order },
             Group("Side", Side, Speaker(professor)), Group("Corner", Corner), Group("Top", Top), Group("Aside", Aside),
@@ -69,11 +69,14 @@ internal sealed class GuideOverlay
     /// <summary>Its seat while the coins are away and the animal is close.</summary>
     public UIRect Corner { get; } = TopLeft(14, 12, k_SpeechWidth - 40, k_SpeechHeight);
 
-    /// <summary>Its seat over the title of a large window.</summary>
+    /// <summary>Its seat across the top, where a large window has its title; he takes it only while it is clear of that.</summary>
     public UIRect Top { get; } = Widgets.Top(0, 6, k_SpeechWidth + 140, k_SpeechHeight);
 
-    /// <summary>Its seat in the corner over a large window, clear of the window's title and of what the window holds.</summary>
-    public UIRect Aside { get; } = TopLeft(8, 4, k_SpeechWidth - 80, k_SpeechHeight);
+    /// <summary>
+    /// Its seat in the corner over a large window, clear of the window's title and of what the window holds: it ends short of
+    /// where a centred title 500 wide begins on the narrowest canvas, which is 1280 wide.
+    /// </summary>
+    public UIRect Aside { get; } = TopLeft(8, 4, k_SpeechWidth - 110, k_SpeechHeight);
 
     /// <summary>Its seat below the visitor and the animal on offer.</summary>
     public UIRect Bottom { get; } = BottomRight(20, 12, k_SpeechWidth + 140, k_SpeechHeight);

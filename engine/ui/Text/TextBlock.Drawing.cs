@@ -29,6 +29,22 @@ internal sealed partial class TextBlock
         return new Rect(start.X, start.Y - Size * 0.2f, end.X - start.X, Size * 1.1f);
     }
 
+    /// <summary>The box round the ink of all the letters, in the area's units; null when nothing is inked.</summary>
+    public Rect? Ink()
+    {
+        Rect? ink = null;
+        foreach (var letter in m_Letters)
+        {
+            var box = letter.Glyph.Typeface.InkOf(letter.Glyph.Id);
+            if (box.IsEmpty)
+                continue;
+            var pen = TopLeft + letter.Pen;
+            var (min, max) = (pen + new Vector2(box.Left, -box.Bottom) * Size, pen + new Vector2(box.Right, -box.Top) * Size);
+            ink = ink is { } soFar ? Rect.Between(Vector2.Min(soFar.Min, min), Vector2.Max(soFar.Max, max)) : Rect.Between(min, max);
+        }
+        return ink;
+    }
+
     /// <summary>The place in a text of one line that is nearest to a local x.</summary>
     public int IndexNear(float x)
     {

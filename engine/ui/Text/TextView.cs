@@ -30,6 +30,19 @@ public sealed class TextView : Graphic
     public bool LacksGlyph => Arranged.LacksGlyph;
 
     public float ShownSize => Arranged.Size;
+
+    /// <summary>The upright box round the letters' ink, in screen pixels; null when nothing is inked.</summary>
+    public Rect? Ink
+    {
+        get
+        {
+            if (Arranged.Ink() is not { } ink)
+                return null;
+            ref readonly var toWorld = ref Rect.LocalToWorld;
+            var (a, b) = (Vector2.Transform(ink.Min, toWorld), Vector2.Transform(ink.Max, toWorld));
+            return Korvel.Engine.Rect.Between(Vector2.Min(a, b), Vector2.Max(a, b));
+        }
+    }
     public float PreferredHeight => Arranged.Height;
 
     /// <summary>The caret and the other end of the selection, while a field edits this text.</summary>

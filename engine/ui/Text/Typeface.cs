@@ -35,6 +35,15 @@ internal sealed class Typeface(SKTypeface face, SKFontStyle wanted)
         return new Glyph(this, id, m_Font.MeasureText([id]) / k_MeasuringSize);
     }
 
+    /// <summary>The box round a glyph's ink, in ems, y down from the baseline; empty for a blank.</summary>
+    public SKRect InkOf(ushort id)
+    {
+        m_Font.GetGlyphWidths([id], out var bounds);
+        var box = bounds[0];
+        return new SKRect(box.Left / k_MeasuringSize, box.Top / k_MeasuringSize, box.Right / k_MeasuringSize,
+            box.Bottom / k_MeasuringSize);
+    }
+
     /// <summary>The outline of a glyph at a size in pixels, y down from the baseline; null for a blank.</summary>
     public SKPath? Outline(ushort id, float size)
     {

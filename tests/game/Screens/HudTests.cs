@@ -155,6 +155,18 @@ public sealed class HudTests : PlayTest
     }
 
     [EngineFact]
+    public void APinShowsTheAnimalThatLivesThereAndElseItsKind()
+    {
+        var looks = AnimalCatalogue.Of(AnimalType.Dog).m_AnimalVariationDefinitions;
+        Play(game => game.animalData[0].variationUID = looks[^1].uid, AnimalType.Dog);
+        player.Press("Map");
+        player.Wait(1);
+        Sprite? PictureOn(AnimalType kind) => UISystem.instance.Owner.GetAllBelow<MapPin>()
+            .Single(pin => pin.Kind == kind).GetAllBelow<ImageView>().Single(image => image.Name == "Icon").Sprite;
+        Assert.Equal([looks[^1].icon, AnimalKinds.Of(AnimalType.Cat).Picture], [PictureOn(AnimalType.Dog), PictureOn(AnimalType.Cat)]);
+    }
+
+    [EngineFact]
     public void TheArrowShowsOnlyForATargetOutOfViewAndStaysOnTheScreen()
     {
         Play();

@@ -40,6 +40,81 @@ public sealed class TutorialTests : PlayTest
         Assert.Equal(Text("DAILYLOGIN_CLAIM"), Scenes.Find<DailyLogin>()!.ButtonText.Text);
     }
 
+    /// <summary>Each language at one of the shapes of window, the one with the longest words at the narrowest.</summary>
+    public static TheoryData<SystemLanguage, int, int> LanguagesAndShapes => new()
+    {
+        { SystemLanguage.English, 1280, 720 }, { SystemLanguage.German, 800, 1000 }, { SystemLanguage.French, 1024, 768 },
+        { SystemLanguage.Spanish, 2560, 1080 }, { SystemLanguage.Italian, 800, 1000 }, { SystemLanguage.Russian, 1280, 720 },
+        { SystemLanguage.Japanese, 1024, 768 }, { SystemLanguage.ChineseSimplified, 800, 1000 },
+    };
+
+    [EngineTheory]
+    [MemberData(nameof(LanguagesAndShapes))]
+    public void TheGuideLeavesInViewWhatItAsksHerToRead(SystemLanguage language, int width, int height)
+    {
+        Host.Language = language;
+        Host.Resize(width, height);
+        BeginNewGame();
+        var (hand, speech) = (Scenes.Find<GuideHand>()!, Scenes.Find<GuideSpeech>()!);
+        List<string> faults = [];
+
+        player.FollowTutorial(watching: gesture =>
+        {
+            faults.AddRange(Beneath(speech).Select(thing => $"In quest {Player.Quest} \"{speech.Line.Text}\" lies over {thing}"));
+            if (speech.Line.Owner.Active && !UISystem.popup.IsPopupOpen() && speech.Require<Presence>().Progress <= 0)
+                faults.Add($"In quest {Player.Quest} the professor keeps \"{speech.Line.Text}\" to himself");
+            if (gesture.Kind != GestureKind.Press)
+                return;
+            var button = EventSystem.ObjectAt(gesture.To)?.GetAbove<Button>();
+            var words = button?.GetAllBelow<TextView>().Select(label => (label, ink: label.Ink)).Where(word => word.ink != null);
+
+            // What is drawn later lies on top.
+            var drawn = button?.GetAllBelow<Graphic>() ?? [];
+            var highlight = drawn.FindIndex(graphic => graphic.Name == "Highlight");
+            faults.AddRange(drawn.Take(highlight).OfType<TextView>().Where(label => label.Text != "")
+                .Select(label => $"In quest {Player.Quest} the highlight lies over \"{label.Text}\""));
+
+            for (var end = Clock.RealTime + 1.2f; Clock.RealTime < end; Frames())
+            {
+                foreach (var (label, ink) in words ?? [])
+                {
+                    if (hand.Fade.Alpha * hand.Hand.Alpha > 0.05f && Covers(HandPicture(hand), ink!.Value))
+                        faults.Add($"In quest {Player.Quest} the hand covers \"{label.Text}\"");
+                    if (hand.Ripple.Enabled && hand.Ripple.Color.A > 0.05f && Overlap(hand.Ripple.Rect.ScreenRect, ink!.Value))
+                        faults.Add($"In quest {Player.Quest} the ripple covers \"{label.Text}\"");
+                }
+            }
+        });
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
+    [EngineFact]
+    public void TheProfessorsWordsLeaveAWindowThatTheirStepDidNotOpen()
+    {
+        const int adoption = 14;
+        BeginNewGame();
+        var speech = Scenes.Find<GuideSpeech>()!;
+        bool IsSpeaking() => speech.Owner.ActiveInScene && speech.Require<Presence>().Progress > 0;
+        player.FollowTutorial(untilQuest: adoption);
+        for (var gestures = 0; Player.OpenPopup?.type != PopupType.rating; gestures++)
+        {
+            Assert.True(gestures < 40, "The adoption asks nothing.");
+            if (player.WatchHand() is { } gesture && Player.OpenPopup?.type != PopupType.rating)
+                player.Copy(gesture);
+        }
+
+        // She doesn't like the game and would write to us, which the grown-ups' gate stands in front of.
+        player.Answer(PopupType.rating, PopupRetval.no);
+        player.Answer(PopupType.rating, PopupRetval.yes);
+        player.WaitUntil(() => Scenes.FindAll<Button>().Any(button => button.Name == "Hold" && Player.CanSee(button)), "the gate");
+        player.Wait(1);
+        Assert.False(IsSpeaking(), $"\"{speech.Line.Text}\" stays over the gate");
+
+        player.Press("Close");
+        player.WaitUntil(IsSpeaking, "the professor");
+    }
+
     [EngineFact]
     public void EveryQuestGoesOnAfterARestart()
     {
@@ -187,6 +262,54 @@ public sealed class TutorialTests : PlayTest
         AssertNothingIsLeftOver();
         player.EnterBox(AnimalType.Cat);
         player.DoDailyRound();
+    }
+
+    /// <summary>The titles of windows and the buttons in view that lie under the professor's words while he speaks.</summary>
+    private static IEnumerable<string> Beneath(GuideSpeech speech)
+    {
+        var area = ((UIRect)speech.Transform).ScreenRect;
+        if (!speech.Owner.ActiveInScene || speech.Require<Presence>().Progress <= 0)
+            return [];
+        var titles = Scenes.FindAll<ImageView>().Where(image => image.Sprite?.Name.StartsWith("Interface/Ribbon ") == true && IsShown(image))
+            .Where(title => Overlap(title.Rect.ScreenRect, area)).Select(title => $"the title {title.Owner.Path}");
+        // A backdrop that closes its window when tapped is no button that she reads.
+        var buttons = Scenes.FindAll<Button>().Where(Player.CanSee)
+            .Where(button => button.Rect.ScreenRect.Size is var size && size.X * size.Y < Screen.Width * Screen.Height / 4f)
+            .Where(button => Overlap(button.Rect.ScreenRect, area)).Select(button => $"the button {button.Owner.Path}");
+        return [.. titles, .. buttons];
+    }
+
+    private static bool IsShown(Component widget)
+    {
+        for (var node = widget.Owner; node is not null; node = node.Parent)
+        {
+            if (node.Get<FadeGroup>() is { Enabled: true, Alpha: <= 0.01f })
+                return false;
+        }
+        return true;
+    }
+
+    private static bool Overlap(Rect one, Rect other) => one.Intersect(other) is { Width: > 0, Height: > 0 };
+
+    // Its picture's corners, which it turns with the hand.
+    private static Vector2[] HandPicture(GuideHand hand)
+    {
+        var picture = hand.Hand.GetAllBelow<ImageView>().First(image => image.Sprite == Pictures.PointingHand).Rect;
+        var (box, toScreen) = (picture.Rect, picture.LocalToWorld);
+        return [.. new[] { box.Min, new(box.Max.X, box.Min.Y), box.Max, new(box.Min.X, box.Max.Y) }
+            .Select(corner => Vector2.Transform(corner, toScreen))];
+    }
+
+    /// <summary>A turned quadrilateral and an upright box overlap unless one of their edges' directions separates them.</summary>
+    private static bool Covers(Vector2[] quad, Rect box)
+    {
+        Vector2[] corners = [box.Min, new(box.Max.X, box.Min.Y), box.Max, new(box.Min.X, box.Max.Y)];
+        Vector2[] axes = [Vector2.UnitX, Vector2.UnitY, quad[1] - quad[0], quad[3] - quad[0]];
+        return axes.All(axis =>
+        {
+            var (a, b) = (quad.Select(p => Vector2.Dot(p, axis)).ToList(), corners.Select(p => Vector2.Dot(p, axis)).ToList());
+            return a.Max() > b.Min() && b.Max() > a.Min();
+        });
     }
 
     private static void BeginNewGame()

@@ -20,7 +20,9 @@ public sealed class HighlightButtonTask : ResettableTask
         var rect = (UIRect)_highlight.Transform;
         if (rect.Parent != _button.Transform)
         {
+            // First among the button's children, so that it rings the face and leaves its words and badges on top.
             rect.Owner.SetParent(_button.Owner, false);
+            rect.Owner.SiblingIndex = 0;
             rect.LocalPosition = Vector3.Zero;
             rect.Offset = Vector2.Zero;
         }
