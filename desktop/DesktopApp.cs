@@ -200,7 +200,7 @@ public sealed class DesktopApp : IDisposable
     {
         var spins = LoadingSpinner.IsSpinning;
         LoadingSpinner.Start();
-        m_Renderer.Rehearsal.Add(scene.Roots.SelectMany(root => root.GetAllBelow<View>(includeInactive: true)));
+        m_Renderer.Rehearsal?.Add(scene.Roots.SelectMany(root => root.GetAllBelow<View>(includeInactive: true)));
         m_Assets.Await(scene.Roots.SelectMany(root => root.GetAllBelow<View>()).SelectMany(view => view.Assets), meanwhile: () =>
         {
             SDL_PumpEvents();

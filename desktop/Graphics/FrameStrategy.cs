@@ -11,18 +11,6 @@ internal abstract class FrameStrategy
     /// <summary>How the log names it.</summary>
     public abstract string Name { get; }
 
-    /// <summary>
-    /// Whether the materials of a new scene are drawn once out of sight, for a rasteriser that builds code of its own for each
-    /// combination of state that it first meets, and draws pictures both with one sample a pixel and with several.
-    /// </summary>
-    public abstract bool Rehearses { get; }
-
-    /// <summary>Whether copies of assets on the card count against a budget of ordinary memory.</summary>
-    public abstract bool BudgetsUploads { get; }
-
-    /// <summary>Whether a frame with a picture is composed only when the next one first draws, while its pixels are filled.</summary>
-    public abstract bool PutsOffComposing { get; }
-
     public static FrameStrategy Choose(bool isSoftware) => isSoftware ? new SoftwareFrames() : new CardFrames();
 
     /// <summary>The detail in which a camera's picture is drawn in this frame.</summary>
@@ -33,6 +21,23 @@ internal abstract class FrameStrategy
 
     /// <summary>Draws a range of a mesh's indices.</summary>
     public abstract void DrawIndices(GpuMesh mesh, int first, int count);
+
+    /// <summary>
+    /// What draws the materials of a new scene once out of sight, or null. Only a rasteriser that builds code of its own for
+    /// each combination of state that it first meets, and draws pictures both with one sample a pixel and with several,
+    /// needs one.
+    /// </summary>
+    public abstract Rehearsal? NewRehearsal(ScenePainter painter);
+
+    /// <summary>Counts a copy of an asset that can be read again quickly, where copies on the card take ordinary memory.</summary>
+    public abstract void NoteUpload(UploadedAsset uploaded, long bytes, long readAgain);
+
+    /// <summary>Called after each frame is shown, to drop what the copies take beyond their budget.</summary>
+    public abstract void KeepUploadsToBudget();
+
+    /// <summary>Finishes a frame that has been presented, or leaves that to the next frame's first draw.</summary>
+    /// <param name="showsPicture">Whether the frame shows a picture of the cameras, rather than the sky alone.</param>
+    public abstract void AfterPresent(GlRenderer renderer, bool showsPicture);
 
     /// <summary>Called after each swap of the window's buffers.</summary>
     public abstract void AfterSwap();
@@ -46,15 +51,24 @@ internal sealed class CardFrames : FrameStrategy
     private readonly Queue<nint> m_FramesInFlight = [];
 
     public override string Name => "the card's path";
-    public override bool Rehearses => false;
-    public override bool BudgetsUploads => false;
-    public override bool PutsOffComposing => false;
 
     public override QualityLevel Afford(QualityLevel wanted, Camera camera, SceneTarget target) => wanted;
 
     public override SceneTarget NewSceneTarget(ScenePainter painter) => new(painter);
 
     public override void DrawIndices(GpuMesh mesh, int first, int count) => mesh.Draw(first, count);
+
+    public override Rehearsal? NewRehearsal(ScenePainter painter) => null;
+
+    public override void NoteUpload(UploadedAsset uploaded, long bytes, long readAgain)
+    {
+    }
+
+    public override void KeepUploadsToBudget()
+    {
+    }
+
+    public override void AfterPresent(GlRenderer renderer, bool showsPicture) => renderer.FinishFrame();
 
     /// <summary>Keeps the driver from running far ahead of the card, which would make a dragged item trail the pointer.</summary>
     public override void AfterSwap()
@@ -82,12 +96,10 @@ internal sealed class SoftwareFrames : FrameStrategy
     private const int k_IndicesBetweenFlushes = 36_000;
 
     private readonly SoftwareBudget m_Budget = new();
+    private readonly UploadedAsset.Budget m_Uploads = new();
     private int m_Unflushed;
 
     public override string Name => "the software path";
-    public override bool Rehearses => true;
-    public override bool BudgetsUploads => true;
-    public override bool PutsOffComposing => true;
 
     public override QualityLevel Afford(QualityLevel wanted, Camera camera, SceneTarget target) =>
         m_Budget.Afford(wanted, camera, target.WantsDetail);
@@ -105,6 +117,24 @@ internal sealed class SoftwareFrames : FrameStrategy
             if (m_Unflushed == 0)
                 Gl.Flush();
         }
+    }
+
+    public override Rehearsal? NewRehearsal(ScenePainter painter) => new(painter);
+
+    public override void NoteUpload(UploadedAsset uploaded, long bytes, long readAgain) => m_Uploads.Note(uploaded, bytes, readAgain);
+
+    public override void KeepUploadsToBudget() => m_Uploads.Keep();
+
+    /// <remarks>
+    /// The rasteriser's threads are still filling a new picture when its last triangle is sent, and smoothing it would have
+    /// to wait for them. The frame is finished instead when the next one first draws, once its logic has run.
+    /// </remarks>
+    public override void AfterPresent(GlRenderer renderer, bool showsPicture)
+    {
+        if (showsPicture)
+            Gl.Flush();
+        else
+            renderer.FinishFrame();
     }
 
     public override void AfterSwap()

@@ -22,13 +22,13 @@ internal sealed class GlRenderer : IRenderer
     public GlRenderer(Window window)
     {
         (m_Window, m_Scene) = (window, new ScenePainter(m_Geometry));
-        (m_WindowTarget, Rehearsal) = (Frames.NewSceneTarget(m_Scene), new Rehearsal(m_Scene));
+        (m_WindowTarget, Rehearsal) = (Frames.NewSceneTarget(m_Scene), Frames.NewRehearsal(m_Scene));
         Gl.DepthFunc(GLEnum.Lequal);
     }
 
     public string Api => "OpenGL 3.3";
     public long Triangles => m_Geometry.Triangles;
-    public Rehearsal Rehearsal { get; }
+    public Rehearsal? Rehearsal { get; }
 
     public QualityLevel Afford(QualityLevel wanted, Camera camera) => Frames.Afford(wanted, camera, m_WindowTarget);
 
@@ -39,7 +39,7 @@ internal sealed class GlRenderer : IRenderer
         m_Scene.Begin(pass);
         FinishFrame();
         var texture = pass.Camera.Target;
-        if (texture is null && Rehearsal.IsDue)
+        if (texture is null && Rehearsal is { IsDue: true })
             Rehearsal.Run(pass);
         var target = texture is null ? m_WindowTarget : GpuTexture.SceneTargetOf(texture, m_Scene);
         target.Draw(pass);
@@ -52,18 +52,11 @@ internal sealed class GlRenderer : IRenderer
         target.Show(asTexture: true);
     }
 
-    /// <remarks>
-    /// A software rasteriser's threads are still filling a new picture when its last triangle is sent, and smoothing it
-    /// would have to wait for them. The frame is finished instead when the next one first draws, once its logic has run.
-    /// </remarks>
     public void Present(UIDrawList ui)
     {
         (m_LastInterface, m_ShowsPicture, m_IsPictureFresh) = (ui, m_IsPictureFresh, false);
         m_OwesFrame = true;
-        if (Frames.PutsOffComposing && m_ShowsPicture)
-            Gl.Flush();
-        else
-            FinishFrame();
+        Frames.AfterPresent(this, m_ShowsPicture);
     }
 
     /// <summary>Composes the frame that was presented last, if it is still owed, and has it shown.</summary>
@@ -75,7 +68,7 @@ internal sealed class GlRenderer : IRenderer
         Compose();
         m_Window.Swap();
         DeleteAbandoned();
-        UploadedAsset.KeepToBudget();
+        Frames.KeepUploadsToBudget();
     }
 
     /// <summary>Shows the last frame once more, with the spinner turned on a little.</summary>

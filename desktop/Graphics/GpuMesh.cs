@@ -21,10 +21,11 @@ internal sealed unsafe class GpuMesh : UploadedAsset
         var data = mesh.Data;
         Gl.BindVertexArray(m_Array);
         IndexSize = data.Positions.Length <= ushort.MaxValue ? sizeof(ushort) : sizeof(int);
+        var indices = mesh.Layout.IndicesFor(data);
         if (IndexSize == sizeof(int))
-            Upload(GLEnum.ElementArrayBuffer, mesh.Layout.Data.Indices);
+            Upload(GLEnum.ElementArrayBuffer, indices);
         else
-            Upload(GLEnum.ElementArrayBuffer, Array.ConvertAll(mesh.Layout.Data.Indices, index => (ushort)index));
+            Upload(GLEnum.ElementArrayBuffer, Array.ConvertAll(indices, index => (ushort)index));
         Add(VertexPart.Position, 3, isPosed ? null : data.Positions);
         Add(VertexPart.Normal, 3, isPosed ? null : Array.ConvertAll(data.Normals, PackedNormal.Of), GLEnum.Byte);
         Add(VertexPart.Color, 4, data.Colors, GLEnum.UnsignedByte);

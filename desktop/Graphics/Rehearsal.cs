@@ -31,8 +31,6 @@ internal sealed class Rehearsal(ScenePainter painter)
     /// <summary>Notes the materials and textures that views draw with, inactive ones too, that haven't been rehearsed before.</summary>
     public void Add(IEnumerable<View> views)
     {
-        if (!Frames.Rehearses)
-            return;
         foreach (var (material, texture) in views.SelectMany(view => view.DrawnWith))
         {
             var sampling = texture is null ? (Sampling?)null : Sampling.Of(texture);

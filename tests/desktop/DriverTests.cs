@@ -33,6 +33,24 @@ public sealed class DriverTests : PixelTest
         Assert.Contains("The graphics driver says: GL_INVALID_ENUM", errors);
     }
 
+    [Fact]
+    public void ABakedLayoutWhoseIndicesStrayFromItsVerticesIsRefusedBeforeTheDriverReadsThem()
+    {
+        var (exitCode, errors) = Start(StrayIndices).End();
+        Assert.NotEqual(0, exitCode);
+        Assert.Contains("InvalidDataException: The layout of the mesh Stray has an index 24 among its 24 vertices.", errors);
+    }
+
+    /// <summary>The pack is opened with the window, so the stray layout takes its place afterwards.</summary>
+    private static void StrayIndices()
+    {
+        using var app = Show(Eye());
+        ComputedAsset.Precomputed = new StrayLayout();
+        new SceneObject("Cube", new MeshView { Mesh = new Mesh("Stray", () => Mesh.Cube.Data), Material = new() }).At(0, 0, 3)
+            .Spawn();
+        app.Step();
+    }
+
     private static void RefusedCall()
     {
         using var app = Show(Eye());
@@ -76,5 +94,15 @@ public sealed class DriverTests : PixelTest
             Assert.Equal((Color32)Color.Red, copied.Read().PixelAt(16, 16));
             Assert.Equal(GLEnum.NoError, Gl.GetError());
         }
+    }
+
+    /// <summary>Baked assets in which the layout of the mesh Stray points one past the cube's last vertex.</summary>
+    private sealed class StrayLayout : IPrecomputedAssets
+    {
+        public bool Holds(ComputedAsset asset) => asset is MeshLayout { Name: "Stray" };
+
+        public object? Read(ComputedAsset asset) => Holds(asset)
+            ? new MeshLayoutData([0, 1, 2, 0, 2, 24], [new(0, 6, Bounds.Around(Vector3.Zero, Vector3.One), 0)])
+            : null;
     }
 }

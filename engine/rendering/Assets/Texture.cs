@@ -82,13 +82,29 @@ public class Texture : ComputedAsset<byte[]>
         return encoded.ToArray();
     }
 
-    /// <summary>Native code reads as many bytes as the size says, so too few would have it read past their end.</summary>
-    private protected override byte[] Checked(byte[] pixels) =>
-        this is RenderTexture || pixels.Length == (long)Width * Height * BytesPerPixel
-            ? pixels
-            : throw new InvalidDataException(
-                $"The texture {(Name is "" ? "" : $"{Name} ")}of {Width}x{Height} pixels was made with {pixels.Length} bytes, "
-                + $"not {(long)Width * Height * BytesPerPixel}.");
+    /// <summary>
+    /// Native code reads as many bytes as the size says, at each level too, so too few would have it read past their end.
+    /// </summary>
+    private protected override byte[] Checked(byte[] pixels)
+    {
+        if (this is RenderTexture)
+            return pixels;
+        var (width, height, levels) = (Width, Height, SmallerLevels ?? []);
+        Fits(pixels.Length, "was made with");
+        for (var level = 1; level <= levels.Count; level++)
+        {
+            (width, height) = (Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+            Fits(levels[level - 1].Length, $"has at level {level}, of {width}x{height} pixels,");
+        }
+        return pixels;
+
+        void Fits(int bytes, string what)
+        {
+            if (bytes != (long)width * height * BytesPerPixel)
+                throw new InvalidDataException($"The texture {(Name is "" ? "" : $"{Name} ")}of {Width}x{Height} pixels {what} "
+                    + $"{bytes} bytes, not {(long)width * height * BytesPerPixel}.");
+        }
+    }
 
     private static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 }

@@ -57,6 +57,37 @@ public sealed class Mesh : ComputedAsset<MeshData>
         ? Levels[0].Patches.Select(patch => patch.Bounds).Aggregate((all, next) => all.Including(next))
         : Bounds.Of(Data.Positions);
 
+    /// <summary>Native code reads every array for as many vertices as there are positions, and at every index.</summary>
+    private protected override MeshData Checked(MeshData data)
+    {
+        var count = data.Positions.Length;
+        Match("normals", data.Normals.Length);
+        Match("colours", data.Colors.Length);
+        Match("gloss values", data.Gloss?.Length);
+        Match("texture points", data.Uvs?.Length);
+        Match("bone weights", data.Weights?.Length);
+        if (Stray(data.Indices, count) is { } stray)
+            throw new InvalidDataException($"The mesh {Name} has an index {stray} among its {count} vertices.");
+        return data;
+
+        void Match(string part, int? length)
+        {
+            if (length is { } given && given != count)
+                throw new InvalidDataException($"The mesh {Name} has {count} positions but {given} {part}.");
+        }
+    }
+
+    /// <summary>The first index that isn't one of so many vertices, if there is one.</summary>
+    internal static int? Stray(int[] indices, int vertexCount)
+    {
+        foreach (var index in indices)
+        {
+            if ((uint)index >= (uint)vertexCount)
+                return index;
+        }
+        return null;
+    }
+
     /// <summary>The simplest level that strays no further than a distance.</summary>
     internal MeshLevel LevelWithin(float error)
     {

@@ -51,6 +51,31 @@ public sealed class MeshLayout : ComputedAsset<MeshLayoutData>
         return [.. patches.GroupBy(patch => patch.Error, (_, level) => new MeshLevel([.. level]))];
     }
 
+    /// <summary>
+    /// The indices, checked against the vertices that they are drawn with. Native code reads at every index, and a layout that
+    /// was baked is checked here rather than when it is read, since until the mesh is drawn its vertices needn't be read.
+    /// </summary>
+    public int[] IndicesFor(MeshData vertices)
+    {
+        var indices = Data.Indices;
+        return Mesh.Stray(indices, vertices.Positions.Length) is { } stray
+            ? throw new InvalidDataException(
+                $"The layout of the mesh {Name} has an index {stray} among its {vertices.Positions.Length} vertices.")
+            : indices;
+    }
+
+    /// <summary>Native code reads a patch's range of the indices unchecked.</summary>
+    private protected override MeshLayoutData Checked(MeshLayoutData data)
+    {
+        foreach (var patch in data.Patches)
+        {
+            if (patch.First < 0 || patch.Count < 0 || patch.First > data.Indices.Length - patch.Count)
+                throw new InvalidDataException($"The layout of the mesh {Name} has a patch of {patch.Count} indices from "
+                    + $"{patch.First}, among its {data.Indices.Length}.");
+        }
+        return data;
+    }
+
     private static MeshLayoutData Arrange(Mesh mesh)
     {
         var (indices, patches) = (new List<int>(), new List<MeshPatch>());

@@ -5,6 +5,7 @@ public sealed class Names : UIGroup
     private const float k_FaintestOpacity = 0.05f;
 
     private static readonly Vector2 center = new(0.5f, 0.5f);
+    // Not a running list: a tag that has faded away is inactive, and is still followed so that it can come back.
     private static readonly List<NamesEntry> list = [];
     private static Names instance = null!;
 

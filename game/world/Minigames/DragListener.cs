@@ -7,6 +7,8 @@ public abstract class DragListener : Behaviour
 
     protected abstract void OnDragEnd(Vector2 position, SceneObject? under, IClickable? clickable);
 
+    // The scene's events rather than a running list of drag listeners, so that each hears a drag in its place among the
+    // item bar and the camera controller.
     protected sealed override void OnEnable()
     {
         SceneInput.onDragBegin += OnDragBegin;

@@ -62,7 +62,8 @@ public sealed class PassTests : EngineTest
                 i => cube.Positions.Select(p => p + new Vector3(i * 7 % cubes - 200, 0, 0)))],
             Indices =
                 [.. Enumerable.Range(0, cubes).SelectMany(i => cube.Indices.Select(index => index + i * cube.Positions.Length))],
-            Normals = [], Colors = [], Uvs = [],
+            Normals = new Vector3[cubes * cube.Positions.Length], Colors = new Color32[cubes * cube.Positions.Length],
+            Uvs = new Vector2[cubes * cube.Positions.Length],
         });
         Spawn(new MeshView { Mesh = row }).At(0, 0, 10);
         Frames();
@@ -127,7 +128,7 @@ public sealed class PassTests : EngineTest
         var (root, tip) = (Spawn().At(0, 0, 5).Transform, Spawn().At(0, 0, 5).Transform);
         var mesh = new Mesh("Limb", () => new MeshData
         {
-            Positions = [Vector3.Zero, Axis.Up, Axis.Right], Normals = new Vector3[3], Colors = [], Indices = [0, 1, 2],
+            Positions = [Vector3.Zero, Axis.Up, Axis.Right], Normals = new Vector3[3], Colors = new Color32[3], Indices = [0, 1, 2],
             Weights = [BoneWeights.Rigid(0), BoneWeights.Rigid(1), new(0, 1, 0, 0, new(0.5f, 0.5f, 0, 0))],
         });
         tip.Position += Axis.Up;
@@ -174,7 +175,7 @@ public sealed class PassTests : EngineTest
 
         static MeshData Limb(float length) => new()
         {
-            Positions = [Vector3.Zero, Axis.Up * length, Axis.Right], Normals = new Vector3[3], Colors = [], Indices = [0, 1, 2],
+            Positions = [Vector3.Zero, Axis.Up * length, Axis.Right], Normals = new Vector3[3], Colors = new Color32[3], Indices = [0, 1, 2],
             Weights = [BoneWeights.Rigid(0), BoneWeights.Rigid(0), BoneWeights.Rigid(0)],
         };
     }
