@@ -26,8 +26,15 @@ internal static class Cues
             ? face.Center + new Vector2(face.Width, face.Height) * 0.25f
             : WordsOn(control, face, acrossTheMiddle: true) is { } caption ? PastWords(control, face, caption)
             : face.Center + new Vector2(MathF.Max(0, face.Width - face.Height) * 0.5f, 0);
-        return new Gesture(GestureKind.Press, point, point, Words: WordsOn(control, face, acrossTheMiddle: false));
+        return new Gesture(GestureKind.Press, point, point, Words: WordsOn(control, face, acrossTheMiddle: false),
+            Beside: WordsBeside(control), Face: face);
     }
+
+    /// <summary>The labels that share the button's panel, such as a record's lines beside its close button.</summary>
+    private static Rect[] WordsBeside(Control control) =>
+        control.Owner.Parent is not { } panel ? []
+            : [.. panel.GetAllBelow<TextView>().Where(label => label.Enabled && label.Color.A > 0 && !label.Owner.IsWithin(control.Owner))
+                .Select(label => label.Ink).OfType<Rect>()];
 
     /// <summary>Its caption lies across the middle of its face; a count in a badge at a corner does not.</summary>
     private static Rect? WordsOn(Control control, Rect face, bool acrossTheMiddle)

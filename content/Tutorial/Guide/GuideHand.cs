@@ -25,6 +25,9 @@ public sealed class GuideHand : Behaviour
     public FadeGroup Hand = null!;
 
     public ImageView Load = null!;
+
+    /// <summary>The picture of the hand itself.</summary>
+    public ImageView Picture = null!;
     public ImageView Ripple = null!;
 
     /// <summary>Marks the place in the shelter that is to be tapped, or to get the item.</summary>
@@ -71,7 +74,7 @@ public sealed class GuideHand : Behaviour
         Load.Sprite = gesture.Load;
 
         if (gesture.Kind is GestureKind.Press or GestureKind.Tap)
-            Tap(gesture.To, gesture.Words, m_Seconds / k_TapSeconds % 1);
+            Tap(gesture, m_Seconds / k_TapSeconds % 1);
         else if (gesture.Kind == GestureKind.Rub)
             Rub(gesture, m_Seconds / k_RubSeconds);
         else
@@ -89,9 +92,10 @@ public sealed class GuideHand : Behaviour
             Fade.Alpha = MathF.Max(0, Fade.Alpha - Clock.RealDelta / k_FadeSeconds);
     }
 
-    private void Tap(Vector2 point, Rect? words, float phase)
+    private void Tap(Gesture gesture, float phase)
     {
         const float down = 0.4f;
+        var (point, words) = (gesture.To, gesture.Words);
 
         // At the right edge the hand comes from the other side, so that it stays on the screen, unless it would then lie
         // over the words to the left of the point: it had better reach a little past the edge. At the lower edge it lies
@@ -100,8 +104,63 @@ public sealed class GuideHand : Behaviour
         var isLeftOfWords = words is { } ink && ink.Center.X < point.X;
         var side = new Vector2(point.X > Screen.Width - (isLeftOfWords ? room * k_OverEdge : room) ? -1 : 1, 1);
         var tilt = point.Y < room ? k_LyingTilt * side.X : 0;
+        IReadOnlyList<Rect>? all = words is { } own ? [own, .. gesture.Beside ?? []] : gesture.Beside;
+        if (gesture is { Beside.Count: > 0, Face: { } face })
+            (point, side, tilt) = ClearOf(point, face, all!, side, tilt, room * k_OverEdge, room);
         Pose(point, side, Maths.SmoothStep(0.15f, down, phase) - Maths.SmoothStep(0.55f, 0.9f, phase), 1, tilt);
-        Spread(point, Maths.InverseLerp(down, 1, phase), words);
+        Spread(point, Maths.InverseLerp(down, 1, phase), all);
+    }
+
+    // The first place on the face and way of holding the hand, from below, beside or at last from above, lifted or pressed,
+    // that covers none of the words on and beside the button and keeps within the screen but for a little at its edges; from
+    // above, the hand may reach in from past the top edge. The usual one when there is none.
+    private (Vector2 Point, Vector2 Side, float Tilt) ClearOf(Vector2 point, Rect face, IReadOnlyList<Rect> words, Vector2 side,
+        float tilt, float slack, float room)
+    {
+        var screen = Rect.Between(new Vector2(-slack), Screen.Size + new Vector2(slack));
+        var (other, above) = (side * new Vector2(-1, 1), new Vector2(1, -1));
+        (Vector2, float)[] ways = [(side, tilt), (other, -tilt), (side, k_LyingTilt * side.X), (other, k_LyingTilt * other.X),
+            (side, -k_LyingTilt * side.X), (other, -k_LyingTilt * other.X), (other * above, 0), (side * above, 0)];
+        var reach = face.Size * 0.3f;
+        Vector2[] places = [point, face.Center + reach, face.Center + reach * new Vector2(-1, 1), face.Center - reach,
+            face.Center + reach * above];
+        foreach (var place in places)
+        {
+            foreach (var (way, turn) in ways)
+            {
+                var within = way.Y < 0 ? screen with { Height = screen.Height + room } : screen;
+                if (IsClear(0) && IsClear(1))
+                    return (place, way, turn);
+
+                bool IsClear(float pressure)
+                {
+                    Pose(place, way, pressure, 1, turn);
+                    var corners = PictureCorners();
+                    return corners.All(within.Contains) && !words.Any(ink => Covers(corners, ink));
+                }
+            }
+        }
+        return (point, side, tilt);
+    }
+
+    private Vector2[] PictureCorners()
+    {
+        var picture = Picture.Rect;
+        var (box, toScreen) = (picture.Rect, picture.LocalToWorld);
+        return [.. new[] { box.Min, new(box.Max.X, box.Min.Y), box.Max, new(box.Min.X, box.Max.Y) }
+            .Select(corner => Vector2.Transform(corner, toScreen))];
+    }
+
+    /// <summary>A turned quadrilateral and an upright box overlap unless one of their edges' directions separates them.</summary>
+    private static bool Covers(Vector2[] quad, Rect box)
+    {
+        Vector2[] corners = [box.Min, new(box.Max.X, box.Min.Y), box.Max, new(box.Min.X, box.Max.Y)];
+        Vector2[] axes = [Vector2.UnitX, Vector2.UnitY, quad[1] - quad[0], quad[3] - quad[0]];
+        return axes.All(axis =>
+        {
+            var (a, b) = (quad.Select(p => Vector2.Dot(p, axis)).ToList(), corners.Select(p => Vector2.Dot(p, axis)).ToList());
+            return a.Max() > b.Min() && b.Max() > a.Min();
+        });
     }
 
     private void Rub(Gesture gesture, float turns)
@@ -131,14 +190,14 @@ public sealed class GuideHand : Behaviour
         Load.Color = Color.White.WithAlpha(0.9f * pressure);
     }
 
-    // Beside words it spreads only as far as their edge.
-    private void Spread(Vector2 point, float progress, Rect? words = null)
+    // Beside words it spreads only as far as the nearest of their edges.
+    private void Spread(Vector2 point, float progress, IReadOnlyList<Rect>? words = null)
     {
         var widest = 1f;
-        if (words is { } ink)
+        foreach (var ink in words ?? [])
         {
             var room = MathF.Max(MathF.Max(ink.Min.X - point.X, point.X - ink.Max.X), MathF.Max(ink.Min.Y - point.Y, point.Y - ink.Max.Y));
-            widest = Maths.Clamp01(room / (Ripple.Rect.Rect.Width / 2 * PixelsPerUnit));
+            widest = MathF.Min(widest, Maths.Clamp01(room / (Ripple.Rect.Rect.Width / 2 * PixelsPerUnit)));
         }
 
         Ripple.Enabled = progress > 0;

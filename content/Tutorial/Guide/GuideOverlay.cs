@@ -109,6 +109,6 @@ internal sealed class GuideOverlay
             Hand.Ripple = Icon(Surfaces.Ring, Sized(130, 130)),
             Group("Hand", Sized(0, 0), Hand.Hand = new FadeGroup(),
                 Hand.Load = Icon(null, Center(0, 16, 104, 104)),
-                Icon(Pictures.PointingHand, Center(26, -42, 116, 116).Tilted(20))));
+                Hand.Picture = Icon(Pictures.PointingHand, Center(26, -42, 116, 116).Tilted(20))));
     }
 }

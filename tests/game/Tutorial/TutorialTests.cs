@@ -65,8 +65,10 @@ public sealed class TutorialTests : PlayTest
                 faults.Add($"In quest {Player.Quest} the professor keeps \"{speech.Line.Text}\" to himself");
             if (gesture.Kind != GestureKind.Press)
                 return;
+            // Its own words, and those beside it in its panel, such as the name on a record beside its close button.
             var button = EventSystem.ObjectAt(gesture.To)?.GetAbove<Button>();
-            var words = button?.GetAllBelow<TextView>().Select(label => (label, ink: label.Ink)).Where(word => word.ink != null);
+            var words = button?.Owner.Parent?.GetAllBelow<TextView>().Where(label => label.Enabled && label.Color.A > 0)
+                .Select(label => (label, ink: label.Ink)).Where(word => word.ink != null);
 
             // What is drawn later lies on top.
             var drawn = button?.GetAllBelow<Graphic>() ?? [];
@@ -79,7 +81,7 @@ public sealed class TutorialTests : PlayTest
                 foreach (var (label, ink) in words ?? [])
                 {
                     if (hand.Fade.Alpha * hand.Hand.Alpha > 0.05f && Covers(HandPicture(hand), ink!.Value))
-                        faults.Add($"In quest {Player.Quest} the hand covers \"{label.Text}\"");
+                        faults.Add($"In quest {Player.Quest} the hand on {button!.Owner.Name} covers \"{label.Text}\"");
                     if (hand.Ripple.Enabled && hand.Ripple.Color.A > 0.05f && Overlap(hand.Ripple.Rect.ScreenRect, ink!.Value))
                         faults.Add($"In quest {Player.Quest} the ripple covers \"{label.Text}\"");
                 }
