@@ -22,9 +22,11 @@ public sealed class OwnedOrNotForSale : Behaviour
     {
         if (config is null || config.productType != ProductType.Subscription)
             return true;
-        foreach (var iap in config.IterateIAPs())
+        // By index, since walking the list through its interface would allocate in every frame.
+        var iaps = config.IterateIAPs();
+        for (var i = 0; i < iaps.Count; i++)
         {
-            if (iap.amount > 0)
+            if (iaps[i].amount > 0)
                 return true;
         }
         return false;

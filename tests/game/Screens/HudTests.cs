@@ -42,6 +42,16 @@ public sealed class HudTests : PlayTest
     }
 
     [EngineFact]
+    public void AnIdleShelterAllocatesNothingInAFrame()
+    {
+        Play();
+        player.Wait(3);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(10);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [EngineFact]
     public void TheOfferRoutinePutsItsButtonAwayEveryHalfMinute()
     {
         Launch();
