@@ -136,31 +136,18 @@ public sealed class GuideHand : Behaviour
                 {
                     Pose(place, way, pressure, 1, turn);
                     var corners = PictureCorners();
-                    return corners.All(within.Contains) && !words.Any(ink => Covers(corners, ink));
+                    return corners.All(within.Contains) && !words.Any(ink => ink.Overlaps(corners));
                 }
             }
         }
         return (point, side, tilt);
     }
 
-    private Vector2[] PictureCorners()
+    /// <summary>The corners of the hand's picture on the screen, turned with it.</summary>
+    public Vector2[] PictureCorners()
     {
         var picture = Picture.Rect;
-        var (box, toScreen) = (picture.Rect, picture.LocalToWorld);
-        return [.. new[] { box.Min, new(box.Max.X, box.Min.Y), box.Max, new(box.Min.X, box.Max.Y) }
-            .Select(corner => Vector2.Transform(corner, toScreen))];
-    }
-
-    /// <summary>A turned quadrilateral and an upright box overlap unless one of their edges' directions separates them.</summary>
-    private static bool Covers(Vector2[] quad, Rect box)
-    {
-        Vector2[] corners = [box.Min, new(box.Max.X, box.Min.Y), box.Max, new(box.Min.X, box.Max.Y)];
-        Vector2[] axes = [Vector2.UnitX, Vector2.UnitY, quad[1] - quad[0], quad[3] - quad[0]];
-        return axes.All(axis =>
-        {
-            var (a, b) = (quad.Select(p => Vector2.Dot(p, axis)).ToList(), corners.Select(p => Vector2.Dot(p, axis)).ToList());
-            return a.Max() > b.Min() && b.Max() > a.Min();
-        });
+        return [.. picture.Rect.Corners.Select(corner => Vector2.Transform(corner, picture.LocalToWorld))];
     }
 
     private void Rub(Gesture gesture, float turns)

@@ -17,6 +17,24 @@ public record struct Rect(float X, float Y, float Width, float Height)
 
     public readonly bool Contains(Vector2 point) => point.X >= X && point.X < X + Width && point.Y >= Y && point.Y < Y + Height;
 
+    /// <summary>The corners, counterclockwise from the smallest.</summary>
+    public readonly Vector2[] Corners => [Min, new(X + Width, Y), Max, new(X, Y + Height)];
+
+    /// <summary>
+    /// Whether a turned rectangle, given by its corners in order, overlaps this one: they do unless one of their edges'
+    /// directions separates them.
+    /// </summary>
+    public readonly bool Overlaps(Vector2[] turned)
+    {
+        var corners = Corners;
+        Vector2[] axes = [Vector2.UnitX, Vector2.UnitY, turned[1] - turned[0], turned[3] - turned[0]];
+        return axes.All(axis =>
+        {
+            var (a, b) = (turned.Select(p => Vector2.Dot(p, axis)).ToList(), corners.Select(p => Vector2.Dot(p, axis)).ToList());
+            return a.Max() > b.Min() && b.Max() > a.Min();
+        });
+    }
+
     /// <summary>What both cover; without an overlap its size is zero.</summary>
     public readonly Rect Intersect(Rect other)
     {

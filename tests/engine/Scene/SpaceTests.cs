@@ -2,7 +2,7 @@ using CsCheck;
 
 namespace Korvel.Engine.Tests;
 
-/// <summary>Handedness, the order of Euler angles and poses within a hierarchy.</summary>
+/// <summary>Handedness, the order of Euler angles, poses within a hierarchy and rectangles that overlap.</summary>
 public sealed class SpaceTests
 {
     [Theory]
@@ -21,6 +21,18 @@ public sealed class SpaceTests
             AssertNear(rotation.Rotate(probe), Rotations.FromEuler(rotation.ToEuler()).Rotate(probe));
             AssertNear(rotation.Rotate(probe), Rotations.Look(rotation.Rotate(Axis.Forward), rotation.Rotate(Axis.Up)).Rotate(probe));
         });
+
+    /// <summary>A diamond about (0, 0) of half-diagonal 1, and boxes beside its corner, on its edge and in its middle.</summary>
+    [Theory]
+    [InlineData(0.6f, 0.6f, false)]
+    [InlineData(0.4f, 0.4f, true)]
+    [InlineData(-0.1f, -0.1f, true)]
+    [InlineData(1.1f, -0.1f, false)]
+    public void ATurnedRectangleOverlapsABoxOnlyWhereTheyMeet(float x, float y, bool overlaps)
+    {
+        Vector2[] diamond = [new(0, -1), new(1, 0), new(0, 1), new(-1, 0)];
+        Assert.Equal(overlaps, new Rect(x, y, 0.2f, 0.2f).Overlaps(diamond));
+    }
 
     [Fact]
     public void AChildFollowsItsParentAndCanKeepItsPoseUnderAnother()

@@ -80,7 +80,7 @@ public sealed class TutorialTests : PlayTest
             {
                 foreach (var (label, ink) in words ?? [])
                 {
-                    if (hand.Fade.Alpha * hand.Hand.Alpha > 0.05f && Covers(HandPicture(hand), ink!.Value))
+                    if (hand.Fade.Alpha * hand.Hand.Alpha > 0.05f && ink!.Value.Overlaps(hand.PictureCorners()))
                         faults.Add($"In quest {Player.Quest} the hand on {button!.Owner.Name} covers \"{label.Text}\"");
                     if (hand.Ripple.Enabled && hand.Ripple.Color.A > 0.05f && Overlap(hand.Ripple.Rect.ScreenRect, ink!.Value))
                         faults.Add($"In quest {Player.Quest} the ripple covers \"{label.Text}\"");
@@ -292,27 +292,6 @@ public sealed class TutorialTests : PlayTest
     }
 
     private static bool Overlap(Rect one, Rect other) => one.Intersect(other) is { Width: > 0, Height: > 0 };
-
-    // Its picture's corners, which it turns with the hand.
-    private static Vector2[] HandPicture(GuideHand hand)
-    {
-        var picture = hand.Hand.GetAllBelow<ImageView>().First(image => image.Sprite == Pictures.PointingHand).Rect;
-        var (box, toScreen) = (picture.Rect, picture.LocalToWorld);
-        return [.. new[] { box.Min, new(box.Max.X, box.Min.Y), box.Max, new(box.Min.X, box.Max.Y) }
-            .Select(corner => Vector2.Transform(corner, toScreen))];
-    }
-
-    /// <summary>A turned quadrilateral and an upright box overlap unless one of their edges' directions separates them.</summary>
-    private static bool Covers(Vector2[] quad, Rect box)
-    {
-        Vector2[] corners = [box.Min, new(box.Max.X, box.Min.Y), box.Max, new(box.Min.X, box.Max.Y)];
-        Vector2[] axes = [Vector2.UnitX, Vector2.UnitY, quad[1] - quad[0], quad[3] - quad[0]];
-        return axes.All(axis =>
-        {
-            var (a, b) = (quad.Select(p => Vector2.Dot(p, axis)).ToList(), corners.Select(p => Vector2.Dot(p, axis)).ToList());
-            return a.Max() > b.Min() && b.Max() > a.Min();
-        });
-    }
 
     private static void BeginNewGame()
     {
