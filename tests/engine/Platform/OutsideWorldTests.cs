@@ -26,6 +26,14 @@ public sealed class OutsideWorldTests : EngineTest
         Assert.All(bad, fetch => Assert.True(fetch is { Error: not null, Bytes: [] }));
     }
 
+    /// <summary>
+    /// What a test waits for, such as a download, a write or a loopback server's answer, runs on the pool's threads, and a
+    /// test holds its own thread while it runs frames; tests side by side on threads of the pool would starve what they wait for.
+    /// </summary>
+    [EngineFact]
+    public void ATestRunsOnAThreadOfItsOwnAndLeavesThePoolToWhatItWaitsFor() =>
+        Assert.False(Thread.CurrentThread.IsThreadPoolThread);
+
     [EngineFact]
     public void OnlyWebAndMailLinksAreOpened()
     {
