@@ -199,8 +199,9 @@ public sealed class GuideHand : Behaviour
         var reach = face.Size * 0.3f;
         Vector2[] places = [point, face.Center + reach, face.Center + reach * new Vector2(-1, 1), face.Center - reach,
             face.Center + reach * above];
-        return places.SelectMany(place => ways.Select(way => (place, way.Item1, way.Item2)))
-            .Concat(places.SelectMany(place => crossways.Select(way => (place, way.Item1, way.Item2))));
+        // The search for a whole hand tries each way at every place before the next way, so that the hand changes least.
+        return across ? ways.Concat(crossways).SelectMany(way => places.Select(place => (place, way.Item1, way.Item2)))
+            : places.SelectMany(place => ways.Select(way => (place, way.Item1, way.Item2)));
     }
 
     /// <summary>Pixels by which a point lies outside a rectangle; none within it.</summary>
