@@ -27,8 +27,17 @@ internal static class Cues
             : WordsOn(control, face, acrossTheMiddle: true) is { } caption ? PastWords(control, face, caption)
             : face.Center + new Vector2(MathF.Max(0, face.Width - face.Height) * 0.5f, 0);
         return new Gesture(GestureKind.Press, point, point, Words: WordsOn(control, face, acrossTheMiddle: false),
-            Beside: WordsBeside(control), Face: face);
+            Beside: WordsBeside(control), Face: face, Buttons: ButtonsBeside(control));
     }
+
+    /// <summary>The pictures on the other buttons in the button's panel, such as the pencil beside a record's close button.</summary>
+    private static Rect[] ButtonsBeside(Control control) =>
+        control.Owner.Parent is not { } panel ? []
+            : [.. panel.GetAllBelow<Button>().Where(other => other.Enabled && !other.Owner.IsWithin(control.Owner)
+                    && !control.Owner.IsWithin(other.Owner))
+                .SelectMany(other => other.GetAllBelow<ImageView>().Where(picture => picture.Owner != other.Owner && picture.Enabled
+                    && picture.Sprite != null && picture.Name != "Highlight"))
+                .Select(picture => picture.Rect.ScreenRect)];
 
     /// <summary>The labels that share the button's panel, such as a record's lines beside its close button.</summary>
     private static Rect[] WordsBeside(Control control) =>

@@ -18,10 +18,11 @@ public enum GestureKind
 
 /// <summary>
 /// A movement of the finger, in screen pixels, the picture of what it holds, and the words on its target and beside it in
-/// the same panel, which the hand and its ripple leave in view, if need be by pressing elsewhere on the target's face.
+/// the same panel, which the hand and its ripple leave in view, if need be by pressing elsewhere on the target's face; the
+/// hand also keeps clear of the other buttons in the panel where it can.
 /// </summary>
 public readonly record struct Gesture(GestureKind Kind, Vector2 From, Vector2 To, Sprite? Load = null, Rect? Words = null,
-    IReadOnlyList<Rect>? Beside = null, Rect? Face = null);
+    IReadOnlyList<Rect>? Beside = null, Rect? Face = null, IReadOnlyList<Rect>? Buttons = null);
 
 /// <summary>Answers the gesture that is called for in this frame, or none while the player has to wait.</summary>
 public delegate Gesture? Cue();

@@ -16,8 +16,14 @@ public sealed class GuideHand : Behaviour
     private const float k_OverEdge = 0.4f;
     private static readonly Vector2 s_Hover = new(9, -16);
 
+    /// <summary>The sizes that the hand tries, as shares of its own, before it lets a little of itself past the edge.</summary>
+    private static readonly float[] s_Sizes = [1, 0.9f, 0.8f, 0.7f];
+
     // Degrees that turn the hand, which reaches down and to the right of its fingertip, to lie along the bottom.
     private const float k_LyingTilt = 45;
+
+    // Degrees that turn it to lie across, beside its fingertip.
+    private const float k_AcrossTilt = 90;
 
     public FadeGroup Fade = null!;
 
@@ -40,6 +46,9 @@ public sealed class GuideHand : Behaviour
     public ImageView[] Trail = [];
 
     private float m_Seconds;
+
+    // The outline of the hand's ink, found once; see Outline.
+    private Vector2[]? m_Ink;
 
     public Cue? Cue
     {
@@ -107,7 +116,10 @@ public sealed class GuideHand : Behaviour
         IReadOnlyList<Rect>? all = words is { } own ? [own, .. gesture.Beside ?? []] : gesture.Beside;
         if (gesture is { Beside.Count: > 0, Face: { } face })
             (point, side, tilt) = ClearOf(point, face, all!, side, tilt, room * k_OverEdge, room);
-        Pose(point, side, Maths.SmoothStep(0.15f, down, phase) - Maths.SmoothStep(0.55f, 0.9f, phase), 1, tilt);
+        var size = 1f;
+        if (gesture.Face is { } target)
+            (point, side, tilt, size) = Whole((point, side, tilt), target, all ?? [], gesture.Buttons ?? [], gesture.Beside?.Count > 0);
+        Pose(point, side, Maths.SmoothStep(0.15f, down, phase) - Maths.SmoothStep(0.55f, 0.9f, phase), 1, tilt, size);
         Spread(point, Maths.InverseLerp(down, 1, phase), all);
     }
 
@@ -118,29 +130,147 @@ public sealed class GuideHand : Behaviour
         float tilt, float slack, float room)
     {
         var screen = Rect.Between(new Vector2(-slack), Screen.Size + new Vector2(slack));
-        var (other, above) = (side * new Vector2(-1, 1), new Vector2(1, -1));
-        (Vector2, float)[] ways = [(side, tilt), (other, -tilt), (side, k_LyingTilt * side.X), (other, k_LyingTilt * other.X),
-            (side, -k_LyingTilt * side.X), (other, -k_LyingTilt * other.X), (other * above, 0), (side * above, 0)];
-        var reach = face.Size * 0.3f;
-        Vector2[] places = [point, face.Center + reach, face.Center + reach * new Vector2(-1, 1), face.Center - reach,
-            face.Center + reach * above];
-        foreach (var place in places)
+        foreach (var (place, way, turn) in Ways(point, face, side, tilt))
         {
-            foreach (var (way, turn) in ways)
-            {
-                var within = way.Y < 0 ? screen with { Height = screen.Height + room } : screen;
-                if (IsClear(0) && IsClear(1))
-                    return (place, way, turn);
+            var within = way.Y < 0 ? screen with { Height = screen.Height + room } : screen;
+            if (IsClear(0) && IsClear(1))
+                return (place, way, turn);
 
-                bool IsClear(float pressure)
-                {
-                    Pose(place, way, pressure, 1, turn);
-                    var corners = PictureCorners();
-                    return corners.All(within.Contains) && !words.Any(ink => ink.Overlaps(corners));
-                }
+            bool IsClear(float pressure)
+            {
+                Pose(place, way, pressure, 1, turn);
+                var corners = PictureCorners();
+                return corners.All(within.Contains) && !words.Any(ink => ink.Overlaps(corners));
             }
         }
         return (point, side, tilt);
+    }
+
+    // Where the hand would reach past the screen's edge or lie over a button beside its own, the first place on the face and
+    // way of holding it that lies whole on the screen and covers no words nor buttons, else the first that covers no words;
+    // failing that, the same at a smaller size, and at last the one at full size that covers no words and shows the most of
+    // the hand. The hand as it was when every other way covers words.
+    private (Vector2 Point, Vector2 Side, float Tilt, float Size) Whole((Vector2 Point, Vector2 Side, float Tilt) usual,
+        Rect face, IReadOnlyList<Rect> words, IReadOnlyList<Rect> buttons, bool isAmongWords)
+    {
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        // A button covered moves the hand only where it already keeps clear of words beside it in a panel, such as a record's.
+        if (Misfit(usual, 1) is var usually && (usually == 0 || (usually <= 1 && !isAmongWords)))
+            return (usual.Point, usual.Side, usual.Tilt, 1);
+        var (best, least) = ((usual.Point, usual.Side, usual.Tilt, Size: 1f), float.MaxValue);
+        foreach (var size in s_Sizes)
+        {
+            foreach (var (place, way, turn) in Ways(usual.Point, face, usual.Side, usual.Tilt, across: true))
+            {
+                if (Misfit((place, way, turn), size) is var misfit && misfit < least && (size == 1 || misfit <= 1))
+                    (best, least) = ((place, way, turn, size), misfit);
+            }
+            if (least <= 1)
+                break;
+        }
+        return best;
+
+        // None when it fits; above that, a button covered counts for less than any pixel past the edge.
+        float Misfit((Vector2 Point, Vector2 Side, float Tilt) way, float size)
+        {
+            var (past, isOverButton) = (0f, false);
+            for (var pressure = 0; pressure <= 1; pressure++)
+            {
+                Pose(way.Point, way.Side, pressure, 1, way.Tilt, size);
+                if (words.Any(ink => ink.Overlaps(PictureCorners())))
+                    return float.MaxValue;
+                var outline = Outline();
+                past = MathF.Max(past, outline.Max(corner => Past(screen, corner)));
+                isOverButton |= buttons.Any(button => IsOver(button, outline));
+            }
+            return past > 0 ? 2 + past : isOverButton ? 1 : 0;
+        }
+    }
+
+    // The places on the face, from the usual one, and the ways of holding the hand at each: from below, beside or from
+    // above; and then, if asked, lying across beside the point, pointing to it from either side.
+    private static IEnumerable<(Vector2, Vector2, float)> Ways(Vector2 point, Rect face, Vector2 side, float tilt, bool across = false)
+    {
+        var (other, above) = (side * new Vector2(-1, 1), new Vector2(1, -1));
+        (Vector2, float)[] ways = [(side, tilt), (other, -tilt), (side, k_LyingTilt * side.X), (other, k_LyingTilt * other.X),
+            (side, -k_LyingTilt * side.X), (other, -k_LyingTilt * other.X), (other * above, 0), (side * above, 0)];
+        (Vector2, float)[] crossways = across
+            ? [(side, k_AcrossTilt), (side, -k_AcrossTilt), (other, k_AcrossTilt), (other, -k_AcrossTilt)] : [];
+        var reach = face.Size * 0.3f;
+        Vector2[] places = [point, face.Center + reach, face.Center + reach * new Vector2(-1, 1), face.Center - reach,
+            face.Center + reach * above];
+        // The search for a whole hand tries each way at every place before the next way, so that the hand changes least.
+        return across ? ways.Concat(crossways).SelectMany(way => places.Select(place => (place, way.Item1, way.Item2)))
+            : places.SelectMany(place => ways.Select(way => (place, way.Item1, way.Item2)));
+    }
+
+    /// <summary>Pixels by which a point lies outside a rectangle; none within it.</summary>
+    private static float Past(Rect area, Vector2 point) =>
+        MathF.Max(0, MathF.Max(MathF.Max(area.X - point.X, point.X - area.Max.X), MathF.Max(area.Y - point.Y, point.Y - area.Max.Y)));
+
+    // A convex outline misses an upright rectangle only if some side of the one or the other separates them.
+    private static bool IsOver(Rect area, Vector2[] outline)
+    {
+        var corners = area.Corners;
+        IEnumerable<Vector2> axes = [Vector2.UnitX, Vector2.UnitY,
+            .. outline.Select((point, i) => outline[(i + 1) % outline.Length] - point).Select(edge => new Vector2(-edge.Y, edge.X))];
+        return axes.All(axis =>
+        {
+            var (a, b) = (outline.Select(p => Vector2.Dot(p, axis)).ToList(), corners.Select(p => Vector2.Dot(p, axis)).ToList());
+            return a.Max() > b.Min() && b.Max() > a.Min();
+        });
+    }
+
+    /// <summary>The outline round the hand's ink and its white rim on the screen, turned with it, as a convex shape.</summary>
+    public Vector2[] Outline()
+    {
+        var picture = Picture.Rect;
+        var sprite = Picture.Sprite!;
+        m_Ink ??= Ink(sprite);
+        // The picture is drawn past its rectangle by the sprite's overhang, as its shadow needs.
+        var area = picture.Rect;
+        var overhang = area.Size / (sprite.Region.Size - new Vector2(2 * sprite.Overhang)) * sprite.Overhang;
+        var drawn = Rect.Between(area.Min - overhang, area.Max + overhang);
+        return [.. m_Ink.Select(at => Vector2.Transform(new Vector2(drawn.X + at.X * drawn.Width, drawn.Max.Y - at.Y * drawn.Height),
+            picture.LocalToWorld))];
+    }
+
+    // The convex hull of the pixels that are at least half opaque, as shares of the sprite from its top left corner: the
+    // shadow, at most a third opaque, stays out.
+    private static Vector2[] Ink(Sprite sprite)
+    {
+        var (texture, region) = (sprite.Texture, sprite.Region);
+        var data = texture.Data;
+        List<Vector2> ends = [];
+        for (var y = (int)region.Y; y < (int)region.Max.Y; y++)
+        {
+            var row = Enumerable.Range((int)region.X, (int)region.Width)
+                .Where(x => data[(y * texture.Width + x) * Texture.BytesPerPixel + 3] >= 128).ToList();
+            if (row.Count > 0)
+                ends.AddRange([new(row[0], y), new(row[0], y + 1), new(row[^1] + 1, y), new(row[^1] + 1, y + 1)]);
+        }
+        return [.. Hull(ends).Select(point => (point - region.Min) / region.Size)];
+    }
+
+    // Round the points counterclockwise with y down, keeping only the corners: the lower and then the upper chain.
+    private static List<Vector2> Hull(List<Vector2> points)
+    {
+        points.Sort((a, b) => a.X != b.X ? a.X.CompareTo(b.X) : a.Y.CompareTo(b.Y));
+        List<Vector2> hull = [];
+        foreach (var pass in new[] { points, Enumerable.Reverse(points).ToList() })
+        {
+            var start = hull.Count;
+            foreach (var point in pass)
+            {
+                while (hull.Count >= start + 2 && Cross(hull[^2], hull[^1], point) <= 0)
+                    hull.RemoveAt(hull.Count - 1);
+                hull.Add(point);
+            }
+            hull.RemoveAt(hull.Count - 1);
+        }
+        return hull;
+
+        static float Cross(Vector2 o, Vector2 a, Vector2 b) => (a.X - o.X) * (b.Y - o.Y) - (a.Y - o.Y) * (b.X - o.X);
     }
 
     /// <summary>The corners of the hand's picture on the screen, turned with it.</summary>
@@ -167,11 +297,12 @@ public sealed class GuideHand : Behaviour
             Spread(gesture.To, Maths.InverseLerp(k_Lifts, 1, phase));
     }
 
-    private void Pose(Vector2 point, Vector2 side, float pressure, float alpha, float tilt = 0)
+    /// <param name="size">A share of the hand's own size, for where it fits no other way.</param>
+    private void Pose(Vector2 point, Vector2 side, float pressure, float alpha, float tilt = 0, float size = 1)
     {
         var hover = Vector2.Transform(side * s_Hover, Matrix3x2.CreateRotation(tilt * Maths.ToRadians));
         Place(Hand.Transform, point + hover * (1 - pressure) * PixelsPerUnit);
-        Hand.Transform.LocalScale = new Vector3(side, 1) * float.Lerp(1.12f, 0.9f, pressure);
+        Hand.Transform.LocalScale = new Vector3(side, 1) * float.Lerp(1.12f, 0.9f, pressure) * size;
         Hand.Transform.LocalEuler = new Vector3(0, 0, tilt);
         Hand.Alpha = alpha;
         Load.Color = Color.White.WithAlpha(0.9f * pressure);

@@ -7,6 +7,9 @@ public sealed class TutorialTests : PlayTest
 {
     private const int k_LastQuest = DUZTutorial.EndDayQuestId + 1;
 
+    /// <summary>Pixels by which the outline of the hand may stray past the screen's edge, for its rounding to the texture's pixels.</summary>
+    private const float k_EdgeTolerance = 2;
+
     [EngineTheory]
     [MemberData(nameof(WindowShapes))]
     public void TheHandAloneLeadsThroughTheFirstDay(int width, int height)
@@ -40,12 +43,17 @@ public sealed class TutorialTests : PlayTest
         Assert.Equal(Text("DAILYLOGIN_CLAIM"), Scenes.Find<DailyLogin>()!.ButtonText.Text);
     }
 
-    /// <summary>Each language at one of the shapes of window, the one with the longest words at the narrowest.</summary>
+    /// <summary>
+    /// Each language at one of the shapes of window, the one with the longest words at the narrowest; and those whose long
+    /// words crowd the record's corner in the low window, and the longest but German's in the narrow one.
+    /// </summary>
     public static TheoryData<SystemLanguage, int, int> LanguagesAndShapes => new()
     {
         { SystemLanguage.English, 1280, 720 }, { SystemLanguage.German, 800, 1000 }, { SystemLanguage.French, 1024, 768 },
         { SystemLanguage.Spanish, 2560, 1080 }, { SystemLanguage.Italian, 800, 1000 }, { SystemLanguage.Russian, 1280, 720 },
         { SystemLanguage.Japanese, 1024, 768 }, { SystemLanguage.ChineseSimplified, 800, 1000 },
+        { SystemLanguage.French, 1280, 720 }, { SystemLanguage.Spanish, 1280, 720 }, { SystemLanguage.German, 1280, 720 },
+        { SystemLanguage.French, 800, 1000 },
     };
 
     [EngineTheory]
@@ -76,8 +84,11 @@ public sealed class TutorialTests : PlayTest
             faults.AddRange(drawn.Take(highlight).OfType<TextView>().Where(label => label.Text != "")
                 .Select(label => $"In quest {Player.Quest} the highlight lies over \"{label.Text}\""));
 
+            var farthest = 0f;
             for (var end = Clock.RealTime + 1.2f; Clock.RealTime < end; Frames())
             {
+                if (hand.Fade.Alpha * hand.Hand.Alpha > 0.05f)
+                    farthest = MathF.Max(farthest, Outside(hand.Outline()));
                 foreach (var (label, ink) in words ?? [])
                 {
                     if (hand.Fade.Alpha * hand.Hand.Alpha > 0.05f && ink!.Value.Overlaps(hand.PictureCorners()))
@@ -86,6 +97,8 @@ public sealed class TutorialTests : PlayTest
                         faults.Add($"In quest {Player.Quest} the ripple covers \"{label.Text}\"");
                 }
             }
+            if (farthest > k_EdgeTolerance)
+                faults.Add($"In quest {Player.Quest} the hand on {button?.Owner.Name} reaches {farthest:0} px past the screen's edge");
         });
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
@@ -290,6 +303,10 @@ public sealed class TutorialTests : PlayTest
         }
         return true;
     }
+
+    /// <summary>Pixels by which the farthest of the corners lies past the screen's edges; none when all lie within.</summary>
+    private static float Outside(Vector2[] corners) => corners.Max(corner =>
+        MathF.Max(MathF.Max(0, MathF.Max(-corner.X, corner.X - Screen.Width)), MathF.Max(-corner.Y, corner.Y - Screen.Height)));
 
     private static bool Overlap(Rect one, Rect other) => one.Intersect(other) is { Width: > 0, Height: > 0 };
 
