@@ -180,8 +180,8 @@ public sealed class GuideHand : Behaviour
                 if (words.Any(ink => ink.Overlaps(PictureCorners())))
                     return float.MaxValue;
                 var outline = Outline();
-                past = MathF.Max(past, outline.Max(corner => Past(screen, corner)));
-                isOverButton |= buttons.Any(button => IsOver(button, outline));
+                past = MathF.Max(past, outline.Max(screen.Past));
+                isOverButton |= buttons.Any(button => button.Overlaps(outline));
             }
             return past > 0 ? 2 + past : isOverButton ? 1 : 0;
         }
@@ -202,23 +202,6 @@ public sealed class GuideHand : Behaviour
         // The search for a whole hand tries each way at every place before the next way, so that the hand changes least.
         return across ? ways.Concat(crossways).SelectMany(way => places.Select(place => (place, way.Item1, way.Item2)))
             : places.SelectMany(place => ways.Select(way => (place, way.Item1, way.Item2)));
-    }
-
-    /// <summary>Pixels by which a point lies outside a rectangle; none within it.</summary>
-    private static float Past(Rect area, Vector2 point) =>
-        MathF.Max(0, MathF.Max(MathF.Max(area.X - point.X, point.X - area.Max.X), MathF.Max(area.Y - point.Y, point.Y - area.Max.Y)));
-
-    // A convex outline misses an upright rectangle only if some side of the one or the other separates them.
-    private static bool IsOver(Rect area, Vector2[] outline)
-    {
-        var corners = area.Corners;
-        IEnumerable<Vector2> axes = [Vector2.UnitX, Vector2.UnitY,
-            .. outline.Select((point, i) => outline[(i + 1) % outline.Length] - point).Select(edge => new Vector2(-edge.Y, edge.X))];
-        return axes.All(axis =>
-        {
-            var (a, b) = (outline.Select(p => Vector2.Dot(p, axis)).ToList(), corners.Select(p => Vector2.Dot(p, axis)).ToList());
-            return a.Max() > b.Min() && b.Max() > a.Min();
-        });
     }
 
     /// <summary>The outline round the hand's ink and its white rim on the screen, turned with it, as a convex shape.</summary>

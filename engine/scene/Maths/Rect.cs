@@ -21,19 +21,24 @@ public record struct Rect(float X, float Y, float Width, float Height)
     public readonly Vector2[] Corners => [Min, new(X + Width, Y), Max, new(X, Y + Height)];
 
     /// <summary>
-    /// Whether a turned rectangle, given by its corners in order, overlaps this one: they do unless one of their edges'
-    /// directions separates them.
+    /// Whether a convex shape, such as a turned rectangle, given by its corners in order, overlaps this one: they do unless
+    /// a line along one of their edges' directions separates them.
     /// </summary>
-    public readonly bool Overlaps(Vector2[] turned)
+    public readonly bool Overlaps(Vector2[] convex)
     {
         var corners = Corners;
-        Vector2[] axes = [Vector2.UnitX, Vector2.UnitY, turned[1] - turned[0], turned[3] - turned[0]];
+        var across = convex.Select((point, i) => convex[(i + 1) % convex.Length] - point).Select(edge => new Vector2(-edge.Y, edge.X));
+        IEnumerable<Vector2> axes = [Vector2.UnitX, Vector2.UnitY, .. across.Where(axis => axis != Vector2.Zero)];
         return axes.All(axis =>
         {
-            var (a, b) = (turned.Select(p => Vector2.Dot(p, axis)).ToList(), corners.Select(p => Vector2.Dot(p, axis)).ToList());
+            var (a, b) = (convex.Select(p => Vector2.Dot(p, axis)).ToList(), corners.Select(p => Vector2.Dot(p, axis)).ToList());
             return a.Max() > b.Min() && b.Max() > a.Min();
         });
     }
+
+    /// <summary>How far a point lies past the edges, on the axis on which it lies farther; none within.</summary>
+    public readonly float Past(Vector2 point) =>
+        MathF.Max(0, MathF.Max(MathF.Max(X - point.X, point.X - Max.X), MathF.Max(Y - point.Y, point.Y - Max.Y)));
 
     /// <summary>What both cover; without an overlap its size is zero.</summary>
     public readonly Rect Intersect(Rect other)

@@ -22,16 +22,23 @@ public sealed class SpaceTests
             AssertNear(rotation.Rotate(probe), Rotations.Look(rotation.Rotate(Axis.Forward), rotation.Rotate(Axis.Up)).Rotate(probe));
         });
 
-    /// <summary>A diamond about (0, 0) of half-diagonal 1, and boxes beside its corner, on its edge and in its middle.</summary>
+    /// <summary>
+    /// A diamond about (0, 0) of half-diagonal 1, and boxes beside its corner, on its edge and in its middle; and a right
+    /// triangle from (0, 0) with legs of 1, whose long edge alone parts it from the box beyond it.
+    /// </summary>
     [Theory]
-    [InlineData(0.6f, 0.6f, false)]
-    [InlineData(0.4f, 0.4f, true)]
-    [InlineData(-0.1f, -0.1f, true)]
-    [InlineData(1.1f, -0.1f, false)]
-    public void ATurnedRectangleOverlapsABoxOnlyWhereTheyMeet(float x, float y, bool overlaps)
+    [InlineData("diamond", 0.6f, 0.6f, false)]
+    [InlineData("diamond", 0.4f, 0.4f, true)]
+    [InlineData("diamond", -0.1f, -0.1f, true)]
+    [InlineData("diamond", 1.1f, -0.1f, false)]
+    [InlineData("triangle", 0.6f, 0.6f, false)]
+    [InlineData("triangle", 0.3f, 0.3f, true)]
+    public void AConvexShapeOverlapsABoxOnlyWhereTheyMeet(string shape, float x, float y, bool overlaps)
     {
-        Vector2[] diamond = [new(0, -1), new(1, 0), new(0, 1), new(-1, 0)];
-        Assert.Equal(overlaps, new Rect(x, y, 0.2f, 0.2f).Overlaps(diamond));
+        Vector2[] corners = shape == "diamond"
+            ? [new(0, -1), new(1, 0), new(0, 1), new(-1, 0)]
+            : [new(0, 0), new(1, 0), new(0, 1)];
+        Assert.Equal(overlaps, new Rect(x, y, 0.2f, 0.2f).Overlaps(corners));
     }
 
     [Fact]

@@ -88,7 +88,7 @@ public sealed class TutorialTests : PlayTest
             for (var end = Clock.RealTime + 1.2f; Clock.RealTime < end; Frames())
             {
                 if (hand.Fade.Alpha * hand.Hand.Alpha > 0.05f)
-                    farthest = MathF.Max(farthest, Outside(hand.Outline()));
+                    farthest = MathF.Max(farthest, hand.Outline().Max(new Rect(Vector2.Zero, Screen.Size).Past));
                 foreach (var (label, ink) in words ?? [])
                 {
                     if (hand.Fade.Alpha * hand.Hand.Alpha > 0.05f && ink!.Value.Overlaps(hand.PictureCorners()))
@@ -303,10 +303,6 @@ public sealed class TutorialTests : PlayTest
         }
         return true;
     }
-
-    /// <summary>Pixels by which the farthest of the corners lies past the screen's edges; none when all lie within.</summary>
-    private static float Outside(Vector2[] corners) => corners.Max(corner =>
-        MathF.Max(MathF.Max(0, MathF.Max(-corner.X, corner.X - Screen.Width)), MathF.Max(-corner.Y, corner.Y - Screen.Height)));
 
     private static bool Overlap(Rect one, Rect other) => one.Intersect(other) is { Width: > 0, Height: > 0 };
 
