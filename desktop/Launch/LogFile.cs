@@ -15,6 +15,7 @@ public sealed class LogFile : IDisposable
 
     private readonly Lock m_Lock = new();
     private LogEntry m_Last;
+    private bool m_IsLastWritten;
     private int m_Repeats;
 
     public LogFile(string folder)
@@ -47,18 +48,22 @@ public sealed class LogFile : IDisposable
                 return;
             }
             WriteRepeats();
-            Append(m_Last = entry);
+            m_IsLastWritten = Append(m_Last = entry);
         }
     }
 
     private void WriteRepeats()
     {
-        if (m_Repeats > 0)
+        // A count must follow its line; where the disk refused the line, it is written now, late, rather than lost.
+        if (m_Repeats > 0 && !m_IsLastWritten)
+            m_IsLastWritten = Append(m_Last);
+        if (m_Repeats > 0 && m_IsLastWritten)
             Append(m_Last with { Text = $"(repeated {m_Repeats} more times)" });
         m_Repeats = 0;
     }
 
-    private void Append(LogEntry entry)
+    /// <summary>Whether the line is in the file.</summary>
+    private bool Append(LogEntry entry)
     {
         var text = entry.Text[..Math.Min(entry.Text.Length, k_LongestEntry)].ReplaceLineEndings(" | ");
         var time = DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture);
@@ -68,10 +73,12 @@ public sealed class LogFile : IDisposable
                 File.Move(Location, Path.ChangeExtension(Location, ".old.txt"), overwrite: true);
             using var file = LinkFreeFile.OpenToAppend(Location);
             file.Write(s_Encoding.GetBytes($"{time} [{entry.Level.ToString().ToLowerInvariant()}] {text}\n"));
+            return true;
         }
         catch (Exception exception) when (Files.IsFailure(exception))
         {
             // A full disk must not end the game, and there is nowhere left to report it.
+            return false;
         }
     }
 }

@@ -219,6 +219,15 @@ public sealed class LaunchTests : WindowTest
         Assert.InRange(Directory.GetFiles(Folder).Sum(file => new FileInfo(file).Length), 1, 2.1 * LogFile.MostBytes);
     }
 
+    [Fact]
+    public void ACountOfRepeatsFollowsItsLineThoughTheDiskRefusedTheLine()
+    {
+        Play(ChatterWhileTheDiskRefuses);
+        var lines = File.ReadAllLines(Path.Combine(Folder, "log.txt"));
+        Assert.Equal(["[warning] Again", "[warning] (repeated 9 more times)", "[info] Room again"],
+            lines.Select(line => line[line.IndexOf('[')..]));
+    }
+
     private static void AssertRefused(Child game, string reason)
     {
         var (exitCode, errors) = game.End();
@@ -312,6 +321,17 @@ public sealed class LaunchTests : WindowTest
     {
         Scenes = [new("Ruin", () => throw new InvalidOperationException("The roof fell in."))],
     });
+
+    private static void ChatterWhileTheDiskRefuses()
+    {
+        using var log = new LogFile(SmallWindow.DataFolder!);
+        // A folder in the file's place refuses every line, as a full disk does.
+        Directory.CreateDirectory(log.Location);
+        for (var i = 0; i < 10; i++)
+            Log.Warning("Again");
+        Directory.Delete(log.Location);
+        Log.Info("Room again");
+    }
 
     private static void Chatter()
     {
