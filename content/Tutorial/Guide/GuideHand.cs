@@ -50,6 +50,9 @@ public sealed class GuideHand : Behaviour
     // The outline of the hand's ink, found once; see Outline.
     private Vector2[]? m_Ink;
 
+    // Finding where the hand fits poses it hundreds of times, so the place is kept while what it was found from stays.
+    private Placement? m_Placed;
+
     public Cue? Cue
     {
         get;
@@ -104,6 +107,16 @@ public sealed class GuideHand : Behaviour
     private void Tap(Gesture gesture, float phase)
     {
         const float down = 0.4f;
+        IReadOnlyList<Rect>? all = gesture.Words is { } own ? [own, .. gesture.Beside ?? []] : gesture.Beside;
+        if (m_Placed?.IsFor(gesture, PixelsPerUnit) != true)
+            m_Placed = new Placement(gesture, PixelsPerUnit, PlaceFor(gesture, all));
+        var (point, side, tilt, size) = m_Placed.Pose;
+        Pose(point, side, Maths.SmoothStep(0.15f, down, phase) - Maths.SmoothStep(0.55f, 0.9f, phase), 1, tilt, size);
+        Spread(point, Maths.InverseLerp(down, 1, phase), all);
+    }
+
+    private (Vector2 Point, Vector2 Side, float Tilt, float Size) PlaceFor(Gesture gesture, IReadOnlyList<Rect>? all)
+    {
         var (point, words) = (gesture.To, gesture.Words);
 
         // At the right edge the hand comes from the other side, so that it stays on the screen, unless it would then lie
@@ -113,14 +126,12 @@ public sealed class GuideHand : Behaviour
         var isLeftOfWords = words is { } ink && ink.Center.X < point.X;
         var side = new Vector2(point.X > Screen.Width - (isLeftOfWords ? room * k_OverEdge : room) ? -1 : 1, 1);
         var tilt = point.Y < room ? k_LyingTilt * side.X : 0;
-        IReadOnlyList<Rect>? all = words is { } own ? [own, .. gesture.Beside ?? []] : gesture.Beside;
         if (gesture is { Beside.Count: > 0, Face: { } face })
             (point, side, tilt) = ClearOf(point, face, all!, side, tilt, room * k_OverEdge, room);
         var size = 1f;
         if (gesture.Face is { } target)
             (point, side, tilt, size) = Whole((point, side, tilt), target, all ?? [], gesture.Buttons ?? [], gesture.Beside?.Count > 0);
-        Pose(point, side, Maths.SmoothStep(0.15f, down, phase) - Maths.SmoothStep(0.55f, 0.9f, phase), 1, tilt, size);
-        Spread(point, Maths.InverseLerp(down, 1, phase), all);
+        return (point, side, tilt, size);
     }
 
     // The first place on the face and way of holding the hand, from below, beside or at last from above, lifted or pressed,
@@ -332,4 +343,38 @@ public sealed class GuideHand : Behaviour
     }
 
     private static void Place(Transform widget, Vector2 point) => widget.Position = new Vector3(point, 0);
+
+    /// <summary>
+    /// Where the hand presses a button, with the gesture and the scale that it was found for; it holds while the button stays
+    /// where it was and the words and buttons beside it move by less than a pixel, as a count that pulses does.
+    /// </summary>
+    private sealed class Placement(Gesture gesture, float scale, (Vector2 Point, Vector2 Side, float Tilt, float Size) pose)
+    {
+        // Pixels.
+        private const float k_Stir = 1;
+
+        private readonly Rect[] m_Beside = [.. gesture.Beside ?? []];
+        private readonly Rect[] m_Buttons = [.. gesture.Buttons ?? []];
+        private readonly Vector2 m_Screen = Screen.Size;
+
+        public (Vector2 Point, Vector2 Side, float Tilt, float Size) Pose { get; } = pose;
+
+        public bool IsFor(Gesture other, float otherScale) =>
+            other.To == gesture.To && other.Words == gesture.Words && other.Face == gesture.Face && otherScale == scale
+            && Screen.Size == m_Screen && AreNear(other.Beside, m_Beside) && AreNear(other.Buttons, m_Buttons);
+
+        // By index, since this runs in every frame of a press.
+        private static bool AreNear(IReadOnlyList<Rect>? list, Rect[] kept)
+        {
+            if ((list?.Count ?? 0) != kept.Length)
+                return false;
+            for (var i = 0; i < kept.Length; i++)
+            {
+                var (now, then) = (list![i], kept[i]);
+                if (Vector2.Distance(now.Min, then.Min) >= k_Stir || Vector2.Distance(now.Max, then.Max) >= k_Stir)
+                    return false;
+            }
+            return true;
+        }
+    }
 }
